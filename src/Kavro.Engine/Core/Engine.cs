@@ -1,0 +1,98 @@
+namespace Kavro.Engine;
+
+/// <summary>
+/// One running game: the scene and every platform service, and the frame, in named stages:
+/// <list type="number">
+/// <item>input: poll the pointer and back key once;</item>
+/// <item>fixed steps: while the accumulator of scaled time holds 0.01 s: behaviours' physics-step
+///   callbacks, one physics step, then the contact and trigger callbacks it produced;</item>
+/// <item>first-frame callbacks of new behaviours, then every behaviour's per-frame step;</item>
+/// <item>effects that advance with time (sound clocks, particles, trails), then repeating timers;</item>
+/// <item>deferred changes: destroyed objects leave, new behaviours join.</item>
+/// </list>
+/// Drawing (the desktop program) only reads the scene after <see cref="Frame"/> returns.
+/// </summary>
+public sealed class Engine
+{
+    [ThreadStatic] private static Engine? t_Current;
+
+    /// <summary>The engine whose frame is running on this thread (the static shortcuts read it).</summary>
+    public static Engine Current => t_Current ?? throw new InvalidOperationException("no engine is running on this thread; create one with new Engine(...) and call MakeCurrent()");
+    public static bool HasCurrent => t_Current != null;
+
+    public Scene Scene { get; }
+    public GameTime Time { get; } = new();
+    public PointerInput Input { get; } = new();
+    public ScreenInfo Screen { get; } = new();
+    public RepeatingTimers Timers { get; }
+    public PhysicsWorld Physics { get; }
+    public RenderWorld Rendering { get; }
+    public AudioSystem Audio { get; }
+    public SettingsStore Settings { get; }
+    public RandomSource Random { get; }
+    public SystemServices System { get; }
+    public Resources Resources { get; }
+
+    public Engine(EngineOptions options)
+    {
+        MakeCurrent();
+        Scene = new Scene(this);
+        Timers = new RepeatingTimers(Time);
+        Physics = new PhysicsWorld(this);
+        Rendering = new RenderWorld(this);
+        Audio = new AudioSystem(this, options.AudioDevice);
+        Settings = options.Settings ?? SettingsStore.InMemory();
+        Random = new RandomSource(options.Seed);
+        System = options.System ?? new SystemServices();
+        Resources = new Resources(this, options.ContentRoot);
+    }
+
+    public void MakeCurrent() => t_Current = this;
+
+    /// <summary>Forget the current engine (test teardown).</summary>
+    public static void ClearCurrent() => t_Current = null;
+
+    /// <summary>Runs one frame of <paramref name="unscaledDelta"/> seconds (stages 1 to 5).</summary>
+    public void Frame(float unscaledDelta)
+    {
+        MakeCurrent();
+
+        // 1. input
+        Input.Poll();
+        Time.BeginFrame(unscaledDelta);
+
+        // 2. fixed steps
+        while (Time.TakeFixedStep())
+        {
+            Time.InFixedStep = true;
+            Scene.RunFixedUpdates();
+            if (Physics.AutoSimulation) Physics.StepAndDispatch(Time.FixedDeltaTime);
+            Time.InFixedStep = false;
+        }
+
+        // 3. starts, then updates
+        Scene.RunStarts();
+        Scene.RunUpdates();
+
+        // 4. time-driven effects, then timers
+        Audio.Advance(Time.DeltaTime, Time.UnscaledDeltaTime);
+        Rendering.Advance(Time.DeltaTime);
+        Timers.Run();
+
+        // 5. deferred changes
+        Scene.ApplyDeferredChanges();
+        Physics.ApplyDeferredChanges();
+    }
+}
+
+/// <summary>What a host chooses when it creates an engine.</summary>
+public sealed class EngineOptions
+{
+    /// <summary>The content folder (scenes, Prefabs/, Levels/, Materials/, Sounds/…).</summary>
+    public string ContentRoot { get; init; } = "content";
+    public SettingsStore? Settings { get; init; }
+    /// <summary>Seed of the game's random numbers; null picks one from the clock.</summary>
+    public int? Seed { get; init; }
+    public IAudioDevice? AudioDevice { get; init; }
+    public SystemServices? System { get; init; }
+}

@@ -1,0 +1,55 @@
+namespace Kavro.Engine;
+
+public enum LogLevel { Info, Warning, Error }
+
+/// <summary>Where log lines go: stderr, a file, a test's list.</summary>
+public interface ILogSink
+{
+    void Write(LogLevel level, string line);
+}
+
+/// <summary>
+/// The engine's log. The game's fixed lines ("switched to menu", "NOW COLLIDE", …) are passed as
+/// they stand; sinks decide how to decorate them.
+/// </summary>
+public static class Log
+{
+    private static readonly List<ILogSink> s_Sinks = new();
+    private static readonly object s_Lock = new();
+
+    public static void AddSink(ILogSink sink) { lock (s_Lock) s_Sinks.Add(sink); }
+    public static void RemoveSink(ILogSink sink) { lock (s_Lock) s_Sinks.Remove(sink); }
+    public static void ClearSinks() { lock (s_Lock) s_Sinks.Clear(); }
+
+    public static void Info(string line) => Write(LogLevel.Info, line);
+    public static void Warning(string line) => Write(LogLevel.Warning, line);
+    public static void Error(string line) => Write(LogLevel.Error, line);
+
+    public static void Write(LogLevel level, string line)
+    {
+        lock (s_Lock)
+            for (int i = 0; i < s_Sinks.Count; i++) s_Sinks[i].Write(level, line);
+    }
+}
+
+/// <summary>Keeps lines in memory (tests read them back).</summary>
+public sealed class MemoryLogSink : ILogSink
+{
+    private readonly List<string> m_Lines = new();
+    public IReadOnlyList<string> Lines { get { lock (m_Lines) return m_Lines.ToArray(); } }
+    public void Write(LogLevel level, string line) { lock (m_Lines) m_Lines.Add(line); }
+    public bool Contains(string line) { lock (m_Lines) return m_Lines.Contains(line); }
+}
+
+/// <summary>Writes "[level] line" to a text writer (stderr or the log file).</summary>
+public sealed class TextLogSink : ILogSink
+{
+    private readonly TextWriter m_Writer;
+    public TextLogSink(TextWriter writer) => m_Writer = writer;
+    public void Write(LogLevel level, string line)
+    {
+        string prefix = level switch { LogLevel.Warning => "warning: ", LogLevel.Error => "error: ", _ => "" };
+        m_Writer.WriteLine(prefix + line);
+        m_Writer.Flush();
+    }
+}

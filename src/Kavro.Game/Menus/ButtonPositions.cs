@@ -1,0 +1,6 @@
+namespace Kavro.Game;
+
+/// <summary>Screen positions of the menu and HUD groups by screen shape.</summary>
+public sealed class ButtonPositions
+{
+}

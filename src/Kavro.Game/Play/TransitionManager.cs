@@ -1,0 +1,17 @@
+namespace Kavro.Game;
+
+/// <summary>Level-to-level transitions and the game-over sequence.</summary>
+public sealed class TransitionManager
+{
+    private static TransitionManager? s_Instance;
+    public static TransitionManager Instance => s_Instance ??= new TransitionManager();
+
+    public void Init()
+    {
+    }
+
+    /// <summary>Per-frame step, called only by the frame dispatch.</summary>
+    public void Update()
+    {
+    }
+}

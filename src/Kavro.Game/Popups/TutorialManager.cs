@@ -1,0 +1,17 @@
+namespace Kavro.Game;
+
+/// <summary>Message boards and tutorial hints.</summary>
+public sealed class TutorialManager
+{
+    private static TutorialManager? s_Instance;
+    public static TutorialManager Instance => s_Instance ??= new TutorialManager();
+
+    public void Init()
+    {
+    }
+
+    /// <summary>Per-frame step, called only by the frame dispatch.</summary>
+    public void Update()
+    {
+    }
+}
