@@ -3,9 +3,9 @@ namespace Kavro.Engine;
 /// <summary>Sound playback (placeholder until the audio layer lands).</summary>
 public sealed class AudioSystem
 {
-    private readonly Engine m_Engine;
+    private readonly GameEngine m_Engine;
     public IAudioDevice Device { get; }
-    internal AudioSystem(Engine engine, IAudioDevice? device) { m_Engine = engine; Device = device ?? new SilentAudioDevice(); }
+    internal AudioSystem(GameEngine engine, IAudioDevice? device) { m_Engine = engine; Device = device ?? new SilentAudioDevice(); }
     internal void Advance(float scaledDt, float unscaledDt) { _ = m_Engine; _ = scaledDt; _ = unscaledDt; }
 }
 

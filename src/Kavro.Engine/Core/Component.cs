@@ -17,7 +17,7 @@ public abstract class Component
     public string Tag => GameObject.Tag;
 
     /// <summary>The engine that owns this component's scene.</summary>
-    public Engine Engine => GameObject.Scene.Engine;
+    public GameEngine Engine => GameObject.Scene.Engine;
 
     public bool Enabled
     {

@@ -18,9 +18,9 @@ public sealed partial class Scene
     private readonly List<Component> m_ScratchComponents = new();
     private bool m_Walking;
 
-    public Engine Engine { get; }
+    public GameEngine Engine { get; }
 
-    public Scene(Engine engine) => Engine = engine;
+    public Scene(GameEngine engine) => Engine = engine;
 
     public IReadOnlyList<GameObject> Roots => m_Roots;
 

@@ -3,7 +3,7 @@ namespace Kavro.Engine;
 /// <summary>Loads content by resource path (placeholder until the data layer lands).</summary>
 public sealed class Resources
 {
-    private readonly Engine m_Engine;
+    private readonly GameEngine m_Engine;
     public string ContentRoot { get; }
-    internal Resources(Engine engine, string contentRoot) { m_Engine = engine; ContentRoot = contentRoot; _ = m_Engine; }
+    internal Resources(GameEngine engine, string contentRoot) { m_Engine = engine; ContentRoot = contentRoot; _ = m_Engine; }
 }

@@ -44,7 +44,7 @@ public sealed class PointerInput
 /// <summary>Shortcut to the current engine's input.</summary>
 public static class Input
 {
-    private static PointerInput I => Engine.Current.Input;
+    private static PointerInput I => GameEngine.Current.Input;
     public static Vector2 PointerPosition => I.Position;
     public static bool PointerDown => I.PointerDown;
     public static bool PointerHeld => I.PointerHeld;

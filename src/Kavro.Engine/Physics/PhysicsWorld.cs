@@ -5,8 +5,8 @@ namespace Kavro.Engine;
 /// <summary>The rigid-body world (placeholder until the physics layer lands).</summary>
 public sealed class PhysicsWorld
 {
-    private readonly Engine m_Engine;
-    internal PhysicsWorld(Engine engine) => m_Engine = engine;
+    private readonly GameEngine m_Engine;
+    internal PhysicsWorld(GameEngine engine) => m_Engine = engine;
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
     public float SleepThreshold { get; set; } = 0.005f;

@@ -28,7 +28,7 @@ public sealed class ScreenInfo
 /// <summary>Shortcut to the current engine's screen.</summary>
 public static class Screen
 {
-    public static int Width => Engine.Current.Screen.Width;
-    public static int Height => Engine.Current.Screen.Height;
-    public static float Aspect => Engine.Current.Screen.Aspect;
+    public static int Width => GameEngine.Current.Screen.Width;
+    public static int Height => GameEngine.Current.Screen.Height;
+    public static float Aspect => GameEngine.Current.Screen.Aspect;
 }

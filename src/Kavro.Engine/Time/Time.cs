@@ -3,7 +3,7 @@ namespace Kavro.Engine;
 /// <summary>Shortcut to the current engine's clocks.</summary>
 public static class Time
 {
-    private static GameTime T => Engine.Current.Time;
+    private static GameTime T => GameEngine.Current.Time;
     public static float DeltaTime => T.DeltaTime;
     public static float UnscaledDeltaTime => T.UnscaledDeltaTime;
     public static float FixedDeltaTime { get => T.FixedDeltaTime; set => T.FixedDeltaTime = value; }

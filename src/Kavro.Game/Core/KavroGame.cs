@@ -10,9 +10,9 @@ public static class KavroGame
     public const string DataFolderName = "kavro";
 
     /// <summary>Creates the engine and loads the first scene (the splash, which then loads the game scene).</summary>
-    public static Engine Boot(EngineOptions options)
+    public static GameEngine Boot(EngineOptions options)
     {
-        var engine = new Engine(options);
+        var engine = new GameEngine(options);
         return engine;
     }
 }

@@ -12,12 +12,12 @@ namespace Kavro.Engine;
 /// </list>
 /// Drawing (the desktop program) only reads the scene after <see cref="Frame"/> returns.
 /// </summary>
-public sealed class Engine
+public sealed class GameEngine
 {
-    [ThreadStatic] private static Engine? t_Current;
+    [ThreadStatic] private static GameEngine? t_Current;
 
     /// <summary>The engine whose frame is running on this thread (the static shortcuts read it).</summary>
-    public static Engine Current => t_Current ?? throw new InvalidOperationException("no engine is running on this thread; create one with new Engine(...) and call MakeCurrent()");
+    public static GameEngine Current => t_Current ?? throw new InvalidOperationException("no engine is running on this thread; create one with new GameEngine(...) and call MakeCurrent()");
     public static bool HasCurrent => t_Current != null;
 
     public Scene Scene { get; }
@@ -33,7 +33,7 @@ public sealed class Engine
     public SystemServices System { get; }
     public Resources Resources { get; }
 
-    public Engine(EngineOptions options)
+    public GameEngine(EngineOptions options)
     {
         MakeCurrent();
         Scene = new Scene(this);
