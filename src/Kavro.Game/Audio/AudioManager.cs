@@ -14,4 +14,8 @@ public sealed class AudioManager
     public void Update()
     {
     }
+
+    public void PlayClick()
+    {
+    }
 }

@@ -14,4 +14,7 @@ public sealed class MinigameManager
     public void Update()
     {
     }
+
+    /// <summary>While true, the shop's step runs during the mini-game.</summary>
+    public static bool UpdateShop;
 }

@@ -14,4 +14,9 @@ public sealed class MenuManager
     public void Update()
     {
     }
+
+    /// <summary>The level editor's menu; never reached in the game.</summary>
+    public void SetEditorMode()
+    {
+    }
 }

@@ -9,4 +9,12 @@ public sealed class KavroManager
     public void Init()
     {
     }
+
+    public bool Paused;
+
+    /// <summary>Freezes the level and the ball.</summary>
+    public void PauseGame()
+    {
+        Paused = true;
+    }
 }

@@ -14,4 +14,11 @@ public sealed class TransitionManager
     public void Update()
     {
     }
+
+    public enum State { Idle = 0 }
+
+    public State CurrentState;
+
+    /// <summary>True while a level change or the game over is in progress.</summary>
+    public bool Running() => CurrentState != State.Idle;
 }

@@ -1,0 +1,65 @@
+using System.Numerics;
+
+namespace Kavro.Engine.Hosting;
+
+/// <summary>
+/// Runs the same frame loop as the desktop program without a window or sound: a fixed frame time
+/// (1/60 s unless told), as fast as the machine allows, with scripted input.
+/// </summary>
+public sealed class HeadlessHost
+{
+    public GameEngine Engine { get; }
+    public ScriptedInput Input { get; } = new();
+    public float FrameTime { get; set; }
+
+    /// <summary>World point to screen pixel; the game's test support sets it from its camera.</summary>
+    public Func<Vector3, Vector2>? WorldToScreen { get; set; }
+
+    public HeadlessHost(GameEngine engine, float frameTime = 1f / 60f, int screenWidth = 1280, int screenHeight = 720)
+    {
+        if (!(frameTime > 0)) throw new ArgumentOutOfRangeException(nameof(frameTime), frameTime, "frame time must be positive");
+        Engine = engine;
+        FrameTime = frameTime;
+        engine.Input.Source = Input;
+        engine.Screen.SetSize(screenWidth, screenHeight);
+    }
+
+    public void Frame() => Engine.Frame(FrameTime);
+
+    public void RunFrames(int frames)
+    {
+        for (int i = 0; i < frames; i++) Engine.Frame(FrameTime);
+    }
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds; false if it did not within <paramref name="maxFrames"/>.</summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            Engine.Frame(FrameTime);
+        }
+        return condition();
+    }
+
+    /// <summary>Runs until every queued input step has been played.</summary>
+    public void RunInput()
+    {
+        while (Input.Pending > 0) Engine.Frame(FrameTime);
+    }
+
+    /// <summary>The screen pixel over a world point (needs <see cref="WorldToScreen"/>).</summary>
+    public Vector2 ScreenOf(Vector3 world) =>
+        (WorldToScreen ?? throw new InvalidOperationException("set WorldToScreen before pointing at world positions"))(world);
+
+    /// <summary>The screen pixel over the named object's position.</summary>
+    public Vector2 ScreenOf(string objectPathOrName)
+    {
+        var obj = (objectPathOrName.Contains('/') ? Engine.Scene.Find(objectPathOrName) : Engine.Scene.FindByName(objectPathOrName))
+                  ?? throw new InvalidOperationException($"no object '{objectPathOrName}' in the scene");
+        return ScreenOf(obj.Transform.Position);
+    }
+
+    public void PressOver(string objectPathOrName) => Input.Press(ScreenOf(objectPathOrName));
+    public void MoveOver(string objectPathOrName) => Input.Move(ScreenOf(objectPathOrName));
+}
