@@ -1,1 +1,3 @@
-return 0;
+using Kavro.Bench;
+
+return FrameBench.Run(args);
