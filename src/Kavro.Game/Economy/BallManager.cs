@@ -14,4 +14,7 @@ public sealed class BallManager
     public void Update()
     {
     }
+
+    /// <summary>The name of a random collected ball.</summary>
+    public string GetRandomBall() => KavroManager.DEFAULT_BALL;
 }

@@ -14,4 +14,14 @@ public sealed class ShopManager
     public void Update()
     {
     }
+
+    public int BoughtLives, BoughtBombs, ConsuLives, ConsuBombs;
+
+    /// <summary>The per-stage consumables start again.</summary>
+    public void ResetConsumables()
+    {
+    }
+
+    /// <summary>Something in the shop can be bought now.</summary>
+    public bool CanBuy() => false;
 }

@@ -1,3 +1,5 @@
+using Kavro.Engine;
+
 namespace Kavro.Game;
 
 /// <summary>The main menu.</summary>
@@ -18,5 +20,23 @@ public sealed class MenuManager
     /// <summary>The level editor's menu; never reached in the game.</summary>
     public void SetEditorMode()
     {
+    }
+
+    /// <summary>The checkpoint the player chose for the coming run.</summary>
+    public int SelectedCheckpoint;
+
+    /// <summary>Speed factor of the end-of-run sequence (the floor closes at three times it).</summary>
+    public float GameOverSpeed = 1f;
+
+    /// <summary>The menu's lives and bombs labels take the sky colour during a colour fade.</summary>
+    public void TintCounters(GameManager.GameState state, Color color)
+    {
+        _ = state;
+        _ = color;
+    }
+
+    public void PlayHighscoreParticles(System.Numerics.Vector3 position)
+    {
+        _ = position;
     }
 }

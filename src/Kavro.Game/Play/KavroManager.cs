@@ -1,20 +1,80 @@
+using System.Numerics;
+using Kavro.Engine;
+
 namespace Kavro.Game;
 
-/// <summary>The play run: modes, lives, bombs, combo, level order, misses.</summary>
-public sealed class KavroManager
+/// <summary>
+/// One play run: the mode, the current stage, world and level, lives, bombs and combo, the ball
+/// object and the offers made to a player who has run out of lives.
+/// </summary>
+public sealed partial class KavroManager
 {
+    public enum GameMode { HighScore = 0, FreeThrows = 1, InGameChallenge = 2, Survival = 3, LevelEditor = 4 }
+
+    public enum BonusAction { Life = 0, Bomb = 1 }
+
+    /// <summary>The bonus round prepared for a run.</summary>
+    public record struct RandomChallenge(int BonusShots, int TargetScore, BonusAction[] Action);
+
+    public const string DEFAULT_BALL = "Kavro";
+    public const string BALL_TEMPLATE_PREFIX = "Prefabs/RubberBalls/";
+
     private static KavroManager? s_Instance;
     public static KavroManager Instance => s_Instance ??= new KavroManager();
 
+    public GameObject? Ball;
+    public int CurrentLevel;
+    public int CurrentWorld;
+    public bool GameOver;
+    public int Lives;
+    public int Bombs;
+    public int CoinsTotal;
+    public int BonusLives, BonusBombs;
+    public GameMode CurrentMode;
+    public RandomChallenge CurrentChallenge = new(0, 0, Array.Empty<BonusAction>());
+    public LevelSettings? LevelSettings;
+    public bool AvailableBombShown, AvailableGiftShown, AvailableShopShown;
+    public string BallName = DEFAULT_BALL;
+    public string PreviousName = DEFAULT_BALL;
+    public int Combo;
+    public bool Paused;
+    public int PreviousHighscore, PrevSurivalScore;
+    public bool NewWorld, NewStage;
+    public int CurrentStage;
+    public bool SwitchedBall;
+    public int ShotsMissed, ShotsThrown, SurvivalShots;
+    public bool SwitchedLevel;
+    public bool SelectedRandom;
+
+    private Vector3 m_SavedVelocity, m_SavedAngularVelocity;
+    private bool m_CoinFlipGiven;
+    private int m_PreviousStage, m_PreviousWorld;
+    private float m_CurrentTimeScale = 1f;
+    private readonly List<int> m_ListOfLevels = new(100);
+    private GameObject? m_Cursor;
+
+    /// <summary>Levels not yet drawn in the current shuffled stage (flat numbers, world × 5 + level).</summary>
+    internal IReadOnlyList<int> ListOfLevels => m_ListOfLevels;
+    internal bool CoinFlipGiven => m_CoinFlipGiven;
+
     public void Init()
     {
+        var account = Account.Instance;
+        PreviousHighscore = account.Highscore;
+        PrevSurivalScore = account.SurvivalScore;
+        BallName = DEFAULT_BALL;
+        PreviousName = DEFAULT_BALL;
+        LevelSettings = new LevelSettings();
+        m_ListOfLevels.Clear();
+        GameManager.KavroDone = true;
+        var bonus = account.GetBonus();
+        BonusLives = (int)bonus.X;
+        BonusBombs = (int)bonus.Y;
     }
 
-    public bool Paused;
+    /// <summary>The ball's position, or zero without a ball.</summary>
+    public Vector3 GetBallPosition() => Ball != null && Ball.IsAlive ? Ball.Transform.Position : Vector3.Zero;
 
-    /// <summary>Freezes the level and the ball.</summary>
-    public void PauseGame()
-    {
-        Paused = true;
-    }
+    private static HUDManager Hud => HUDManager.Instance;
+    private static StageManager.Stages StageAt(int stage) => StageManager.Instance.Stage[stage];
 }

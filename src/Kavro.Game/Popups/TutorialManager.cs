@@ -14,4 +14,15 @@ public sealed class TutorialManager
     public void Update()
     {
     }
+
+    public enum Type { FinishedLevels }
+
+    /// <summary>A popup is on screen; HUD touches and throwing wait.</summary>
+    public static bool Showing;
+
+    public void SetupPopUp(Type type, string text)
+    {
+        _ = type;
+        _ = text;
+    }
 }

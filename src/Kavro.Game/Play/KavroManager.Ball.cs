@@ -1,0 +1,126 @@
+using System.Numerics;
+using Kavro.Engine;
+
+namespace Kavro.Game;
+
+public sealed partial class KavroManager
+{
+    /// <summary>Freezes the level objects and the ball, remembering how they moved.</summary>
+    public void PauseGame()
+    {
+        TransitionManager.Instance.Pause();
+        var body = BallBody();
+        if (body != null)
+        {
+            m_SavedVelocity = body.Velocity;
+            m_SavedAngularVelocity = body.AngularVelocity;
+            body.IsKinematic = true;
+        }
+        Paused = true;
+        var time = GameEngine.Current.Time;
+        m_CurrentTimeScale = time.TimeScale;
+        time.TimeScale = 1f;
+    }
+
+    /// <summary>Unfreezes the run exactly as it was and hands out what was bought in the shop meanwhile.</summary>
+    public void ResumeGame()
+    {
+        GameEngine.Current.Time.TimeScale = m_CurrentTimeScale;
+        TransitionManager.Instance.Resume();
+
+        var body = BallBody();
+        if (body != null && (RubberScript.Launched || !RubberScript.Landed))
+        {
+            body.IsKinematic = false;
+            body.AddForce(m_SavedVelocity, ForceMode.VelocityChange);
+            body.AddTorque(m_SavedAngularVelocity, ForceMode.VelocityChange);
+        }
+
+        GameManager.CurrentGameState = GameManager.GameState.MainGame;
+
+        if (CurrentMode != GameMode.FreeThrows)
+        {
+            var shop = ShopManager.Instance;
+            var hud = Hud;
+            if (shop.BoughtLives > 0 || shop.ConsuLives > 0)
+            {
+                hud.ExtraLives = shop.BoughtLives + shop.ConsuLives;
+                hud.ExtraBombs = shop.BoughtBombs + shop.ConsuBombs;
+                hud.AddLives();
+                shop.BoughtLives = shop.BoughtBombs = shop.ConsuLives = shop.ConsuBombs = 0;
+            }
+            else if (shop.BoughtBombs > 0 || shop.ConsuBombs > 0)
+            {
+                hud.ExtraBombs = shop.BoughtBombs + shop.ConsuBombs;
+                hud.AddBombs();
+                shop.BoughtBombs = shop.ConsuBombs = 0;
+            }
+        }
+
+        if (SwitchedBall && !RubberScript.Launched) ReloadBall();
+        RubberScript.Landed = true;
+        Paused = false;
+    }
+
+    /// <summary>Puts a ready ball on the level's throwing spot: a new object when the ball changed, else the same one reset.</summary>
+    public void ReloadBall()
+    {
+        if (SwitchedBall)
+        {
+            RemoveBall();
+            CreateBall();
+            SwitchedBall = false;
+        }
+        else if (Ball == null || !Ball.IsAlive)
+        {
+            CreateBall();
+        }
+        else
+        {
+            Ball.GetComponent<RubberScript>()?.Reset();
+        }
+        GoalScript.Goal = false;
+        GameEngine.Current.Time.TimeScale = 1f;
+    }
+
+    /// <summary>Replaces the ball by a random one of the collection.</summary>
+    public void DestroyBall()
+    {
+        BallName = BallManager.Instance.GetRandomBall();
+        RemoveBall();
+        CreateBall();
+    }
+
+    /// <summary>Lets a resting ball fall with the opening floor.</summary>
+    public void WakeUpBall()
+    {
+        var body = BallBody();
+        if (body == null) return;
+        body.WakeUp();
+        body.Drag = 0.5f;
+        body.IsKinematic = false;
+        body.AddForce(new Vector3(100, 100, 0), ForceMode.Force);
+        RubberScript.Landed = true;
+    }
+
+    public void ActivateShadow(bool show)
+    {
+        if (Ball != null && Ball.IsAlive) Ball.GetComponent<RubberScript>()?.EnableShadow(show);
+    }
+
+    private void RemoveBall()
+    {
+        if (Ball == null || !Ball.IsAlive) return;
+        Ball.GetComponent<RubberScript>()?.DestroyTrail();
+        GameEngine.Current.Scene.Destroy(Ball);
+        Ball = null;
+    }
+
+    private void CreateBall()
+    {
+        Ball = GameEngine.Current.Scene.Instantiate(BALL_TEMPLATE_PREFIX + BallName);
+        AudioManager.Instance.SetBallSound();
+    }
+
+    private Rigidbody? BallBody() => Ball != null && Ball.IsAlive ? Ball.GetComponent<Rigidbody>() : null;
+}

@@ -1,0 +1,97 @@
+using Kavro.Engine;
+
+namespace Kavro.Game;
+
+public sealed partial class KavroManager
+{
+    /// <summary>A missed shot: the player tapped the play area after a throw that did not score.</summary>
+    public void Retry()
+    {
+        GameEngine.Current.Time.TimeScale = 1f;
+        var hud = Hud;
+        var transitions = TransitionManager.Instance;
+
+        switch (CurrentMode)
+        {
+            case GameMode.HighScore:
+                ShotsMissed++;
+                if (hud.CurrentScore == StageAt(CurrentStage).StartScore)
+                {
+                    // No goal yet in this stage: a free retry.
+                    Combo = 0;
+                    transitions.Reload();
+                }
+                else if (Lives > 0)
+                {
+                    Combo = 0;
+                    transitions.Reload();
+                    hud.SetState(HUDManager.State.RemoveLife);
+                }
+                else if (Lives == 0)
+                {
+                    LastChance(hud, transitions);
+                }
+                break;
+
+            case GameMode.FreeThrows:
+                hud.CurrentScore = 0;
+                hud.CheckLevelChangeInFT(true);
+                break;
+
+            case GameMode.InGameChallenge:
+                ShotsMissed++;
+                hud.SetHideBonus();
+                transitions.CurrentState = TransitionManager.State.OpenFloor;
+                break;
+
+            case GameMode.Survival:
+                SurvivalShots = 0;
+                Combo = 0;
+                ShotsMissed++;
+                transitions.CurrentState = TransitionManager.State.GameOver;
+                break;
+        }
+    }
+
+    /// <summary>Out of lives: point at what could still save the run, one hint per missed tap, then the coin flip, then the end.</summary>
+    private void LastChance(HUDManager hud, TransitionManager transitions)
+    {
+        if (!AvailableBombShown && Bombs > 0)
+        {
+            AudioManager.Instance.Play(AudioManager.GameAudio.BombLeft, 1f);
+            hud.ScaleBomb();
+            AvailableBombShown = true;
+        }
+        else if (!AvailableShopShown && ShopManager.Instance.CanBuy())
+        {
+            hud.ScaleShop();
+            AvailableShopShown = true;
+        }
+        else if (!AvailableGiftShown && hud.BonusShowing)
+        {
+            Log.Info("scale gift");
+            AudioManager.Instance.Play(AudioManager.GameAudio.BombLeft, 1f);
+            hud.ScaleGift();
+            AvailableGiftShown = true;
+        }
+        else if (!m_CoinFlipGiven)
+        {
+            Combo = 0;
+            m_CoinFlipGiven = true;
+            hud.SetState(HUDManager.State.ShowCoin);
+        }
+        else
+        {
+            transitions.CurrentState = TransitionManager.State.GameOver;
+        }
+    }
+
+    /// <summary>Free throws: on to the next level of the world once this one has its three stars, else back to level 0.</summary>
+    public void SwitchLevel()
+    {
+        SwitchedLevel = true;
+        bool advance = CurrentLevel != 4 && Account.Instance.GetLevelScore(CurrentWorld, CurrentLevel) >= 3;
+        CurrentLevel = advance ? CurrentLevel + 1 : 0;
+        StartAgain();
+    }
+}

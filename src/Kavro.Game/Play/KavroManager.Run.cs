@@ -1,0 +1,241 @@
+using Kavro.Engine;
+
+namespace Kavro.Game;
+
+public sealed partial class KavroManager
+{
+    /// <summary>First flat level (inclusive) and end (exclusive) of each stage's shuffled draw.</summary>
+    private static readonly int[] s_ShuffleFirst = { 0, 25, 50, 75, 0, 50, 0, 0, 0, 0, 0 };
+    private static readonly int[] s_ShuffleEnd = { 25, 50, 75, 100, 50, 100, 100, 100, 100, 100, 100 };
+
+    /// <summary>Worlds whose ball waits until the new level has landed (their levels would knock it off).</summary>
+    internal static bool ReloadsAfterLanding(int world) => world is 2 or 6 or 11 or 12 or 13 or 16 or 17 or 19;
+
+    /// <summary>Starts (or restarts) a run in <see cref="CurrentMode"/>.</summary>
+    public void StartAgain()
+    {
+        var hud = Hud;
+        var transitions = TransitionManager.Instance;
+        if (SelectedRandom)
+        {
+            SwitchedBall = true;
+            BallName = BallManager.Instance.GetRandomBall();
+        }
+
+        CurrentStage = m_PreviousStage = MenuManager.Instance.SelectedCheckpoint;
+        m_CoinFlipGiven = AvailableBombShown = AvailableGiftShown = AvailableShopShown = false;
+
+        switch (CurrentMode)
+        {
+            case GameMode.FreeThrows:
+                hud.TipBulbShowing = false;
+                hud.CurrentScore = 0;
+                transitions.ShowBackPrint(true);
+                transitions.ChangeColours(CurrentWorld);
+                hud.Reset();
+                break;
+
+            case GameMode.Survival:
+                SurvivalShots = 0;
+                CurrentStage = 10;
+                PrevSurivalScore = Account.Instance.SurvivalScore;
+                hud.Reset();
+                transitions.ShowBackPrint(false);
+                m_ListOfLevels.Clear();
+                SetRandomLevels();
+                hud.CurrentScore = 0;
+                transitions.ChangeColours(CurrentWorld);
+                m_PreviousWorld = CurrentWorld;
+                break;
+
+            default:
+                StartHighScoreRun(hud, transitions);
+                break;
+        }
+
+        Paused = false;
+        GameOver = false;
+        m_SavedVelocity = m_SavedAngularVelocity = default;
+        transitions.Restart();
+        GameManager.CurrentGameState = GameManager.GameState.MainGame;
+    }
+
+    private void StartHighScoreRun(HUDManager hud, TransitionManager transitions)
+    {
+        var shop = ShopManager.Instance;
+        shop.ResetConsumables();
+        m_ListOfLevels.Clear();
+
+        var stage = StageAt(CurrentStage);
+        if (stage.ExtraShuffled)
+        {
+            transitions.ShowBackPrint(false);
+            SetRandomLevels();
+            transitions.ChangeColours(CurrentWorld);
+        }
+        else
+        {
+            transitions.ShowBackPrint(true);
+            CurrentLevel = 0;
+            CurrentWorld = stage.Worlds[0];
+            transitions.ChangeColours(CurrentWorld);
+            m_PreviousWorld = CurrentWorld;
+        }
+
+        hud.CurrentScore = stage.StartScore;
+        Lives = stage.StartLives;
+        Bombs = stage.StartBombs;
+
+        // Purchases made before the run: the numbers end where the stage table put them while the
+        // HUD animates the bought part arriving.
+        if (shop.BoughtLives == 0 && shop.BoughtBombs == 0) hud.Reset();
+        if (shop.BoughtLives > 0)
+        {
+            Lives -= shop.BoughtLives;
+            Bombs -= shop.BoughtBombs;
+            hud.Reset();
+            hud.ExtraLives = shop.BoughtLives;
+            hud.ExtraBombs = shop.BoughtBombs;
+            hud.AddLives();
+            shop.BoughtLives = shop.BoughtBombs = shop.ConsuLives = shop.ConsuBombs = 0;
+        }
+        else if (shop.BoughtBombs > 0)
+        {
+            Bombs -= shop.BoughtBombs;
+            hud.Reset();
+            hud.ExtraBombs = shop.BoughtBombs;
+            hud.AddBombs();
+            shop.BoughtBombs = 0;
+        }
+
+        if (shop.ConsuLives > 0)
+        {
+            hud.ExtraLives += shop.ConsuLives;
+            hud.ExtraBombs += shop.ConsuBombs;
+            hud.AddLives();
+            shop.ConsuLives = shop.ConsuBombs = 0;
+        }
+        else if (shop.ConsuBombs > 0)
+        {
+            Bombs += shop.ConsuBombs;
+            hud.ExtraBombs += shop.ConsuBombs;
+            hud.AddBombs();
+            shop.ConsuBombs = 0;
+        }
+
+        if (BonusLives > 0)
+        {
+            hud.ExtraLives += BonusLives;
+            hud.ExtraBombs += BonusBombs;
+            hud.AddLives();
+            Account.Instance.SetBonus(0, 0);
+            BonusLives = BonusBombs = 0;
+        }
+        else if (BonusBombs > 0)
+        {
+            hud.ExtraBombs += BonusBombs;
+            hud.AddBombs();
+            BonusBombs = 0;
+            Account.Instance.SetBonus(0, 0);
+        }
+
+        PreviousHighscore = Account.Instance.Highscore;
+        if (PreviousHighscore == 0 && (m_Cursor == null || !m_Cursor.IsAlive))
+            m_Cursor = GameEngine.Current.Scene.Instantiate("Prefabs/CURSOR");
+
+        GenerateRandomChallenge();
+    }
+
+    /// <summary>Draws the next level of a shuffled stage; every level of the stage comes once before any repeats.</summary>
+    public void SetRandomLevels()
+    {
+        int stage = Math.Clamp(CurrentStage, 0, s_ShuffleFirst.Length - 1);
+        if (m_ListOfLevels.Count == 0)
+            for (int n = s_ShuffleFirst[stage]; n < s_ShuffleEnd[stage]; n++) m_ListOfLevels.Add(n);
+
+        int index = GameEngine.Current.Random.Range(0, m_ListOfLevels.Count);
+        int flat = m_ListOfLevels[index];
+        CurrentWorld = flat / 5;
+        CurrentLevel = flat % 5;
+        m_ListOfLevels.RemoveAt(index);
+    }
+
+    /// <summary>Prepares the bonus round of the coming goals; also returns a challenge to the plain run.</summary>
+    public void GenerateRandomChallenge()
+    {
+        CurrentMode = GameMode.HighScore;
+        Combo = 0;
+        int score = Hud.CurrentScore;
+        int a = 2 * (score / 100);
+        int target = GameEngine.Current.Random.Range(a + 4, a + 6);
+        int shots = score < 400 ? target - a : 5;
+        var actions = new BonusAction[shots];
+        actions[0] = BonusAction.Bomb;
+        CurrentChallenge = new RandomChallenge(shots, target, actions);
+    }
+
+    /// <summary>After a goal, while the floor closes: the next stage, world and level.</summary>
+    public void SetNextLevel()
+    {
+        var hud = Hud;
+        switch (CurrentMode)
+        {
+            case GameMode.FreeThrows:
+                Combo = 0;
+                hud.CurrentScore = 0;
+                hud.Reset();
+                if (SelectedRandom) return;
+                break;
+
+            case GameMode.Survival:
+                m_PreviousWorld = CurrentWorld;
+                SetRandomLevels();
+                NewWorld = CurrentWorld != m_PreviousWorld;
+                break;
+
+            default:
+                if (!NextHighScoreLevel(hud)) return;
+                break;
+        }
+
+        if (!ReloadsAfterLanding(CurrentWorld)) ReloadBall();
+    }
+
+    /// <summary>The high-score run's next level; false when the ball step is skipped (a random ball comes with the level).</summary>
+    private bool NextHighScoreLevel(HUDManager hud)
+    {
+        m_PreviousStage = CurrentStage;
+        m_PreviousWorld = CurrentWorld;
+        hud.UsedBomb = false;
+
+        int score = hud.CurrentScore;
+        var stages = StageManager.Instance.Stage;
+        for (int s = 0; s < stages.Length; s++)
+            if (stages[s].FinishScore > score) { CurrentStage = s; break; }
+
+        if (CurrentStage != m_PreviousStage)
+        {
+            ShopManager.Instance.ResetConsumables();
+            hud.CheckpointCheck();
+            m_ListOfLevels.Clear();
+            Account.Instance.SetLivesAtStage(CurrentStage, Lives, Bombs);
+            NewWorld = true;
+            NewStage = true;
+        }
+
+        var stage = stages[CurrentStage];
+        if (stage.ExtraShuffled)
+        {
+            SetRandomLevels();
+        }
+        else
+        {
+            int slot = ((score - stage.StartScore) % 100) / 5;
+            CurrentWorld = stage.Worlds[Math.Clamp(slot, 0, stage.Worlds.Count - 1)];
+            CurrentLevel = score % 5;
+        }
+
+        if (CurrentWorld != m_PreviousWorld) NewWorld = true;
+        return !SelectedRandom;
+    }
+}

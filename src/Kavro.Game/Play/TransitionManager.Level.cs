@@ -1,0 +1,139 @@
+using System.Numerics;
+using Kavro.Engine;
+
+namespace Kavro.Game;
+
+public sealed partial class TransitionManager
+{
+    /// <summary>Worlds whose every level is rebuilt after a miss, moving objects or not.</summary>
+    private static bool RebuildsOnMiss(int world) => world is 5 or 7 or 11 or 15 or 16;
+
+    private readonly List<Rigidbody> m_BodyScratch = new();
+
+    /// <summary>Replaces the level instance by a new one of the current world and level; false if there is none.</summary>
+    public bool ReloadLevel()
+    {
+        var engine = GameEngine.Current;
+        var run = KavroManager.Instance;
+        engine.Scene.Destroy(m_ObjectsParent);
+        engine.Scene.Destroy(m_Level);
+        m_ObjectsParent = null;
+        m_Level = null;
+
+        int w = Math.Clamp(run.CurrentWorld, 0, WORLD_COUNT - 1);
+        int l = Math.Clamp(run.CurrentLevel, 0, LEVELS_PER_WORLD - 1);
+        string path = Worlds[w]?.Level[l] ?? LevelPath(w, l);
+        if (!engine.Resources.Exists(path)) { m_RigidBodies = Array.Empty<Rigidbody>(); m_Bodies = new List<Rigidbody>(); return false; }
+
+        m_Level = engine.Scene.Instantiate(path);
+        m_BodyScratch.Clear();
+        m_Level.CollectComponents(m_BodyScratch, includeInactive: true);
+        m_RigidBodies = m_BodyScratch.ToArray();
+        m_Bodies = new List<Rigidbody>();
+        foreach (var body in m_RigidBodies)
+            if (!body.IsKinematic) m_Bodies.Add(body);
+        return true;
+    }
+
+    /// <summary>After a miss: levels with moving objects (and those of a few worlds) are rebuilt; the ball comes back.</summary>
+    public void Reload()
+    {
+        var run = KavroManager.Instance;
+        bool editorKeeps = GameManager.LevelEditor && (run.Ball?.GetComponent<RubberScript>()?.KeepLevel ?? false);
+        if (!editorKeeps && m_Bodies != null && (m_Bodies.Count > 0 || RebuildsOnMiss(run.CurrentWorld)))
+        {
+            if (ReloadLevel()) m_Level!.Transform.Position = Vector3.Zero;
+        }
+        if (m_Walls != null) m_Walls.Transform.Position = m_WallsStartPos;
+        CurrentState = State.Idle;
+        LevelLanded = true;
+        m_Clock = 0;
+        if (m_Floor != null) m_Floor.Transform.Position = m_FloorPos;
+        run.ReloadBall();
+    }
+
+    /// <summary>Sets the level up at the start of a run.</summary>
+    public void Restart()
+    {
+        var run = KavroManager.Instance;
+        SetFloorCollider(true);
+        m_PlayButton?.SetActive(false);
+        m_PlayButtonClone?.SetActive(false);
+        var world = Worlds[Math.Clamp(run.CurrentWorld, 0, WORLD_COUNT - 1)];
+        if (world != null)
+        {
+            SetSkyTint(WorldColor(run.CurrentWorld));
+            SetFloorMaterial(world.Floor);
+            if (m_BackprintRenderer != null && world.Backprint != null) m_BackprintRenderer.Material = world.Backprint;
+        }
+        PlaceBackPrintHome();
+        m_Timer = 0;
+        if (ReloadLevel()) m_Level!.Transform.Position = Vector3.Zero;
+        run.ReloadBall();
+        if (m_PlayButton != null) m_PlayButton.Transform.Position = new Vector3(-21, 0, 0);
+        if (m_PlayButtonClone != null) m_PlayButtonClone.Transform.Position = new Vector3(0, -50, 0);
+        if (m_Walls != null) m_Walls.Transform.Position = m_WallsStartPos;
+        if (m_Floor != null) m_Floor.Transform.Position = m_FloorPos;
+        CurrentState = State.Idle;
+        LevelLanded = true;
+        m_Clock = 0;
+    }
+
+    /// <summary>Freezes the level's moving objects, remembering their velocities.</summary>
+    public void Pause()
+    {
+        if (m_Bodies == null) return;
+        m_SavedObjectVelocities = new Vector3[m_Bodies.Count];
+        for (int i = 0; i < m_Bodies.Count; i++)
+        {
+            var body = m_Bodies[i];
+            if (!body.GameObject.IsAlive) continue;
+            m_SavedObjectVelocities[i] = body.Velocity;
+            body.Sleep();
+            body.IsKinematic = true;
+        }
+    }
+
+    /// <summary>Gives the moving objects back exactly the velocities they had (world 16's stay frozen).</summary>
+    public void Resume()
+    {
+        var run = KavroManager.Instance;
+        if (!run.Paused || m_SavedObjectVelocities == null || m_Bodies == null || run.CurrentWorld == 16) return;
+        if (m_Bodies.Count != m_SavedObjectVelocities.Length || m_Bodies.Count == 0) return;
+        for (int i = 0; i < m_Bodies.Count; i++)
+        {
+            var body = m_Bodies[i];
+            if (!body.GameObject.IsAlive) continue;
+            body.IsKinematic = false;
+            body.WakeUp();
+            body.AddForce(m_SavedObjectVelocities[i], ForceMode.VelocityChange);
+        }
+    }
+
+    /// <summary>The back picture at full size, or hidden at scale zero.</summary>
+    public void ShowBackPrint(bool show)
+    {
+        if (m_Backprint != null) m_Backprint.Transform.LocalScale = show ? BackprintFull : Vector3.Zero;
+    }
+
+    private void FreezeMovingObjects()
+    {
+        if (m_Bodies == null) return;
+        foreach (var body in m_Bodies)
+        {
+            body.Sleep();
+            body.IsKinematic = true;
+        }
+    }
+
+    private void CollectDancers(bool enabled)
+    {
+        if (!enabled)
+        {
+            m_Dancers.Clear();
+            m_Level?.CollectComponents(m_Dancers, includeInactive: true);
+        }
+        foreach (var dancer in m_Dancers)
+            if (dancer.GameObject.IsAlive) dancer.Enabled = enabled;
+    }
+}
