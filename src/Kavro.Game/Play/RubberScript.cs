@@ -3,9 +3,14 @@ using Kavro.Engine;
 
 namespace Kavro.Game;
 
-/// <summary>The ball: reads the swipe, launches, counts contacts, pays coins after a goal.</summary>
+/// <summary>
+/// The ball: reads the player's swipe, launches with a force set by how quick and how long the
+/// swipe was, counts its contacts, splits once for clone balls, pays the coins of a goal, and
+/// watches a ball that has stopped. One ball exists at a time; the static fields describe it.
+/// </summary>
 public sealed partial class RubberScript : Behaviour
 {
+    // The template's tunables.
     public float Weight;
     public float ExtraSpeed;
     public float Bounciness;
@@ -13,10 +18,17 @@ public sealed partial class RubberScript : Behaviour
     public bool SavePosition;
     public bool KeepLevel;
 
+    public const float PLAY_DEPTH = -4.5f;
+    public const int SAMPLE_COUNT = 20;
+    /// <summary>The layer of balls: the shadow's downward ray looks at the default layer only, so it never sees the ball.</summary>
+    public const int BALL_LAYER = 8;
+    public static readonly Vector3 GRAVITY = new(0, -40, 0);
+
     public static Vector2 Force;
     public static bool Launched;
     public static bool MiniTimerStarted;
     public static bool Landed;
+    public static ParticleEffect? ShockWave;
     public static Vector3 HitPoint;
     public static int GoalPitch;
     public static float VelocityY;
@@ -25,8 +37,193 @@ public sealed partial class RubberScript : Behaviour
     public static float Bounce;
     public static bool ReplayOn;
 
-    public void Reset() { }
-    public void DestroyTrail() { }
-    public void EnableShadow(bool show) { _ = show; }
+    private Vector2 m_TargetForce;
+    private float m_DistanceCoef = 0.12f;
+    private float m_TimeCoef = 0.8f;
+    private float m_ConstForce = 2600f;
+    private float m_Angle;
+    private float m_Spin;
+    private float m_SwipeTimer;
+    private Vector3 m_TouchPoint, m_ReleasePoint;
+    private Vector2 m_Distance;
+    private Vector2 m_BasketPos;
+    private bool m_Charge;
+    private int m_NumCollisions;
+    private int m_CoinsToGive;
+    private bool m_GaveCoins;
+    private string m_ColliderName = "";
+    private float m_StartDrag;
+    private Vector3 m_StartScale;
+    private Rigidbody? m_Body;
+    private Collider? m_Collider;
+    private TrailRenderer? m_Trail;
+    private GameObject? m_Fingertrail;
+    private TrailRenderer? m_FingertrailRenderer;
+    private GameObject? m_Shadow;
+    private MeshRenderer? m_ShadowRenderer;
+    private Collider? m_FloorCollider;
+    private GameObject? m_Skull;
+    private GameObject? m_Clone;
+    private float m_MiniTimer;
+
+    internal Rigidbody? Body => m_Body;
+    internal bool Charging => m_Charge;
+    internal float AimAngle => m_Angle;
+    internal int NumCollisions => m_NumCollisions;
+    internal GameObject? Skull => m_Skull;
+    internal GameObject? CloneBall => m_Clone;
+
+    /// <summary>Set-up when the ball object is created.</summary>
+    protected override void Awake()
+    {
+        var engine = Engine;
+        engine.Physics.AutoSimulation = true;
+        Launched = MiniTimerStarted = Landed = ReplayOn = false;
+        Force = Vector2.Zero;
+        HitPoint = Vector3.Zero;
+        AverageVelocity = 0;
+        GoalPitch = 0;
+        VelocityY = 0;
+
+        if (Bounciness == 0) Bounciness = 1;
+        if (Weight == 0) Weight = 1;
+        SpeedBoost = ExtraSpeed;
+        Bounce = Bounciness;
+
+        m_DistanceCoef = 0.12f;
+        m_TimeCoef = 0.8f;
+        m_ConstForce = 2600f / Weight;
+        m_Body = GetComponent<Rigidbody>();
+        m_Collider = GetComponent<Collider>();
+        GameObject.Layer = BALL_LAYER;
+        if (m_Body != null)
+        {
+            m_StartDrag = m_Body.Drag;
+            m_Body.Drag = 0.5f;
+        }
+        SetBounciness(0);
+
+        m_Trail = GetComponentInChildren<TrailRenderer>(true);
+        ShockWave = GetComponentInChildren<ParticleEffect>(true);
+        m_StartScale = StartScaleOf(Transform.LocalScale);
+        if (ShockWave != null) ShockWave.StartSize = Transform.LocalScale.X * 0.14f;
+
+        var spot = PlaceOnSpot();
+
+        if (m_Trail != null)
+        {
+            m_Trail.Transform.SetParent(Transform, keepWorldPose: false);
+            m_Trail.Transform.LocalPosition = Vector3.Zero;
+            m_Trail.Emitting = false;
+            m_Fingertrail = engine.Scene.Instantiate(m_Trail.GameObject, null);
+            m_Fingertrail.Name = "BallTrail(Clone)";
+            m_FingertrailRenderer = m_Fingertrail.GetComponent<TrailRenderer>();
+            if (m_FingertrailRenderer != null) m_FingertrailRenderer.Emitting = false;
+        }
+
+        ResetSamples();
+        m_Shadow = engine.Scene.FindByName("BallShadow");
+        if (m_Shadow != null)
+        {
+            m_Shadow.Transform.SetParent(null);
+            m_ShadowRenderer = m_Shadow.GetComponent<MeshRenderer>();
+        }
+        m_FloorCollider = engine.Scene.FindByName("Floor")?.GetComponent<Collider>();
+
+        if (KavroManager.Instance.CurrentWorld != 18) engine.Physics.Gravity = GRAVITY;
+
+        m_Charge = false;
+        m_TargetForce = new Vector2(m_ConstForce, m_ConstForce);
+        m_ColliderName = "";
+        m_Skull = engine.Scene.Instantiate("Prefabs/Skull");
+        m_Skull.Transform.LocalScale = Vector3.Zero;
+
+        Transform.Position = spot;
+    }
+
+    /// <summary>Puts the existing ball back on its throwing spot, ready for the next shot.</summary>
+    public void Reset()
+    {
+        var engine = Engine;
+        engine.Physics.AutoSimulation = true;
+        if (m_Clone != null) engine.Scene.Destroy(m_Clone);
+        m_Clone = null;
+        Transform.Rotation = Quaternion.Identity;
+        if (m_Body != null)
+        {
+            m_Body.Drag = 0.5f;
+            m_Body.IsKinematic = false;
+            m_Body.Velocity = Vector3.Zero;
+            m_Body.AngularVelocity = Vector3.Zero;
+        }
+        SetBounciness(0);
+        m_ConstForce = 2600f / Weight;
+        if (m_Trail != null)
+        {
+            m_Trail.Transform.SetParent(Transform, keepWorldPose: false);
+            m_Trail.Transform.LocalPosition = Vector3.Zero;
+            m_Trail.StartWidth = 0.5f;
+            m_Trail.EndWidth = 0.2f;
+            m_Trail.Emitting = false;
+            m_Trail.Clear();
+        }
+        if (m_FingertrailRenderer != null) m_FingertrailRenderer.Emitting = false;
+
+        PlaceOnSpot();
+        m_IterationTimer = m_SkullTimer = m_SpiderTimer = 0;
+        if (m_Skull != null) m_Skull.Transform.LocalScale = Vector3.Zero;
+        m_StartScale = StartScaleOf(m_StartScale);
+        Transform.LocalScale = m_StartScale;
+
+        Force = Vector2.Zero;
+        m_Angle = 0;
+        Launched = false;
+        m_SampleIterator = 0;
+        m_CoinsToGive = 0;
+        m_SwipeTimer = 0;
+        m_Distance = Vector2.Zero;
+        m_TouchPoint = m_ReleasePoint = HitPoint = Vector3.Zero;
+        m_Charge = false;
+        m_GaveCoins = false;
+        Landed = false;
+        m_Tilting = false;
+        MiniTimerStarted = false;
+        m_MiniTimer = 0;
+        m_StuckIterations = 0;
+        m_NumCollisions = 0;
+        m_WaitForReplay = false;
+        m_WaitTime = 0;
+        ReplayOn = false;
+        ResetSamples();
+        engine.Physics.Gravity = GRAVITY;
+        m_TargetForce = new Vector2(m_ConstForce, m_ConstForce);
+        m_ColliderName = "";
+        if (ShockWave != null)
+        {
+            ShockWave.StartSize = Transform.LocalScale.X * 0.14f;
+            ShockWave.Play();
+        }
+    }
+
+    /// <summary>Moves the ball to this level's throwing spot and reads where the basket is.</summary>
+    private Vector3 PlaceOnSpot()
+    {
+        var run = KavroManager.Instance;
+        int w = Math.Clamp(run.CurrentWorld, 0, 19), l = Math.Clamp(run.CurrentLevel, 0, 4);
+        var spot = LevelSettings.GetBallPosition(w, l);
+        m_BasketPos = LevelSettings.BasketPosition[w, l];
+        var position = new Vector3(spot.X, spot.Y, PLAY_DEPTH);
+        Transform.Position = position;
+        return position;
+    }
+
+    private static Vector3 StartScaleOf(Vector3 scale) => scale.X < 0.8f ? new Vector3(1.15f, 1.15f, 1.15f) : scale;
+
+    /// <summary>The ball's physics material; each ball has its own, so changing it touches nothing else.</summary>
+    private void SetBounciness(float value)
+    {
+        if (m_Collider?.Material != null) m_Collider.Material.Bounciness = value;
+    }
+
     public Vector3 GetForce() => new(Force.X, Force.Y, 0);
 }

@@ -1,0 +1,26 @@
+using Kavro.Engine;
+
+namespace Kavro.Game;
+
+/// <summary>The game's rays: from the camera through the pointer, and straight down for shadows.</summary>
+public static class Rays
+{
+    public const int DEFAULT_LAYER_MASK = 1 << 0;
+
+    /// <summary>Casts from the main camera through the pointer's screen position.</summary>
+    public static bool FromPointer(float maxDistance, out RaycastHit hit)
+    {
+        var camera = Camera.Main;
+        if (camera == null) { hit = default; return false; }
+        var ray = camera.ScreenPointToRay(Input.PointerPosition);
+        return GameEngine.Current.Physics.Raycast(ray, maxDistance, Physics.AllLayers, out hit);
+    }
+
+    /// <summary>Touch rays (menus and HUD) by the same rule.</summary>
+    public static bool FromScreen(System.Numerics.Vector2 screen, float maxDistance, out RaycastHit hit)
+    {
+        var camera = Camera.Main;
+        if (camera == null) { hit = default; return false; }
+        return GameEngine.Current.Physics.Raycast(camera.ScreenPointToRay(screen), maxDistance, Physics.AllLayers, out hit);
+    }
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Kavro.Engine;
+
+namespace Kavro.Game;
+
+public sealed partial class RubberScript
+{
+    public const string FLOOR = "Floor";
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (ShockWave == null) return;
+        string other = collision.GameObject.Name;
+
+        if (!GoalScript.Goal && other != FLOOR)
+        {
+            m_NumCollisions++;
+            GoalPitch = m_NumCollisions;
+        }
+        if (collision.ContactCount == 0) return;
+        HitPoint = collision.GetContact(0).Point;
+
+        if (!Landed)
+        {
+            // The first touch after a reset is the ball settling on its perch: freeze it there.
+            if (m_Body != null) m_Body.IsKinematic = true;
+            Landed = true;
+            return;
+        }
+
+        if (other == m_ColliderName) return;
+        if (m_Body != null) m_Body.Drag = m_StartDrag * Weight;
+        m_ColliderName = other;
+
+        if (Clones && m_NumCollisions > 2 && m_Clone == null && (MiniTimerStarted || Launched)) SplitClone();
+    }
+
+    private void SplitClone()
+    {
+        var engine = Engine;
+        m_Clone = engine.Scene.Instantiate("Prefabs/AlienClone");
+        m_Clone.Transform.LocalScale = Transform.LocalScale * 0.75f;
+        Transform.LocalScale *= 0.75f;
+        m_Clone.Transform.Position = Transform.Position + new Vector3(0, 0.5f, 0);
+        var cloneCollider = m_Clone.GetComponent<Collider>();
+        if (cloneCollider != null && m_Collider != null) engine.Physics.IgnoreCollision(cloneCollider, m_Collider, true);
+        AudioManager.Instance.Play(AudioManager.GameAudio.Bubble, 0f);
+    }
+
+    /// <summary>Pays the coins of a goal: fewer for every contact on the way, times the combo.</summary>
+    public void SpawnCoins()
+    {
+        var hud = HUDManager.Instance;
+        var run = KavroManager.Instance;
+        if (!hud.UsedBomb)
+        {
+            if (run.CurrentMode == KavroManager.GameMode.InGameChallenge && run.CurrentChallenge.BonusShots != 0) return;
+            m_NumCollisions = Math.Min(m_NumCollisions, 8);
+            GoalPitch = m_NumCollisions;
+            m_CoinsToGive = (11 - Math.Max(m_NumCollisions, 1)) * run.Combo;
+            hud.SetCoinsToGive(m_CoinsToGive);
+        }
+        m_GaveCoins = true;
+    }
+
+    /// <summary>Removes the clone, the trails and the skull; called before the ball object is destroyed.</summary>
+    public void DestroyTrail()
+    {
+        var scene = Engine.Scene;
+        scene.Destroy(m_Clone);
+        m_Clone = null;
+        if (m_Trail != null) scene.Destroy(m_Trail.GameObject);
+        m_Trail = null;
+        scene.Destroy(scene.FindByName("BallTrail(Clone)"));
+        m_Fingertrail = null;
+        m_FingertrailRenderer = null;
+        scene.Destroy(m_Skull);
+        m_Skull = null;
+    }
+
+    public void EnableShadow(bool show)
+    {
+        if (m_ShadowRenderer != null) m_ShadowRenderer.Enabled = show;
+    }
+
+    /// <summary>
+    /// A shadow on the floor straight below the object: smaller the higher it is; hidden over anything
+    /// but the floor. Shared by the ball and by <see cref="Shadow"/> objects.
+    /// </summary>
+    internal static void PlaceShadow(Transform caster, GameObject? shadow, MeshRenderer? renderer, Collider? floor, bool isBall)
+    {
+        if (shadow == null || renderer == null) return;
+        var physics = GameEngine.Current.Physics;
+        var from = caster.Position;
+        if (floor != null && physics.Raycast(new Ray(from, -Vector3.UnitY), float.PositiveInfinity, Rays.DEFAULT_LAYER_MASK, out var hit) && hit.Collider == floor)
+        {
+            renderer.Enabled = true;
+            var p = shadow.Transform.Position;
+            shadow.Transform.Position = new Vector3(hit.Point.X, p.Y, p.Z);
+            float s = caster.LocalScale.X;
+            float d = MathF.Max(hit.Distance, 1e-3f);
+            shadow.Transform.LocalScale = new Vector3(s / d, s / d, s);
+            if (shadow.Transform.LocalScale.X < 0.3f) renderer.Enabled = false;
+            if (from.Y < -4.6f)
+                shadow.Transform.LocalScale = isBall ? new Vector3(2 * s, 2 * caster.LocalScale.Y, 1) : new Vector3(2, 2, 1);
+        }
+        else
+        {
+            renderer.Enabled = false;
+        }
+    }
+
+    private void PlaceShadow(GameObject? shadow, MeshRenderer? renderer, bool isBall) =>
+        PlaceShadow(Transform, shadow, renderer, m_FloorCollider, isBall);
+}

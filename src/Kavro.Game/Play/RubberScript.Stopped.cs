@@ -1,0 +1,209 @@
+using System.Numerics;
+using Kavro.Engine;
+
+namespace Kavro.Game;
+
+public sealed partial class RubberScript
+{
+    private float[] m_BallVelocityXSamples = new float[SAMPLE_COUNT];
+    private float[] m_BallVelocityYSamples = new float[SAMPLE_COUNT];
+    private int m_SampleIterator;
+    private float m_IterationTimer;
+    private int m_StuckIterations;
+    private bool m_Tilting;
+    private bool m_GoRight;
+    private float m_SkullTimer;
+    private float m_SpiderTimer;
+
+    /// <summary>Seconds after the release when a ball that still moves gets slowed, and one at rest gets its skull.</summary>
+    public const float LATE_PHASE = 5f;
+    public const float MAX_SLOWING_DRAG = 10f;
+
+    internal float IterationTimer => m_IterationTimer;
+    internal int StuckIterations => m_StuckIterations;
+
+    private void ResetSamples()
+    {
+        m_BallVelocityXSamples = new float[SAMPLE_COUNT];
+        m_BallVelocityYSamples = new float[SAMPLE_COUNT];
+    }
+
+    /// <summary>
+    /// Each frame of a shot under way: damp spin, nudge a ball stuck on the rim toward the basket,
+    /// slow a ball that keeps moving after 5 s, and freeze a motionless one under a skull.
+    /// </summary>
+    public void CheckIfStopped()
+    {
+        if (m_Body == null) return;
+        int world = KavroManager.Instance.CurrentWorld;
+        if (world != 8 && m_Body.IsKinematic) return;
+
+        float dt = Time.DeltaTime;
+        var velocity = m_Body.Velocity;
+        m_SampleIterator++;
+        m_IterationTimer += dt;
+        m_BallVelocityXSamples[m_SampleIterator - 1] = MathF.Abs(velocity.X);
+        m_BallVelocityYSamples[m_SampleIterator - 1] = MathF.Abs(velocity.Y);
+
+        float avgX = 0, avgY = 0;
+        for (int i = 0; i < m_SampleIterator; i++)
+        {
+            avgX += m_BallVelocityXSamples[i];
+            avgY += m_BallVelocityYSamples[i];
+        }
+        avgX /= m_SampleIterator;
+        avgY /= m_SampleIterator;
+        float d = (avgX + avgY) / 2f;
+
+        if (d < 1f)
+        {
+            DampSpin(dt);
+            if (m_Trail != null) m_Trail.Emitting = false;
+        }
+        if (m_Trail != null)
+        {
+            if (m_Trail.Emitting)
+            {
+                m_Trail.StartWidth = MathF.Min(d * 0.05f, 0.5f);
+                m_Trail.EndWidth = MathF.Min(d * 0.002f, 0.5f);
+            }
+            else if (d > 20f)
+            {
+                m_Trail.Emitting = true;
+            }
+        }
+
+        var ball = Transform.Position;
+        float dx = ball.X - m_BasketPos.X;
+        bool aboveBasket = MathF.Abs(dx) <= 6f && ball.Y > m_BasketPos.Y + 3.4f;
+        bool skipCapture = false;
+
+        if (m_IterationTimer >= LATE_PHASE && !m_Tilting)
+        {
+            if (d > 5f)
+            {
+                HideSkull();
+                if (m_SampleIterator == SAMPLE_COUNT) m_SampleIterator = 0;
+                return;
+            }
+            if (d < 0.01f && m_Skull != null && Vector3.DistanceSquared(m_Skull.Transform.LocalScale, Vector3.One) >= 1e-10f)
+                GrowSkull(dt, world);
+
+            if (!aboveBasket)
+            {
+                if (world != 17) SlowDown(dt);
+            }
+            else if (world == 17)
+            {
+                DampSpin(dt);
+                SlowDown(dt);
+                skipCapture = true;
+            }
+        }
+
+        if (!skipCapture && world == 8 && d < 1f) CaptureInWeb(dt);
+
+        float spin = m_Body.AngularVelocity.Z;
+        if (MathF.Abs(spin) > 1f && m_IterationTimer < 3f)
+            m_Body.AddForce(new Vector3(spin * -10f * dt, 0, 0), ForceMode.Force);
+
+        if (m_SampleIterator == SAMPLE_COUNT)
+        {
+            m_Tilting = false;
+            m_SampleIterator = 0;
+            if (world is not (11 or 12 or 17) && avgX < 0.5f && !m_Body.IsKinematic) NudgeTowardBasket(aboveBasket, dx, ball.Y);
+        }
+    }
+
+    private void GrowSkull(float dt, int world)
+    {
+        var skull = m_Skull!;
+        if (m_SkullTimer == 0)
+        {
+            skull.Transform.SetParent(null);
+            skull.Transform.Rotation = Quaternion.Identity;
+            skull.Transform.Position = Transform.Position + new Vector3(0, 1.2f, 0);
+            skull.Transform.LocalScale = Vector3.Zero;
+            skull.SetActive(true);
+        }
+        if (m_SkullTimer < 1f)
+        {
+            m_SkullTimer = MathF.Min(m_SkullTimer + dt * 3f, 1f);
+            skull.Transform.LocalScale = m_SkullTimer * Vector3.One;
+            if (m_SkullTimer == 1f)
+            {
+                m_Body!.IsKinematic = true;
+                if (world != 8) skull.Transform.SetParent(Transform);
+            }
+        }
+    }
+
+    private void HideSkull()
+    {
+        if (m_Skull != null)
+        {
+            m_Skull.SetActive(false);
+            m_Skull.Transform.LocalScale = Vector3.Zero;
+        }
+        m_SkullTimer = 0;
+    }
+
+    /// <summary>World 8: a slow ball near the middle is drawn into the web and vanishes.</summary>
+    private void CaptureInWeb(float dt)
+    {
+        SlowDown(dt);
+        var p = Transform.Position;
+        bool caught = (p.Y > m_BasketPos.Y + 3.4f && m_Body!.Drag > 5f) || m_IterationTimer >= 2f;
+        if (!caught || MathF.Abs(p.X) > 2.7f || MathF.Abs(p.Y) > 2.7f) return;
+
+        if (m_SpiderTimer == 0)
+        {
+            Engine.Time.TimeScale = 1f + SpeedBoost;
+            m_Body!.IsKinematic = true;
+        }
+        if (m_SpiderTimer < 1f)
+        {
+            m_SpiderTimer = MathF.Min(m_SpiderTimer + dt * 0.5f, 1f);
+            Transform.LocalScale = Vector3.One * (1f - MathF.Min(2f * m_SpiderTimer, 1f));
+            Transform.Position = Vector3.Lerp(Transform.Position, Vector3.Zero, m_SpiderTimer);
+        }
+        if (m_SpiderTimer > 0.5f) m_IterationTimer = LATE_PHASE;
+    }
+
+    /// <summary>Once per window, a ball resting on the rim is pushed toward the basket's centre, harder each time it has no spin.</summary>
+    private void NudgeTowardBasket(bool aboveBasket, float dx, float ballY)
+    {
+        bool right;
+        if (aboveBasket && dx < 0) right = true;
+        else if (ballY > m_BasketPos.Y + 3.4f && dx > 0 && MathF.Abs(dx) <= 6f) right = false;
+        else return;
+
+        m_GoRight = right;
+        m_Tilting = true;
+        float spin = MathF.Abs(m_Body!.AngularVelocity.Z);
+        float e;
+        if (spin > 0.1f) e = spin;
+        else
+        {
+            m_StuckIterations++;
+            e = 10f * m_StuckIterations * m_StuckIterations;
+        }
+        if (m_GoRight)
+        {
+            m_Body.AddTorque(new Vector3(0, 0, -e), ForceMode.Force);
+            m_Body.AddForce(new Vector3(e, 0, 0), ForceMode.Force);
+        }
+        else
+        {
+            m_Body.AddTorque(new Vector3(0, 0, e), ForceMode.Force);
+            m_Body.AddForce(new Vector3(-e, 0, 0), ForceMode.Force);
+        }
+    }
+
+    private void SlowDown(float dt)
+    {
+        if (m_Body != null && m_Body.Drag < MAX_SLOWING_DRAG) m_Body.Drag *= 1f + dt;
+    }
+
+    private void DampSpin(float dt) => m_Body?.AddTorque(-m_Body.AngularVelocity * dt * 20f, ForceMode.Force);
+}
