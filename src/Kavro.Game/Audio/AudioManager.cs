@@ -6,6 +6,9 @@ public sealed class AudioManager
     private static AudioManager? s_Instance;
     public static AudioManager Instance => s_Instance ??= new AudioManager();
 
+    /// <summary>The button click (placeholder until the sounds land; added for the gift box).</summary>
+    public void PlayClick() { }
+
     public void Init()
     {
     }

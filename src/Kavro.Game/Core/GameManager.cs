@@ -9,4 +9,5 @@ public sealed class GameManager : Behaviour
 
     public static GameState CurrentGameState;
     public static ButtonPositions? ButtonPosition;
+    public static bool StageDone;
 }
