@@ -68,7 +68,7 @@ public sealed partial class Account
 
     /// <summary>
     /// Pays coins. Coins collected in the current run are already in <see cref="Money"/>; when the
-    /// banked part does not cover the price, the rest comes out of the run's coin counter.
+    /// banked coins do not cover the price, the rest comes out of the run's coin counter.
     /// </summary>
     public void RemoveMoney(int money)
     {
