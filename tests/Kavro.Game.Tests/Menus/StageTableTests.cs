@@ -69,14 +69,14 @@ public sealed class StageTableTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0, 5)]
-    [InlineData(1, 5, 5)]
-    [InlineData(2, 10, 5)]
-    [InlineData(3, 15, 5)]
-    public void The_fixed_stages_are_built_in_order(int stage, int firstWorld, int count)
+    [InlineData(0, 0)]
+    [InlineData(1, 5)]
+    [InlineData(2, 10)]
+    [InlineData(3, 15)]
+    public void The_fixed_stages_are_built_in_order(int stage, int firstWorld)
     {
         StartWithBest(1000); // a best score does not reorder them at start
-        Assert.Equal(Enumerable.Range(firstWorld, count), Stage[stage].Worlds);
+        Assert.Equal(Enumerable.Range(firstWorld, 5), Stage[stage].Worlds);
     }
 
     [Theory]
