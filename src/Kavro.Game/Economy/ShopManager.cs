@@ -6,6 +6,15 @@ public sealed class ShopManager
     private static ShopManager? s_Instance;
     public static ShopManager Instance => s_Instance ??= new ShopManager();
 
+    // Added for the player record's prices and purchases; the shop fills in the rest.
+    public enum ShopType { Life = 0, Bomb = 1, Luck = 2 }
+    public const int MAXLIVES = 20;
+    public const int MAXBOMBS = 10;
+    public const int MAXLUCK = 100;
+
+    /// <summary>Shows a payment or a prize on the added-coins label (placeholder until the shop lands).</summary>
+    public void HandleTransactionHud(int coins) { _ = coins; }
+
     public void Init()
     {
     }

@@ -6,6 +6,13 @@ public sealed class HUDManager
     private static HUDManager? s_Instance;
     public static HUDManager Instance => s_Instance ??= new HUDManager();
 
+    // Added for the player record (level scores, paying with run coins, checkpoint top-ups).
+    public int CurrentScore;
+    public int CoinsNum;
+    public int CoinsSpent;
+    public int ExtraLives;
+    public int ExtraBombs;
+
     public void Init()
     {
     }

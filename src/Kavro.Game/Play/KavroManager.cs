@@ -6,6 +6,13 @@ public sealed class KavroManager
     private static KavroManager? s_Instance;
     public static KavroManager Instance => s_Instance ??= new KavroManager();
 
+    // Added for the player record and the stage table; the run fills in the rest.
+    public enum GameMode { HighScore = 0, FreeThrows = 1, InGameChallenge = 2, Survival = 3, LevelEditor = 4 }
+    public GameMode CurrentMode;
+    public int CurrentWorld;
+    public int CurrentLevel;
+    public int SurvivalShots;
+
     public void Init()
     {
     }

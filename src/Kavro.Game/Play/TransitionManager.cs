@@ -6,6 +6,10 @@ public sealed class TransitionManager
     private static TransitionManager? s_Instance;
     public static TransitionManager Instance => s_Instance ??= new TransitionManager();
 
+    // Added for the player record: a checkpoint reached with more lives / bombs than ever before.
+    public bool NewBestLives;
+    public bool NewBestBombs;
+
     public void Init()
     {
     }
