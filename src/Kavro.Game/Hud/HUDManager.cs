@@ -1,3 +1,5 @@
+using Kavro.Engine;
+
 namespace Kavro.Game;
 
 /// <summary>The in-game display and its touches.</summary>
@@ -5,6 +7,11 @@ public sealed class HUDManager
 {
     private static HUDManager? s_Instance;
     public static HUDManager Instance => s_Instance ??= new HUDManager();
+
+    // Added for the level tables and the press animation; the HUD owner fills in the rest.
+    public int CurrentScore;
+    public bool NewSpot;
+    public GameObject? TipBulb;
 
     public void Init()
     {

@@ -1,3 +1,5 @@
+using Kavro.Engine;
+
 namespace Kavro.Game;
 
 /// <summary>The main menu.</summary>
@@ -5,6 +7,9 @@ public sealed class MenuManager
 {
     private static MenuManager? s_Instance;
     public static MenuManager Instance => s_Instance ??= new MenuManager();
+
+    // Added for the press animation; the menu owner fills in the rest.
+    public GameObject? LeaderboardIcon;
 
     public void Init()
     {

@@ -6,6 +6,11 @@ public sealed class KavroManager
     private static KavroManager? s_Instance;
     public static KavroManager Instance => s_Instance ??= new KavroManager();
 
+    // Added for the level tables (the spot choice depends on the mode); the run owner fills in the rest.
+    public enum GameMode { HighScore = 0, FreeThrows = 1, InGameChallenge = 2, Survival = 3, LevelEditor = 4 }
+
+    public GameMode CurrentMode;
+
     public void Init()
     {
     }
