@@ -12,9 +12,9 @@ public sealed partial class ButtonPositions
     /// the nearer end: close to the lower shape it grows from 0, close to the upper one it ends at 1.
     /// Screens narrower than 0.9 use the narrowest shape, wider than 2.4 the widest.
     /// </summary>
-    public static void FindShape(float aspect, out int index, out float percent)
+    public static void FindShape(float ratio, out int index, out float percent)
     {
-        if (!(aspect >= MIN_RATIOS[0]))
+        if (!(ratio >= MIN_RATIOS[0]))
         {
             index = 0;
             percent = 0f;
@@ -25,9 +25,9 @@ public sealed partial class ButtonPositions
         {
             float low = MIN_RATIOS[i];
             float high = MIN_RATIOS[i + 1];
-            if (aspect < low || aspect > high) continue;
-            float toHigh = MathF.Abs(aspect - high) / ((aspect + high) / 2f);
-            float toLow = MathF.Abs(aspect - low) / ((aspect + low) / 2f);
+            if (ratio < low || ratio > high) continue;
+            float toHigh = MathF.Abs(ratio - high) / ((ratio + high) / 2f);
+            float toLow = MathF.Abs(ratio - low) / ((ratio + low) / 2f);
             index = i;
             percent = Math.Clamp(toHigh < toLow ? 1f - toHigh : toLow, 0f, 1f);
             return;

@@ -5,7 +5,7 @@ namespace Kavro.Game;
 
 /// <summary>
 /// Where the menu and HUD groups stand, given for eight screen shapes. A lookup blends the two
-/// shapes the screen lies between, so the layout fits every aspect ratio from 0.9 to 2.4.
+/// shapes the screen lies between, so the layout fits every width ÷ height from 0.9 to 2.4.
 /// Built once at start-up (kept in <see cref="GameManager.ButtonPosition"/>), then only read.
 /// </summary>
 public sealed partial class ButtonPositions
@@ -64,12 +64,12 @@ public sealed partial class ButtonPositions
     /// <summary>The group's point for the current screen shape; an unknown type gives the origin.</summary>
     public Vector3 GetPosition(Type type) => GetPosition(type, GameEngine.Current.Screen.Aspect);
 
-    /// <summary>The group's point for a screen of width ÷ height <paramref name="aspect"/>.</summary>
-    public Vector3 GetPosition(Type type, float aspect)
+    /// <summary>The group's point for a screen of width ÷ height <paramref name="ratio"/>.</summary>
+    public Vector3 GetPosition(Type type, float ratio)
     {
         int t = (int)type;
         if ((uint)t >= TYPES) return Vector3.Zero;
-        FindShape(aspect, out int index, out float percent);
+        FindShape(ratio, out int index, out float percent);
         percent = Math.Clamp(percent, 0f, 1f);
         Vector3 from = m_Nodes[index].Positions[t].Position;
         Vector3 to = m_Nodes[index + 1].Positions[t].Position;

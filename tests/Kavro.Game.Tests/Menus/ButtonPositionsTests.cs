@@ -26,7 +26,7 @@ public sealed class ButtonPositionsTests : IDisposable
     }
 
     [Theory]
-    // aspect, pair, weight
+    // ratio, pair, weight
     [InlineData(16f / 9f, 5, 0f)]            // just above 1.77777
     [InlineData(2f, 5, 0.951219f)]           // nearer 2.1: 1 − 0.1 / 2.05
     [InlineData(4f / 3f, 1, 0.064516f)]      // nearer 1.25: 0.0833 / 1.2917
@@ -37,9 +37,9 @@ public sealed class ButtonPositionsTests : IDisposable
     [InlineData(3.5f, 6, 1f)]                // wider than the table: the widest shape
     [InlineData(0.5f, 0, 0f)]                // narrower than the table: the narrowest shape
     [InlineData(float.NaN, 0, 0f)]
-    public void Screen_shapes_give_the_pair_and_weight_of_the_blend(float aspect, int index, float percent)
+    public void Screen_shapes_give_the_pair_and_weight_of_the_blend(float ratio, int index, float percent)
     {
-        ButtonPositions.FindShape(aspect, out int i, out float p);
+        ButtonPositions.FindShape(ratio, out int i, out float p);
         Assert.Equal(index, i);
         Assert.Equal(percent, p, 1e-5f);
     }
