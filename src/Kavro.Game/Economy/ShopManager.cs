@@ -1,3 +1,5 @@
+using Kavro.Engine;
+
 namespace Kavro.Game;
 
 /// <summary>The coin shop.</summary>
@@ -14,6 +16,17 @@ public sealed class ShopManager
 
     /// <summary>Shows a payment or a prize on the added-coins label (placeholder until the shop lands).</summary>
     public void HandleTransactionHud(int coins) { _ = coins; }
+    // Added for the press animation (the objects it shrinks); the shop owner fills in the rest.
+    public sealed class Consumable
+    {
+        public GameObject? Main;
+    }
+
+    public GameObject? BuyLife;
+    public GameObject? BuyBomb;
+    public GameObject? BuyLuck;
+    public Consumable ExtraLives = new();
+    public Consumable ExtraBombs = new();
 
     public void Init()
     {

@@ -1,3 +1,5 @@
+using Kavro.Engine;
+
 namespace Kavro.Game;
 
 /// <summary>The in-game display and its touches.</summary>
@@ -12,6 +14,9 @@ public sealed class HUDManager
     public int CoinsSpent;
     public int ExtraLives;
     public int ExtraBombs;
+    // Added for the level tables and the press animation; the HUD owner fills in the rest.
+    public bool NewSpot;
+    public GameObject? TipBulb;
 
     public void Init()
     {

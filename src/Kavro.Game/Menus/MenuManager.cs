@@ -1,3 +1,5 @@
+using Kavro.Engine;
+
 namespace Kavro.Game;
 
 /// <summary>The main menu.</summary>
@@ -15,6 +17,8 @@ public sealed class MenuManager
 
     /// <summary>Starts the transition into the gift mini-game (placeholder until the menu lands).</summary>
     public void OpenMiniGame(bool open) { _ = open; }
+    // Added for the press animation; the menu owner fills in the rest.
+    public GameObject? LeaderboardIcon;
 
     public void Init()
     {

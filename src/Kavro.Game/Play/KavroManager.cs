@@ -12,6 +12,8 @@ public sealed class KavroManager
     public int CurrentWorld;
     public int CurrentLevel;
     public int SurvivalShots;
+    // Added for the level tables (the spot choice depends on the mode); the run owner fills in the rest.
+
 
     public void Init()
     {

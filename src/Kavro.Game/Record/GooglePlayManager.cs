@@ -1,3 +1,5 @@
+using Kavro.Engine;
+
 namespace Kavro.Game;
 
 /// <summary>The online game service (offline on the desktop).</summary>
@@ -11,6 +13,10 @@ public sealed class GooglePlayManager
 
     /// <summary>Reports an unlock; dropped while not signed in (placeholder until the service lands).</summary>
     public void UnlockAchievement(string id) { _ = id; }
+    // Added for the press animation of the sign-in, leaderboard and achievement buttons.
+    public GameObject? PlayIcon;
+    public GameObject? LeaderboardIcon;
+    public GameObject? AchievementIcon;
 
     public void Init()
     {
