@@ -19,17 +19,36 @@ public static class AudioDeviceCheck
         }
 
         var engine = new GameEngine(new EngineOptions { AudioDevice = device });
-        var source = engine.Scene.CreateObject("Beep").AddComponent<AudioSource>();
-        source.Clip = Beep(440, 0.3f);
-        source.Play();
-        while (source.IsPlaying)
+        var beep = Beep(440, 0.3f);
+        var first = engine.Scene.CreateObject("Beep").AddComponent<AudioSource>();
+        var second = engine.Scene.CreateObject("Echo").AddComponent<AudioSource>();
+        first.Clip = second.Clip = beep;
+        first.Play();
+        Run(engine, 0.1f);
+        // The same clip on a second voice (an alias), higher and looping, paused for a moment.
+        second.Pitch = 1.5f;
+        second.Volume = 0.5f;
+        second.Loop = true;
+        second.Play();
+        Run(engine, 0.3f);
+        second.Pause();
+        Run(engine, 0.1f);
+        second.UnPause();
+        Run(engine, 0.5f);
+        second.Stop();
+        Run(engine, 0.05f);
+        engine.Audio.Shutdown();
+        output.WriteLine("sound device opened; a beep, a looping echo on a second voice, pause and resume were played");
+        return 0;
+    }
+
+    private static void Run(GameEngine engine, float seconds)
+    {
+        for (float t = 0; t < seconds; t += 1f / 60)
         {
             engine.Frame(1f / 60);
             Thread.Sleep(16);
         }
-        engine.Audio.Shutdown();
-        output.WriteLine("sound device opened and a 0.3 s beep was played");
-        return 0;
     }
 
     private static AudioClip Beep(float hertz, float seconds)
