@@ -17,6 +17,7 @@ public sealed class HUDManager
     // Added for the level tables and the press animation; the HUD owner fills in the rest.
     public bool NewSpot;
     public GameObject? TipBulb;
+    // filled in by the HUD layer (the basket pop reads it in free throws)
 
     public void Init()
     {

@@ -1,3 +1,5 @@
+using Kavro.Engine;
+
 namespace Kavro.Game;
 
 /// <summary>The play run: modes, lives, bombs, combo, level order, misses.</summary>
@@ -14,6 +16,9 @@ public sealed class KavroManager
     public int SurvivalShots;
     // Added for the level tables (the spot choice depends on the mode); the run owner fills in the rest.
 
+    // filled in by the play-run layer (the sounds read these three)
+    public int Combo;
+    public GameObject? Ball;
 
     public void Init()
     {
