@@ -55,19 +55,24 @@ public sealed class RandomSource
     }
 
     /// <summary>Float in [min, max] with both ends reachable (a swapped pair gives [max, min]).</summary>
-    public float Range(float min, float max)
+    public float Range(float min, float max) => Lerp(min, max, Value);
+
+    /// <summary>Float in [0, 1], both ends included: one of 2^24 evenly spaced values.</summary>
+    public float Value => UnitFromBits(NextUInt());
+
+    /// <summary>The top 24 bits over 2^24 − 1, so both 0 and 1 come out exactly.</summary>
+    internal static float UnitFromBits(uint bits) => (bits >> 8) / 16777215f;
+
+    /// <summary>min at t = 0 and max at t = 1 exactly, and never outside the two.</summary>
+    internal static float Lerp(float min, float max, float t)
     {
-        float t = Value;
-        if (t == 0f) return min;
-        if (t == 1f) return max;
+        if (t <= 0f) return min;
+        if (t >= 1f) return max;
         // Double arithmetic keeps spans as wide as float.MaxValue − (−float.MaxValue) finite.
         float result = (float)(min + ((double)max - min) * t);
         float low = Math.Min(min, max), high = Math.Max(min, max);
         return result < low ? low : result > high ? high : result;
     }
-
-    /// <summary>Float in [0, 1], both ends included: one of 2^24 evenly spaced values from 0 to 1.</summary>
-    public float Value => (NextUInt() >> 8) / 16777215f;
 
     private static int SeedFromClock()
     {
