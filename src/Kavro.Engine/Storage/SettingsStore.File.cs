@@ -74,7 +74,7 @@ public sealed partial class SettingsStore
         }
     }
 
-    /// <summary>Keeps an unreadable record for inspection and never overwrites an earlier one.</summary>
+    /// <summary>Keeps an unreadable record to be looked at later and never overwrites an earlier one.</summary>
     private void SetAside(string problem, Func<DateTime> clock)
     {
         LastLoadProblem = problem;
