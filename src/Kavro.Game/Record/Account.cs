@@ -79,7 +79,7 @@ public sealed partial class Account
     public string GetId() => Store.GetString(PLAYER_ID);
 
     /// <summary>Stores a fresh random id in its 36-character lower-case hyphenated form.</summary>
-    public void SetId() => Store.SetString(PLAYER_ID, GameEngine.Current.System.NewUuid().ToString("D"));
+    public void SetId() => Store.SetString(PLAYER_ID, GameEngine.Current.System.NewUuid());
 
     /// <summary>Seconds since start-up, scaled by the game's time scale, so paused time does not count.</summary>
     private static float GameClock() => (float)GameEngine.Current.Time.Time;

@@ -13,12 +13,12 @@ public sealed class FakeClock : SystemServices
     public void Advance(double seconds) => Now = Now.AddSeconds(seconds);
 
     /// <summary>Ids in a fixed sequence, so runs are repeatable.</summary>
-    public override Guid NewUuid()
+    public override string NewUuid()
     {
         var bytes = new byte[16];
         BitConverter.GetBytes(++m_NextId).CopyTo(bytes, 0);
         bytes[7] = 0x40; // version 4
         bytes[8] = 0x80; // variant
-        return new Guid(bytes);
+        return new Guid(bytes).ToString("D");
     }
 }
