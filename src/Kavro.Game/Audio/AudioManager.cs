@@ -1,21 +1,105 @@
+using Kavro.Engine;
+
 namespace Kavro.Game;
 
-/// <summary>Sound effects.</summary>
-public sealed class AudioManager
+/// <summary>
+/// Every sound effect of the game, through a fixed table of 32 scene sources (one per
+/// <see cref="GameAudio"/> id) under "/CONSTANTS/SOUNDS/". Effects play at the source's own level
+/// boosted by <see cref="AMPLIFIER"/>, times the effects switch <see cref="SfxVolume"/>. The music
+/// belongs to the music analysis; this class only tells it which scoring effect is sounding.
+/// Split by concern: the effects (Effects), the rolling ball (Ball), what the music analysis reads (Analysis).
+/// </summary>
+public sealed partial class AudioManager
 {
+    public const string SOUNDS_PATH = "/CONSTANTS/SOUNDS/";
+    public const string POP_PATH = "Sounds/POP_";
+    public const int POP_COUNT = 3;
+    /// <summary>The loudness boost over each source's own level.</summary>
+    public const float AMPLIFIER = 2.1f;
+
     private static AudioManager? s_Instance;
     public static AudioManager Instance => s_Instance ??= new AudioManager();
 
+    private readonly AudioFile[] m_Sounds = new AudioFile[SOUND_COUNT];
+    private readonly AudioClip?[] m_Pops = new AudioClip?[POP_COUNT];
+    private float m_Amplifier = AMPLIFIER;
+    private bool m_BallSoundPlaying;
+    private float m_BallStartPitch;
+
+    /// <summary>The source played last by <see cref="Play"/> or <see cref="PlayBasketPop"/> (or set by <see cref="SetForAnalysis"/>).</summary>
+    public AudioSource? CurrentSound;
+    /// <summary>1 = effects on, 0 = off; set by the options panel and at start-up from the player record.</summary>
+    public int SfxVolume = 1;
+    /// <summary>Id (0 to 4) of the scoring effect <see cref="FxPlaying"/> last found sounding.</summary>
+    public int FxInPlay;
+
+    /// <summary>
+    /// Loads a sample by resource path ("Sounds/POP_0"); null when it cannot. Until sounds come
+    /// through the resource registry this reads the content folder's WAV file itself.
+    /// </summary>
+    internal Func<string, AudioClip?> ClipLoader { get; set; } = LoadSoundFile;
+
+    private AudioManager()
+    {
+        for (int i = 0; i < m_Sounds.Length; i++) m_Sounds[i] = new AudioFile();
+    }
+
+    /// <summary>Forgets the singleton, so a fresh game in the same process starts from scratch (test host).</summary>
+    internal static void ResetInstance() => s_Instance = null;
+
+    /// <summary>Start-up: the pop samples, then the table from the scene's sound objects.</summary>
     public void Init()
     {
+        for (int i = 0; i < POP_COUNT; i++) m_Pops[i] = ClipLoader(POP_PATH + i);
+
+        var scene = GameEngine.Current.Scene;
+        for (int i = 0; i < SOUND_COUNT; i++)
+        {
+            var source = scene.Find(SOUNDS_PATH + SourceObjectNames[i])?.GetComponent<AudioSource>();
+            m_Sounds[i].Sound = source;
+            m_Sounds[i].Volume = source?.Volume ?? 0f;
+        }
+
+        // The boost lives in the table only; the sources keep the level the scene gave them.
+        m_Amplifier = AMPLIFIER;
+        for (int i = 0; i < SOUND_COUNT; i++) m_Sounds[i].Volume *= m_Amplifier;
     }
 
-    /// <summary>Per-frame step, called only by the frame dispatch.</summary>
-    public void Update()
+    /// <summary>The table entry of an id (tests and tools look at it).</summary>
+    internal AudioFile Entry(GameAudio sound) => m_Sounds[(int)sound];
+
+    /// <summary>The loaded pop sample <paramref name="index"/> (0 to 2), or null.</summary>
+    internal AudioClip? Pop(int index) => m_Pops[index];
+
+    private static AudioClip? LoadSoundFile(string resourcePath)
     {
+        string file = Path.Combine(GameEngine.Current.Resources.ContentRoot, resourcePath + ".wav");
+        try
+        {
+            return AudioClip.LoadWav(file, resourcePath);
+        }
+        catch (AudioClipLoadException e)
+        {
+            Log.Warning("audio: " + e.Message);
+            return null;
+        }
     }
 
-    public void PlayClick()
+    /// <summary>A source that can still play (the ball's source goes when the ball is destroyed).</summary>
+    private static bool Exists(AudioSource? source) => source != null && source.IsAlive;
+
+    /// <summary>The engine takes only pitches above 0; anything else keeps the source's pitch.</summary>
+    private static void SetPitch(AudioSource source, float pitch)
     {
+        if (pitch > 0f && float.IsFinite(pitch)) source.Pitch = pitch;
+    }
+
+    /// <summary>Level and start shared by every effect.</summary>
+    private void Start(AudioFile entry)
+    {
+        var source = entry.Sound;
+        if (!Exists(source)) return;
+        source!.Volume = entry.Volume * SfxVolume;
+        source.Play();
     }
 }

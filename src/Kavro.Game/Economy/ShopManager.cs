@@ -1,3 +1,5 @@
+using Kavro.Engine;
+
 namespace Kavro.Game;
 
 /// <summary>The coin shop.</summary>
@@ -5,6 +7,26 @@ public sealed class ShopManager
 {
     private static ShopManager? s_Instance;
     public static ShopManager Instance => s_Instance ??= new ShopManager();
+
+    // Added for the player record's prices and purchases; the shop fills in the rest.
+    public enum ShopType { Life = 0, Bomb = 1, Luck = 2 }
+    public const int MAXLIVES = 20;
+    public const int MAXBOMBS = 10;
+    public const int MAXLUCK = 100;
+
+    /// <summary>Shows a payment or a prize on the added-coins label (placeholder until the shop lands).</summary>
+    public void HandleTransactionHud(int coins) { _ = coins; }
+    // Added for the press animation (the objects it shrinks); the shop owner fills in the rest.
+    public sealed class Consumable
+    {
+        public GameObject? Main;
+    }
+
+    public GameObject? BuyLife;
+    public GameObject? BuyBomb;
+    public GameObject? BuyLuck;
+    public Consumable ExtraLives = new();
+    public Consumable ExtraBombs = new();
 
     public void Init()
     {

@@ -8,6 +8,18 @@ public sealed class MenuManager
     private static MenuManager? s_Instance;
     public static MenuManager Instance => s_Instance ??= new MenuManager();
 
+    // Added for the player record and the gift box; the menu fills in the rest.
+    public enum OpenMenu { Main, Shop, Stats, Credits, Sfx, Checkpoints, Options, Rank, Balls, BallFactory, MiniGame }
+    public OpenMenu CurrentMenu;
+
+    /// <summary>Refreshes the alert marks (placeholder until the menu lands).</summary>
+    public void CheckAlerts() { }
+
+    /// <summary>Starts the transition into the gift mini-game (placeholder until the menu lands).</summary>
+    public void OpenMiniGame(bool open) { _ = open; }
+    // Added for the press animation; the menu owner fills in the rest.
+    public GameObject? LeaderboardIcon;
+
     public void Init()
     {
     }

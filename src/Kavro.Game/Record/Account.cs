@@ -1,12 +1,86 @@
+using Kavro.Engine;
+
 namespace Kavro.Game;
 
-/// <summary>The stored player record.</summary>
-public sealed class Account
+/// <summary>
+/// The player record: the one owner of everything kept between launches. Every value lives in
+/// the engine's settings store and is read on demand; only a few are cached here. The store is
+/// flushed at fixed points only: <see cref="Save"/> and <see cref="SetLivesAtStage"/>.
+/// </summary>
+public sealed partial class Account
 {
     private static Account? s_Instance;
     public static Account Instance => s_Instance ??= new Account();
 
+    /// <summary>The lives every new player owns.</summary>
+    private const int START_LIVES = 5;
+    private const int NEW_PLAYER_LUCK = 50;
+    private const int EYE_OF_THE_KAVRO_SCORE = 500;
+
+    private int m_BestCombo;
+    private int m_BestCoins;
+    public string Id = "";
+    public int Highscore;
+    public int SurvivalScore;
+    /// <summary>The coin balance; changes here at once and reaches the store at the next <see cref="Save"/>.</summary>
+    public int Money;
+    private readonly int[] m_LifePrices = new int[15];
+    private readonly int[] m_BombPrices = new int[10];
+    private readonly int[] m_LuckPrices = new int[25];
+    /// <summary>The game clock at the last time-played update.</summary>
+    private float m_Time;
+    private readonly int m_StartLives = START_LIVES;
+
+    private static SettingsStore Store => GameEngine.Current.Settings;
+
+    /// <summary>Start-up: loads the cached values, prepares prices and sets up a new player.</summary>
     public void Init()
     {
+        Highscore = Store.GetInt(HIGHSCORE);
+        SurvivalScore = Store.GetInt(SURVIVALSCORE);
+        m_Time = GameClock();
+        m_BestCombo = Store.GetInt(COMBO_BEST);
+        m_BestCoins = Store.GetInt(COINS_BEST);
+        FillPriceTables();
+
+        if (PermanentLives() < m_StartLives) Store.SetInt(PERMANENT_LIVES, m_StartLives);
+
+        // An empty player id is the only mark of a first launch.
+        if (Store.GetString(PLAYER_ID).Length == 0)
+        {
+            SetId();
+            Store.SetInt(PERMANENT_LIVES, m_StartLives);
+            Store.SetInt(PERMANENT_BOMBS, 0);
+            Store.SetInt(COINFLIP_LUCK, NEW_PLAYER_LUCK);
+            Store.SetInt(LivesAtStageKey(0), m_StartLives);
+        }
+
+        Id = Store.GetString(PLAYER_ID);
+        Money = Store.GetInt(TOTAL_MONEY);
+
+        // Dropped by the service this early (nobody is signed in yet), kept for parity with the menu's check.
+        if (Highscore >= EYE_OF_THE_KAVRO_SCORE)
+            GooglePlayManager.Instance.UnlockAchievement(GooglePlayManager.EYE_OF_THE_KAVRO);
     }
+
+    /// <summary>Banks the balance and writes the whole record out.</summary>
+    public void Save()
+    {
+        Store.SetInt(TOTAL_MONEY, Money);
+        Store.Flush();
+    }
+
+    /// <summary>Credits coins in memory only; <see cref="Save"/> stores them.</summary>
+    public void AddMoney(int money) => Money += money;
+
+    /// <summary>The banked balance as last saved (not <see cref="Money"/>).</summary>
+    public int TotalMoney() => Store.GetInt(TOTAL_MONEY);
+
+    public string GetId() => Store.GetString(PLAYER_ID);
+
+    /// <summary>Stores a fresh random id in its 36-character lower-case hyphenated form.</summary>
+    public void SetId() => Store.SetString(PLAYER_ID, GameEngine.Current.System.NewUuid());
+
+    /// <summary>Seconds since start-up, scaled by the game's time scale, so paused time does not count.</summary>
+    private static float GameClock() => (float)GameEngine.Current.Time.Time;
 }

@@ -1,5 +1,7 @@
 using Kavro.Engine;
 
+using Kavro.Game.Tests.Support;
+
 namespace Kavro.Game.Tests.Core;
 
 public class DispatchTests
@@ -22,7 +24,7 @@ public class DispatchTests
     [MemberData(nameof(Table))]
     public void Each_state_runs_the_always_steps_then_its_own(GameManager.GameState state, bool miniGameShop, string[] expected)
     {
-        using var game = new GameFixture();
+        using var game = new TestGame();
         game.AddGameManager();
         game.Host.Frame(); // start-up
         GameManager.CurrentGameState = state;
@@ -38,7 +40,7 @@ public class DispatchTests
     [Fact]
     public void The_back_key_in_a_run_pauses_and_starts_the_move_to_the_menu()
     {
-        using var game = new GameFixture();
+        using var game = new TestGame();
         game.AddGameManager();
         game.Host.Frame();
         GameManager.CurrentGameState = GameManager.GameState.MainGame;
@@ -59,7 +61,7 @@ public class DispatchTests
     [InlineData(GameManager.GameState.Checkpoints, false)]
     public void The_back_key_is_ignored_during_a_transition_and_outside_a_run(GameManager.GameState state, bool transitionRunning)
     {
-        using var game = new GameFixture();
+        using var game = new TestGame();
         game.AddGameManager();
         game.Host.Frame();
         GameManager.CurrentGameState = state;

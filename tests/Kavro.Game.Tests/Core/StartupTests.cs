@@ -1,5 +1,7 @@
 using Kavro.Engine;
 
+using Kavro.Game.Tests.Support;
+
 namespace Kavro.Game.Tests.Core;
 
 public class StartupTests
@@ -7,7 +9,7 @@ public class StartupTests
     [Fact]
     public void Startup_runs_every_step_once_in_the_documented_order()
     {
-        using var game = new GameFixture();
+        using var game = new TestGame();
         var steps = new List<string>();
         GameManager.Trace = s => { if (!s.EndsWith(".Update") && s != "GameManager.CheckInput") steps.Add(s); };
         game.AddGameManager();
@@ -26,7 +28,7 @@ public class StartupTests
     [Fact]
     public void Startup_sets_the_engine_settings_and_the_menu_state()
     {
-        using var game = new GameFixture();
+        using var game = new TestGame();
         GameManager.CurrentGameState = GameManager.GameState.MiniGame;
         game.AddGameManager();
 
@@ -43,7 +45,7 @@ public class StartupTests
     [Fact]
     public void A_global_pause_set_before_startup_is_kept()
     {
-        using var game = new GameFixture();
+        using var game = new TestGame();
         GameManager.CurrentGameState = GameManager.GameState.GlobalPause;
         game.AddGameManager();
 
@@ -55,7 +57,7 @@ public class StartupTests
     [Fact]
     public void The_level_editor_switch_ends_startup_with_the_editor_menu()
     {
-        using var game = new GameFixture();
+        using var game = new TestGame();
         var steps = new List<string>();
         GameManager.Trace = steps.Add;
         GameManager.LevelEditor = true;

@@ -1,0 +1,163 @@
+using System.Globalization;
+
+namespace Kavro.Engine;
+
+/// <summary>Loading and saving of a file-backed store; nothing here throws into the game.</summary>
+public sealed partial class SettingsStore
+{
+    /// <summary>What was wrong with the file at open (it was set aside), or null when it loaded or was absent.</summary>
+    public string? LastLoadProblem { get; private set; }
+
+    /// <summary>Where an unreadable file was moved, or null.</summary>
+    public string? SetAsidePath { get; private set; }
+
+    /// <summary>Why the last flush failed, or null after a successful one.</summary>
+    public string? LastFlushError { get; private set; }
+
+    /// <summary>Called between writing the temporary file and renaming it (tests interrupt a flush here).</summary>
+    internal Action? BeforeReplace { get; set; }
+
+    /// <summary>
+    /// Opens the record at <paramref name="filePath"/>. An absent file gives an empty store; an
+    /// unreadable one is moved aside to "&lt;file&gt;.bad-&lt;time&gt;", the store starts empty and one
+    /// warning says why. A leftover "&lt;file&gt;.tmp" from an interrupted flush is removed.
+    /// </summary>
+    public static SettingsStore Open(string filePath) => Open(filePath, () => DateTime.Now);
+
+    internal static SettingsStore Open(string filePath, Func<DateTime> clock)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(filePath);
+        var store = new SettingsStore(Path.GetFullPath(filePath));
+        store.Load(clock);
+        return store;
+    }
+
+    private string TempPath => FilePath + ".tmp";
+
+    private void Load(Func<DateTime> clock)
+    {
+        string path = FilePath!;
+        RemoveStaleTemp();
+
+        byte[] bytes;
+        try
+        {
+            if (!File.Exists(path)) return;
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            SetAside($"it could not be read ({e.Message})", clock);
+            return;
+        }
+
+        string? problem = SettingsFileFormat.TryRead(bytes, out Dictionary<string, SettingsValue> values);
+        if (problem != null)
+        {
+            SetAside(problem, clock);
+            return;
+        }
+        foreach (var (key, value) in values) m_Values[key] = value;
+    }
+
+    private void RemoveStaleTemp()
+    {
+        try
+        {
+            if (!File.Exists(TempPath)) return;
+            File.Delete(TempPath);
+            Log.Info($"settings: removed {TempPath} left by an unfinished save; {FilePath} is the record");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Harmless: the next flush overwrites it.
+        }
+    }
+
+    /// <summary>Keeps an unreadable record to be looked at later and never overwrites an earlier one.</summary>
+    private void SetAside(string problem, Func<DateTime> clock)
+    {
+        LastLoadProblem = problem;
+        string path = FilePath!;
+        string stem = path + ".bad-" + clock().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string? failure = null;
+        for (int attempt = 1; attempt <= 1000; attempt++)
+        {
+            string target = attempt == 1 ? stem : $"{stem}-{attempt}";
+            if (File.Exists(target) || Directory.Exists(target)) continue;
+            try
+            {
+                File.Move(path, target, overwrite: false);
+                SetAsidePath = target;
+                break;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                if (File.Exists(target)) continue; // lost a race for this name; try the next
+                failure = e.Message;
+                break;
+            }
+        }
+
+        string where = SetAsidePath != null
+            ? $"the file was kept as {SetAsidePath}"
+            : $"the file could not be moved aside ({failure ?? "no free name"}) and will be replaced at the next save";
+        Log.Warning($"settings: {path} could not be loaded: {problem}; starting with default settings, {where}");
+    }
+
+    /// <summary>
+    /// Writes the record if anything changed since the last successful flush. The whole record
+    /// goes to "&lt;file&gt;.tmp", is forced to disk, then renamed over the file, so a crash at any
+    /// moment leaves either the old or the new record. Failures are logged once, the values
+    /// stay in memory and the next flush tries again. Returns true when the disk is up to date.
+    /// </summary>
+    public bool Flush()
+    {
+        if (!HasUnsavedChanges) return true;
+        long writing = m_ChangeCount;
+        if (FilePath == null)
+        {
+            m_FlushedChangeCount = writing;
+            return true;
+        }
+
+        try
+        {
+            WriteAtomically(SettingsFileFormat.Write(m_Values));
+        }
+        catch (Exception e)
+        {
+            // Anything at all (disk full, read-only folder, a vanished drive) must not reach the game.
+            TryDelete(TempPath);
+            string reason = $"{e.GetType().Name}: {e.Message}";
+            if (LastFlushError == null)
+                Log.Error($"settings: could not save {FilePath} ({reason}); keeping the values in memory and retrying at the next save");
+            LastFlushError = reason;
+            return false;
+        }
+
+        if (LastFlushError != null) Log.Info($"settings: saved {FilePath} again after an earlier failure");
+        LastFlushError = null;
+        m_FlushedChangeCount = writing;
+        return true;
+    }
+
+    private void WriteAtomically(byte[] record)
+    {
+        string? folder = Path.GetDirectoryName(FilePath);
+        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(record);
+            stream.Flush(flushToDisk: true);
+        }
+        BeforeReplace?.Invoke();
+        File.Move(TempPath, FilePath!, overwrite: true);
+    }
+
+    private static void TryDelete(string path)
+    {
+        try { File.Delete(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+}

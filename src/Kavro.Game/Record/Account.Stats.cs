@@ -1,0 +1,72 @@
+namespace Kavro.Game;
+
+/// <summary>Play statistics and collection progress (balls and throwing spots).</summary>
+public sealed partial class Account
+{
+    private const int MAX_SPOTS = 100;
+    private const string LIST_SEPARATOR = ",";
+
+    public void SetBestCoins(int value)
+    {
+        if (value <= m_BestCoins) return;
+        Store.SetInt(COINS_BEST, value);
+        m_BestCoins = value;
+    }
+
+    public int GetBestCoins() => Store.GetInt(COINS_BEST);
+
+    public void SetBestCombo(int value)
+    {
+        if (value <= m_BestCombo) return;
+        Store.SetInt(COMBO_BEST, value);
+        m_BestCombo = value;
+    }
+
+    public int GetBestCombo() => Store.GetInt(COMBO_BEST);
+
+    /// <summary>Adds the run's throws to the total.</summary>
+    public void SetShots(int value) => Store.SetInt(SHOTS, Store.GetInt(SHOTS) + value);
+    public int GetShots() => Store.GetInt(SHOTS);
+
+    /// <summary>Adds the run's misses to the total.</summary>
+    public void SetShotsMissed(int value) => Store.SetInt(SHOTS_MISSED, Store.GetInt(SHOTS_MISSED) + value);
+    public int GetShotsMissed() => Store.GetInt(SHOTS_MISSED);
+
+    /// <summary>Whole percent of throws missed (1 of 3 gives 33), 0 before the first throw.</summary>
+    public float GetShotsMissedPercent()
+    {
+        int shots = GetShots();
+        if (shots < 1) return 0f;
+        return MathF.Truncate(GetShotsMissed() / (float)shots * 100f);
+    }
+
+    /// <summary>Adds the whole seconds of game clock since the last call; the fraction is dropped each time.</summary>
+    public void SetTimePlayed()
+    {
+        float now = GameClock();
+        Store.SetInt(TIME_PLAYED, Store.GetInt(TIME_PLAYED) + (int)(now - m_Time));
+        m_Time = now;
+    }
+
+    /// <summary>The time played as "h Hours m Mins".</summary>
+    public string GetTimePlayed()
+    {
+        int t = Store.GetInt(TIME_PLAYED);
+        return t / 3600 + " Hours " + t % 3600 / 60 + " Mins";
+    }
+
+    public void AddSpot() => Store.SetInt(SPOTS_NUM, GetSpots() + 1);
+    public int GetSpots() => Math.Min(Store.GetInt(SPOTS_NUM), MAX_SPOTS);
+    public void SetSpotDiscovered(string name) => Store.SetString(SPOTS_DISCOVERED, Store.GetString(SPOTS_DISCOVERED) + name + LIST_SEPARATOR);
+    public string GetSpotsDiscovered() => Store.GetString(SPOTS_DISCOVERED);
+
+    /// <summary>Counts one more ball besides the starting ball.</summary>
+    public void UncoverBall() => Store.SetInt(BALLS_UNCOVERED, BallsUncovered() + 1);
+    public int BallsUncovered() => Store.GetInt(BALLS_UNCOVERED);
+    /// <summary>Appends a ball's catalogue number (as text) to the owned list.</summary>
+    public void SetBallDiscovered(string name) => Store.SetString(BALLS_DISCOVERED, Store.GetString(BALLS_DISCOVERED) + name + LIST_SEPARATOR);
+    public string GetBallsDiscovered() => Store.GetString(BALLS_DISCOVERED);
+
+    /// <summary>Remembers the ball last chosen in the menu (nothing reads it back).</summary>
+    public void SetChosenBall(string ball) => Store.SetString(SELECTED_BALL, ball);
+}

@@ -1,0 +1,55 @@
+using Kavro.Engine;
+
+namespace Kavro.Game.Tests.Play;
+
+/// <summary>
+/// Tests that touch the game's singletons and the level tables' statics run one at a time,
+/// after the parallel ones.
+/// </summary>
+[CollectionDefinition(NAME, DisableParallelization = true)]
+public sealed class GameStaticsCollection
+{
+    public const string NAME = "Level tables and press animation (shared statics)";
+}
+
+/// <summary>A fresh engine with a seeded random source and a player record, and freshly built level tables.</summary>
+internal sealed class LevelSettingsHost : IDisposable
+{
+    public readonly GameEngine Engine;
+    public readonly SettingsStore Settings;
+
+    public LevelSettingsHost(string storedSpots = "", int seed = 7)
+    {
+        Settings = SettingsStore.InMemory();
+        if (storedSpots.Length > 0) Settings.SetString(Account.SPOTS_DISCOVERED, storedSpots);
+        Engine = new GameEngine(new EngineOptions { Settings = Settings, Seed = seed });
+        Play(KavroManager.GameMode.HighScore, 0);
+        HUDManager.Instance.NewSpot = false;
+        _ = new LevelSettings();
+    }
+
+    public void Play(KavroManager.GameMode mode, int score)
+    {
+        KavroManager.Instance.CurrentMode = mode;
+        HUDManager.Instance.CurrentScore = score;
+    }
+
+    public string StoredNames => Settings.GetString(Account.SPOTS_DISCOVERED, "");
+    public int StoredCount => Settings.GetInt(Account.SPOTS_NUM, 0);
+
+    /// <summary>The spot whose position the ball got, or -1 when it matches none.</summary>
+    public static int SpotAt(int world, int level, System.Numerics.Vector2 position)
+    {
+        for (int s = LevelSettings.SPOTS - 1; s >= 0; s--)
+            if (LevelSettings.Spot[s].Pos[world, level] == position) return s;
+        return -1;
+    }
+
+    public void Dispose()
+    {
+        KavroManager.Instance.CurrentMode = KavroManager.GameMode.HighScore;
+        HUDManager.Instance.CurrentScore = 0;
+        HUDManager.Instance.NewSpot = false;
+        GameEngine.ClearCurrent();
+    }
+}
