@@ -29,6 +29,9 @@ public sealed class TextLabel : Component
     /// <summary>Increases with every commit that changed the drawn text.</summary>
     public int CommitVersion { get; private set; }
 
+    /// <summary>Whatever the drawing host keeps for this label between commits (its text layout).</summary>
+    public object? RenderData { get; set; }
+
     /// <summary>Shows the prepared text. Committing the same text again changes nothing.</summary>
     public void Commit()
     {
