@@ -66,6 +66,10 @@ public static class DesktopProgram
         Raylib.SetTargetFPS(targetFps);
         var stats = new FrameStats();
         int exit = ExitOk;
+        // Allocation is counted after a warm-up, when caches, pools and label layouts exist.
+        const int warmUpFrames = 30;
+        long allocatedAtWarmUp = 0;
+        int steadyFrames = 0;
 
         for (int frame = 1; !window.CloseRequested && !engine.System.QuitRequested; frame++)
         {
@@ -81,10 +85,14 @@ public static class DesktopProgram
             if (last && options.ScreenshotFile != null && !Screenshot.Save(options.ScreenshotFile)) exit = ExitFailed;
             Raylib.EndDrawing();
             stats.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (frame == warmUpFrames) allocatedAtWarmUp = GC.GetAllocatedBytesForCurrentThread();
+            else if (frame > warmUpFrames) steadyFrames++;
             if (last) break;
         }
 
         if (counted) Log.Info($"frame time: {stats} at {window.RenderWidth}x{window.RenderHeight}");
+        if (counted && steadyFrames > 0)
+            Log.Info($"allocated after warm-up: {(GC.GetAllocatedBytesForCurrentThread() - allocatedAtWarmUp) / steadyFrames} bytes per frame over {steadyFrames} frames");
         if (exit == ExitOk && options.ScreenshotFile != null) Log.Info($"screenshot saved to {options.ScreenshotFile}");
         return exit;
     }
