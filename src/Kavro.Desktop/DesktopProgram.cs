@@ -35,8 +35,14 @@ public static class DesktopProgram
         }
 
         Log.AddSink(new TextLogSink(Console.Error));
-        // The log file sink and the data folder are wired in by the platform layer:
-        // Log.AddSink(new FileLogSink(DataFolder.Resolve(options.DataDir)));
+        var data = DataFolder.Resolve(options.DataDir, KavroGame.DataFolderName);
+        if (!data.Ok)
+        {
+            Console.Error.WriteLine($"kavro: {data.Error}");
+            return ExitFailed;
+        }
+        using var logFile = new FileLogSink(data.LogFile);
+        Log.AddSink(logFile);
 
         var problem = DisplayCheck.FindProblem();
         if (problem != null)
@@ -47,15 +53,26 @@ public static class DesktopProgram
 
         using var window = new GameWindow(options);
         var content = ContentLocator.Find(options.ContentDir);
-        IAudioDevice? audio = null; // audio device wired in by the audio layer
-        var engine = KavroGame.Boot(new EngineOptions { ContentRoot = content, Seed = options.Seed, AudioDevice = audio });
+        var audio = RaylibAudioDevice.TryCreate();
+        var settings = SettingsStore.Open(data.SettingsFile);
+        var engine = KavroGame.Boot(new EngineOptions { ContentRoot = content, Seed = options.Seed, AudioDevice = audio, Settings = settings });
+        Log.Info($"data folder: {data.Path}; random seed: {engine.Random.Seed}");
         engine.Screen.SetSize(window.RenderWidth, window.RenderHeight);
         engine.Screen.NeverSleep = true;
         engine.Input.Source = new RaylibInputSource();
 
         using var renderer = new SceneRenderer(content);
         if (options.Demo) DemoScene.Build(engine, renderer.Textures);
-        return Loop(engine, window, renderer, options);
+        try
+        {
+            return Loop(engine, window, renderer, options);
+        }
+        finally
+        {
+            // Whatever the game has not flushed yet goes to disk on the way out.
+            engine.Settings.Flush();
+            engine.Audio.Shutdown();
+        }
     }
 
     private static int Loop(GameEngine engine, GameWindow window, SceneRenderer renderer, DesktopOptions options)
