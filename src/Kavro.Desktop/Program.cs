@@ -1,1 +1,1 @@
-return 0;
+return Kavro.Desktop.DesktopProgram.Run(args);

@@ -1,0 +1,123 @@
+using System.Globalization;
+
+namespace Kavro.Desktop;
+
+/// <summary>What the command line asked for. Parse with <see cref="TryParse"/>.</summary>
+public sealed class DesktopOptions
+{
+    public const int DefaultScreenshotFrames = 120;
+
+    public int Width { get; private set; } = 1280;
+    public int Height { get; private set; } = 720;
+    public bool Fullscreen { get; private set; }
+    /// <summary>Folder for the player's record and the log; null picks the usual place.</summary>
+    public string? DataDir { get; private set; }
+    /// <summary>The game's content folder; null looks for "content" near the program.</summary>
+    public string? ContentDir { get; private set; }
+    public int? Seed { get; private set; }
+    public string? ScreenshotFile { get; private set; }
+    /// <summary>Frames to run before the screenshot (or before quitting); null runs until closed.</summary>
+    public int? Frames { get; private set; }
+    public bool ShowHelp { get; private set; }
+    /// <summary>Builds a small test scene instead of booting the game (for renderer checks).</summary>
+    public bool Demo { get; private set; }
+
+    public const string Usage =
+        "usage: kavro [options]\n" +
+        "  --width W           window width in pixels (default 1280, at least 320)\n" +
+        "  --height H          window height in pixels (default 720, at least 200)\n" +
+        "  --fullscreen        start in borderless fullscreen (F11 toggles)\n" +
+        "  --data-dir DIR      folder for the player's record and log\n" +
+        "  --content DIR       the game's content folder\n" +
+        "  --seed N            seed of the game's random numbers\n" +
+        "  --screenshot FILE   save a PNG after --frames frames and quit\n" +
+        "  --frames N          frames to run (default 120 with --screenshot)\n" +
+        "  --help              this text";
+
+    /// <summary>
+    /// Reads the arguments; on failure <paramref name="error"/> says which argument is wrong and why.
+    /// New options go in <see cref="ReadOption"/>: one case each.
+    /// </summary>
+    public static bool TryParse(IReadOnlyList<string> args, out DesktopOptions options, out string error)
+    {
+        options = new DesktopOptions();
+        var reader = new ArgumentReader(args);
+        while (reader.Next(out var name))
+        {
+            error = options.ReadOption(name, reader) ?? "";
+            if (error.Length > 0) return false;
+        }
+        if (options.ScreenshotFile != null && options.Frames == null) options.Frames = DefaultScreenshotFrames;
+        error = "";
+        return true;
+    }
+
+    /// <summary>One option; returns a problem or null.</summary>
+    private string? ReadOption(string name, ArgumentReader reader)
+    {
+        switch (name)
+        {
+            case "--width": return reader.Int(name, 320, 16384, out var w) ?? Set(() => Width = w);
+            case "--height": return reader.Int(name, 200, 16384, out var h) ?? Set(() => Height = h);
+            case "--fullscreen": Fullscreen = true; return null;
+            case "--data-dir": return reader.Text(name, out var dir) ?? Set(() => DataDir = dir);
+            case "--content": return reader.Text(name, out var content) ?? Set(() => ContentDir = content);
+            case "--seed": return reader.Int(name, int.MinValue, int.MaxValue, out var seed) ?? Set(() => Seed = seed);
+            case "--screenshot": return reader.Text(name, out var file) ?? Set(() => ScreenshotFile = file);
+            case "--frames": return reader.Int(name, 1, 10_000_000, out var frames) ?? Set(() => Frames = frames);
+            case "--demo": Demo = true; return null;
+            case "--help" or "-h": ShowHelp = true; return null;
+            default:
+                return name.StartsWith('-') ? $"unknown option {name}" : $"unexpected argument \"{name}\" (options start with --)";
+        }
+    }
+
+    private static string? Set(Action apply)
+    {
+        apply();
+        return null;
+    }
+
+    /// <summary>Walks the argument list; accepts "--name value" and "--name=value".</summary>
+    private sealed class ArgumentReader
+    {
+        private readonly IReadOnlyList<string> m_Args;
+        private int m_Index;
+        private string? m_Inline;
+
+        public ArgumentReader(IReadOnlyList<string> args) => m_Args = args;
+
+        public bool Next(out string name)
+        {
+            m_Inline = null;
+            if (m_Index >= m_Args.Count) { name = ""; return false; }
+            name = m_Args[m_Index++];
+            int eq = name.IndexOf('=');
+            if (name.StartsWith("--") && eq > 2)
+            {
+                m_Inline = name[(eq + 1)..];
+                name = name[..eq];
+            }
+            return true;
+        }
+
+        public string? Text(string name, out string value)
+        {
+            if (m_Inline != null) value = m_Inline;
+            else if (m_Index < m_Args.Count && !m_Args[m_Index].StartsWith("--")) value = m_Args[m_Index++];
+            else { value = ""; return $"{name} needs a value"; }
+            return value.Length == 0 ? $"{name} needs a value" : null;
+        }
+
+        public string? Int(string name, int min, int max, out int value)
+        {
+            value = 0;
+            var problem = Text(name, out var text);
+            if (problem != null) return problem;
+            if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value))
+                return $"{name} needs a whole number, got \"{text}\"";
+            if (value < min || value > max) return $"{name} must be between {min} and {max}, got {value}";
+            return null;
+        }
+    }
+}

@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Kavro.Engine;
+using Kavro.Game;
+
+namespace Kavro.Desktop;
+
+/// <summary>
+/// The program: command line, log, display check, window, then the frame loop
+/// (window keys → screen size → engine frame → draw) until the window closes, the game quits or
+/// the counted frames are done. Exit codes: 0 done, 1 failed, 2 bad command line, 3 no display.
+/// </summary>
+public static class DesktopProgram
+{
+    public const int ExitOk = 0;
+    public const int ExitFailed = 1;
+    public const int ExitUsage = 2;
+    public const int ExitNoDisplay = 3;
+
+    /// <summary>Counted runs use a fixed frame time, so the same run gives the same picture.</summary>
+    private const float CountedFrameTime = 1f / 60f;
+
+    public static int Run(string[] args)
+    {
+        if (!DesktopOptions.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine($"kavro: {error}");
+            Console.Error.WriteLine("run kavro --help for the options");
+            return ExitUsage;
+        }
+        if (options.ShowHelp)
+        {
+            Console.WriteLine(DesktopOptions.Usage);
+            return ExitOk;
+        }
+
+        Log.AddSink(new TextLogSink(Console.Error));
+        var data = DataFolder.Resolve(options.DataDir, KavroGame.DataFolderName);
+        if (!data.Ok)
+        {
+            Console.Error.WriteLine($"kavro: {data.Error}");
+            return ExitFailed;
+        }
+        using var logFile = new FileLogSink(data.LogFile);
+        Log.AddSink(logFile);
+
+        var problem = DisplayCheck.FindProblem();
+        if (problem != null)
+        {
+            Console.Error.WriteLine($"kavro: {problem}");
+            return ExitNoDisplay;
+        }
+
+        using var window = new GameWindow(options);
+        var content = ContentLocator.Find(options.ContentDir);
+        var audio = RaylibAudioDevice.TryCreate();
+        var settings = SettingsStore.Open(data.SettingsFile);
+        var engine = KavroGame.Boot(new EngineOptions { ContentRoot = content, Seed = options.Seed, AudioDevice = audio, Settings = settings });
+        Log.Info($"data folder: {data.Path}; random seed: {engine.Random.Seed}");
+        engine.Screen.SetSize(window.RenderWidth, window.RenderHeight);
+        engine.Screen.NeverSleep = true;
+        engine.Input.Source = new RaylibInputSource();
+
+        using var renderer = new SceneRenderer(content);
+        if (options.Demo) DemoScene.Build(engine, renderer.Textures);
+        try
+        {
+            return Loop(engine, window, renderer, options);
+        }
+        finally
+        {
+            // Whatever the game has not flushed yet goes to disk on the way out.
+            engine.Settings.Flush();
+            engine.Audio.Shutdown();
+        }
+    }
+
+    private static int Loop(GameEngine engine, GameWindow window, SceneRenderer renderer, DesktopOptions options)
+    {
+        bool counted = options.Frames != null;
+        // Counted runs go as fast as they can, so their frame times measure the work.
+        int targetFps = counted ? 0 : engine.Time.TargetFrameRate;
+        Raylib.SetTargetFPS(targetFps);
+        var stats = new FrameStats();
+        int exit = ExitOk;
+        // Allocation is counted after a warm-up, when caches, pools and label layouts exist.
+        const int warmUpFrames = 30;
+        long allocatedAtWarmUp = 0;
+        int steadyFrames = 0;
+
+        for (int frame = 1; !window.CloseRequested && !engine.System.QuitRequested; frame++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            if (!counted && engine.Time.TargetFrameRate != targetFps) Raylib.SetTargetFPS(targetFps = engine.Time.TargetFrameRate);
+            window.HandleKeys();
+            engine.Screen.SetSize(window.RenderWidth, window.RenderHeight);
+            engine.Frame(counted ? CountedFrameTime : Raylib.GetFrameTime());
+
+            Raylib.BeginDrawing();
+            renderer.Draw(engine.Rendering, window.RenderWidth, window.RenderHeight);
+            bool last = counted && frame >= options.Frames;
+            if (last && options.ScreenshotFile != null && !Screenshot.Save(options.ScreenshotFile)) exit = ExitFailed;
+            Raylib.EndDrawing();
+            stats.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (frame == warmUpFrames) allocatedAtWarmUp = GC.GetAllocatedBytesForCurrentThread();
+            else if (frame > warmUpFrames) steadyFrames++;
+            if (last) break;
+        }
+
+        if (counted) Log.Info($"frame time: {stats} at {window.RenderWidth}x{window.RenderHeight}");
+        if (counted && steadyFrames > 0)
+            Log.Info($"allocated after warm-up: {(GC.GetAllocatedBytesForCurrentThread() - allocatedAtWarmUp) / steadyFrames} bytes per frame over {steadyFrames} frames");
+        if (exit == ExitOk && options.ScreenshotFile != null) Log.Info($"screenshot saved to {options.ScreenshotFile}");
+        return exit;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Kavro.Engine;
+
+/// <summary>
+/// A line (or lines, split at '\n') of text in the world, in its object's XY plane, read from −z.
+/// Setting <see cref="Text"/> only prepares the text; <see cref="Commit"/> shows it. The renderer
+/// keeps what it needs for drawing until the next commit, so a label that does not change costs no
+/// allocation per frame.
+/// </summary>
+public sealed class TextLabel : Component
+{
+    private string m_Text = "";
+
+    public Color Color = Color.White;
+    /// <summary>Height of one line in world units, before the object's scale.</summary>
+    public float FontSize = 1f;
+    public TextAlignment Alignment = TextAlignment.Center;
+    public bool Bold = true;
+
+    /// <summary>The text being prepared; shown after <see cref="Commit"/>.</summary>
+    public string Text
+    {
+        get => m_Text;
+        set => m_Text = value ?? "";
+    }
+
+    /// <summary>The text that is drawn.</summary>
+    public string CommittedText { get; private set; } = "";
+
+    /// <summary>Increases with every commit that changed the drawn text.</summary>
+    public int CommitVersion { get; private set; }
+
+    /// <summary>Whatever the drawing host keeps for this label between commits (its text layout).</summary>
+    public object? RenderData { get; set; }
+
+    /// <summary>Shows the prepared text. Committing the same text again changes nothing.</summary>
+    public void Commit()
+    {
+        if (string.Equals(m_Text, CommittedText, StringComparison.Ordinal)) return;
+        CommittedText = m_Text;
+        CommitVersion++;
+    }
+
+    /// <summary>Prepares and shows in one step.</summary>
+    public void SetText(string text)
+    {
+        Text = text;
+        Commit();
+    }
+
+    protected internal override void OnEnable() => Engine.Rendering.Add(this);
+    protected internal override void OnDisable() => Engine.Rendering.Remove(this);
+}

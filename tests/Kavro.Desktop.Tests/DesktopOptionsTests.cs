@@ -1,0 +1,56 @@
+namespace Kavro.Desktop.Tests;
+
+public class DesktopOptionsTests
+{
+    [Fact]
+    public void No_arguments_give_a_1280_by_720_window_that_runs_until_closed()
+    {
+        Assert.True(DesktopOptions.TryParse([], out var o, out _));
+        Assert.Equal((1280, 720), (o.Width, o.Height));
+        Assert.False(o.Fullscreen);
+        Assert.Null(o.Frames);
+        Assert.Null(o.ScreenshotFile);
+        Assert.Null(o.Seed);
+    }
+
+    [Fact]
+    public void Every_option_is_read_in_both_spellings()
+    {
+        string[] args = ["--width", "1600", "--height=900", "--fullscreen", "--data-dir", "/tmp/k", "--seed", "-5",
+                         "--screenshot=out/a.png", "--frames", "30", "--content", "c"];
+        Assert.True(DesktopOptions.TryParse(args, out var o, out var error), error);
+        Assert.Equal((1600, 900, true, "/tmp/k", -5), (o.Width, o.Height, o.Fullscreen, o.DataDir, o.Seed!.Value));
+        Assert.Equal(("out/a.png", 30, "c"), (o.ScreenshotFile, o.Frames!.Value, o.ContentDir));
+    }
+
+    [Fact]
+    public void A_screenshot_without_a_frame_count_waits_120_frames()
+    {
+        Assert.True(DesktopOptions.TryParse(["--screenshot", "s.png"], out var o, out _));
+        Assert.Equal(120, o.Frames);
+    }
+
+    [Theory]
+    [InlineData("unknown option --bogus", "--bogus")]
+    [InlineData("unexpected argument \"stray\"", "stray")]
+    [InlineData("--width needs a value", "--width")]
+    [InlineData("--width needs a whole number, got \"wide\"", "--width", "wide")]
+    [InlineData("--height must be between 200 and 16384, got 10", "--height", "10")]
+    [InlineData("--frames must be between 1", "--frames", "0")]
+    [InlineData("--seed needs a value", "--seed", "--fullscreen")]
+    [InlineData("--screenshot needs a value", "--screenshot=")]
+    public void Bad_arguments_are_refused_with_a_message_naming_the_argument(string message, params string[] args)
+    {
+        Assert.False(DesktopOptions.TryParse(args, out _, out var error));
+        Assert.StartsWith(message, error);
+    }
+
+    [Fact]
+    public void Help_is_recognised_and_the_usage_lists_every_option()
+    {
+        Assert.True(DesktopOptions.TryParse(["--help"], out var o, out _));
+        Assert.True(o.ShowHelp);
+        foreach (var name in new[] { "--width", "--height", "--fullscreen", "--data-dir", "--seed", "--screenshot", "--frames", "--help" })
+            Assert.Contains(name, DesktopOptions.Usage);
+    }
+}
