@@ -32,11 +32,9 @@ public sealed class HUDManager
 
     public State CurrentState;
     private float m_LerpTimer;
-    public int CurrentScore;
     public bool TipBulbShowing;
     public bool UsedBomb;
     public bool BonusShowing;
-    public int ExtraLives, ExtraBombs;
     private bool m_AddLife, m_AddBomb;
     private bool m_LerpBombs, m_LerpShop, m_LerpGift;
 
