@@ -9,7 +9,7 @@ public static class SoundCatalog
         new("ReloadSound", 0.6, "pink-noise band-pass sweep up 500-2600 Hz, then click + falling sine ping", LevelSounds.Reload),
         new("SignHit", 0.5, "falling sine thump + three damped body modes at 390 Hz + band-passed noise knock", ScoringSounds.SignHit),
         new("GoalSound", 1.2, "pink-noise swish sweeping down 5.2-1.4 kHz + two chime notes G5, C6, room", ScoringSounds.Goal),
-        new("OpenFloor", 1.3, "latch thump, brown-noise rumble, 52-66 Hz saw motor, gated band-pass grinding, stop thump, saturated", LevelSounds.OpenFloor),
+        new("OpenFloor", 1.4, "latch thump, brown-noise rumble, 52-66 Hz saw motor, gated band-pass grinding, stop thump, saturated", LevelSounds.OpenFloor),
         new("Switch", 0.2, "two resonant noise clicks 24 ms apart with tiny falling-sine bodies", LevelSounds.Switch),
         new("LevelLand", 1.0, "100-44 Hz sine thud + low brown-noise puff + faint knock, saturated, short room", LevelSounds.LevelLand),
         new("Paint", 0.6, "pink-noise swipe rising 1.3-2.6 kHz + wobbling band-pass smear + five upward sine blips", LevelSounds.Paint),
@@ -23,9 +23,9 @@ public static class SoundCatalog
         {
             Mastering = new MasteringSettings { Loopable = true },
         },
-        new("EndSpinSound", 1.0, "coin glints with gaps shrinking 85-7 ms and fading, then a last low clink", CoinSounds.EndSpin),
-        new("CoinsGoUp", 1.1, "22 square/sine blips climbing an octave from 520 Hz, 45 ms apart, with ticks", CoinSounds.CoinsGoUp),
-        new("CoinsStop", 1.1, "noise clack + thump, then a detuned pair of A6 chimes beating, plus E7, room", CoinSounds.CoinsStop),
+        new("EndSpinSound", 1.1, "coin glints with gaps shrinking 75-7 ms and fading, then a last low clink", CoinSounds.EndSpin),
+        new("CoinsGoUp", 1.1, "22 triangle/sine blips climbing an octave from 520 Hz, 45 ms apart, with ticks", CoinSounds.CoinsGoUp),
+        new("CoinsStop", 1.2, "noise clack + thump, then a detuned pair of A6 chimes beating, plus E7, room", CoinSounds.CoinsStop),
         new("Checkpoint", 1.3, "detuned-saw brass G-major pickup into a C-major stab, chime, cymbal wash, room", ScoringSounds.Checkpoint),
         new("EnterBasket", 0.4, "white noise band-passed 4.2-2.6 kHz with random flutter + soft catch thump", ScoringSounds.EnterBasket),
         new("ClickSound", 0.1, "tiny falling sine ping 1500-900 Hz + faint click, low-passed", MenuSounds.Click)

@@ -29,6 +29,6 @@ public static class Bell
             // A slightly different start phase per partial avoids a spiky first cycle.
             output.Add(Oscillator.Render(Waveform.Sine, seconds, f, 0.13 * p).Shape(Envelope.Percussive(0.001, tau)), level);
         }
-        return output;
+        return output.Release();
     }
 }

@@ -11,7 +11,7 @@ public sealed record MasteringSettings
     public double PeakDb { get; init; } = -3.5;
 
     /// <summary>Ceiling for the perceived loudness (<see cref="Loudness.Perceived"/>), dBFS.</summary>
-    public double LoudnessDb { get; init; } = -16.0;
+    public double LoudnessDb { get; init; } = -14.0;
 
     /// <summary>Fade over the last part of the sound, so it never ends on a step.</summary>
     public double FadeOutSeconds { get; init; } = 0.03;

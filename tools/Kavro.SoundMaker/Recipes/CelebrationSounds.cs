@@ -22,15 +22,15 @@ public static class CelebrationSounds
         {
             double at = sparks.Range(0.05, 1.2);
             if (sparks.NextDouble() > Math.Exp(-at / 0.5)) continue;
-            crackle.Add(Percussion.Click(sparks, sparks.Range(1800, 7000), 3, sparks.Range(0.002, 0.006)), at, sparks.Range(0.2, 1.0));
+            crackle.Add(Percussion.Click(sparks, sparks.Range(1800, 7000), 2.5, sparks.Range(0.003, 0.008)), at, sparks.Range(0.3, 1.0));
             placed++;
         }
         var mix = new Mixer()
             .Add(whistle, 0, 0.22)
             .Add(hiss, 0, 0.25)
             .Add(boom, burstAt, 0.8)
-            .Add(crackle.ToArray(), burstAt, 0.55);
-        return Reverb.Room(mix.ToArray(), 0.4, 0.3, 0.82);
+            .Add(crackle.ToArray(), burstAt, 1.6);
+        return Reverb.Room(mix.ToArray().SoftClip(1.6), 0.4, 0.3, 0.82);
     }
 
     /// <summary>
@@ -48,8 +48,8 @@ public static class CelebrationSounds
         chord.ResonantLowPass(Envelope.Exponential(400, 7000, rise), 2).Shape(build);
         var whoosh = Noise.White(random.Fork(), rise + 0.06).BandPass(Envelope.Exponential(800, 6000, rise), 1.5).Shape(build);
         var hit = new Mixer()
-            .Add(Bell.Chime(Audio.Note(84), 0.75, 0.35), 0, 0.5)
-            .Add(Bell.Chime(Audio.Note(91), 0.75, 0.3), 0, 0.35)
+            .Add(Bell.Chime(Audio.Note(84), 0.65, 0.3), 0, 0.5)
+            .Add(Bell.Chime(Audio.Note(91), 0.65, 0.26), 0, 0.35)
             .Add(Noise.White(random.Fork(), 0.6).ResonantHighPass(_ => 4000, 0.7).Shape(Envelope.Percussive(0.001, 0.18)), 0, 0.25)
             .Add(Sparkle.Glitter(random.Fork(), 0.6, 14, 3500, 9000, 0.025), 0.02, 0.25)
             .ToArray();
@@ -91,7 +91,7 @@ public static class CelebrationSounds
         double end = toms.Length * step;
         mix.Add(Percussion.Thump(160, 48, 0.025, 0.15, 0.45), end, 1.0);
         mix.Add(Percussion.Click(random, 3000, 2, 0.003), end, 0.3);
-        mix.Add(Noise.White(random.Fork(), 0.7).ResonantHighPass(_ => 4500, 0.7).Shape(Envelope.Percussive(0.001, 0.25)), end, 0.3);
+        mix.Add(Noise.White(random.Fork(), 0.55).ResonantHighPass(_ => 4500, 0.7).Shape(Envelope.Percussive(0.001, 0.2)), end, 0.3);
         return Reverb.Room(mix.ToArray().SoftClip(1.5), 0.2, 0.2, 0.7);
     }
 

@@ -47,7 +47,7 @@ public static class CoinSounds
     public static double[] EndSpin(SeededRandom random)
     {
         var mix = new Mixer();
-        double at = 0, gap = 0.085, level = 1.0;
+        double at = 0, gap = 0.075, level = 1.0;
         while (gap > 0.007)
         {
             mix.Add(Bell.Coin(random.Range(2300, 2700), 0.12, 0.02, 0.8), at, level * 0.6);
@@ -73,7 +73,12 @@ public static class CoinSounds
         for (int i = 0; i < ticks; i++)
         {
             double frequency = 520 * Math.Pow(2, i / (double)(ticks - 1));
-            mix.Add(Tone.Bright(frequency, 0.04, Envelope.Percussive(0.001, 0.009)), i * gap, 0.6);
+            // Triangle rather than square: the game may play this five times faster, and a square's
+            // upper harmonics would then fold back as a buzz.
+            var blip = Oscillator.Render(Waveform.Triangle, 0.06, frequency)
+                .Add(Oscillator.Render(Waveform.Sine, 0.06, frequency * 2), 0.25)
+                .Shape(Envelope.Percussive(0.001, 0.009));
+            mix.Add(blip, i * gap, 0.6);
             mix.Add(Percussion.Click(random, 3000, 4, 0.0015), i * gap, 0.2);
         }
         return mix.ToArray();
@@ -87,8 +92,8 @@ public static class CoinSounds
             .Add(Percussion.NoiseHit(random.Fork(), 0.08, 1600, 1.5, 0.0005, 0.012), 0, 0.7)
             .Add(Percussion.Thump(300, 180, 0.01, 0.02, 0.1), 0, 0.4)
             .Add(Percussion.Click(random.Fork(), 3000, 4, 0.003), 0, 0.4)
-            .Add(Bell.Chime(ring, 0.85, 0.32, 1.1), 0.07, 0.35)
-            .Add(Bell.Chime(ring * 1.006, 0.85, 0.32, 1.1), 0.072, 0.3)
+            .Add(Bell.Chime(ring, 0.8, 0.28, 1.1), 0.07, 0.35)
+            .Add(Bell.Chime(ring * 1.006, 0.8, 0.28, 1.1), 0.072, 0.3)
             .Add(Bell.Chime(Audio.Note(100), 0.6, 0.18), 0.075, 0.2);
         return Reverb.Room(mix.ToArray(), 0.25, 0.25);
     }

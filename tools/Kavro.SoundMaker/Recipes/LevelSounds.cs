@@ -42,8 +42,8 @@ public static class LevelSounds
         return new Mixer()
             .Add(latch, 0, 0.7)
             .Add(rumble, 0.02, 1.0)
-            .Add(motor, 0.02, 0.22)
-            .Add(slide, 0.02, 0.22)
+            .Add(motor, 0.02, 0.35)
+            .Add(slide, 0.02, 0.5)
             .Add(stop, 0.95, 0.8)
             .ToArray().SoftClip(1.4);
     }
@@ -52,9 +52,10 @@ public static class LevelSounds
     public static double[] LevelLand(SeededRandom random)
     {
         var mix = new Mixer()
-            .Add(Percussion.Thump(100, 44, 0.05, 0.17, 0.65, 0.004))
-            .Add(Noise.Brown(random.Fork(), 0.4).LowPass(260).Shape(Envelope.Percussive(0.003, 0.06)), 0, 1.5)
-            .Add(Percussion.NoiseHit(random.Fork(), 0.15, 620, 1.2, 0.002, 0.02), 0, 0.15);
+            .Add(Percussion.Thump(100, 44, 0.05, 0.17, 0.9, 0.004))
+            .Add(Percussion.Thump(230, 140, 0.02, 0.05, 0.3, 0.004), 0, 0.35)
+            .Add(Noise.Brown(random.Fork(), 0.4).LowPass(700).Shape(Envelope.Percussive(0.003, 0.06)), 0, 1.5)
+            .Add(Percussion.NoiseHit(random.Fork(), 0.15, 620, 1.2, 0.002, 0.02), 0, 0.3);
         // Saturation adds harmonics of the thud so it still reads as weight on small speakers.
         return Reverb.Room(mix.ToArray().SoftClip(1.8), 0.15, 0.2, 0.65, 0.6);
     }

@@ -25,9 +25,9 @@ public static class ScoringSounds
         var swish = Noise.Pink(random, 0.34).BandPass(Envelope.Exponential(5200, 1400, 0.3), 1.4).Shape(Envelope.Swell(0.32, 0.3));
         var mix = new Mixer()
             .Add(swish, 0, 0.9)
-            .Add(Bell.Chime(Audio.Note(79), 0.8, 0.3), 0.12, 0.45)
-            .Add(Bell.Chime(Audio.Note(84), 0.9, 0.38), 0.22, 0.5);
-        return Reverb.Room(mix.ToArray(), 0.35, 0.3);
+            .Add(Bell.Chime(Audio.Note(79), 0.55, 0.2), 0.12, 0.45)
+            .Add(Bell.Chime(Audio.Note(84), 0.65, 0.26), 0.22, 0.5);
+        return Reverb.Room(mix.ToArray(), 0.3, 0.2, 0.72);
     }
 
     /// <summary>Rustle of a net: bright band of noise with a fluttering mesh and a soft catch underneath.</summary>

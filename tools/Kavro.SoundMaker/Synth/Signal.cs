@@ -41,6 +41,14 @@ public static class Signal
         return samples;
     }
 
+    /// <summary>Fades the last <paramref name="seconds"/> to zero so a voice never ends on a step.</summary>
+    public static double[] Release(this double[] samples, double seconds = 0.004)
+    {
+        int length = Math.Min(samples.Length, Audio.Samples(seconds));
+        for (int i = 0; i < length; i++) samples[samples.Length - 1 - i] *= i / (double)length;
+        return samples;
+    }
+
     public static double Peak(this double[] samples)
     {
         double peak = 0;
