@@ -4,22 +4,25 @@ namespace Kavro.Tools.Sound;
 public sealed record SoundStats(string Name, double Duration, double PeakDb, double LoudnessDb, double DcOffset,
     double StartLevel, double EndLevel, long Bytes)
 {
-    // The first and last 2 ms decide whether the sound starts or stops with a click.
-    private const double EdgeSeconds = 0.002;
+    // A sound clicks if it jumps in at full level or is cut off: we look at its first quarter
+    // millisecond (a fade-in must still be near zero there) and its last 2 ms.
+    private const double StartEdgeSeconds = 0.00025;
+    private const double EndEdgeSeconds = 0.002;
 
     public static SoundStats Measure(string name, byte[] wavBytes)
     {
         var wav = WavReader.Decode(wavBytes);
         var samples = Loudness.ToUnit(wav.Samples);
-        int edge = Math.Min(samples.Length, Audio.Samples(EdgeSeconds));
+        int start = Math.Min(samples.Length, Audio.Samples(StartEdgeSeconds));
+        int end = Math.Min(samples.Length, Audio.Samples(EndEdgeSeconds));
         return new SoundStats(
             name,
             wav.Duration,
             Audio.GainToDb(samples.Peak()),
             Audio.GainToDb(Loudness.Perceived(samples)),
             samples.Length == 0 ? 0 : samples.Average(),
-            samples.AsSpan(0, edge).ToArray().Peak(),
-            samples.AsSpan(samples.Length - edge).ToArray().Peak(),
+            samples.AsSpan(0, start).ToArray().Peak(),
+            samples.AsSpan(samples.Length - end).ToArray().Peak(),
             wavBytes.LongLength);
     }
 }
