@@ -1,6 +1,6 @@
 namespace Kavro.Tools.Sound.Tests;
 
-/// <summary>Every sound rendered once with the default seed, shared by the tests that inspect them.</summary>
+/// <summary>Every sound rendered once with the default seed, shared by the tests that examine them.</summary>
 internal static class RenderedSounds
 {
     private static readonly Lazy<IReadOnlyDictionary<string, byte[]>> Files = new(() =>
