@@ -79,7 +79,8 @@ public sealed class GameEngine
         Rendering.Advance(Time.DeltaTime);
         Timers.Run();
 
-        // 5. deferred changes
+        // 5. deferred changes (a scene load replaces the scene here, never mid-walk)
+        Resources.AdvanceSceneLoads();
         Scene.ApplyDeferredChanges();
         Physics.ApplyDeferredChanges();
     }
