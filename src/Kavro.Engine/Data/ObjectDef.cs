@@ -48,4 +48,4 @@ internal sealed class ComponentDef
     }
 }
 
-internal sealed record FieldAssign(DataField Field, ValueSpec Value, int Line);
+internal sealed record FieldAssign(DataField Field, FieldValue Value, int Line);

@@ -40,14 +40,14 @@ public sealed partial class Resources
     /// <summary>Loads every resource and template the scene refers to, so activation reads no files.</summary>
     internal void Preload(SceneDefinition definition)
     {
-        void Visit(ValueSpec value)
+        void Visit(FieldValue value)
         {
             if (value is ResourceValue r) Load(r.Type, r.Path);
         }
         foreach (var root in definition.Roots) PreloadTree(root, Visit);
     }
 
-    private static void PreloadTree(ObjectDef def, Action<ValueSpec> visit)
+    private static void PreloadTree(ObjectDef def, Action<FieldValue> visit)
     {
         foreach (var c in def.Components)
             foreach (var f in c.Fields) f.Value.Visit(visit);

@@ -9,7 +9,7 @@ namespace Kavro.Engine.Data;
 /// </summary>
 internal static class ValueParser
 {
-    public static ValueSpec? Parse(TextNode node, Type type, ObjectDef owner, string field, CompileContext ctx)
+    public static FieldValue? Parse(TextNode node, Type type, ObjectDef owner, string field, CompileContext ctx)
     {
         bool isList = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
         if (type.IsArray || isList)
@@ -26,7 +26,7 @@ internal static class ValueParser
         return ParseInline(node.Value, node.Line, type, owner, field, ctx);
     }
 
-    private static ValueSpec? ParseInline(string text, int line, Type type, ObjectDef owner, string field, CompileContext ctx)
+    private static FieldValue? ParseInline(string text, int line, Type type, ObjectDef owner, string field, CompileContext ctx)
     {
         string? problem = null;
         object? value = null;
@@ -66,21 +66,21 @@ internal static class ValueParser
         return new ConstantValue(value);
     }
 
-    private static ValueSpec? ParseResource(string path, int line, Type type, ObjectDef owner, string field, CompileContext ctx)
+    private static FieldValue? ParseResource(string path, int line, Type type, ObjectDef owner, string field, CompileContext ctx)
     {
         var problem = ctx.Resources.CheckReference(type, path);
         if (problem != null) { ctx.Error(line, owner, field, problem); return null; }
         return new ResourceValue(type, path);
     }
 
-    private static ValueSpec? ParseList(TextNode node, Type element, bool isList, ObjectDef owner, string field, CompileContext ctx)
+    private static FieldValue? ParseList(TextNode node, Type element, bool isList, ObjectDef owner, string field, CompileContext ctx)
     {
         if (node.Value != null && node.Value != "[]")
         {
             ctx.Error(node.Line, owner, field, "a list is written as indented '- item' lines ('[]' when empty)");
             return null;
         }
-        var items = new List<ValueSpec>();
+        var items = new List<FieldValue>();
         bool ok = true;
         for (int i = 0; i < node.Children.Count; i++)
         {
@@ -92,10 +92,10 @@ internal static class ValueParser
         return ok ? new ArrayValue(element, isList, items.ToArray()) : null;
     }
 
-    private static ValueSpec? ParseRecord(TextNode node, Type type, ObjectDef owner, string field, CompileContext ctx)
+    private static FieldValue? ParseRecord(TextNode node, Type type, ObjectDef owner, string field, CompileContext ctx)
     {
         var schema = DataSchema.For(type);
-        var fields = new List<(DataField, ValueSpec)>();
+        var fields = new List<(DataField, FieldValue)>();
         foreach (var child in node.Children)
         {
             var f = schema.Find(child.Key);

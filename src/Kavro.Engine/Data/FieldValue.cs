@@ -11,25 +11,25 @@ internal interface IBuildContext
 /// A parsed field value, ready to make the run-time value for each new instance (fresh arrays and
 /// records every time, references resolved to the instance's own objects).
 /// </summary>
-internal abstract class ValueSpec
+internal abstract class FieldValue
 {
     public abstract object? Create(IBuildContext context);
 
     /// <summary>The same value pointing into a copied definition tree.</summary>
-    public virtual ValueSpec Remap(IReadOnlyDictionary<ObjectDef, ObjectDef> map) => this;
+    public virtual FieldValue Remap(IReadOnlyDictionary<ObjectDef, ObjectDef> map) => this;
 
     /// <summary>Calls <paramref name="visit"/> on this value and the values inside it.</summary>
-    public virtual void Visit(Action<ValueSpec> visit) => visit(this);
+    public virtual void Visit(Action<FieldValue> visit) => visit(this);
 }
 
 /// <summary>Numbers, text, enums, vectors, colours: immutable, shared by every instance.</summary>
-internal sealed class ConstantValue(object? value) : ValueSpec
+internal sealed class ConstantValue(object? value) : FieldValue
 {
     public object? Value { get; } = value;
     public override object? Create(IBuildContext context) => Value;
 }
 
-internal sealed class ArrayValue(Type elementType, bool isList, ValueSpec[] items) : ValueSpec
+internal sealed class ArrayValue(Type elementType, bool isList, FieldValue[] items) : FieldValue
 {
     public override object? Create(IBuildContext context)
     {
@@ -44,10 +44,10 @@ internal sealed class ArrayValue(Type elementType, bool isList, ValueSpec[] item
         return array;
     }
 
-    public override ValueSpec Remap(IReadOnlyDictionary<ObjectDef, ObjectDef> map) =>
+    public override FieldValue Remap(IReadOnlyDictionary<ObjectDef, ObjectDef> map) =>
         new ArrayValue(elementType, isList, items.Select(v => v.Remap(map)).ToArray());
 
-    public override void Visit(Action<ValueSpec> visit)
+    public override void Visit(Action<FieldValue> visit)
     {
         visit(this);
         foreach (var item in items) item.Visit(visit);
@@ -55,7 +55,7 @@ internal sealed class ArrayValue(Type elementType, bool isList, ValueSpec[] item
 }
 
 /// <summary>A nested plain data class or struct written as an indented block.</summary>
-internal sealed class RecordValue(Type type, (DataField Field, ValueSpec Value)[] fields) : ValueSpec
+internal sealed class RecordValue(Type type, (DataField Field, FieldValue Value)[] fields) : FieldValue
 {
     public override object? Create(IBuildContext context)
     {
@@ -64,10 +64,10 @@ internal sealed class RecordValue(Type type, (DataField Field, ValueSpec Value)[
         return record;
     }
 
-    public override ValueSpec Remap(IReadOnlyDictionary<ObjectDef, ObjectDef> map) =>
+    public override FieldValue Remap(IReadOnlyDictionary<ObjectDef, ObjectDef> map) =>
         new RecordValue(type, fields.Select(f => (f.Field, f.Value.Remap(map))).ToArray());
 
-    public override void Visit(Action<ValueSpec> visit)
+    public override void Visit(Action<FieldValue> visit)
     {
         visit(this);
         foreach (var f in fields) f.Value.Visit(visit);
@@ -75,7 +75,7 @@ internal sealed class RecordValue(Type type, (DataField Field, ValueSpec Value)[
 }
 
 /// <summary>A material, sound, template… by resource path, loaded (once, cached) when first built.</summary>
-internal sealed class ResourceValue(Type type, string path) : ValueSpec
+internal sealed class ResourceValue(Type type, string path) : FieldValue
 {
     public Type Type { get; } = type;
     public string Path { get; } = path;
@@ -86,7 +86,7 @@ internal sealed class ResourceValue(Type type, string path) : ValueSpec
 /// A scene object (or a component or transform of it) by path, resolved once the whole file is
 /// read; <see cref="Target"/> stays null when the path named nothing (already reported).
 /// </summary>
-internal sealed class ObjectRefValue(Type type, string path) : ValueSpec
+internal sealed class ObjectRefValue(Type type, string path) : FieldValue
 {
     public Type Type { get; } = type;
     public string Path { get; } = path;
@@ -104,6 +104,6 @@ internal sealed class ObjectRefValue(Type type, string path) : ValueSpec
         return null;
     }
 
-    public override ValueSpec Remap(IReadOnlyDictionary<ObjectDef, ObjectDef> map) =>
+    public override FieldValue Remap(IReadOnlyDictionary<ObjectDef, ObjectDef> map) =>
         new ObjectRefValue(Type, Path) { Target = Target != null && map.TryGetValue(Target, out var t) ? t : Target };
 }
