@@ -13,6 +13,15 @@ public sealed class ContentFolder : IDisposable
         ComponentTypes.Register(typeof(ContentFolder).Assembly);
     }
 
+    /// <summary>Writes raw bytes (a sound, a picture) under the root.</summary>
+    public ContentFolder WriteBytes(string relativePath, byte[] bytes)
+    {
+        var full = Path.Combine(Root, relativePath);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        File.WriteAllBytes(full, bytes);
+        return this;
+    }
+
     /// <summary>Writes <paramref name="text"/> to a file named by its path under the root ("Prefabs/Basket.tpl").</summary>
     public ContentFolder Write(string relativePath, string text)
     {

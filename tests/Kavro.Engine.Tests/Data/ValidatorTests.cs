@@ -19,11 +19,11 @@ public sealed class ValidatorTests : IDisposable
     public void Good_content_passes_with_a_summary()
     {
         m_Content.Write("Prefabs/Coin.tpl", "Object: Coin\n  Object: Face\n");
-        m_Content.Write("Sounds/Goal.wav", "");
+        m_Content.WriteBytes("Sounds/Goal.wav", new Kavro.Engine.Tests.Audio.TestWav { Data = Kavro.Engine.Tests.Audio.TestWav.Pcm16(0, 100, -100, 0) }.Build());
         m_Content.Write("Scenes/Game.scene", "Object: A\n  Component: DataProbe\n    Material: Sounds/Goal\n  Use: Prefabs/Coin\n");
         var (code, lines) = Run(m_Content.Root);
+        Assert.Equal(new[] { "3 files, 5 objects, 0 errors" }, lines);
         Assert.Equal(0, code);
-        Assert.Equal(new[] { "2 files, 5 objects, 0 errors" }, lines);
     }
 
     [Fact]
