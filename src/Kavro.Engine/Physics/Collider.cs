@@ -82,9 +82,11 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>A size setter changed the shape: rebuild it now, so rays see it before the next step.</summary>
     protected void MarkGeometryDirty()
     {
         m_GeometryDirty = true;
+        if (m_Shape != null) Engine.Physics.RebuildNow(this);
     }
 
     /// <summary>The primitive for the given world scale, in the collider's own axes, and its turn in those axes.</summary>

@@ -204,6 +204,12 @@ public sealed partial class PhysicsWorld
         if (c.m_Owner != null) RefreshMass(c.m_Owner);
     }
 
+    internal void RebuildNow(Collider c)
+    {
+        var t = c.m_Owner != null ? c.m_Owner.Transform : c.Transform;
+        RefreshGeometry(c, t.Position, t.Rotation);
+    }
+
     // The pose of a child relative to its body is recomputed from world values, which round a
     // little differently each time; only a real move should rebuild the shape.
     private static bool Near(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 1e-10f;

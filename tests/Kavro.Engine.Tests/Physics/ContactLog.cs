@@ -1,6 +1,6 @@
 using Kavro.Engine;
 
-namespace Kavro.Engine.Tests.Physics;
+namespace Kavro.Engine.Tests.PhysicsLayer;
 
 /// <summary>Records every physics callback its object hears, as "Enter:Other" lines.</summary>
 internal sealed class ContactLog : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kavro.Engine;
 
-namespace Kavro.Engine.Tests.Physics;
+namespace Kavro.Engine.Tests.PhysicsLayer;
 
 /// <summary>A fresh engine and helpers to build small physics scenes.</summary>
 internal sealed class PhysicsFixture : IDisposable

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kavro.Engine;
 
-namespace Kavro.Engine.Tests.Physics;
+namespace Kavro.Engine.Tests.PhysicsLayer;
 
 public class TriggerTests
 {
