@@ -98,8 +98,8 @@ public sealed partial class PhysicsWorld
     /// <summary>Live colliders in the world.</summary>
     public int ColliderCount { get; private set; }
 
-    /// <summary>Solver bodies, static ones included (what the world really holds).</summary>
-    internal int SolverBodyCount => m_World.RigidBodies.Count;
+    /// <summary>Solver bodies, static ones included (what the world really holds; not its fixed null body).</summary>
+    internal int SolverBodyCount => m_World.RigidBodies.Count - 1;
 
     /// <summary>Advances the world by one step of <paramref name="dt"/> seconds and delivers its callbacks at once.</summary>
     public void Simulate(float dt)
