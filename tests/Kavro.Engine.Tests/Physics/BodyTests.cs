@@ -151,4 +151,39 @@ public class BodyTests
         Assert.False(ball.IsSleeping);
         Assert.True(ball.Position.Y < y);
     }
+
+    [Fact]
+    public void MovePosition_brings_a_kinematic_body_there_by_the_next_step_and_writes_its_transform()
+    {
+        using var f = new PhysicsFixture();
+        var ball = f.Ball(new Vector3(0, 0, -4.5f));
+        ball.IsKinematic = true;
+        f.Steps(1);
+        ball.MovePosition(new Vector3(1, 0.5f, -4.5f));
+        ball.MoveRotation(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.3f));
+        Assert.Equal(Vector3.Zero, ball.Transform.Position with { Z = 0 });
+        f.Steps(1);
+        Assert.Equal(new Vector3(1, 0.5f, -4.5f), ball.Transform.Position);
+        Assert.True(Vector3.Distance(new Vector3(1, 0.5f, -4.5f), ball.Position) < 1e-4f);
+        Assert.Equal(0.3f, 2 * MathF.Asin(ball.Rotation.Z), 3);
+        Assert.Equal(Vector3.Zero, ball.Velocity);
+        f.Steps(5);
+        Assert.True(Vector3.Distance(new Vector3(1, 0.5f, -4.5f), ball.Position) < 1e-4f);
+    }
+
+    [Fact]
+    public void Making_a_collider_a_trigger_at_run_time_lets_the_ball_through()
+    {
+        using var f = new PhysicsFixture();
+        f.World.Gravity = new Vector3(0, -10, 0);
+        var floor = f.Floor();
+        var log = f.Listen<ContactLog>(floor);
+        var ball = f.Ball(new Vector3(0, 0.5f, -4.5f));
+        f.StartBehaviours();
+        f.Steps(20);
+        floor.GetComponent<BoxCollider>()!.IsTrigger = true;
+        f.Steps(40);
+        Assert.True(ball.Position.Y < 0);
+        Assert.Equal(new[] { "Hit:Ball", "Enter:Ball" }, log.Lines.GetRange(0, 2));
+    }
 }
