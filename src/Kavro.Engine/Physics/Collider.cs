@@ -12,7 +12,7 @@ namespace Kavro.Engine;
 /// </summary>
 public abstract class Collider : Component
 {
-    // Below this a shape is degenerate for the solver; objects hidden by scale zero keep a speck.
+    // Below this a shape is degenerate for the solver, so sizes never go lower.
     internal const float MinExtent = 1e-3f;
 
     private bool m_IsTrigger;
@@ -30,6 +30,8 @@ public abstract class Collider : Component
     internal Vector3 m_BuiltOffset;
     internal Quaternion m_BuiltTurn = Quaternion.Identity;
     internal bool m_GeometryDirty;
+    /// <summary>Scaled to (near) zero, the way hidden menu items are: no contacts, triggers or ray hits.</summary>
+    internal bool m_ScaledAway;
 
     /// <summary>Overlaps without a collision response; reported through the trigger callbacks.</summary>
     public bool IsTrigger

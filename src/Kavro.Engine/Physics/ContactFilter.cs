@@ -20,7 +20,7 @@ internal sealed class ContactFilter : INarrowPhaseFilter
         if (shapeA is not ColliderShape a || shapeB is not ColliderShape b) return true;
         var ca = a.Owner;
         var cb = b.Owner;
-        if (ca.IsTrigger || cb.IsTrigger) return false;
+        if (ca.IsTrigger || cb.IsTrigger || ca.m_ScaledAway || cb.m_ScaledAway) return false;
         if (m_Physics.IsIgnored(ca, cb)) return false;
         m_Physics.CombineMaterials(a, b);
         return true;

@@ -181,6 +181,7 @@ public sealed partial class PhysicsWorld
         c.m_BuiltOffset = offset;
         c.m_BuiltTurn = turn;
         c.m_GeometryDirty = false;
+        c.m_ScaledAway = scale.LengthSquared() < 1e-10f;
         m_ShapesById[shape.ShapeId] = shape;
         return shape;
     }
@@ -215,7 +216,20 @@ public sealed partial class PhysicsWorld
     private static bool Near(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 1e-10f;
     private static bool Near(Quaternion a, Quaternion b) => MathF.Abs(Quaternion.Dot(a, b)) > 1 - 1e-7f;
 
-    internal void RefreshMass(Rigidbody rb) => rb.m_Body!.SetMassInertia(rb.Mass);
+    internal void RefreshMass(Rigidbody rb)
+    {
+        var body = rb.m_Body!;
+        try
+        {
+            body.SetMassInertia(rb.Mass);
+        }
+        catch (InvalidOperationException)
+        {
+            // Shapes squeezed to nothing give no usable inertia; a unit one keeps the body sane.
+            var inertia = JSymmetricMatrix.Identity;
+            body.SetMassInertia(in inertia, rb.Mass, false);
+        }
+    }
 
     internal void ApplyMotionType(Rigidbody rb)
     {

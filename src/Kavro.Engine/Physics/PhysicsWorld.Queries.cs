@@ -47,6 +47,7 @@ public sealed partial class PhysicsWorld
     {
         if (proxy is not ColliderShape shape) return false;
         var c = shape.Owner;
+        if (c.m_ScaledAway) return false;
         if (!m_RayHitsTriggers && c.IsTrigger) return false;
         return (m_RayMask & (1 << c.GameObject.Layer)) != 0;
     }

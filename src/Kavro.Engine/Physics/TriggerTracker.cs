@@ -85,6 +85,7 @@ internal sealed class TriggerTracker
     private void Collect(Collider trigger, DynamicTree tree)
     {
         var shape = trigger.m_Shape!;
+        if (trigger.m_ScaledAway) return;
         var box = shape.WorldBoundingBox;
         m_Candidates.Clear();
         tree.Query(m_Candidates, box);
@@ -95,6 +96,7 @@ internal sealed class TriggerTracker
         {
             if (m_Candidates[i] is not ColliderShape other || other == shape) continue;
             var c = other.Owner;
+            if (c.m_ScaledAway) continue;
             var bodyB = other.RigidBody;
             if (bodyB == bodyA) continue;
             // Two colliders without a body never report each other (a static zone over a static wall).

@@ -21,7 +21,7 @@ public class RaycastTests
     [InlineData(1 << 5, 29f, null, 0f)]       // in the mask but out of range
     [InlineData(1 << 3, 19.6f, "Box3", 19.5f)]
     [InlineData(1 << 7, 100f, null, 0f)]
-    public void A_ray_respects_its_layer_mask_and_its_range(int mask, float range, string? expected, float distance)
+    public void A_ray_keeps_to_its_layer_mask_and_its_range(int mask, float range, string? expected, float distance)
     {
         using var f = Row();
         bool hit = f.World.Raycast(new Ray(new Vector3(0, 0, 0), Vector3.UnitZ), out var info, range, mask);
@@ -99,5 +99,18 @@ public class RaycastTests
         Assert.True(f.World.Raycast(new Vector3(0, 2.9f, 0), Vector3.UnitZ, 100));
         Assert.False(f.World.Raycast(new Vector3(0.5f, 2, 0), Vector3.UnitZ, 100));
         Assert.False(f.World.Raycast(new Vector3(2, 0, 0), Vector3.UnitZ, 100));
+    }
+
+    [Fact]
+    public void An_object_scaled_to_zero_is_not_hit_until_it_grows_back()
+    {
+        using var f = new PhysicsFixture();
+        var button = f.Box("Button", new Vector3(0, 0, 10), Vector3.One);
+        button.Transform.LocalScale = Vector3.Zero;
+        f.Steps(1);
+        Assert.False(f.World.Raycast(Vector3.Zero, Vector3.UnitZ, 100));
+        button.Transform.LocalScale = Vector3.One;
+        f.Steps(1);
+        Assert.True(f.World.Raycast(Vector3.Zero, Vector3.UnitZ, 100));
     }
 }
