@@ -8,6 +8,7 @@ public sealed class BoxCollider : Collider
 {
     private Vector3 m_Size = Vector3.One;
 
+    [Data]
     public Vector3 Size
     {
         get => m_Size;

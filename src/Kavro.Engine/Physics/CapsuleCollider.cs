@@ -13,17 +13,23 @@ public sealed class CapsuleCollider : Collider
     private float m_Height = 2f;
     private int m_Direction = 1;
 
+    [Data]
+
     public float Radius
     {
         get => m_Radius;
         set { m_Radius = value; MarkGeometryDirty(); }
     }
 
+    [Data]
+
     public float Height
     {
         get => m_Height;
         set { m_Height = value; MarkGeometryDirty(); }
     }
+
+    [Data]
 
     public int Direction
     {

@@ -34,6 +34,7 @@ public abstract class Collider : Component
     internal bool m_ScaledAway;
 
     /// <summary>Overlaps without a collision response; reported through the trigger callbacks.</summary>
+    [Data]
     public bool IsTrigger
     {
         get => m_IsTrigger;
@@ -46,6 +47,7 @@ public abstract class Collider : Component
     }
 
     /// <summary>Centre of the shape in the object's local space (before scale).</summary>
+    [Data]
     public Vector3 Center
     {
         get => m_Center;
@@ -56,6 +58,7 @@ public abstract class Collider : Component
     /// This collider's material. Reading it when none was given creates one for this collider alone,
     /// so changing it never changes another collider by surprise.
     /// </summary>
+    [Data]
     public PhysicsMaterial Material
     {
         get => m_Material ??= new PhysicsMaterial();

@@ -9,11 +9,15 @@ public sealed class CylinderCollider : Collider
     private float m_Radius = 0.5f;
     private float m_Height = 2f;
 
+    [Data]
+
     public float Radius
     {
         get => m_Radius;
         set { m_Radius = value; MarkGeometryDirty(); }
     }
+
+    [Data]
 
     public float Height
     {

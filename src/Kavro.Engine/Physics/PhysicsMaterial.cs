@@ -13,6 +13,7 @@ public sealed class PhysicsMaterial
     public string Name { get; set; } = "";
 
     /// <summary>0 (no bounce) to 1 (keeps its speed).</summary>
+    [Data]
     public float Bounciness
     {
         get => m_Bounciness;
@@ -20,6 +21,7 @@ public sealed class PhysicsMaterial
     }
 
     /// <summary>Friction while sliding; this is the coefficient the solver uses.</summary>
+    [Data]
     public float DynamicFriction
     {
         get => m_DynamicFriction;
@@ -27,6 +29,7 @@ public sealed class PhysicsMaterial
     }
 
     /// <summary>Kept for data files that give it; the solver has one coefficient and uses <see cref="DynamicFriction"/>.</summary>
+    [Data]
     public float StaticFriction
     {
         get => m_StaticFriction;
@@ -40,8 +43,8 @@ public sealed class PhysicsMaterial
         set { DynamicFriction = value; StaticFriction = value; }
     }
 
-    public PhysicsCombine BounceCombine { get; set; } = PhysicsCombine.Average;
-    public PhysicsCombine FrictionCombine { get; set; } = PhysicsCombine.Average;
+    [Data] public PhysicsCombine BounceCombine { get; set; } = PhysicsCombine.Average;
+    [Data] public PhysicsCombine FrictionCombine { get; set; } = PhysicsCombine.Average;
 
     public PhysicsMaterial() { }
 

@@ -29,6 +29,7 @@ public sealed partial class Rigidbody : Component
     private PhysicsWorld World => Engine.Physics;
 
     /// <summary>Mass in kilograms (must be positive).</summary>
+    [Data]
     public float Mass
     {
         get => m_Mass;
@@ -42,6 +43,7 @@ public sealed partial class Rigidbody : Component
     }
 
     /// <summary>Linear damping per second: with no other force, v shrinks by 1/(1 + Drag·dt) each step.</summary>
+    [Data]
     public float Drag
     {
         get => m_Drag;
@@ -53,6 +55,7 @@ public sealed partial class Rigidbody : Component
     }
 
     /// <summary>Angular damping per second, the same way as <see cref="Drag"/>.</summary>
+    [Data]
     public float AngularDrag
     {
         get => m_AngularDrag;
@@ -62,6 +65,8 @@ public sealed partial class Rigidbody : Component
             if (m_Body != null) World.ApplyDamping(this);
         }
     }
+
+    [Data]
 
     public bool UseGravity
     {
@@ -77,6 +82,7 @@ public sealed partial class Rigidbody : Component
     /// A kinematic body is not moved by forces or contacts; switching to kinematic stops it, and
     /// switching back leaves it at rest, ready for the next force.
     /// </summary>
+    [Data]
     public bool IsKinematic
     {
         get => m_IsKinematic;
@@ -91,6 +97,7 @@ public sealed partial class Rigidbody : Component
     }
 
     /// <summary>World axes the body may not move along or turn about (exactly: a frozen axis never drifts).</summary>
+    [Data]
     public RigidbodyConstraints Constraints
     {
         get => m_Constraints;

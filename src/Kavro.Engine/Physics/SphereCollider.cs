@@ -8,6 +8,8 @@ public sealed class SphereCollider : Collider
 {
     private float m_Radius = 0.5f;
 
+    [Data]
+
     public float Radius
     {
         get => m_Radius;
