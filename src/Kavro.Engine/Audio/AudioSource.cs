@@ -38,6 +38,7 @@ public sealed class AudioSource : Component
     public event Action<AudioSource>? ClipChanged;
 
     /// <summary>The sample. Replacing it stops the source (the next <see cref="Play"/> uses the new one).</summary>
+    [Data]
     public AudioClip? Clip
     {
         get => m_Clip;
@@ -51,6 +52,7 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>0 to 1; values outside are clamped, as a mixer would.</summary>
+    [Data]
     public float Volume
     {
         get => m_Volume;
@@ -62,6 +64,7 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Playback rate (1 = as recorded, 2 = an octave up and twice as fast); must be above 0.</summary>
+    [Data]
     public float Pitch
     {
         get => m_Pitch;

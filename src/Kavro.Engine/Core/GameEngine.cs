@@ -45,9 +45,17 @@ public sealed class GameEngine
         Random = new RandomSource(options.Seed);
         System = options.System ?? new SystemServices();
         Resources = new Resources(this, options.ContentRoot);
+        RegisterResourceKinds(Resources);
     }
 
     public void MakeCurrent() => t_Current = this;
+
+    /// <summary>The kinds of file the engine itself knows: materials and sound samples.</summary>
+    public static void RegisterResourceKinds(Resources resources)
+    {
+        resources.RegisterKind("Materials/", ".mat", file => Material.Parse(file.ReadAllText(), file.Path + ".mat"));
+        resources.RegisterKind("Sounds/", ".wav", file => AudioClip.LoadWav(file.FullPath, file.Path));
+    }
 
     /// <summary>Forget the current engine (test teardown).</summary>
     public static void ClearCurrent() => t_Current = null;
@@ -79,7 +87,8 @@ public sealed class GameEngine
         Rendering.Advance(Time.DeltaTime);
         Timers.Run();
 
-        // 5. deferred changes
+        // 5. deferred changes (a scene load replaces the scene here, never mid-walk)
+        Resources.AdvanceSceneLoads();
         Scene.ApplyDeferredChanges();
         Physics.ApplyDeferredChanges();
     }

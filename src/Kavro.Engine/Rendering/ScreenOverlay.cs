@@ -8,6 +8,7 @@ public sealed class ScreenOverlay : Component
 {
     public Material Material = new("ScreenOverlay") { Color = Color.Clear, Transparent = true, Unlit = true };
 
+    [Data]
     public Color Color
     {
         get => Material.Color;

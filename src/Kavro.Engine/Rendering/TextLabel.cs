@@ -16,7 +16,8 @@ public sealed class TextLabel : Component
     public TextAlignment Alignment = TextAlignment.Center;
     public bool Bold = true;
 
-    /// <summary>The text being prepared; shown after <see cref="Commit"/>.</summary>
+    /// <summary>The text being prepared; shown after <see cref="Commit"/> (text from the scene data shows at once).</summary>
+    [Data]
     public string Text
     {
         get => m_Text;
@@ -46,6 +47,8 @@ public sealed class TextLabel : Component
         Text = text;
         Commit();
     }
+
+    protected internal override void Awake() => Commit();
 
     protected internal override void OnEnable() => Engine.Rendering.Add(this);
     protected internal override void OnDisable() => Engine.Rendering.Remove(this);

@@ -71,19 +71,8 @@ public sealed partial class AudioManager
     /// <summary>The loaded pop sample <paramref name="index"/> (0 to 2), or null.</summary>
     internal AudioClip? Pop(int index) => m_Pops[index];
 
-    private static AudioClip? LoadSoundFile(string resourcePath)
-    {
-        string file = Path.Combine(GameEngine.Current.Resources.ContentRoot, resourcePath + ".wav");
-        try
-        {
-            return AudioClip.LoadWav(file, resourcePath);
-        }
-        catch (AudioClipLoadException e)
-        {
-            Log.Warning("audio: " + e.Message);
-            return null;
-        }
-    }
+    /// <summary>Samples come through the engine's resources (cached; a missing or bad file is logged there).</summary>
+    private static AudioClip? LoadSoundFile(string resourcePath) => GameEngine.Current.Resources.Load<AudioClip>(resourcePath);
 
     /// <summary>A source that can still play (the ball's source goes when the ball is destroyed).</summary>
     private static bool Exists(AudioSource? source) => source != null && source.IsAlive;

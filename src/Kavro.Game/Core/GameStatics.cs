@@ -13,6 +13,15 @@ public static class GameStatics
     private static List<(FieldInfo Field, object? Value)>? s_Snapshot;
     private static readonly object s_Lock = new();
 
+    /// <summary>
+    /// Records the starting values now, if not yet done. Call before any game code runs (a test
+    /// assembly's module initialiser), so the record cannot catch a value a test already changed.
+    /// </summary>
+    public static void Snapshot()
+    {
+        lock (s_Lock) s_Snapshot ??= TakeSnapshot();
+    }
+
     public static void ResetAll()
     {
         lock (s_Lock)

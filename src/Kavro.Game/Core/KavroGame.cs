@@ -1,4 +1,5 @@
 using Kavro.Engine;
+using Kavro.Engine.Data;
 
 namespace Kavro.Game;
 
@@ -8,11 +9,23 @@ public static class KavroGame
     public const string Title = "Kavro";
     /// <summary>Folder name of the player's data (settings record, log).</summary>
     public const string DataFolderName = "kavro";
+    public const string SplashScene = "Splash";
+    public const string GameScene = "Game";
 
-    /// <summary>Creates the engine and loads the first scene (the splash, which then loads the game scene).</summary>
-    public static GameEngine Boot(EngineOptions options)
+    /// <summary>Makes the game's component types known to the data loader (once per process is enough).</summary>
+    public static void RegisterTypes() => ComponentTypes.Register(typeof(KavroGame).Assembly);
+
+    /// <summary>
+    /// Creates the engine and loads the first scene: the splash, which loads the game scene in the
+    /// background; the game scene replaces it as soon as it is ready. Content with errors is
+    /// reported (file, line, object, field) and the game does not start on it.
+    /// </summary>
+    public static GameEngine Boot(EngineOptions options, string firstScene = SplashScene)
     {
+        RegisterTypes();
         var engine = new GameEngine(options);
+        var result = engine.Resources.LoadScene(firstScene);
+        if (!result.Succeeded) throw new ContentException(result.Describe());
         return engine;
     }
 }

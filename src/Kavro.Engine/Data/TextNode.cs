@@ -1,0 +1,22 @@
+namespace Kavro.Engine.Data;
+
+/// <summary>
+/// One "Key: value" line of a content file with the lines indented under it. List items
+/// ("- value") have the key "-".
+/// </summary>
+internal sealed class TextNode
+{
+    public const string ItemKey = "-";
+
+    public required string Key { get; init; }
+    /// <summary>The text after the colon, trimmed; null when the line ends at the colon.</summary>
+    public string? Value { get; init; }
+    public required int Line { get; init; }
+    public required int Indent { get; init; }
+    public List<TextNode> Children { get; } = new();
+
+    /// <summary>Indentation of the first child; later children must match it.</summary>
+    public int ChildIndent { get; set; } = -1;
+
+    public bool IsItem => Key == ItemKey;
+}

@@ -1,0 +1,26 @@
+namespace Kavro.Engine.Data;
+
+/// <summary>The outcome of checking a content folder.</summary>
+public sealed class ValidationReport
+{
+    public int Files { get; }
+    public int Objects { get; }
+    /// <summary>Errors and warnings, by file and line.</summary>
+    public IReadOnlyList<ContentError> Problems { get; }
+    public int ErrorCount { get; }
+    public int WarningCount { get; }
+    public bool Passed => ErrorCount == 0;
+
+    internal ValidationReport(int files, int objects, IReadOnlyList<ContentError> problems)
+    {
+        Files = files;
+        Objects = objects;
+        Problems = problems;
+        ErrorCount = problems.Count(p => !p.IsWarning);
+        WarningCount = problems.Count - ErrorCount;
+    }
+
+    /// <summary>"12 files, 340 objects, 0 errors" (and the warnings when there are some).</summary>
+    public string Summary =>
+        $"{Files} files, {Objects} objects, {ErrorCount} errors" + (WarningCount > 0 ? $", {WarningCount} warnings" : "");
+}

@@ -1,0 +1,24 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+
+namespace Kavro.Engine;
+
+/// <summary>A box of <see cref="Size"/> (before scale) around <see cref="Collider.Center"/>.</summary>
+public sealed class BoxCollider : Collider
+{
+    private Vector3 m_Size = Vector3.One;
+
+    [Data]
+    public Vector3 Size
+    {
+        get => m_Size;
+        set { m_Size = value; MarkGeometryDirty(); }
+    }
+
+    internal override RigidBodyShape CreatePrimitive(Vector3 scale, out Quaternion axisTurn)
+    {
+        axisTurn = Quaternion.Identity;
+        var s = Abs(m_Size * scale);
+        return new BoxShape(AtLeast(s.X), AtLeast(s.Y), AtLeast(s.Z));
+    }
+}

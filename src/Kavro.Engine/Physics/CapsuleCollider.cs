@@ -1,0 +1,68 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+
+namespace Kavro.Engine;
+
+/// <summary>
+/// A capsule along the local axis <see cref="Direction"/> (0 = x, 1 = y, 2 = z); <see cref="Height"/>
+/// is the whole length including both caps.
+/// </summary>
+public sealed class CapsuleCollider : Collider
+{
+    private float m_Radius = 0.5f;
+    private float m_Height = 2f;
+    private int m_Direction = 1;
+
+    [Data]
+
+    public float Radius
+    {
+        get => m_Radius;
+        set { m_Radius = value; MarkGeometryDirty(); }
+    }
+
+    [Data]
+
+    public float Height
+    {
+        get => m_Height;
+        set { m_Height = value; MarkGeometryDirty(); }
+    }
+
+    [Data]
+
+    public int Direction
+    {
+        get => m_Direction;
+        set
+        {
+            if ((uint)value > 2) throw new ArgumentOutOfRangeException(nameof(value), value, "capsule direction is 0 (x), 1 (y) or 2 (z)");
+            m_Direction = value;
+            MarkGeometryDirty();
+        }
+    }
+
+    internal override RigidBodyShape CreatePrimitive(Vector3 scale, out Quaternion axisTurn)
+    {
+        var s = Abs(scale);
+        float along, across;
+        switch (m_Direction)
+        {
+            case 0:
+                along = s.X; across = MathF.Max(s.Y, s.Z);
+                axisTurn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2); // the solver's y axis onto x
+                break;
+            case 2:
+                along = s.Z; across = MathF.Max(s.X, s.Y);
+                axisTurn = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2); // y onto z
+                break;
+            default:
+                along = s.Y; across = MathF.Max(s.X, s.Z);
+                axisTurn = Quaternion.Identity;
+                break;
+        }
+        float radius = AtLeast(MathF.Abs(m_Radius) * across);
+        float length = MathF.Max(0, MathF.Abs(m_Height) * along - 2 * radius);
+        return new CapsuleShape(radius, length);
+    }
+}

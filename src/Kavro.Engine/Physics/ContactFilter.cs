@@ -1,0 +1,28 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Kavro.Engine;
+
+/// <summary>
+/// The solver asks this about every touching shape pair, every tick. Triggers and ignored pairs
+/// get no response; kept pairs get their bounciness and friction combined from the two materials
+/// now, so a material changed at run time counts from the next contact on.
+/// </summary>
+internal sealed class ContactFilter : INarrowPhaseFilter
+{
+    private readonly PhysicsWorld m_Physics;
+
+    public ContactFilter(PhysicsWorld physics) => m_Physics = physics;
+
+    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    {
+        if (shapeA is not ColliderShape a || shapeB is not ColliderShape b) return true;
+        var ca = a.Owner;
+        var cb = b.Owner;
+        if (ca.IsTrigger || cb.IsTrigger || ca.m_ScaledAway || cb.m_ScaledAway) return false;
+        if (m_Physics.IsIgnored(ca, cb)) return false;
+        m_Physics.CombineMaterials(a, b);
+        return true;
+    }
+}

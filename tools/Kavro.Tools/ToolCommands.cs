@@ -1,0 +1,37 @@
+using Kavro.Engine.Data;
+
+namespace Kavro.Tools;
+
+/// <summary>The commands of kavro-tools, by name; each takes the arguments after its name.</summary>
+public static class ToolCommands
+{
+    private sealed record Command(string Usage, string Help, Func<string[], TextWriter, TextWriter, int> Run);
+
+    private static readonly Dictionary<string, Command> s_Commands = new(StringComparer.Ordinal)
+    {
+        ["validate"] = new("validate [content-dir]", "check every scene, template and resource; exit 1 on errors",
+            (args, output, errors) => ContentValidator.RunCommand(args, output, errors, Environment.CurrentDirectory)),
+    };
+
+    public static int Run(string[] args, TextWriter output, TextWriter errors)
+    {
+        if (args.Length == 0 || args[0] is "-h" or "--help" or "help")
+        {
+            PrintUsage(args.Length == 0 ? errors : output);
+            return args.Length == 0 ? 2 : 0;
+        }
+        if (!s_Commands.TryGetValue(args[0], out var command))
+        {
+            errors.WriteLine($"kavro-tools: unknown command '{args[0]}'");
+            PrintUsage(errors);
+            return 2;
+        }
+        return command.Run(args[1..], output, errors);
+    }
+
+    private static void PrintUsage(TextWriter to)
+    {
+        to.WriteLine("usage: kavro-tools <command> [arguments]");
+        foreach (var (_, command) in s_Commands) to.WriteLine($"  {command.Usage,-28} {command.Help}");
+    }
+}
