@@ -44,6 +44,9 @@ public sealed class ShopManager
     {
     }
 
+    /// <summary>Shows or hides the shop screen (absent until the shop's scene objects exist).</summary>
+    public void ActivateShop(bool show) => GameEngine.Current.Scene.Find("/SHOP")?.SetActive(show);
+
     /// <summary>Something in the shop can be bought now.</summary>
     public bool CanBuy() => false;
 }

@@ -1,45 +1,160 @@
+using System.Numerics;
 using Kavro.Engine;
 
 namespace Kavro.Game;
 
-/// <summary>The in-game display and its touches.</summary>
-public sealed class HUDManager
+/// <summary>
+/// The in-game display: the score sign, the lives and bombs counters, the gear button and the
+/// touches on the play area. One exclusive state runs one animation at a time (score display, life
+/// removal, game-over removal); independent flags run the adding of lives and bombs beside it.
+/// </summary>
+public sealed partial class HUDManager
 {
+    public enum State { Idle = 0, DisplayScore = 1, RemoveLife = 2, RemoveBomb = 3, LevelUnlocked = 4, WorldUnlocked = 5, Achievement = 6, RemoveHud = 7, ShowCoin = 8, FlipCoin = 9 }
+
+    public const int COINS_CONST = 10;
+    public const int MAX_LIVES = 100;
+    public const int MAX_BOMBS = 20;
+    public const float TOUCH_RAY_LENGTH = 100f;
+
     private static HUDManager? s_Instance;
     public static HUDManager Instance => s_Instance ??= new HUDManager();
 
-    // Added for the player record (level scores, paying with run coins, checkpoint top-ups).
+    public State CurrentState;
     public int CurrentScore;
-    public int CoinsNum;
-    public int CoinsSpent;
-    public int ExtraLives;
-    public int ExtraBombs;
-    // Added for the level tables and the press animation; the HUD owner fills in the rest.
-    public bool NewSpot;
+    public bool WentToCheckpoints, WentToShop;
+    public bool UsedBomb;
+    public int BombsThrown, HeartsCollected, BombsCollected, CoinflipsWon;
+    public int CoinsNum, CoinsSpent;
+    public int ExtraLives, ExtraBombs;
+    public GameObject? DanceDude;
+    public bool NewSpot, BonusShowing, JustReviewed;
+    public bool TipBulbShowing;
     public GameObject? TipBulb;
-    // filled in by the HUD layer (the basket pop reads it in free throws)
+    public GameObject? Lives, Bombs;
+    public TextLabel? LivesText, BombsText;
+
+    private float m_LerpTimer;
+    private readonly int m_MaxFTGoals = 6;
+    private bool m_HasUsedBomb;
+
+    private GameObject? m_MainHud, m_MainSign, m_ScoreSign, m_Gear, m_ExtraLife, m_ExtraBomb, m_FreeThrowStars, m_Thunder;
+    private GameObject? m_LevelSwitch, m_FreeHighscore, m_ComboHud, m_GearUpSign, m_Score, m_ScoreClone;
+    private TextLabel? m_ScoreText, m_ScoreCloneText, m_LevelNumText, m_MaxLives, m_MaxBombs, m_HighScoreText, m_ComboText, m_ComboHudText;
+    private ParticleEffect? m_BasketParticles, m_CountdownParticles;
+    private readonly List<ParticleEffect> m_BurstScratch = new(4);
+
+    private Vector3 m_GearStartPos, m_ScoreSignStartPos, m_ScoreStartPos, m_ScoreTargetPos;
+    private Vector3 m_ExtraLifeStartPos, m_ExtraLifeTargetPos, m_ExtraLifeWaitPos;
+    private Vector3 m_LivesStartPos, m_LivesRemovePos, m_BombsStartPos, m_BombRemovePos;
+    private Vector3 m_ExtraBombStartPos, m_ExtraBombTargetPos;
+
+    internal float LerpTimer => m_LerpTimer;
 
     public void Init()
     {
+        var scene = GameEngine.Current.Scene;
+        CurrentState = State.Idle;
+        m_MainHud = scene.Find("/CONSTANTS/HUD/MAIN_HUD");
+        m_FreeHighscore = scene.Find("/CONSTANTS/HUD/GEAR/HIGHSCORE");
+        m_HighScoreText = m_FreeHighscore?.GetComponent<TextLabel>();
+        Lives = scene.Find("/CONSTANTS/HUD/MAIN_HUD/LIVES");
+        m_MaxLives = scene.Find("/CONSTANTS/HUD/MAIN_HUD/LIVES/MAXLIVES")?.GetComponent<TextLabel>();
+        Bombs = scene.Find("/CONSTANTS/HUD/MAIN_HUD/BOMBS");
+        m_MaxBombs = scene.Find("/CONSTANTS/HUD/MAIN_HUD/BOMBS/MAXBOMBS")?.GetComponent<TextLabel>();
+        m_FreeThrowStars = scene.Find("/CONSTANTS/HUD/MAIN_HUD/STARS");
+        m_GearUpSign = scene.Find("/CONSTANTS/HUD/MAIN_HUD/GearUp");
+        m_ExtraLife = scene.Find("/CONSTANTS/HUD/MAIN_HUD/ExtraLife");
+        m_LevelSwitch = scene.Find("/CONSTANTS/HUD/SCORESIGN/Level_Switch");
+        m_Thunder = scene.Find("/CONSTANTS/HUD/MAIN_HUD/STARS/THUNDER_HUD");
+        TipBulb = scene.Find("/CONSTANTS/HUD/MAIN_HUD/Tip/TipBulb");
+        m_ExtraBomb = scene.Find("/CONSTANTS/HUD/MAIN_HUD/ExtraBomb");
+        m_ComboHud = scene.Find("/CONSTANTS/HUD/MAIN_HUD/COMBOHUD");
+        m_ComboHudText = m_ComboHud?.GetComponent<TextLabel>();
+        m_ComboText = scene.Find("/CONSTANTS/HUD/MAIN_HUD/COMBOHUD/ComboText")?.GetComponent<TextLabel>();
+        m_MainSign = scene.Find("/CONSTANTS/HUD/SCORESIGN");
+        m_Score = scene.Find("/CONSTANTS/HUD/SCORESIGN/SIGN/SCORE");
+        m_ScoreText = m_Score?.GetComponent<TextLabel>();
+        m_ScoreClone = scene.Find("/CONSTANTS/HUD/SCORESIGN/SIGN/SCORECLONE");
+        m_ScoreCloneText = m_ScoreClone?.GetComponent<TextLabel>();
+        m_ScoreSign = scene.Find("/CONSTANTS/HUD/SCORESIGN/SIGN");
+        m_LevelNumText = scene.Find("/CONSTANTS/HUD/SCORESIGN/SIGN/LevelNum")?.GetComponent<TextLabel>();
+        m_Gear = scene.Find("/CONSTANTS/HUD/GEAR");
+        m_BasketParticles = scene.Find("/CONSTANTS/PARTICLES/GoalParticles")?.GetComponentInChildren<ParticleEffect>(true);
+        m_CountdownParticles = scene.Find("/CONSTANTS/PARTICLES/BONUSROUND")?.GetComponentInChildren<ParticleEffect>(true);
+
+        if (m_GearUpSign != null) m_GearUpSign.Transform.LocalScale = Vector3.Zero;
+        m_FreeThrowStars?.SetActive(false);
+        m_Thunder?.SetActive(false);
+        SetLabel(m_LevelNumText, "");
+        SetLabel(m_ScoreText, CurrentScore.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+        SetHudPositions();
+        SetupLivesAndBombs();
+        GameManager.HudDone = true;
     }
 
-    /// <summary>Per-frame step, called only by the frame dispatch.</summary>
+    /// <summary>Places the HUD for the window's shape (the camera calls it again on every resize).</summary>
+    public void SetHudPositions()
+    {
+        var positions = GameManager.ButtonPosition;
+        if (positions == null) return;
+        var main = positions.GetPosition(ButtonPositions.Type.HudMain);
+        float a = main.Y;
+        if (m_MainHud != null) m_MainHud.Transform.Position = main;
+        m_GearStartPos = positions.GetPosition(ButtonPositions.Type.HudGear);
+        if (m_Gear != null) m_Gear.Transform.Position = m_GearStartPos;
+        if (m_ComboHud != null) m_ComboHud.Transform.Position = new Vector3(0, a, -7);
+        m_ScoreSignStartPos = positions.GetPosition(ButtonPositions.Type.HudSign);
+        if (m_MainSign != null) m_MainSign.Transform.Position = m_ScoreSignStartPos;
+        m_ScoreTargetPos = m_Score?.Transform.Position ?? m_ScoreSignStartPos;
+        m_ExtraLifeStartPos = new Vector3(-5.1f, a, -6);
+        m_ExtraLifeTargetPos = new Vector3(-5.1f, a - 20, -6);
+        m_LivesStartPos = new Vector3(-5, a, -7);
+        m_LivesRemovePos = new Vector3(-5, a + 10, -7);
+        m_ExtraLifeWaitPos = new Vector3(0, 100, 0);
+        m_BombsStartPos = new Vector3(-3.3f, a, -7);
+        m_BombRemovePos = new Vector3(-3.3f, a + 10, -7);
+        m_ExtraBombStartPos = m_ExtraBomb?.Transform.Position ?? Vector3.Zero;
+        m_ExtraBombTargetPos = new Vector3(0, 5, -20);
+        if (Lives != null) Lives.Transform.Position = m_LivesStartPos;
+        if (Bombs != null) Bombs.Transform.Position = m_BombsStartPos;
+    }
+
+    private void SetupLivesAndBombs()
+    {
+        LivesText = Lives?.GetComponent<TextLabel>();
+        BombsText = Bombs?.GetComponent<TextLabel>();
+        ShowCount(LivesText, KavroManager.Instance.Lives);
+        ShowCount(BombsText, KavroManager.Instance.Bombs);
+        Hide(m_ExtraLife);
+        Hide(m_ExtraBomb);
+        m_HasUsedBomb = Account.Instance.HasUsedBomb() == 1;
+    }
+
+    /// <summary>Per-frame step (only in a run): the exclusive state, then every running flag animation.</summary>
     public void Update()
     {
+        switch (CurrentState)
+        {
+            case State.Idle:
+                if (!(m_AddLife && m_AddBomb) && TransitionManager.Instance.CurrentState == TransitionManager.State.Idle) CheckMouse();
+                break;
+            case State.DisplayScore: DisplayScore(); break;
+            case State.RemoveLife: RemoveLife(); break;
+            case State.RemoveHud: RemoveHud(); break;
+            case State.ShowCoin:
+            case State.FlipCoin:
+            case State.RemoveBomb:
+                // The coin flip and the bomb throw come with the rest of the HUD; until then they end at once.
+                FinishUnbuiltState();
+                break;
+        }
+        if (m_AddLife) AddLife();
+        if (m_AddBomb) AddBomb();
+        if (m_ShowBonus) ShowBonus();
+        if (m_HideBonus) HideBonus();
     }
-
-    public enum State { Idle = 0, DisplayScore = 1, RemoveLife = 2, RemoveBomb = 3, LevelUnlocked = 4, WorldUnlocked = 5, Achievement = 6, RemoveHud = 7, ShowCoin = 8, FlipCoin = 9 }
-
-    public State CurrentState;
-    private float m_LerpTimer;
-    public bool TipBulbShowing;
-    public bool UsedBomb;
-    public bool BonusShowing;
-    private bool m_AddLife, m_AddBomb;
-    private bool m_LerpBombs, m_LerpShop, m_LerpGift;
-
-    public const int MAX_LIVES = 100;
-    public const int MAX_BOMBS = 20;
 
     public void SetState(State setState)
     {
@@ -47,54 +162,18 @@ public sealed class HUDManager
         CurrentState = setState;
     }
 
-    /// <summary>Prepares the HUD for a run or a free-throw level according to the mode.</summary>
-    public void Reset()
+    private static void SetLabel(TextLabel? label, string text) => label?.SetText(text);
+
+    /// <summary>Hidden: its drawing is off (renderers and labels of the object and its children), it stays in the scene.</summary>
+    private static void Hide(GameObject? obj) => SetDrawn(obj, false);
+
+    private static void Show(GameObject? obj) => SetDrawn(obj, true);
+
+    private static void SetDrawn(GameObject? obj, bool drawn)
     {
-        CurrentState = State.Idle;
-        m_LerpTimer = 0;
+        if (obj == null) return;
+        foreach (var c in obj.Components)
+            if (c is Renderer or TextLabel) c.Enabled = drawn;
+        for (int i = 0; i < obj.Transform.ChildCount; i++) SetDrawn(obj.Transform.GetChild(i).GameObject, drawn);
     }
-
-    /// <summary>Starts adding <see cref="ExtraLives"/> (and then <see cref="ExtraBombs"/>) one animated step at a time.</summary>
-    public void AddLives()
-    {
-        var run = KavroManager.Instance;
-        ExtraLives = Math.Min(ExtraLives, MAX_LIVES - run.Lives);
-        ExtraBombs = Math.Min(ExtraBombs, MAX_BOMBS - run.Bombs);
-        m_AddLife = true;
-    }
-
-    public void AddBombs()
-    {
-        ExtraBombs = Math.Min(ExtraBombs, MAX_BOMBS - KavroManager.Instance.Bombs);
-        m_AddBomb = true;
-    }
-
-    public void ScaleBomb() => m_LerpBombs = true;
-    public void ScaleGift() => m_LerpGift = true;
-    public void ScaleShop() => m_LerpShop = true;
-
-    /// <summary>On reaching a new stage with no lives left the shop sign is offered.</summary>
-    public void CheckpointCheck()
-    {
-    }
-
-    public void CheckLevelChangeInFT(bool missed)
-    {
-        _ = missed;
-    }
-
-    public void SetHideBonus()
-    {
-    }
-
-    internal bool AddingLives => m_AddLife;
-    internal bool AddingBombs => m_AddBomb;
-    internal bool PulsingBombs => m_LerpBombs;
-    internal bool PulsingShop => m_LerpShop;
-    internal bool PulsingGift => m_LerpGift;
-
-    /// <summary>The dancing figure of the bonus round.</summary>
-    public GameObject? DanceDude;
-    /// <summary>The lives and bombs counters of the main HUD.</summary>
-    public GameObject? Lives, Bombs;
 }

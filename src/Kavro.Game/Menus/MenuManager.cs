@@ -1,44 +1,130 @@
+using System.Numerics;
 using Kavro.Engine;
 
 namespace Kavro.Game;
 
-/// <summary>The main menu.</summary>
-public sealed class MenuManager
+/// <summary>
+/// The main menu. This first cut holds what the rest of the game calls on it and a simple start
+/// screen (title, best score, a play button) so a run can begin from the menu; the full menu with
+/// its modes, shop, statistics and checkpoints screens builds on these members.
+/// </summary>
+public sealed partial class MenuManager
 {
+    public enum MenuAction
+    {
+        Idle, GoToShop, ReturnFromShop, GoToStats, ReturnFromStats, GoToCheckpoints, ReturnFromCheckpoints,
+        GoToLevelSelect, ReturnFromLevelSelect, SwitchCheckpoint, BringMenu, ModeSwitch, GoToRank, ReturnFromRank,
+        GoToBalls, ReturnFromBalls, GoToMiniGame, ReturnFromMiniGame, GivingReward, BringCheckpoints,
+    }
+
+    public enum OpenMenu { Main, Shop, Stats, Credits, Sfx, Checkpoints, Options, Rank, Balls, BallFactory, MiniGame }
+
+    public const string MENU_ROOT = "/MENU";
+    public const string PLAY_BUTTON = "PLAY";
+    public const float TOUCH_RAY_LENGTH = 100f;
+
     private static MenuManager? s_Instance;
     public static MenuManager Instance => s_Instance ??= new MenuManager();
 
-    // Added for the player record and the gift box; the menu fills in the rest.
-    public enum OpenMenu { Main, Shop, Stats, Credits, Sfx, Checkpoints, Options, Rank, Balls, BallFactory, MiniGame }
     public OpenMenu CurrentMenu;
-
-    /// <summary>Refreshes the alert marks (placeholder until the menu lands).</summary>
-    public void CheckAlerts() { }
-
-    /// <summary>Starts the transition into the gift mini-game (placeholder until the menu lands).</summary>
-    public void OpenMiniGame(bool open) { _ = open; }
-    // Added for the press animation; the menu owner fills in the rest.
+    public MenuAction CurrentAction;
+    /// <summary>The checkpoint the player chose for the coming run.</summary>
+    public int SelectedCheckpoint;
+    /// <summary>Speed factor of the end-of-run sequence (the floor closes at three times it).</summary>
+    public float GameOverSpeed = 1f;
     public GameObject? LeaderboardIcon;
+    public ParticleEffect? HighscoreParticles;
+
+    private GameObject? m_Menu;
+    private GameObject? m_Walls;
+    private TextLabel? m_BestText;
 
     public void Init()
     {
+        var scene = GameEngine.Current.Scene;
+        m_Menu = scene.Find(MENU_ROOT);
+        m_Walls = scene.Find("/CONSTANTS/WALLS");
+        m_BestText = scene.Find(MENU_ROOT + "/Best")?.GetComponent<TextLabel>();
+        HighscoreParticles = scene.Find(MENU_ROOT + "/HighscoreParticles")?.GetComponent<ParticleEffect>();
+        CurrentAction = MenuAction.Idle;
+        CurrentMenu = OpenMenu.Main;
+        ShowWalls(false);
+        ShowBest();
+        GameManager.MenuDone = true;
     }
 
-    /// <summary>Per-frame step, called only by the frame dispatch.</summary>
+    /// <summary>Per-frame step: the running menu action, else the touches of the open screen.</summary>
     public void Update()
     {
+        switch (CurrentAction)
+        {
+            case MenuAction.BringMenu:
+            case MenuAction.BringCheckpoints:
+                BringMenu();
+                break;
+            case MenuAction.Idle:
+                CheckTouches();
+                break;
+        }
     }
+
+    /// <summary>Back from a run: the record is saved and the menu comes back.</summary>
+    private void BringMenu()
+    {
+        Account.Instance.Save();
+        ActivateMenu(true);
+        ShowBest();
+        CameraManager.Instance.QuickSwitch();
+        GameOverSpeed = 1f;
+        CurrentAction = MenuAction.Idle;
+    }
+
+    private void CheckTouches()
+    {
+        if (GameManager.CurrentGameState != GameManager.GameState.Menu || !Input.PointerDown) return;
+        if (CameraManager.Instance.CurrentState != CameraManager.State.Idle || TutorialManager.Showing) return;
+        if (!Rays.FromPointer(TOUCH_RAY_LENGTH, out var hit)) return;
+        if (hit.GameObject.Name == PLAY_BUTTON || hit.GameObject.Transform.Parent?.GameObject.Name == "PLAY_Clone")
+            StartRun(KavroManager.Instance.CurrentMode == KavroManager.GameMode.FreeThrows ? KavroManager.GameMode.HighScore : KavroManager.Instance.CurrentMode, SelectedCheckpoint);
+    }
+
+    /// <summary>What the menu does when the player picks a mode and a checkpoint: the camera flies into the game.</summary>
+    public void StartRun(KavroManager.GameMode mode, int checkpoint)
+    {
+        AudioManager.Instance.PlayClick();
+        KavroManager.Instance.CurrentMode = mode;
+        SelectedCheckpoint = Math.Clamp(checkpoint, 0, StageManager.STAGES - 1);
+        CameraManager.Instance.SetState(CameraManager.State.GoToGame);
+    }
+
+    /// <summary>Shows or hides the whole menu.</summary>
+    public void ActivateMenu(bool show) => m_Menu?.SetActive(show);
+
+    /// <summary>The play field's walls are up in play and down in the menus.</summary>
+    public void ShowWalls(bool show) => m_Walls?.SetActive(show);
+
+    /// <summary>Hands the menu's ball to the play field (true) or takes it back (false).</summary>
+    public void ParentBall(bool toGame) => _ = toGame;
+
+    /// <summary>The star ratings on the checkpoint covers in free-throw mode.</summary>
+    public void SetFreeThrowStars(bool show) => _ = show;
+
+    /// <summary>Places the menu's groups for the window's shape.</summary>
+    public void SetMenuPositions()
+    {
+        if (m_Menu == null || GameManager.ButtonPosition == null) return;
+        var main = GameManager.ButtonPosition.GetPosition(ButtonPositions.Type.MenuMain);
+        m_Menu.Transform.Position = new Vector3(CameraManager.MENU_X, main.Y, 0);
+    }
+
+    /// <summary>Refreshes the alert marks of the menu buttons.</summary>
+    public void CheckAlerts() { }
+
+    /// <summary>Starts the transition into the gift mini-game.</summary>
+    public void OpenMiniGame(bool open) => _ = open;
 
     /// <summary>The level editor's menu; never reached in the game.</summary>
-    public void SetEditorMode()
-    {
-    }
-
-    /// <summary>The checkpoint the player chose for the coming run.</summary>
-    public int SelectedCheckpoint;
-
-    /// <summary>Speed factor of the end-of-run sequence (the floor closes at three times it).</summary>
-    public float GameOverSpeed = 1f;
+    public void SetEditorMode() { }
 
     /// <summary>The menu's lives and bombs labels take the sky colour during a colour fade.</summary>
     public void TintCounters(GameManager.GameState state, Color color)
@@ -47,8 +133,17 @@ public sealed class MenuManager
         _ = color;
     }
 
-    public void PlayHighscoreParticles(System.Numerics.Vector3 position)
+    public void PlayHighscoreParticles(Vector3 position)
     {
-        _ = position;
+        if (HighscoreParticles == null) return;
+        HighscoreParticles.Transform.Position = position;
+        HighscoreParticles.Play();
+    }
+
+    private void ShowBest()
+    {
+        if (m_BestText == null) return;
+        int best = Account.Instance.Highscore;
+        m_BestText.SetText(best > 0 ? "BEST " + best : "SWIPE THE BALL INTO THE BASKET");
     }
 }

@@ -209,7 +209,7 @@ public sealed partial class KavroManager
         hud.UsedBomb = false;
 
         int score = hud.CurrentScore;
-        var stages = StageManager.Instance.Stage;
+        var stages = StageManager.Instance.Stage!;
         for (int s = 0; s < stages.Length; s++)
             if (stages[s].FinishScore > score) { CurrentStage = s; break; }
 

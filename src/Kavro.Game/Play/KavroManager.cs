@@ -68,13 +68,13 @@ public sealed partial class KavroManager
         m_ListOfLevels.Clear();
         GameManager.KavroDone = true;
         var bonus = account.GetBonus();
-        BonusLives = (int)bonus.X;
-        BonusBombs = (int)bonus.Y;
+        BonusLives = (int)bonus.Lives;
+        BonusBombs = (int)bonus.Bombs;
     }
 
     /// <summary>The ball's position, or zero without a ball.</summary>
     public Vector3 GetBallPosition() => Ball != null && Ball.IsAlive ? Ball.Transform.Position : Vector3.Zero;
 
     private static HUDManager Hud => HUDManager.Instance;
-    private static StageManager.Stages StageAt(int stage) => StageManager.Instance.Stage[stage];
+    private static StageManager.Stages StageAt(int stage) => StageManager.Instance.Stage![Math.Clamp(stage, 0, StageManager.STAGES - 1)];
 }

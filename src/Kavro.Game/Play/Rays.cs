@@ -13,7 +13,7 @@ public static class Rays
         var camera = Camera.Main;
         if (camera == null) { hit = default; return false; }
         var ray = camera.ScreenPointToRay(Input.PointerPosition);
-        return GameEngine.Current.Physics.Raycast(ray, maxDistance, Physics.AllLayers, out hit);
+        return GameEngine.Current.Physics.Raycast(ray, out hit, maxDistance, Physics.AllLayers);
     }
 
     /// <summary>Touch rays (menus and HUD) by the same rule.</summary>
@@ -21,6 +21,6 @@ public static class Rays
     {
         var camera = Camera.Main;
         if (camera == null) { hit = default; return false; }
-        return GameEngine.Current.Physics.Raycast(camera.ScreenPointToRay(screen), maxDistance, Physics.AllLayers, out hit);
+        return GameEngine.Current.Physics.Raycast(camera.ScreenPointToRay(screen), out hit, maxDistance, Physics.AllLayers);
     }
 }

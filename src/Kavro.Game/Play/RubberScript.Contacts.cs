@@ -92,7 +92,7 @@ public sealed partial class RubberScript
         if (shadow == null || renderer == null) return;
         var physics = GameEngine.Current.Physics;
         var from = caster.Position;
-        if (floor != null && physics.Raycast(new Ray(from, -Vector3.UnitY), float.PositiveInfinity, Rays.DEFAULT_LAYER_MASK, out var hit) && hit.Collider == floor)
+        if (floor != null && physics.Raycast(new Ray(from, -Vector3.UnitY), out var hit, float.PositiveInfinity, Rays.DEFAULT_LAYER_MASK) && hit.Collider == floor)
         {
             renderer.Enabled = true;
             var p = shadow.Transform.Position;

@@ -19,7 +19,7 @@ public sealed partial class TransitionManager
         if (m_Timer == 0)
         {
             run.ActivateShadow(false);
-            m_IsExtraShuffled = StageManager.Instance.Stage[Math.Clamp(run.CurrentStage, 0, 10)].ExtraShuffled;
+            m_IsExtraShuffled = StageManager.Instance.Stage![Math.Clamp(run.CurrentStage, 0, StageManager.STAGES - 1)].ExtraShuffled;
             GameEngine.Current.Physics.Gravity = s_Gravity;
             LevelLanded = false;
             AudioManager.Instance.Play(AudioManager.GameAudio.OpenFloor, 0f);

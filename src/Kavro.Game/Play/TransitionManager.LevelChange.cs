@@ -80,7 +80,7 @@ public sealed partial class TransitionManager
         if (run.CurrentMode == KavroManager.GameMode.InGameChallenge) run.GenerateRandomChallenge();
         run.SetNextLevel();
 
-        var stages = StageManager.Instance.Stage;
+        var stages = StageManager.Instance.Stage!;
         m_IsExtraShuffled = stages[run.CurrentStage].ExtraShuffled;
         m_WasExtraShuffled = stages[Math.Max(0, run.CurrentStage - 1)].ExtraShuffled;
 

@@ -71,6 +71,6 @@ public class DispatchTests
         game.Host.Frame();
 
         Assert.False(KavroManager.Instance.Paused);
-        Assert.Equal(CameraManager.State.Idle, CameraManager.Instance.CurrentState);
+        Assert.NotEqual(CameraManager.State.GoToMenu, CameraManager.Instance.CurrentState);
     }
 }

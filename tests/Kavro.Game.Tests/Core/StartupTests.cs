@@ -42,16 +42,19 @@ public class StartupTests
         Assert.NotNull(GameManager.ButtonPosition);
     }
 
-    [Fact]
-    public void A_global_pause_set_before_startup_is_kept()
+    [Theory]
+    [InlineData(600, 800, GameManager.GameState.GlobalPause)] // narrower than 0.9: everything waits
+    [InlineData(890, 1000, GameManager.GameState.GlobalPause)]
+    [InlineData(900, 1000, GameManager.GameState.Menu)]
+    [InlineData(1280, 720, GameManager.GameState.Menu)]
+    public void A_window_narrower_than_the_game_supports_starts_in_global_pause(int width, int height, GameManager.GameState expected)
     {
-        using var game = new TestGame();
-        GameManager.CurrentGameState = GameManager.GameState.GlobalPause;
+        using var game = new TestGame(width: width, height: height);
         game.AddGameManager();
 
-        game.Host.Frame();
+        game.Host.RunFrames(2);
 
-        Assert.Equal(GameManager.GameState.GlobalPause, GameManager.CurrentGameState);
+        Assert.Equal(expected, GameManager.CurrentGameState);
     }
 
     [Fact]

@@ -1,0 +1,350 @@
+using System.Globalization;
+using System.Numerics;
+using Kavro.Engine;
+
+namespace Kavro.Game;
+
+public sealed partial class HUDManager
+{
+    private bool m_ShowBonus, m_HideBonus;
+    private float m_CountdownTimer, m_HideBonusTimer;
+    private bool m_ThreeStared, m_Thundered;
+    private static readonly Vector3 s_ScoreScale = new(0.27f, 0.27f, 1);
+
+    /// <summary>One goal, from the basket (or the end of a bomb throw): score and combo by mode.</summary>
+    public void HandleGoal()
+    {
+        var run = KavroManager.Instance;
+        if (CurrentState is State.RemoveBomb or State.ShowCoin or State.FlipCoin || run.Paused) return;
+        Hide(m_ExtraLife);
+        m_LerpTimer = 0;
+
+        var p = GoalPosition(run);
+        if (m_BasketParticles != null) m_BasketParticles.Transform.Position = p;
+        m_ExtraLifeWaitPos = m_ScoreStartPos = new Vector3(p.X, p.Y - 1.5f, p.Z);
+        var account = Account.Instance;
+        var audio = AudioManager.Instance;
+
+        switch (run.CurrentMode)
+        {
+            case KavroManager.GameMode.HighScore:
+                CurrentState = State.DisplayScore;
+                CurrentScore++;
+                run.AvailableBombShown = run.AvailableGiftShown = false;
+                if (account.Highscore < CurrentScore) account.SetHighScore(CurrentScore);
+                if (!UsedBomb)
+                {
+                    run.Combo++;
+                    account.SetBestCombo(run.Combo);
+                }
+                if (run.Combo == run.CurrentChallenge.TargetScore)
+                {
+                    SetCountdown();
+                    if (m_CountdownParticles != null)
+                    {
+                        m_CountdownParticles.MaxParticles = Math.Min(m_CountdownParticles.MaxParticles, 20);
+                        m_CountdownParticles.Transform.Position = run.GetBallPosition();
+                        m_CountdownParticles.StartSpeed = GameEngine.Current.Random.Range(1f, 20f);
+                        m_CountdownParticles.Play();
+                    }
+                    audio.Play(AudioManager.GameAudio.BonusRound, 0.7f);
+                    GoalBurst(false);
+                    return;
+                }
+                break;
+
+            case KavroManager.GameMode.FreeThrows:
+                GoalBurst(true);
+                audio.PlayBasketPop(CurrentScore * 0.05f + RubberScript.GoalPitch * 0.025f + 0.9f);
+                CurrentState = State.DisplayScore;
+                CurrentScore++;
+                return;
+
+            case KavroManager.GameMode.InGameChallenge:
+                GoalBurst(false);
+                UsedBomb = false;
+                audio.PlayBasketPop(run.Combo * 0.05f + 1f);
+                run.CurrentChallenge.BonusShots--;
+                run.Combo++;
+                account.SetBestCombo(run.Combo);
+                SetCountdown();
+                return;
+
+            case KavroManager.GameMode.Survival:
+                run.Combo++;
+                account.SetBestCombo(run.Combo);
+                CurrentState = State.DisplayScore;
+                CurrentScore++;
+                if (account.SurvivalScore < CurrentScore) account.SetSurvivalScore(CurrentScore);
+                break;
+
+            default:
+                return;
+        }
+
+        audio.PlayBasketPop(RubberScript.GoalPitch * 0.05f + run.Combo * 0.05f + 0.9f);
+        GoalBurst(true);
+    }
+
+    /// <summary>Where the goal's effects start: above the basket, or at the ball in worlds whose basket moves.</summary>
+    private static Vector3 GoalPosition(KavroManager run)
+    {
+        if (run.CurrentWorld is 7 or 11) return run.GetBallPosition();
+        var basket = LevelSettings.BasketPosition[Math.Clamp(run.CurrentWorld, 0, 19), Math.Clamp(run.CurrentLevel, 0, 4)];
+        return new Vector3(basket.X, basket.Y + 5, RubberScript.PLAY_DEPTH);
+    }
+
+    /// <summary>The goal burst: the second effect's emission on or off, then the first one plays.</summary>
+    private void GoalBurst(bool emission)
+    {
+        if (m_BasketParticles == null) return;
+        m_BurstScratch.Clear();
+        var holder = m_BasketParticles.GameObject.Transform.Parent?.GameObject ?? m_BasketParticles.GameObject;
+        holder.CollectComponents(m_BurstScratch, includeInactive: true);
+        if (m_BurstScratch.Count < 2) return;
+        m_BurstScratch[1].Enabled = emission;
+        m_BurstScratch[0].Play();
+    }
+
+    /// <summary>Moves the goal burst to a point and plays it with emission on.</summary>
+    public void PlayGoalParticles(Vector3 pos)
+    {
+        if (m_BasketParticles == null) return;
+        m_BasketParticles.Transform.Position = pos;
+        GoalBurst(true);
+    }
+
+    /// <summary>The score number flies from the goal onto the sign; its end opens the floor for the next level.</summary>
+    private void DisplayScore()
+    {
+        var run = KavroManager.Instance;
+        bool freeThrows = run.CurrentMode == KavroManager.GameMode.FreeThrows;
+        if (m_LerpTimer == 0)
+        {
+            AudioManager.Instance.Play(AudioManager.GameAudio.SignHit, 1f);
+            Show(m_ScoreClone);
+            if (m_Score != null)
+            {
+                m_Score.Transform.LocalScale = Vector3.Zero;
+                m_Score.Transform.Position = m_ScoreStartPos;
+            }
+            SetLabel(m_ScoreText, CurrentScore.ToString(CultureInfo.InvariantCulture));
+            if (freeThrows)
+            {
+                var account = Account.Instance;
+                if (account.GetLevelScore(run.CurrentWorld, run.CurrentLevel) < CurrentScore)
+                {
+                    account.SetLevelScore();
+                    SetLabel(m_HighScoreText, CurrentScore.ToString(CultureInfo.InvariantCulture));
+                    SetFreeThrowStars(true, true);
+                }
+                if (!(CurrentScore == m_MaxFTGoals && m_Thundered)) TransitionManager.Instance.Reload();
+            }
+        }
+
+        if (m_LerpTimer < 1f)
+        {
+            m_LerpTimer = MathF.Min(m_LerpTimer + Time.DeltaTime * MathF.Max(6f * m_LerpTimer, 1f), 1f);
+            if (m_Score != null)
+            {
+                m_Score.Transform.Position = Vector3.Lerp(m_ScoreStartPos, m_ScoreTargetPos, m_LerpTimer);
+                m_Score.Transform.LocalScale = Vector3.Lerp(Vector3.Zero, s_ScoreScale, m_LerpTimer);
+            }
+            if (freeThrows && CurrentScore == 1 && m_ScoreClone != null)
+                m_ScoreClone.Transform.LocalScale = Vector3.Lerp(s_ScoreScale, Vector3.Zero, m_LerpTimer);
+            if (m_LerpTimer == 1f)
+            {
+                SetLabel(m_ScoreText, CurrentScore.ToString(CultureInfo.InvariantCulture));
+                SetLabel(m_LevelNumText, "");
+                m_ScoreSign?.GetComponentInChildren<ParticleEffect>(true)?.Play();
+                SetLabel(m_ScoreCloneText, m_ScoreText?.Text ?? "");
+                Hide(m_ScoreClone);
+                if (m_ScoreClone != null) m_ScoreClone.Transform.LocalScale = s_ScoreScale;
+                m_LerpTimer = 1.1f;
+            }
+            return;
+        }
+
+        m_LerpTimer = MathF.Min(m_LerpTimer + Time.DeltaTime * 4.5f, 2f);
+        if (m_LerpTimer < 2f) return;
+
+        m_LerpTimer = 0;
+        CurrentState = State.Idle;
+        if (run.CurrentMode is KavroManager.GameMode.HighScore or KavroManager.GameMode.Survival)
+        {
+            TransitionManager.Instance.CurrentState = TransitionManager.State.OpenFloor;
+        }
+        else if (freeThrows && CurrentScore == m_MaxFTGoals && m_Thundered)
+        {
+            if (run.CurrentLevel != 4 && !Account.Instance.GetThunder(run.CurrentWorld)) CheckLevelChangeInFT(false);
+            else TransitionManager.Instance.Reload();
+        }
+    }
+
+    /// <summary>One point for a bonus goal, never past the stage's last score.</summary>
+    public void SkipLevel()
+    {
+        var run = KavroManager.Instance;
+        var stage = StageManager.Instance.Stage![Math.Clamp(run.CurrentStage, 0, StageManager.STAGES - 1)];
+        if (CurrentScore == stage.FinishScore) return;
+        CurrentScore++;
+        if (Account.Instance.Highscore < CurrentScore) Account.Instance.SetHighScore(CurrentScore);
+        CurrentState = State.DisplayScore;
+    }
+
+    /// <summary>Bonus-round bookkeeping for a goal: the round starts, a bonus shot pays out, or the round ends.</summary>
+    public void SetCountdown()
+    {
+        var run = KavroManager.Instance;
+        var challenge = run.CurrentChallenge;
+        if (challenge.BonusShots < 0)
+        {
+            ParentDancerToBasket();
+            TransitionManager.Instance.CurrentState = TransitionManager.State.OpenFloor;
+            return;
+        }
+        if (run.Combo == challenge.TargetScore)
+        {
+            AddLives();
+            HeartsCollected++;
+            run.CurrentMode = KavroManager.GameMode.InGameChallenge;
+            m_Pitch = 0;
+        }
+        else if (run.Combo > challenge.TargetScore)
+        {
+            int k = Math.Clamp(challenge.BonusShots, 0, challenge.Action.Length - 1);
+            SkipLevel();
+            if (challenge.Action.Length > 0 && challenge.Action[k] == KavroManager.BonusAction.Bomb)
+            {
+                ExtraBombs = Math.Max(ExtraBombs, 0) + 1;
+                m_AddBomb = true;
+                m_Pitch += 0.05f;
+                BombsCollected++;
+            }
+            else
+            {
+                m_AddLife = true;
+                HeartsCollected++;
+            }
+            m_CountdownTimer = 1f;
+        }
+        m_ShowBonus = true;
+    }
+
+    private void ShowBonus()
+    {
+        var run = KavroManager.Instance;
+        var challenge = run.CurrentChallenge;
+        if (m_CountdownTimer < 1f)
+        {
+            m_CountdownTimer = MathF.Min(m_CountdownTimer + Time.DeltaTime * 1.5f, 1f);
+            if (m_CountdownTimer < 1f) return;
+        }
+        if (m_CountdownTimer == 1f)
+        {
+            if (run.Combo == challenge.TargetScore)
+            {
+                TransitionManager.Instance.Reload();
+                m_CountdownTimer = 0;
+                m_ShowBonus = false;
+                return;
+            }
+            if (challenge.BonusShots == 0)
+            {
+                m_HideBonus = true;
+                AudioManager.Instance.Play(AudioManager.GameAudio.Drumroll, 0f);
+            }
+            m_CountdownTimer = 1.1f;
+        }
+        float speed = challenge.BonusShots > 0 ? 2.25f : 0.75f;
+        m_CountdownTimer = MathF.Min(m_CountdownTimer + Time.DeltaTime * speed, 2f);
+        if (m_CountdownTimer < 2f) return;
+        if (challenge.BonusShots > 0) TransitionManager.Instance.Reload();
+        else
+        {
+            TransitionManager.Instance.CurrentState = TransitionManager.State.OpenFloor;
+            ParentDancerToBasket();
+        }
+        m_CountdownTimer = 0;
+        m_ShowBonus = false;
+    }
+
+    private void HideBonus()
+    {
+        m_HideBonusTimer = MathF.Min(m_HideBonusTimer + Time.DeltaTime * 2f, 1f);
+        if (m_HideBonusTimer < 1f) return;
+        m_HideBonusTimer = 0;
+        m_HideBonus = false;
+    }
+
+    /// <summary>A missed bonus shot hides the bonus display.</summary>
+    public void SetHideBonus() => m_HideBonus = true;
+
+    private void ParentDancerToBasket()
+    {
+        var basket = GameEngine.Current.Scene.FindByName("Basket");
+        if (DanceDude != null && DanceDude.IsAlive && basket != null) DanceDude.Transform.SetParent(basket.Transform);
+    }
+
+    /// <summary>After a free-throw streak: move on when the level was rated, else replay it.</summary>
+    public void CheckLevelChangeInFT(bool reset)
+    {
+        var run = KavroManager.Instance;
+        var account = Account.Instance;
+        var transitions = TransitionManager.Instance;
+        if (m_Thundered)
+        {
+            int level = run.CurrentLevel;
+            var next = TransitionManager.State.GameOver;
+            if (!account.GetThunder(run.CurrentWorld) && !(m_ThreeStared && level == 4))
+            {
+                for (int l = level; l < 5; l++)
+                    if (account.GetLevelScore(run.CurrentWorld, l) < 6) { run.CurrentLevel = l; break; }
+                if (run.CurrentLevel == level)
+                    for (int l = 0; l < 5; l++)
+                        if (account.GetLevelScore(run.CurrentWorld, l) < 6) { run.CurrentLevel = l; break; }
+                next = TransitionManager.State.OpenFloor;
+            }
+            transitions.CurrentState = next;
+        }
+        else if (m_ThreeStared)
+        {
+            if (run.CurrentLevel == 4) transitions.CurrentState = TransitionManager.State.GameOver;
+            else
+            {
+                run.CurrentLevel++;
+                transitions.CurrentState = TransitionManager.State.OpenFloor;
+            }
+        }
+        else
+        {
+            transitions.Reload();
+            if (reset) Reset();
+            return;
+        }
+        m_ThreeStared = m_Thundered = false;
+    }
+
+    /// <summary>Shows or hides the free-throw rating; a new best is celebrated.</summary>
+    public void SetFreeThrowStars(bool set, bool newBest)
+    {
+        m_FreeThrowStars?.SetActive(set);
+        m_Thunder?.SetActive(set);
+        if (!set) return;
+        var run = KavroManager.Instance;
+        int s = Account.Instance.GetLevelScore(run.CurrentWorld, run.CurrentLevel);
+        m_Thunder?.SetActive(s > 5);
+        if (!newBest) return;
+        if (CurrentScore <= 3)
+        {
+            AudioManager.Instance.Play(AudioManager.GameAudio.AddLife, CurrentScore * 0.1f + 0.5f);
+            if (CurrentScore == 3) m_ThreeStared = true;
+        }
+        if (s == 6)
+        {
+            m_Thundered = true;
+            m_Thunder?.SetActive(true);
+            AudioManager.Instance.Play(AudioManager.GameAudio.NewHighScore, 0f);
+        }
+    }
+}

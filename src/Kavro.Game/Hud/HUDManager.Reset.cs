@@ -1,0 +1,137 @@
+using System.Globalization;
+using System.Numerics;
+using Kavro.Engine;
+
+namespace Kavro.Game;
+
+public sealed partial class HUDManager
+{
+    /// <summary>Prepares the HUD for a run (or a free-throw level) of the current mode.</summary>
+    public void Reset()
+    {
+        var run = KavroManager.Instance;
+        var account = Account.Instance;
+        switch (run.CurrentMode)
+        {
+            case KavroManager.GameMode.HighScore:
+            case KavroManager.GameMode.InGameChallenge:
+                BonusShowing = false;
+                m_TookAid = false;
+                SetFreeThrowStars(false, false);
+                account.SetBestCoins(CoinsSpent + CoinsNum);
+                CoinsSpent = CoinsNum = 0;
+                SetLabel(m_ComboHudText, "0");
+                ExtraLives = ExtraBombs = 0;
+                Lives?.SetActive(true);
+                Bombs?.SetActive(true);
+                m_ExtraLife?.SetActive(true);
+                SetLabel(m_LevelNumText, "");
+                m_LevelSwitch?.SetActive(false);
+                SetLabel(m_ScoreText, CurrentScore.ToString(CultureInfo.InvariantCulture));
+                if (Lives != null) Lives.Transform.Position = m_LivesStartPos;
+                SetLabel(m_MaxLives, "");
+                SetLabel(m_MaxBombs, "");
+                m_ShowGift = false;
+                if (run.Lives <= 0) m_ShowGearUp = true;
+                ShowCount(LivesText, run.Lives);
+                SetLabel(m_MaxLives, run.Lives == MAX_LIVES ? "MAX" : "");
+                if (m_GearUpSign != null) m_GearUpSign.Transform.LocalScale = Vector3.Zero;
+                if (Bombs != null) Bombs.Transform.Position = m_BombsStartPos;
+                ShowCount(BombsText, run.Bombs);
+                SetLabel(m_MaxBombs, run.Bombs == MAX_BOMBS ? "MAX" : "");
+                m_AddLife = m_AddBomb = false;
+                if (m_ExtraLife != null) m_ExtraLife.Transform.Position = m_ExtraLifeStartPos;
+                if (m_ExtraBomb != null) m_ExtraBomb.Transform.Position = m_ExtraBombStartPos;
+                Hide(m_ExtraLife);
+                Hide(m_ExtraBomb);
+                m_LifeAddTimer = 0;
+                m_FreeHighscore?.SetActive(false);
+                NewSpot = false;
+                break;
+
+            case KavroManager.GameMode.FreeThrows:
+                run.SwitchedLevel = false;
+                m_ThreeStared = m_Thundered = false;
+                m_LevelSwitch?.SetActive(account.GetLevelScore(run.CurrentWorld, 0) > 2);
+                SetFreeThrowStars(true, false);
+                Lives?.SetActive(false);
+                Bombs?.SetActive(false);
+                m_ExtraLife?.SetActive(false);
+                m_FreeHighscore?.SetActive(true);
+                SetLabel(m_HighScoreText, account.GetLevelScore(run.CurrentWorld, run.CurrentLevel).ToString(CultureInfo.InvariantCulture));
+                if (m_GearUpSign != null) m_GearUpSign.Transform.LocalScale = Vector3.Zero;
+                if (m_LevelNumText != null)
+                {
+                    m_LevelNumText.Color = TransitionManager.Instance.GetColor(run.CurrentWorld);
+                    m_LevelNumText.SetText("Lvl");
+                }
+                SetLabel(m_ScoreText, (run.CurrentWorld + 1).ToString(CultureInfo.InvariantCulture) + "." + (run.CurrentLevel + 1).ToString(CultureInfo.InvariantCulture));
+                break;
+
+            case KavroManager.GameMode.Survival:
+                BonusShowing = false;
+                SetFreeThrowStars(false, false);
+                Lives?.SetActive(false);
+                Bombs?.SetActive(false);
+                m_ExtraLife?.SetActive(false);
+                m_FreeHighscore?.SetActive(false);
+                SetLabel(m_LevelNumText, "");
+                m_LevelSwitch?.SetActive(false);
+                SetLabel(m_ScoreText, CurrentScore.ToString(CultureInfo.InvariantCulture));
+                if (m_GearUpSign != null) m_GearUpSign.Transform.LocalScale = Vector3.Zero;
+                break;
+        }
+
+        if (m_Gear != null) m_Gear.Transform.Position = m_GearStartPos;
+        if (m_MainSign != null)
+        {
+            m_MainSign.Transform.Position = m_ScoreSignStartPos;
+            m_MainSign.Transform.LocalScale = Vector3.One;
+        }
+        SetLabel(m_ScoreCloneText, m_ScoreText?.Text ?? "");
+        m_LerpTimer = 0;
+        CurrentState = State.Idle;
+        m_Pitch = 0;
+        if (m_ComboHud != null) m_ComboHud.Transform.LocalScale = Vector3.Zero;
+    }
+
+    /// <summary>The end of a run: the HUD leaves the screen, then the menu takes over.</summary>
+    private void RemoveHud()
+    {
+        var run = KavroManager.Instance;
+        m_LerpTimer = MathF.Min(m_LerpTimer + Time.DeltaTime, 1f);
+        float t = m_LerpTimer;
+        if (Lives != null) Lives.Transform.Position = Vector3.Lerp(m_LivesStartPos, m_LivesRemovePos, t);
+        if (Bombs != null) Bombs.Transform.Position = Vector3.Lerp(m_BombsStartPos, m_BombRemovePos, t);
+        if (m_Gear != null) m_Gear.Transform.Position = Vector3.Lerp(m_GearStartPos, m_GearStartPos + new Vector3(0, 20, 0), t);
+        if (m_MainSign != null) m_MainSign.Transform.Position = Vector3.Lerp(m_ScoreSignStartPos, m_ScoreSignStartPos + new Vector3(0, 20, 0), t);
+        if (m_GearUpSign != null && m_GearUpSign.Transform.LocalScale.X > 0) m_GearUpSign.Transform.LocalScale = Vector3.Lerp(Vector3.One, Vector3.Zero, t);
+        if (run.CurrentMode == KavroManager.GameMode.FreeThrows && m_FreeThrowStars != null)
+            m_FreeThrowStars.Transform.LocalScale = Vector3.Lerp(Vector3.One, Vector3.Zero, t);
+        if (t < 1f) return;
+
+        m_LerpTimer = 0;
+        CurrentState = State.Idle;
+        GameManager.CurrentGameState = GameManager.GameState.Menu;
+        if (run.CurrentMode == KavroManager.GameMode.FreeThrows)
+        {
+            if (run.Ball != null && run.Ball.IsAlive) run.Ball.Transform.Position = new Vector3(1000, 1000, 1000);
+            MenuManager.Instance.ParentBall(false);
+            MenuManager.Instance.CurrentAction = MenuManager.MenuAction.BringCheckpoints;
+        }
+        else
+        {
+            MenuManager.Instance.CurrentAction = MenuManager.MenuAction.BringMenu;
+        }
+    }
+
+    /// <summary>The coins of a goal go into the run's count and the purse (the flying coins come with the coin counter).</summary>
+    public void SetCoinsToGive(int coins)
+    {
+        if (coins <= 0) return;
+        CoinsNum += coins;
+        Account.Instance.AddMoney(coins);
+        SetLabel(m_ComboHudText, CoinsNum.ToString(CultureInfo.InvariantCulture));
+        SetLabel(m_ComboText, "x" + KavroManager.Instance.Combo.ToString(CultureInfo.InvariantCulture));
+    }
+}

@@ -1,0 +1,75 @@
+using Kavro.Engine;
+
+namespace Kavro.Game;
+
+public sealed partial class HUDManager
+{
+    /// <summary>A touch in the idle HUD: the first collider under the finger decides what happens.</summary>
+    private void CheckMouse()
+    {
+        if (!Input.PointerDown || TransitionManager.Instance.Running() || TutorialManager.Showing) return;
+        if (!Rays.FromPointer(TOUCH_RAY_LENGTH, out var hit)) return;
+
+        var run = KavroManager.Instance;
+        var camera = CameraManager.Instance;
+        switch (hit.GameObject.Name)
+        {
+            case "SIGN":
+                if (CameraManager.IsMoving || run.CurrentMode is KavroManager.GameMode.Survival or KavroManager.GameMode.FreeThrows) return;
+                AudioManager.Instance.PlayClick();
+                run.PauseGame();
+                camera.SetState(CameraManager.State.GoToCheckpoints);
+                WentToCheckpoints = true;
+                break;
+
+            case "GEAR":
+                if (CameraManager.IsMoving) return;
+                AudioManager.Instance.PlayClick();
+                run.PauseGame();
+                if (run.CurrentMode == KavroManager.GameMode.FreeThrows)
+                {
+                    run.SwitchedLevel = false;
+                    camera.SetState(CameraManager.State.GoToCheckpoints);
+                    GameManager.CurrentGameState = GameManager.GameState.Checkpoints;
+                }
+                else
+                {
+                    camera.SetState(CameraManager.State.GoToMenu);
+                }
+                break;
+
+            case "GearUp":
+                WentToShop = true;
+                AudioManager.Instance.PlayClick();
+                run.PauseGame();
+                camera.SetState(CameraManager.State.GoToShop);
+                break;
+
+            case "Level_Switch":
+                if (CameraManager.IsMoving) return;
+                AudioManager.Instance.PlayClick();
+                run.SwitchLevel();
+                break;
+
+            case "bombastic":
+                if (run.Bombs <= 0 || run.Paused) return;
+                if (!m_HasUsedBomb)
+                {
+                    Account.Instance.SetUsedBomb();
+                    m_HasUsedBomb = true;
+                }
+                CurrentState = State.RemoveBomb;
+                UsedBomb = true;
+                BombsThrown++;
+                break;
+
+            case "Front":
+                // Giving up a shot that cannot score: the throw counts as a miss.
+                if (!RubberScript.Launched || run.GameOver || GoalScript.Goal || m_AddLife || m_AddBomb) return;
+                AudioManager.Instance.Play(AudioManager.GameAudio.Reload, 0f);
+                run.Retry();
+                m_LerpTimer = 0;
+                break;
+        }
+    }
+}
