@@ -21,6 +21,8 @@ public sealed class DesktopOptions
     public bool ShowHelp { get; private set; }
     /// <summary>Builds a small test scene instead of booting the game (for renderer checks).</summary>
     public bool Demo { get; private set; }
+    /// <summary>A run to start at once instead of waiting in the menu (for designers and screenshots).</summary>
+    public Kavro.Game.StartRequest? Start { get; private set; }
 
     public const string Usage =
         "usage: kavro [options]\n" +
@@ -32,6 +34,7 @@ public sealed class DesktopOptions
         "  --seed N            seed of the game's random numbers\n" +
         "  --screenshot FILE   save a PNG after --frames frames and quit\n" +
         "  --frames N          frames to run (default 120 with --screenshot)\n" +
+        "  --start MODE        start a run at once: " + Kavro.Game.StartRequest.Syntax + "\n" +
         "  --help              this text";
 
     /// <summary>
@@ -66,6 +69,12 @@ public sealed class DesktopOptions
             case "--screenshot": return reader.Text(name, out var file) ?? Set(() => ScreenshotFile = file);
             case "--frames": return reader.Int(name, 1, 10_000_000, out var frames) ?? Set(() => Frames = frames);
             case "--demo": Demo = true; return null;
+            case "--start":
+                var problem = reader.Text(name, out var start);
+                if (problem != null) return problem;
+                if (!Kavro.Game.StartRequest.TryParse(start, out var request, out var why)) return $"--start: {why}";
+                Start = request;
+                return null;
             case "--help" or "-h": ShowHelp = true; return null;
             default:
                 return name.StartsWith('-') ? $"unknown option {name}" : $"unexpected argument \"{name}\" (options start with --)";

@@ -55,7 +55,18 @@ public static class DesktopProgram
         var content = ContentLocator.Find(options.ContentDir);
         var audio = RaylibAudioDevice.TryCreate();
         var settings = SettingsStore.Open(data.SettingsFile);
-        var engine = KavroGame.Boot(new EngineOptions { ContentRoot = content, Seed = options.Seed, AudioDevice = audio, Settings = settings });
+        GameManager.PendingStart = options.Start;
+        var engineOptions = new EngineOptions { ContentRoot = content, Seed = options.Seed, AudioDevice = audio, Settings = settings };
+        GameEngine engine;
+        try
+        {
+            engine = options.Demo ? KavroGame.CreateEngine(engineOptions) : KavroGame.Boot(engineOptions);
+        }
+        catch (Kavro.Engine.Data.ContentException e)
+        {
+            Console.Error.WriteLine($"kavro: the game's content has errors:\n{e.Message}");
+            return ExitFailed;
+        }
         Log.Info($"data folder: {data.Path}; random seed: {engine.Random.Seed}");
         engine.Screen.SetSize(window.RenderWidth, window.RenderHeight);
         engine.Screen.NeverSleep = true;

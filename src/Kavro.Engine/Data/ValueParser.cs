@@ -45,8 +45,20 @@ internal static class ValueParser
         }
         else if (type.IsEnum)
         {
-            if (Enum.GetNames(type).Contains(text)) value = Enum.Parse(type, text);
-            else problem = $"unknown {type.Name} member '{text}' (expected {string.Join(", ", Enum.GetNames(type))})";
+            // Flag sets are written "A | B"; every part must be a member.
+            var names = Enum.GetNames(type);
+            var parts = type.IsDefined(typeof(FlagsAttribute), false) ? text.Split('|', StringSplitOptions.TrimEntries) : new[] { text };
+            long bits = 0;
+            foreach (var part in parts)
+            {
+                if (!names.Contains(part))
+                {
+                    problem = $"unknown {type.Name} member '{part}' (expected {string.Join(", ", names)})";
+                    break;
+                }
+                bits |= Convert.ToInt64(Enum.Parse(type, part), System.Globalization.CultureInfo.InvariantCulture);
+            }
+            if (problem == null) value = Enum.ToObject(type, bits);
         }
         else if (type == typeof(Vector2)) { if (TryNumbers(text, 2, out var n, out problem)) value = new Vector2(n[0], n[1]); }
         else if (type == typeof(Vector3)) { if (TryNumbers(text, 3, out var n, out problem)) value = new Vector3(n[0], n[1], n[2]); }

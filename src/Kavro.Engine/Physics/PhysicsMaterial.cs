@@ -37,6 +37,7 @@ public sealed class PhysicsMaterial
     }
 
     /// <summary>Sets both frictions; reads the dynamic one.</summary>
+    [Data]
     public float Friction
     {
         get => m_DynamicFriction;

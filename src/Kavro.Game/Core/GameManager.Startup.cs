@@ -48,5 +48,12 @@ public sealed partial class GameManager
             MenuManager.Instance.SetEditorMode();
             Report("MenuManager.SetEditorMode");
         }
+
+        if (PendingStart != null && CurrentGameState == GameState.Menu)
+        {
+            var start = PendingStart;
+            PendingStart = null;
+            start.Apply();
+        }
     }
 }

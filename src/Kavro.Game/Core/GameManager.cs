@@ -32,6 +32,9 @@ public sealed partial class GameManager : Behaviour
     /// </summary>
     internal static Action<string>? Trace;
 
+    /// <summary>A run to start as soon as the start-up is done (the desktop's --start option), or null.</summary>
+    public static StartRequest? PendingStart;
+
     protected override void Start() => Startup();
 
     protected override void Update() => Dispatch();

@@ -15,6 +15,13 @@ public static class KavroGame
     /// <summary>Makes the game's component types known to the data loader (once per process is enough).</summary>
     public static void RegisterTypes() => ComponentTypes.Register(typeof(KavroGame).Assembly);
 
+    /// <summary>An engine that knows the game's types, with an empty scene (tools, the renderer's demo).</summary>
+    public static GameEngine CreateEngine(EngineOptions options)
+    {
+        RegisterTypes();
+        return new GameEngine(options);
+    }
+
     /// <summary>
     /// Creates the engine and loads the first scene: the splash, which loads the game scene in the
     /// background; the game scene replaces it as soon as it is ready. Content with errors is
@@ -22,8 +29,7 @@ public static class KavroGame
     /// </summary>
     public static GameEngine Boot(EngineOptions options, string firstScene = SplashScene)
     {
-        RegisterTypes();
-        var engine = new GameEngine(options);
+        var engine = CreateEngine(options);
         var result = engine.Resources.LoadScene(firstScene);
         if (!result.Succeeded) throw new ContentException(result.Describe());
         return engine;

@@ -1,0 +1,27 @@
+# World 0, level 0 — "First throw". Designed by hand.
+# Ball on its perch at (-5.5, -4); basket at (8, -5.2). A low block in between asks for an arc.
+Object: Level
+  Object: Perch
+    Position: -5.5, -5.55, -4.5
+    Scale: 1.6, 1.9, 2
+    Component: BoxCollider
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/Perch
+  Object: Block
+    Position: 1.5, -5, -4.5
+    Scale: 1.2, 3, 2
+    Component: BoxCollider
+      Material:
+        Bounciness: 0.4
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/Obstacle
+  Object: BlockCap
+    Position: 1.5, -3.45, -4.5
+    Scale: 1.3, 0.12, 2.1
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/PerchTop
+  Use: Prefabs/Basket
+    Position: 8, -5.2, -4.5

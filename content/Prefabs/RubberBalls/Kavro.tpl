@@ -1,0 +1,49 @@
+# The standard ball. Every ball of the collection follows this shape: a sphere of radius 0.5
+# (scaled 1.15 on its spot), mass 1, light drag, free to turn only about the view axis.
+Object: Kavro
+  Tag: Ball
+  Layer: 8
+  Scale: 1.15, 1.15, 1.15
+  Component: SphereCollider
+    Radius: 0.5
+    Material:
+      Bounciness: 0.8
+      Friction: 0.5
+  Component: Rigidbody
+    Mass: 1
+    Drag: 0.1
+    AngularDrag: 0.8
+    Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
+  Component: MeshRenderer
+    Mesh: Sphere
+    Material: Materials/Kavro
+  Component: AudioSource
+    Clip: Sounds/BallSound
+    Volume: 0.4
+  Component: RubberScript
+    Weight: 1
+    Bounciness: 0.8
+  # A band round the ball, so its spin shows.
+  Object: Band
+    Scale: 1.02, 0.22, 1.02
+    Component: MeshRenderer
+      Mesh: Sphere
+      Material: Materials/KavroBand
+  Object: Trail
+    Component: TrailRenderer
+      StartWidth: 0.5
+      EndWidth: 0.2
+      Time: 0.3
+      Color: #FFE2C4C0
+      EndColor: #FFE2C400
+      Emitting: false
+  Object: Puff
+    Component: ParticleEffect
+      Burst: 18
+      Emission: 0
+      Duration: 0.1
+      StartLifetime: 0.45
+      StartSpeed: 3
+      StartSize: 0.16
+      StartColor: #FFFFFFD0
+      Spread: 180
