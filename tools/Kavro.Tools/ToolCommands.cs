@@ -11,6 +11,10 @@ public static class ToolCommands
     {
         ["validate"] = new("validate [content-dir]", "check every scene, template and resource; exit 1 on errors",
             (args, output, errors) => ContentValidator.RunCommand(args, output, errors, Environment.CurrentDirectory)),
+        ["tune-demo"] = new("tune-demo [WORLD.LEVEL ...]", "find demonstration forces that score with our physics (default: world 0)",
+            DemoShotTuner.Run),
+        ["shot"] = new("shot WORLD.LEVEL FX FY", "play one demonstration throw and say whether it scores",
+            ShotCommand.Run),
     };
 
     public static int Run(string[] args, TextWriter output, TextWriter errors)
