@@ -44,23 +44,26 @@ public static class Contours
         };
     }
 
-    /// <summary>Flat-topped mesas with steep walls, for canyon country.</summary>
+    /// <summary>Flat-topped mesas: a plateau, a steep cliff, then a long scree slope to the floor.</summary>
     public static Func<float, float> Mesas(Rng rng, float baseY, float width, int count, float minHeight, float maxHeight)
     {
-        var mesas = new (float Centre, float Half, float Height, float Wall)[count];
+        var mesas = new (float Centre, float Half, float Height, float Cliff)[count];
         for (int i = 0; i < count; i++)
         {
-            float centre = (i + rng.Range(0.2f, 0.8f)) * width / count;
-            mesas[i] = (centre, rng.Range(0.25f, 0.45f) * width / count, rng.Range(minHeight, maxHeight), rng.Range(10f, 22f));
+            float centre = (i + rng.Range(0.25f, 0.75f)) * width / count;
+            mesas[i] = (centre, rng.Range(0.18f, 0.32f) * width / count, rng.Range(minHeight, maxHeight), rng.Range(8f, 14f));
         }
-        var wobble = MakeWaves(rng, 3f, 90f, 2, 0.5f);
+        var wobble = MakeWaves(rng, 2.5f, 90f, 2, 0.5f);
         return x =>
         {
             float lift = 0f;
-            foreach (var (centre, half, height, wall) in mesas)
+            foreach (var (centre, half, height, cliff) in mesas)
             {
-                float edge = (half - MathF.Abs(x - centre)) / wall;
-                lift = MathF.Max(lift, height * Paints.Smooth(edge * 0.5f + 0.5f));
+                float outside = MathF.Abs(x - centre) - half;
+                float profile = outside <= 0 ? 1f
+                    : outside < cliff ? 1f - 0.45f * Paints.Smooth(outside / cliff)
+                    : 0.55f * (1f - Paints.Smooth((outside - cliff) / (cliff * 7f)));
+                lift = MathF.Max(lift, height * profile);
             }
             float y = baseY - lift;
             foreach (var (a, k, p) in wobble) y -= a * MathF.Sin(x * k + p);

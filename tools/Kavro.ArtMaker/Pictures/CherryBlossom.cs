@@ -9,7 +9,7 @@ public sealed class CherryBlossom : IBackprint
         canvas.FillAll(Paints.Stops((0, Rgb.Hex("#F6C3D4")), (300, Rgb.Hex("#FDF0F4"))));
 
         float Peak(float x) => 150 + MathF.Abs(x - 640) * 0.52f + 6 * MathF.Sin(x / 37f);
-        var peak = new Ground(x => MathF.Min(Peak(x), 330), canvas.Width, canvas.Height + 1);
+        var peak = new Ground(x => MathF.Min(Peak(x), 380), canvas.Width, canvas.Height + 1);
         canvas.Fill(peak, Paints.Vertical(150, Rgb.Hex("#CDB6DA"), 330, Rgb.Hex("#E6D2E6")));
         canvas.Fill(new Difference(peak, new Ground(Contours.Hills(rng, 200, 7, 60, 2), canvas.Width, canvas.Height + 1)), Rgb.Hex("#FFFFFF"));
 
@@ -17,10 +17,7 @@ public sealed class CherryBlossom : IBackprint
         Scenery.Hill(canvas, Contours.Hills(rng, 400, 22, 640), Rgb.Hex("#DFA0BA"), 100, -0.08f);
         Scenery.Hill(canvas, Contours.Hills(rng, 460, 14, 480), Rgb.Hex("#C97A9A"), 60, -0.08f);
 
-        var tips = new List<(float X, float Y)>();
-        Branch(canvas, rng, -20, 40, 0.28f, 190, 12, 4, Rgb.Hex("#6B3F4A"), tips);
-        foreach (var (x, y) in tips)
-            Blossom(canvas, x + rng.Range(-6, 6), y + rng.Range(-6, 6), rng.Range(9, 14), rng);
+        Bough(canvas, rng, Rgb.Hex("#6B3F4A"));
 
         for (int i = 0; i < 40; i++)
         {
@@ -29,16 +26,35 @@ public sealed class CherryBlossom : IBackprint
         }
     }
 
-    private static void Branch(Canvas canvas, Rng rng, float x, float y, float angle, float length, float width, int depth, Rgb colour, List<(float, float)> tips)
+    /// <summary>A bough reaching in from the top left, bending gently, with twigs off both sides
+    /// that carry clusters of blossom along and at their ends.</summary>
+    private static void Bough(Canvas canvas, Rng rng, Rgb bark)
     {
-        float ex = x + MathF.Cos(angle) * length, ey = y + MathF.Sin(angle) * length;
-        canvas.Fill(new Capsule(x, y, ex, ey, width), colour);
-        // Blossoms sit along each twig, not only at its end.
-        if (depth <= 2)
-            for (float t = 0.3f; t < 1f; t += 0.35f) tips.Add((x + (ex - x) * t, y + (ey - y) * t));
-        if (depth == 0) { tips.Add((ex, ey)); return; }
-        Branch(canvas, rng, ex, ey, angle + rng.Range(0.2f, 0.5f), length * 0.68f, width * 0.66f, depth - 1, colour, tips);
-        Branch(canvas, rng, ex, ey, angle - rng.Range(0.25f, 0.6f), length * 0.62f, width * 0.66f, depth - 1, colour, tips);
+        float X(float t) => -30 + 520 * t;
+        float Y(float t) => 36 + 70 * t + 24 * MathF.Sin(t * 3.2f);
+        const int steps = 40;
+        for (int i = 0; i < steps; i++)
+        {
+            float t0 = i / (float)steps, t1 = (i + 1) / (float)steps;
+            canvas.Fill(new Capsule(X(t0), Y(t0), X(t1), Y(t1), 13 - 9 * t0), bark);
+        }
+
+        var clusters = new List<(float X, float Y, int Count)>();
+        for (int i = 0; i < 7; i++)
+        {
+            float t = 0.28f + i * 0.11f;
+            float side = i % 2 == 0 ? -1 : 1;
+            float angle = side * rng.Range(0.55f, 0.95f) + 0.15f, length = rng.Range(55, 95) * (1.1f - t * 0.4f);
+            float sx = X(t), sy = Y(t), ex = sx + MathF.Cos(angle) * length, ey = sy + MathF.Sin(angle) * length;
+            canvas.Fill(new Capsule(sx, sy, ex, ey, 3.2f), bark);
+            clusters.Add(((sx + ex) * 0.5f, (sy + ey) * 0.5f, 3));
+            clusters.Add((ex, ey, 6));
+        }
+        clusters.Add((X(1), Y(1), 5));
+
+        foreach (var (cx, cy, count) in clusters)
+            for (int k = 0; k < count; k++)
+                Blossom(canvas, cx + rng.Range(-16, 16), cy + rng.Range(-12, 12), rng.Range(10, 15), rng);
     }
 
     private static void Blossom(Canvas canvas, float x, float y, float size, Rng rng)

@@ -5,7 +5,7 @@ public sealed class DeepSpace : IBackprint
 {
     public void Paint(Canvas canvas, WorldLook look, Rng rng)
     {
-        canvas.FillAll(Paints.Stops((0, Rgb.Hex("#2E2F72")), (300, Rgb.Hex("#4D4192")), (512, Rgb.Hex("#6E56A6"))));
+        canvas.FillAll(Paints.Stops((0, Rgb.Hex("#3A3D88")), (300, Rgb.Hex("#5E50A6")), (512, Rgb.Hex("#8466B6"))));
         canvas.Glow(300, 330, 320, Rgb.Hex("#C58CE8"), 0.35f);
         canvas.Glow(820, 120, 260, Rgb.Hex("#6FA8E8"), 0.3f);
         canvas.Glow(560, 460, 240, Rgb.Hex("#E89CC8"), 0.25f);

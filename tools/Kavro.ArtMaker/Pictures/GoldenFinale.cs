@@ -20,13 +20,15 @@ public sealed class GoldenFinale : IBackprint
         Scenery.Hill(canvas, Contours.Hills(rng, 440, 16, 520), Rgb.Hex("#E6A83C"), 60, -0.08f);
         Scenery.Hill(canvas, Contours.Hills(rng, 480, 10, 400), Rgb.Hex("#CF8E2A"), 40, -0.08f);
 
-        Bunting(canvas, -20, 20, 540, 70);
-        Bunting(canvas, 480, 10, 1050, 60);
+        // Two strings hang from one point above the middle, so they meet rather than cross.
+        Bunting(canvas, -20, 512, 14, 76);
+        Bunting(canvas, 512, 1044, 14, 76);
+        canvas.Fill(new Circle(512, 14, 5), Rgb.Hex("#8A5A2A"));
 
-        for (int i = 0; i < 70; i++)
+        for (int i = 0; i < 50; i++)
         {
             float x = rng.Range(0, canvas.Width), y = rng.Range(90, 430);
-            var piece = new Rotated(new Box(x, y, rng.Range(3, 6), rng.Range(6, 10), 1), x, y, rng.Range(0, MathF.PI));
+            var piece = new Rotated(new Box(x, y, rng.Range(2.5f, 4.5f), rng.Range(5, 8), 1), x, y, rng.Range(0, MathF.PI));
             canvas.Fill(piece, Rgb.Hex(rng.Pick(s_Festive)), 0.85f);
         }
         for (int i = 0; i < 8; i++)
@@ -37,7 +39,7 @@ public sealed class GoldenFinale : IBackprint
     }
 
     /// <summary>A sagging string of triangular flags between two points.</summary>
-    private static void Bunting(Canvas canvas, float x0, float y0, float x1, float sag)
+    private static void Bunting(Canvas canvas, float x0, float x1, float y0, float sag)
     {
         float Y(float x) { float t = (x - x0) / (x1 - x0); return y0 + sag * 4 * t * (1 - t); }
         for (float x = x0; x < x1; x += 8)

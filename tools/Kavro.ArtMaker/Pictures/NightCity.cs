@@ -5,16 +5,16 @@ public sealed class NightCity : IBackprint
 {
     public void Paint(Canvas canvas, WorldLook look, Rng rng)
     {
-        canvas.FillAll(Paints.Stops((0, Rgb.Hex("#3F4088")), (250, Rgb.Hex("#7B7DC6")), (380, Rgb.Hex("#D1A8D4"))));
+        canvas.FillAll(Paints.Stops((0, Rgb.Hex("#3F4088")), (260, Rgb.Hex("#7B7DC6")), (440, Rgb.Hex("#E2B2D2"))));
         Scenery.Stars(canvas, rng, 120, 0, 260, Rgb.Hex("#FFF8E6"));
         canvas.Glow(820, 100, 120, Rgb.Hex("#FFF1C8"), 0.35f);
         canvas.Fill(new Difference(new Circle(820, 100, 38), new Circle(838, 88, 32)), Rgb.Hex("#FFF4D2"));
 
-        Skyline(canvas, rng, 420, 70, 210, Rgb.Hex("#6A69AC"), windows: 0f);
-        Skyline(canvas, rng, canvas.Height + 2, 110, 300, Rgb.Hex("#3F3E78"), windows: 0.22f);
+        Skyline(canvas, rng, canvas.Height + 2, 150, 290, 10, 44, Rgb.Hex("#7473B4"), windows: 0f);
+        Skyline(canvas, rng, canvas.Height + 2, 60, 190, 4, 20, Rgb.Hex("#403F7A"), windows: 0.16f);
     }
 
-    private static void Skyline(Canvas canvas, Rng rng, float baseY, float minHeight, float maxHeight, Rgb colour, float windows)
+    private static void Skyline(Canvas canvas, Rng rng, float baseY, float minHeight, float maxHeight, float minGap, float maxGap, Rgb colour, float windows)
     {
         Rgb lit = Rgb.Hex("#FFD98A");
         for (float x = rng.Range(-30, 0); x < canvas.Width; )
@@ -33,7 +33,7 @@ public sealed class NightCity : IBackprint
                         if (rng.Next() < windows)
                             canvas.Fill(Box.FromEdges(wx, wy, wx + 6, wy + 9, 1), lit, 0.9f);
             }
-            x += w + rng.Range(2, 14);
+            x += w + rng.Range(minGap, maxGap);
         }
     }
 }

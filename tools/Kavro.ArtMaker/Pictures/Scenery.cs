@@ -13,20 +13,20 @@ public static class Scenery
         canvas.Fill(new Circle(cx, cy, radius), colour);
     }
 
-    /// <summary>A flat-bottomed cloud of overlapping puffs, its underside shaded a little.</summary>
+    /// <summary>A cloud of overlapping puffs on a rounded base, its underside a touch darker.</summary>
     public static void Cloud(Canvas canvas, Rng rng, float cx, float cy, float size, Rgb colour, float opacity = 1f)
     {
         int puffs = 4 + rng.Int(3);
-        var parts = new List<IShape> { Box.FromEdges(cx - size * 1.1f, cy - size * 0.35f, cx + size * 1.1f, cy, size * 0.3f) };
+        float baseRadius = size * 0.26f;
+        var parts = new List<IShape> { new Capsule(cx - size * 0.95f, cy - baseRadius, cx + size * 0.95f, cy - baseRadius, baseRadius) };
         for (int i = 0; i < puffs; i++)
         {
             float t = (i + 0.5f) / puffs;
-            float px = cx + (t - 0.5f) * size * 2f;
-            float r = size * (0.35f + 0.4f * MathF.Sin(t * MathF.PI)) * rng.Range(0.8f, 1.15f);
-            parts.Add(new Circle(px, cy - r * 0.55f, r));
+            float px = cx + (t - 0.5f) * size * 1.7f;
+            float r = size * (0.3f + 0.35f * MathF.Sin(t * MathF.PI)) * rng.Range(0.85f, 1.1f);
+            parts.Add(new Circle(px, cy - baseRadius - r * 0.45f, r));
         }
-        IShape cloud = new Intersection(new Union([.. parts]), HalfPlane.Above(cy, canvas.Width));
-        canvas.Fill(cloud, Paints.Vertical(cy - size, colour, cy, colour.Shade(-0.08f)), opacity, 1.5f);
+        canvas.Fill(new Union([.. parts]), Paints.Vertical(cy - size, colour, cy, colour.Shade(-0.04f)), opacity, 1.5f);
     }
 
     /// <summary>Scattered small stars, fewer and fainter toward the bottom of the region.</summary>
