@@ -7,7 +7,7 @@ public sealed class Candy : IBackprint
     {
         canvas.FillAll(Paints.Solid(Rgb.Hex("#F9C9DE")));
         for (float x = -600; x < canvas.Width + 200; x += 88)
-            canvas.Fill(new Polygon((x, -5), (x + 44, -5), (x + 44 + 300, canvas.Height + 5), (x + 300, canvas.Height + 5)), Rgb.Hex("#F6B9D5"), 0.8f);
+            canvas.Fill(new Polygon((x, -5), (x + 44, -5), (x + 44 + 300, canvas.Height + 5), (x + 300, canvas.Height + 5)), Rgb.Hex("#F6B9D5"), 0.6f);
 
         FrostedHill(canvas, rng, 330, 22, Rgb.Hex("#FFF7FA"), Rgb.Hex("#C6A2E6"));
 
