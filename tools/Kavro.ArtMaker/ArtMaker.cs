@@ -1,0 +1,42 @@
+namespace Kavro.Tools.Art;
+
+/// <summary>Writes the back pictures and material files of the chosen worlds, and the contact sheet.</summary>
+public static class ArtMaker
+{
+    public static int Run(ArtOptions options, TextWriter log)
+    {
+        var chosen = WorldLooks.All.Where(l => options.OnlyWorld is null || l.World == options.OnlyWorld).ToList();
+
+        // Pictures are independent, so they render in parallel; each owns its generator, and the
+        // results are collected in world order, so the output does not depend on scheduling.
+        var pictures = new Canvas[chosen.Count];
+        Parallel.For(0, chosen.Count, i => pictures[i] = Backprints.Render(chosen[i]));
+
+        for (int i = 0; i < chosen.Count; i++)
+        {
+            WorldLook look = chosen[i];
+            byte[] png = pictures[i].ToPng();
+            WriteFile(options.ContentRoot, Backprints.RelativePath(look.World), png);
+            foreach (var (path, text) in MaterialFiles.For(look))
+                WriteFile(options.ContentRoot, path, System.Text.Encoding.UTF8.GetBytes(text));
+            log.WriteLine($"world {look.World,2} {look.Theme,-16} sky {look.Sky.ToHex()} floor {look.Floor.ToHex()} picture {png.Length / 1024.0,6:F1} KB");
+        }
+
+        if (options.SheetPath is { } sheetPath)
+        {
+            var sheet = ContactSheet.Build(chosen.Select((l, i) => (l, pictures[i])).ToList());
+            string? folder = Path.GetDirectoryName(Path.GetFullPath(sheetPath));
+            if (folder is not null) Directory.CreateDirectory(folder);
+            File.WriteAllBytes(sheetPath, sheet.ToPng());
+            log.WriteLine($"contact sheet {sheetPath}");
+        }
+        return 0;
+    }
+
+    private static void WriteFile(string root, string relative, byte[] bytes)
+    {
+        string path = Path.Combine(root, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, bytes);
+    }
+}
