@@ -67,7 +67,15 @@ public static class DemoShotTuner
             for (float y = 400; y <= 5400; y += 250)
             {
                 trials++;
-                if (Scores(world, level, new Vector2(x, y))) hits.Add(new Vector2(x, y));
+                try
+                {
+                    if (Scores(world, level, new Vector2(x, y))) hits.Add(new Vector2(x, y));
+                }
+                catch (Exception e)
+                {
+                    // A throw that breaks the game is a fault to fix, not a miss: say which one.
+                    throw new InvalidOperationException(string.Create(CultureInfo.InvariantCulture, $"level {world}.{level}, force ({x}, {y}): {e.Message}"), e);
+                }
             }
         if (hits.Count == 0) return null;
 

@@ -95,7 +95,7 @@ public sealed partial class TransitionManager
         if (m_Backprint != null)
         {
             m_BackprintSize = m_Backprint.Transform.LocalScale.X;
-            m_BackprintRenderer = m_Backprint.GetComponent<MeshRenderer>();
+            m_BackprintRenderer = m_Backprint.GetComponentInChildren<MeshRenderer>(true);
         }
         m_PlayButton = scene.Find("/CONSTANTS/OTHER/PLAY_Clone");
         if (m_PlayButton != null)
