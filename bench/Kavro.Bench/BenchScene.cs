@@ -1,18 +1,23 @@
+using System.Numerics;
 using Kavro.Engine;
 using Kavro.Game;
 
 namespace Kavro.Bench;
 
-/// <summary>The scene the benchmark runs: the game scene with its driver.</summary>
+/// <summary>The scenes the benchmark runs: the real game scene in the menu, and a run with the ball thrown.</summary>
 internal static class BenchScene
 {
-    public static string Description => "game scene (driver and managers, menu state)";
+    /// <summary>The game scene straight from the content folder, in the menu.</summary>
+    public static HeadlessGame Menu() => new(seed: 1);
 
-    public static GameEngine Boot()
+    /// <summary>A high-score run in world 0, level 0, with a throw under way (physics, ball, HUD, camera all busy).</summary>
+    public static HeadlessGame Run()
     {
-        var engine = KavroGame.Boot(new EngineOptions { Settings = SettingsStore.InMemory(), Seed = 1 });
-        if (engine.Scene.Roots.Count == 0)
-            engine.Scene.CreateObject("GameManager").AddComponent<GameManager>();
-        return engine;
+        var game = new HeadlessGame(seed: 1, start: new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0));
+        if (!game.RunUntilReady()) throw new InvalidOperationException("the run never became ready");
+        var ball = KavroManager.Instance.Ball!.Transform.Position;
+        game.Host.Input.Swipe(game.ScreenOf(ball), game.ScreenOf(ball + new Vector3(2.6f, 3f, -2f)), 3);
+        game.Host.RunInput();
+        return game;
     }
 }

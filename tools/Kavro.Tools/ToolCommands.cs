@@ -13,6 +13,8 @@ public static class ToolCommands
             (args, output, errors) => ContentValidator.RunCommand(args, output, errors, Environment.CurrentDirectory)),
         ["tune-demo"] = new("tune-demo [WORLD.LEVEL ...]", "find demonstration forces that score with our physics (default: world 0)",
             DemoShotTuner.Run),
+        ["swipe"] = new("swipe WORLD.LEVEL DX DY FRAMES", "play one player swipe toward ball + (DX, DY) and say whether it scores",
+            SwipeCommand.Run),
         ["shot"] = new("shot WORLD.LEVEL FX FY", "play one demonstration throw and say whether it scores",
             ShotCommand.Run),
     };
