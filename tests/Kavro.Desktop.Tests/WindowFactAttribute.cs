@@ -14,3 +14,15 @@ public sealed class WindowFactAttribute : FactAttribute
             Skip = problem;
     }
 }
+
+/// <summary>A table of window tests, with the same conditions as <see cref="WindowFactAttribute"/>.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        if (Environment.GetEnvironmentVariable("KAVRO_WINDOW_TESTS") != "1")
+            Skip = "set KAVRO_WINDOW_TESTS=1 (and DISPLAY, e.g. Xvfb :99) to run window tests";
+        else if (DisplayCheck.FindProblem() is { } problem)
+            Skip = problem;
+    }
+}

@@ -26,13 +26,19 @@ public sealed partial class TransitionManager
         if (!engine.Resources.Exists(path)) { m_RigidBodies = Array.Empty<Rigidbody>(); m_Bodies = new List<Rigidbody>(); return false; }
 
         m_Level = engine.Scene.Instantiate(path);
+        CollectLevelBodies();
+        return true;
+    }
+
+    /// <summary>All rigid bodies of the level, and those that move (not kinematic in the template).</summary>
+    internal void CollectLevelBodies()
+    {
         m_BodyScratch.Clear();
-        m_Level.CollectComponents(m_BodyScratch, includeInactive: true);
+        m_Level?.CollectComponents(m_BodyScratch, includeInactive: true);
         m_RigidBodies = m_BodyScratch.ToArray();
         m_Bodies = new List<Rigidbody>();
         foreach (var body in m_RigidBodies)
             if (!body.IsKinematic) m_Bodies.Add(body);
-        return true;
     }
 
     /// <summary>After a miss: levels with moving objects (and those of a few worlds) are rebuilt; the ball comes back.</summary>

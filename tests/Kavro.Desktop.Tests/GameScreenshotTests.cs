@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Kavro.Desktop.Tests;
+
+/// <summary>Runs the program into a real run of the game scene and reads the picture back.</summary>
+public class GameScreenshotTests
+{
+    private static string Shoot(int width, int height)
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"kavro-game-{Guid.NewGuid():N}.png");
+        var data = Path.Combine(Path.GetTempPath(), $"kavro-data-{Guid.NewGuid():N}");
+        var program = Path.Combine(AppContext.BaseDirectory, "kavro.dll");
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in new[] { program, "--start", "highscore", "--data-dir", data, "--screenshot", file, "--frames", "90",
+                     "--width", width.ToString(), "--height", height.ToString() })
+            start.ArgumentList.Add(a);
+        using var p = Process.Start(start)!;
+        string errors = p.StandardError.ReadToEnd();
+        Assert.True(p.WaitForExit(60_000), "the program did not finish");
+        Assert.True(p.ExitCode == 0, $"exit code {p.ExitCode}: {errors}");
+        Directory.Delete(data, recursive: true);
+        return file;
+    }
+
+    /// <summary>Centre and count of the pixels painted in the basket's red (world 0, level 0: the basket stands at x = 8).</summary>
+    private static (float X, float Y, int Count, int Width) BasketPixels(string file)
+    {
+        var image = Raylib.LoadImage(file);
+        try
+        {
+            long sx = 0, sy = 0;
+            int count = 0;
+            for (int y = 0; y < image.Height; y++)
+                for (int x = 0; x < image.Width; x++)
+                {
+                    var c = Raylib.GetImageColor(image, x, y);
+                    if (c.R > 120 && c.R > 2 * c.G && c.G is > 25 and < 110 && c.B is > 15 and < 80 && c.G > c.B)
+                    {
+                        sx += x;
+                        sy += y;
+                        count++;
+                    }
+                }
+            return count == 0 ? (0, 0, 0, image.Width) : ((float)sx / count, (float)sy / count, count, image.Width);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    [WindowTheory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void The_basket_at_positive_x_shows_on_the_right_half_of_the_game(int width, int height)
+    {
+        var file = Shoot(width, height);
+        var basket = BasketPixels(file);
+        Assert.True(basket.Count > 300, $"basket pixels: {basket.Count}");
+        Assert.True(basket.X > basket.Width / 2f, $"basket centre x {basket.X} of {basket.Width}");
+        File.Delete(file);
+    }
+}

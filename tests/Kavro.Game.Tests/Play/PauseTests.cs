@@ -1,0 +1,50 @@
+using System.Numerics;
+using Kavro.Engine;
+
+namespace Kavro.Game.Tests.Play;
+
+/// <summary>Pausing a run freezes the ball and the level's moving objects; resuming gives back exactly what they had.</summary>
+public class PauseTests
+{
+    [Fact]
+    public void Pause_and_resume_restore_the_ball_and_moving_objects_velocities_bit_for_bit()
+    {
+        using var play = new PlayFixture();
+        // A floating crate drifting and turning high above the play, part of the level as a moving object.
+        var level = TransitionManager.Instance.Level!;
+        var crate = play.Game.Engine.Scene.CreateObject("Crate", new Vector3(-6, 9, -4.5f), level.Transform);
+        crate.AddComponent<BoxCollider>();
+        var crateBody = crate.AddComponent<Rigidbody>();
+        crateBody.UseGravity = false;
+        crateBody.Constraints = RigidbodyConstraints.FreezePositionZ;
+        crateBody.Velocity = new Vector3(1.25f, 0.5f, 0);
+        crateBody.AngularVelocity = new Vector3(0, 0, 0.75f);
+        TransitionManager.Instance.CollectLevelBodies();
+
+        play.Swipe(new Vector2(2.5f, 2.5f), 3);
+        play.Game.Host.RunInput();
+        play.Frames(25);
+        Assert.True(RubberScript.Launched || RubberScript.MiniTimerStarted);
+
+        var ballVelocity = play.Body.Velocity;
+        var ballSpin = play.Body.AngularVelocity;
+        var crateVelocity = crateBody.Velocity;
+        Assert.NotEqual(Vector3.Zero, ballVelocity);
+        Assert.NotEqual(Vector3.Zero, crateVelocity);
+
+        play.Run.PauseGame();
+        var frozenAt = play.BallPosition;
+        play.Frames(30);
+        Assert.Equal(frozenAt, play.BallPosition);
+        Assert.True(play.Body.IsKinematic);
+        Assert.True(crateBody.IsKinematic);
+
+        play.Run.ResumeGame();
+
+        Assert.Equal(ballVelocity, play.Body.Velocity);
+        Assert.Equal(ballSpin, play.Body.AngularVelocity);
+        Assert.Equal(crateVelocity, crateBody.Velocity);
+        Assert.False(play.Body.IsKinematic);
+        Assert.Equal(GameManager.GameState.MainGame, GameManager.CurrentGameState);
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Kavro.Engine;
+
+namespace Kavro.Game.Tests.Play;
+
+/// <summary>
+/// The real game scene in the headless host, started into a run: shots are real swipes of the
+/// scripted pointer, from the ball to a release point in the touch plane.
+/// </summary>
+public sealed class PlayFixture : IDisposable
+{
+    /// <summary>Depth of the scene's "Front" touch plane: pointer rays meet it there.</summary>
+    public const float TOUCH_PLANE_Z = -6.5f;
+
+    public HeadlessGame Game { get; }
+    public List<TransitionManager.State> Transitions { get; } = new();
+
+    public PlayFixture(KavroManager.GameMode mode = KavroManager.GameMode.HighScore, int world = 0, int level = 0, int checkpoint = 0)
+    {
+        Game = new HeadlessGame(start: new StartRequest(mode, checkpoint, world, level));
+        Assert.True(Game.RunUntilReady(), "the run never became ready");
+    }
+
+    public KavroManager Run => KavroManager.Instance;
+    public GameObject Ball => Run.Ball!;
+    public Rigidbody Body => Ball.GetComponent<Rigidbody>()!;
+    public Vector3 BallPosition => Ball.Transform.Position;
+
+    /// <summary>The screen point whose ray meets the touch plane at (x, y).</summary>
+    public Vector2 Screen(float x, float y) => Game.ScreenOf(new Vector3(x, y, TOUCH_PLANE_Z));
+
+    /// <summary>Press on the ball, move over <paramref name="frames"/> frames to ball + offset, lift there.</summary>
+    public void Swipe(Vector2 offset, int frames)
+    {
+        var ball = BallPosition;
+        Game.Host.Input.Swipe(Game.ScreenOf(ball), Screen(ball.X + offset.X, ball.Y + offset.Y), frames);
+    }
+
+    /// <summary>Runs frames, noting every transition step entered, until the condition holds.</summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            Game.Host.Frame();
+            var state = TransitionManager.Instance.CurrentState;
+            if (Transitions.Count == 0 || Transitions[^1] != state) Transitions.Add(state);
+        }
+        return condition();
+    }
+
+    public void Frames(int count) => RunUntil(() => false, count);
+
+    /// <summary>A tap on the play area (the "Front" plane), as a player gives up a shot.</summary>
+    public void TapPlayArea()
+    {
+        Game.Host.Input.Press(Screen(0, 0));
+        Game.Host.Input.Release();
+        Game.Host.RunInput();
+    }
+
+    public void Dispose() => Game.Dispose();
+}
