@@ -23,6 +23,8 @@ public sealed class DesktopOptions
     public bool Demo { get; private set; }
     /// <summary>A run to start at once instead of waiting in the menu (for designers and screenshots).</summary>
     public Kavro.Game.StartRequest? Start { get; private set; }
+    /// <summary>A throw to play once the ball is ready: release offset from the ball and frames of swiping.</summary>
+    public (System.Numerics.Vector2 Offset, int Frames)? Throw { get; private set; }
 
     public const string Usage =
         "usage: kavro [options]\n" +
@@ -32,6 +34,7 @@ public sealed class DesktopOptions
         "  --data-dir DIR      folder for the player's record and log\n" +
         "  --content DIR       the game's content folder\n" +
         "  --seed N            seed of the game's random numbers\n" +
+        "  --throw DX,DY[,F]   once the ball is ready, swipe it toward ball + (DX, DY) over F frames\n" +
         "  --screenshot FILE   save a PNG after --frames frames and quit\n" +
         "  --frames N          frames to run (default 120 with --screenshot)\n" +
         "  --start MODE        start a run at once: " + Kavro.Game.StartRequest.Syntax + "\n" +
@@ -74,6 +77,12 @@ public sealed class DesktopOptions
                 if (problem != null) return problem;
                 if (!Kavro.Game.StartRequest.TryParse(start, out var request, out var why)) return $"--start: {why}";
                 Start = request;
+                return null;
+            case "--throw":
+                var missing = reader.Text(name, out var shot);
+                if (missing != null) return missing;
+                if (!Kavro.Game.ScriptedThrow.TryParse(shot, out var offset, out var swipeFrames, out var bad)) return $"--throw: {bad}";
+                Throw = (offset, swipeFrames);
                 return null;
             case "--help" or "-h": ShowHelp = true; return null;
             default:

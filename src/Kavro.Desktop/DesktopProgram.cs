@@ -70,7 +70,9 @@ public static class DesktopProgram
         Log.Info($"data folder: {data.Path}; random seed: {engine.Random.Seed}");
         engine.Screen.SetSize(window.RenderWidth, window.RenderHeight);
         engine.Screen.NeverSleep = true;
-        engine.Input.Source = new RaylibInputSource();
+        IInputSource pointer = new RaylibInputSource();
+        if (options.Throw is { } shot) pointer = new ScriptedThrow(pointer, shot.Offset, shot.Frames);
+        engine.Input.Source = pointer;
 
         using var renderer = new SceneRenderer(content);
         if (options.Demo) DemoScene.Build(engine, renderer.Textures);

@@ -1,0 +1,75 @@
+using System.Globalization;
+using System.Numerics;
+using Kavro.Engine;
+using Kavro.Engine.Hosting;
+
+namespace Kavro.Game;
+
+/// <summary>
+/// A throw played by script once the ball is ready: press on the ball, move to the ball plus an
+/// offset in the touch plane over some frames, lift. The pointer is the real one before and after.
+/// For designers and for pictures of a shot (the desktop's --throw option).
+/// </summary>
+public sealed class ScriptedThrow : IInputSource
+{
+    /// <summary>Depth of the game scene's "Front" touch plane.</summary>
+    public const float TOUCH_PLANE_Z = -6.5f;
+    public const string Syntax = "DX,DY[,FRAMES] (the release point relative to the ball, in world units)";
+
+    private readonly IInputSource m_Pointer;
+    private readonly ScriptedInput m_Script = new();
+    private readonly Vector2 m_Offset;
+    private readonly int m_Frames;
+    private bool m_Queued;
+
+    public ScriptedThrow(IInputSource pointer, Vector2 offset, int frames)
+    {
+        m_Pointer = pointer;
+        m_Offset = offset;
+        m_Frames = Math.Max(1, frames);
+    }
+
+    public static bool TryParse(string text, out Vector2 offset, out int frames, out string error)
+    {
+        offset = default;
+        frames = 3;
+        error = "";
+        var parts = text.Split(',', StringSplitOptions.TrimEntries);
+        var inv = CultureInfo.InvariantCulture;
+        if (parts.Length is < 2 or > 3
+            || !float.TryParse(parts[0], NumberStyles.Float, inv, out float dx) || !float.IsFinite(dx)
+            || !float.TryParse(parts[1], NumberStyles.Float, inv, out float dy) || !float.IsFinite(dy)
+            || (parts.Length == 3 && (!int.TryParse(parts[2], NumberStyles.None, inv, out frames) || frames is < 1 or > 600)))
+        {
+            error = $"expected {Syntax}, got \"{text}\"";
+            return false;
+        }
+        offset = new Vector2(dx, dy);
+        return true;
+    }
+
+    public void Poll(ref InputFrame frame)
+    {
+        if (!m_Queued && BallReady()) Queue();
+        if (m_Script.Pending > 0 || m_Script.IsHeld) m_Script.Poll(ref frame);
+        else m_Pointer.Poll(ref frame);
+    }
+
+    private static bool BallReady() =>
+        GameManager.CurrentGameState == GameManager.GameState.MainGame
+        && RubberScript.Landed && !RubberScript.Launched && !RubberScript.MiniTimerStarted
+        && TransitionManager.Instance.LevelLanded && !TransitionManager.Instance.Running()
+        && CameraManager.Instance.CurrentState == CameraManager.State.Idle
+        && KavroManager.Instance.Ball is { IsAlive: true } ball && ball.GetComponent<Rigidbody>() is { IsKinematic: true };
+
+    private void Queue()
+    {
+        var camera = Camera.Main;
+        if (camera == null) return;
+        var ball = KavroManager.Instance.Ball!.Transform.Position;
+        var from = camera.WorldToScreenPoint(ball);
+        var to = camera.WorldToScreenPoint(new Vector3(ball.X + m_Offset.X, ball.Y + m_Offset.Y, TOUCH_PLANE_Z));
+        m_Script.Swipe(new Vector2(from.X, from.Y), new Vector2(to.X, to.Y), m_Frames);
+        m_Queued = true;
+    }
+}
