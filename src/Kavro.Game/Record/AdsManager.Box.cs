@@ -101,17 +101,12 @@ public sealed partial class AdsManager
     private void SetLabel(string text)
     {
         m_GiftTimerText = text;
-        // Label: m_GiftTimer's TextLabel.Text = text, then Commit, once the rendering model lands.
+        m_GiftTimer?.GetComponent<TextLabel>()?.SetText(text);
     }
 
-    /// <summary>
-    /// Whether this frame's touch hits the box's collider within 100 units of the main camera.
-    /// Answers no until the engine can cast rays from the camera.
-    /// </summary>
-    private bool TouchHitsGiftBox()
-    {
-        return false;
-    }
+    /// <summary>Whether this frame's touch hits the box's collider (named "GiftBox") within 100 units of the main camera.</summary>
+    private static bool TouchHitsGiftBox() =>
+        Rays.FromPointer(100f, out var hit) && hit.GameObject.Name == "GiftBox";
 
     internal string GiftTimerText => m_GiftTimerText;
     internal bool Spinning => m_Spinning;
