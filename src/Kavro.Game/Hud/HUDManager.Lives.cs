@@ -81,19 +81,9 @@ public sealed partial class HUDManager
                 ExtraLives = 0;
                 return;
             }
-            if (m_ExtraLife != null) m_ExtraLife.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
-            Show(m_ExtraLife);
-            float y = Lives?.Transform.Position.Y ?? 0f;
-            m_IconWaitPos = new Vector3(GameEngine.Current.Random.Range(-10f, -6f), y - 4, 10);
+            StartIconFlight(m_ExtraLife, Lives, -10f, -6f);
         }
-        m_LifeAddTimer = MathF.Min(m_LifeAddTimer + Time.DeltaTime * 1.75f, 1f);
-        if (m_ExtraLife != null)
-        {
-            m_ExtraLife.Transform.Position = Vector3.Lerp(m_IconWaitPos, m_ExtraLifeStartPos, m_LifeAddTimer);
-            if (run.CurrentMode != KavroManager.GameMode.InGameChallenge)
-                m_ExtraLife.Transform.LocalScale = Vector3.Lerp(new Vector3(0.1f), new Vector3(0.9f, 0.9f, 1), m_LifeAddTimer);
-        }
-        if (m_LifeAddTimer < 1f) return;
+        if (!FlyIcon(m_ExtraLife, m_ExtraLifeStartPos, new Vector3(0.9f, 0.9f, 1))) return;
 
         Hide(m_ExtraLife);
         if (run.Combo != run.CurrentChallenge.TargetScore) AudioManager.Instance.Play(AudioManager.GameAudio.AddLife, m_Pitch + 0.45f);
@@ -131,19 +121,9 @@ public sealed partial class HUDManager
                 m_AddBomb = false;
                 return;
             }
-            if (m_ExtraBomb != null) m_ExtraBomb.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
-            Show(m_ExtraBomb);
-            float y = Bombs?.Transform.Position.Y ?? 0f;
-            m_IconWaitPos = new Vector3(GameEngine.Current.Random.Range(-8f, -3f), y - 4, 10);
+            StartIconFlight(m_ExtraBomb, Bombs, -8f, -3f);
         }
-        m_LifeAddTimer = MathF.Min(m_LifeAddTimer + Time.DeltaTime * 1.75f, 1f);
-        if (m_ExtraBomb != null)
-        {
-            m_ExtraBomb.Transform.Position = Vector3.Lerp(m_IconWaitPos, m_ExtraBombStartPos, m_LifeAddTimer);
-            if (run.CurrentMode != KavroManager.GameMode.InGameChallenge)
-                m_ExtraBomb.Transform.LocalScale = Vector3.Lerp(new Vector3(0.1f), Vector3.One, m_LifeAddTimer);
-        }
-        if (m_LifeAddTimer < 1f) return;
+        if (!FlyIcon(m_ExtraBomb, m_ExtraBombStartPos, Vector3.One)) return;
 
         Hide(m_ExtraBomb);
         AudioManager.Instance.Play(AudioManager.GameAudio.AddLife, m_Pitch + 0.45f);
@@ -166,6 +146,28 @@ public sealed partial class HUDManager
         SetLabel(m_MaxBombs, run.Bombs == MAX_BOMBS ? "MAX" : "");
         Bombs?.GetComponentInChildren<ParticleEffect>(true)?.Play();
         m_LifeAddTimer = 0;
+    }
+
+    /// <summary>The start of one add pass: the icon shows up at a random point below and behind its counter.</summary>
+    private void StartIconFlight(GameObject? icon, GameObject? counter, float minX, float maxX)
+    {
+        if (icon != null) icon.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
+        Show(icon);
+        float y = counter?.Transform.Position.Y ?? 0f;
+        m_IconWaitPos = new Vector3(GameEngine.Current.Random.Range(minX, maxX), y - 4, 10);
+    }
+
+    /// <summary>The icon flies to its counter (growing, outside the bonus round); true once it has arrived.</summary>
+    private bool FlyIcon(GameObject? icon, Vector3 target, Vector3 endScale)
+    {
+        m_LifeAddTimer = MathF.Min(m_LifeAddTimer + Time.DeltaTime * 1.75f, 1f);
+        if (icon != null)
+        {
+            icon.Transform.Position = Vector3.Lerp(m_IconWaitPos, target, m_LifeAddTimer);
+            if (KavroManager.Instance.CurrentMode != KavroManager.GameMode.InGameChallenge)
+                icon.Transform.LocalScale = Vector3.Lerp(new Vector3(0.1f), endScale, m_LifeAddTimer);
+        }
+        return m_LifeAddTimer >= 1f;
     }
 
     public void ScaleBomb() => m_LerpBombs = true;
