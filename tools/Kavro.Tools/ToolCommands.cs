@@ -17,6 +17,8 @@ public static class ToolCommands
             SwipeCommand.Run),
         ["shot"] = new("shot WORLD.LEVEL FX FY", "play one demonstration throw and say whether it scores",
             ShotCommand.Run),
+        ["levels"] = new("levels [--out DIR] [--force]", "write the plain levels of worlds 1-19 from the level tables (--check: only compare)",
+            LevelGenerator.Run),
     };
 
     public static int Run(string[] args, TextWriter output, TextWriter errors)
