@@ -37,6 +37,7 @@ public sealed partial class MenuManager
 
     private GameObject? m_Menu;
     private GameObject? m_Walls;
+    private GameObject? m_Backprint;
     private TextLabel? m_BestText;
 
     public void Init()
@@ -44,11 +45,13 @@ public sealed partial class MenuManager
         var scene = GameEngine.Current.Scene;
         m_Menu = scene.Find(MENU_ROOT);
         m_Walls = scene.Find("/CONSTANTS/WALLS");
+        m_Backprint = scene.Find("/CONSTANTS/HUD/BackPrint");
         m_BestText = scene.Find(MENU_ROOT + "/Best")?.GetComponent<TextLabel>();
         HighscoreParticles = scene.Find(MENU_ROOT + "/HighscoreParticles")?.GetComponent<ParticleEffect>();
         CurrentAction = MenuAction.Idle;
         CurrentMenu = OpenMenu.Main;
         ShowWalls(false);
+        ActivateMenu(true);
         ShowBest();
         GameManager.MenuDone = true;
     }
@@ -97,8 +100,16 @@ public sealed partial class MenuManager
         CameraManager.Instance.SetState(CameraManager.State.GoToGame);
     }
 
-    /// <summary>Shows or hides the whole menu.</summary>
-    public void ActivateMenu(bool show) => m_Menu?.SetActive(show);
+    /// <summary>
+    /// Shows or hides the whole menu. The level's back picture belongs to the play field: it is hidden
+    /// while the menu shows, so its edge never cuts across the menu's sky.
+    /// </summary>
+    public void ActivateMenu(bool show)
+    {
+        m_Menu?.SetActive(show);
+        var picture = m_Backprint?.GetComponentInChildren<Renderer>(true);
+        if (picture != null) picture.Enabled = !show;
+    }
 
     /// <summary>The play field's walls are up in play and down in the menus.</summary>
     public void ShowWalls(bool show) => m_Walls?.SetActive(show);
