@@ -7,7 +7,8 @@ namespace Kavro.Engine;
 /// <summary>
 /// The solver asks this about every touching shape pair, every tick. Triggers and ignored pairs
 /// get no response; kept pairs get their bounciness and friction combined from the two materials
-/// now, so a material changed at run time counts from the next contact on.
+/// now, so a material changed at run time counts from the next contact on, and their normal is
+/// cleaned of rounding along axes neither body can move along (see <see cref="LockedAxes"/>).
 /// </summary>
 internal sealed class ContactFilter : INarrowPhaseFilter
 {
@@ -23,6 +24,7 @@ internal sealed class ContactFilter : INarrowPhaseFilter
         if (ca.IsTrigger || cb.IsTrigger || ca.m_ScaledAway || cb.m_ScaledAway) return false;
         if (m_Physics.IsIgnored(ca, cb)) return false;
         m_Physics.CombineMaterials(a, b);
+        LockedAxes.CleanNormal(ref normal, a.RigidBody, b.RigidBody);
         return true;
     }
 }

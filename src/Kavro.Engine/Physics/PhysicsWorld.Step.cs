@@ -4,8 +4,9 @@ using Jitter2.LinearMath;
 namespace Kavro.Engine;
 
 // One game step, as a straight run of stages: settle the step length, bring game-side moves into
-// the solver, turn queued forces into velocity, run the solver ticks, write poses back, find
-// trigger overlaps, then deliver the callbacks the step produced.
+// the solver, turn queued forces into velocity, run the solver ticks (putting back any body the
+// solver left non-finite), write poses back, find trigger overlaps, then deliver the callbacks
+// the step produced.
 public sealed partial class PhysicsWorld
 {
     /// <summary>
@@ -29,6 +30,7 @@ public sealed partial class PhysicsWorld
             for (int i = 0; i < m_SubSteps; i++)
             {
                 m_World.Step(m_TickLength, false);
+                RecoverNonFiniteBodies();
                 HarvestNewContacts();
             }
             for (int i = 0; i < m_Bodies.Count; i++) SyncBodyOut(m_Bodies[i]);
@@ -160,6 +162,7 @@ public sealed partial class PhysicsWorld
     {
         var body = rb.m_Body!;
         var t = rb.Transform;
+        if (rb.m_PutBack) FinishPutBack(rb);
         if (rb.IsKinematic)
         {
             if (!rb.m_HasMoveTarget) return;

@@ -25,6 +25,10 @@ public sealed partial class Rigidbody : Component
     internal Jitter2.Dynamics.RigidBody? m_Body;
     internal readonly List<Collider> m_Colliders = new(2);
     internal uint m_SeenWorldVersion;
+    // Set once the world has had to put this body back from a non-finite state (warned only once).
+    internal bool m_WarnedNonFinite;
+    // Put back during the current step; the step ends with it at that pose again.
+    internal bool m_PutBack;
 
     private PhysicsWorld World => Engine.Physics;
 

@@ -50,7 +50,7 @@ public class DeterminismTests
             all = all * 31 + first;
         }
         // Pinned: a change here means the simulation itself changed (solver, sub-steps, sync order).
-        Assert.Equal(7813040314728774061UL, all);
+        Assert.Equal(14495816817076168353UL, all);
     }
 
     [Fact]
