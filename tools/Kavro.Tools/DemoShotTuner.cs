@@ -102,7 +102,7 @@ public static class DemoShotTuner
         try
         {
             KavroManager.Instance.Ball!.GetComponent<RubberScript>()!.HandleReplay();
-            return game.Host.RunUntil(() => GoalScript.Goal, MAX_FRAMES);
+            return game.Host.RunUntil(SwipeCommand.Scored, MAX_FRAMES);
         }
         finally
         {

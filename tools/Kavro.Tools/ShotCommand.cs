@@ -27,13 +27,14 @@ public static class ShotCommand
         LevelSettings.AutoGoal[w, l] = new Vector4(fx, fy, 0, 0);
         var ball = KavroManager.Instance.Ball!;
         ball.GetComponent<RubberScript>()!.HandleReplay();
-        for (int frame = 0; frame < DemoShotTuner.MAX_FRAMES && !GoalScript.Goal; frame++)
+        for (int frame = 0; frame < DemoShotTuner.MAX_FRAMES && !SwipeCommand.Scored(); frame++)
         {
             game.Host.Frame();
             if (frame % 10 == 0 || frame > 515)
                 output.WriteLine(string.Create(inv, $"{frame,4}: {ball.Transform.Position.X,7:F2} {ball.Transform.Position.Y,7:F2}  v {ball.GetComponent<Rigidbody>()!.Velocity.X,7:F2} {ball.GetComponent<Rigidbody>()!.Velocity.Y,7:F2} drag {ball.GetComponent<Rigidbody>()!.Drag:F3} kin {ball.GetComponent<Rigidbody>()!.IsKinematic} w {ball.GetComponent<Rigidbody>()!.AngularVelocity.Z:F3} scale {ball.Transform.LocalScale.X:F2}"));
         }
-        output.WriteLine(GoalScript.Goal ? "GOAL" : "no goal");
-        return GoalScript.Goal ? 0 : 1;
+        bool scored = SwipeCommand.Scored();
+        output.WriteLine(scored ? "GOAL" : "no goal");
+        return scored ? 0 : 1;
     }
 }

@@ -31,6 +31,7 @@ public sealed partial class PhysicsWorld
             {
                 m_World.Step(m_TickLength, false);
                 RecoverNonFiniteBodies();
+                LimitSpin();
                 HarvestNewContacts();
             }
             for (int i = 0; i < m_Bodies.Count; i++) SyncBodyOut(m_Bodies[i]);

@@ -58,6 +58,23 @@ public sealed partial class Rigidbody : Component
         }
     }
 
+    /// <summary>
+    /// The fastest the body may spin, in radians per second (7 unless a template says otherwise);
+    /// the solver scales faster spins down after every tick.
+    /// </summary>
+    [Data]
+    public float MaxAngularVelocity
+    {
+        get => m_MaxAngularVelocity;
+        set
+        {
+            if (!(value >= 0) || !float.IsFinite(value))
+                throw new ArgumentOutOfRangeException(nameof(value), value, "the spin limit must be zero or more radians per second");
+            m_MaxAngularVelocity = value;
+        }
+    }
+    private float m_MaxAngularVelocity = 7f;
+
     /// <summary>Angular damping per second, the same way as <see cref="Drag"/>.</summary>
     [Data]
     public float AngularDrag

@@ -50,7 +50,7 @@ public class DeterminismTests
             all = all * 31 + first;
         }
         // Pinned: a change here means the simulation itself changed (solver, sub-steps, sync order).
-        Assert.Equal(14495816817076168353UL, all);
+        Assert.Equal(17679127832623284088UL, all);
     }
 
     [Fact]
