@@ -6,14 +6,16 @@ public sealed partial class LevelSettings
 {
     /// <summary>
     /// The demonstration throw of each level: x, y = force applied once from the main spot, z = wait
-    /// in seconds before the throw (0 = the default wait), w unused. The rows for 0.0, 1.2, 4.1, 7.1,
-    /// 11.2, 17.1 and 18.4 are tuned shots; the others are ballistic first guesses (an arc rising
+    /// in seconds before the throw (0 = the default wait), w unused. World 0 is tuned on our own
+    /// levels with "kavro-tools tune-demo" (each shot sits in the middle of a window of scoring
+    /// forces); the rows for 1.2, 4.1, 7.1, 11.2, 17.1 and 18.4 are kept from the first layouts;
+    /// the others are ballistic first guesses (an arc rising
     /// 9 units above the higher of spot and basket, gravity 40, ball mass 1, one 0.01 s force
     /// step) to be tuned against the level's colliders.
     /// </summary>
     private static readonly Vector4[,] AUTO_GOALS =
     {
-        { new(1245.9f, 2671.8f, 0f, 0f), new(941.15f, 3033.15f, 0f, 0f), new(743.7f, 2683.28f, 0f, 0f), new(924.21f, 2683.28f, 0f, 0f), new(-361.02f, 2683.28f, 0f, 0f) }, // world 0
+        { new(1500f, 4150f, 0f, 0f), new(1500f, 4650f, 0f, 0f), new(1000f, 2900f, 0f, 0f), new(750f, 3150f, 0f, 0f), new(-750f, 1650f, 0f, 0f) }, // world 0 (tuned on our levels)
         { new(1028.91f, 2683.28f, 0f, 0f), new(505.43f, 2683.28f, 0f, 0f), new(-900.2f, 3359.7f, 0f, 0f), new(779.8f, 2683.28f, 0f, 0f), new(-339.36f, 2683.28f, 0f, 0f) }, // world 1
         { new(1049.92f, 2683.28f, 0f, 0f), new(349.87f, 3033.15f, 0f, 0f), new(669.65f, 3033.15f, 0f, 0f), new(894.9f, 2683.28f, 0f, 0f), new(883.66f, 2884.44f, 0f, 0f) }, // world 2
         { new(361.02f, 2683.28f, 0f, 0f), new(-267.16f, 2683.28f, 0f, 0f), new(649.84f, 2683.28f, 0f, 0f), new(-267.16f, 2683.28f, 0f, 0f), new(722.04f, 2683.28f, 0f, 0f) }, // world 3

@@ -139,7 +139,6 @@ public sealed class LevelSettingsTablesTests : IDisposable
 
     [Theory]
     // world, level, x, y, wait
-    [InlineData(0, 0, 1245.9f, 2671.8f, 0f)]
     [InlineData(1, 2, -900.2f, 3359.7f, 0f)]
     [InlineData(4, 1, 2049.42f, 2049.42f, 0.86f)]
     [InlineData(7, 1, 1119.82f, 2638.13f, 1.76f)]

@@ -1,0 +1,38 @@
+using System.Numerics;
+
+namespace Kavro.Game.Tests.Play;
+
+/// <summary>The free-throw demonstration: the game throws by itself with the level's stored force, and scores.</summary>
+public class DemonstrationShotTests
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 1)]
+    [InlineData(0, 2)]
+    [InlineData(0, 3)]
+    [InlineData(0, 4)]
+    public void The_demonstration_shot_of_each_world_0_level_scores(int world, int level)
+    {
+        using var play = new PlayFixture(KavroManager.GameMode.FreeThrows, world, level);
+        play.Ball.GetComponent<RubberScript>()!.HandleReplay();
+
+        // In free throws a goal reloads the ball at once, so the score tells that it went in.
+        Assert.True(play.RunUntil(() => HUDManager.Instance.CurrentScore > 0, 60 * 9),
+            $"the demonstration of {world}.{level} missed; ball at {play.BallPosition}");
+    }
+
+    [Fact]
+    public void The_demonstration_waits_then_steps_the_physics_itself()
+    {
+        using var play = new PlayFixture(KavroManager.GameMode.FreeThrows, 0, 0);
+        var start = play.BallPosition;
+        play.Ball.GetComponent<RubberScript>()!.HandleReplay();
+        play.Frames(10); // 0.17 s: still waiting the default quarter second
+        Assert.Equal(start, play.BallPosition);
+        Assert.False(RubberScript.ReplayOn);
+        play.Frames(10);
+        Assert.True(RubberScript.ReplayOn);
+        Assert.False(play.Game.Engine.Physics.AutoSimulation);
+        Assert.NotEqual(start, play.BallPosition);
+    }
+}
