@@ -83,4 +83,12 @@ public sealed class SceneContractTests : IDisposable
         Assert.NotNull(ball.GetComponentInChildren<ParticleEffect>(true));
         Assert.NotNull(ball.GetComponent<AudioSource>());
     }
+
+    [Fact]
+    public void Each_ball_has_its_own_physics_material_so_changing_its_bounciness_touches_no_other()
+    {
+        var a = m_Game.Engine.Scene.Instantiate("Prefabs/RubberBalls/Kavro").GetComponent<SphereCollider>()!;
+        var b = m_Game.Engine.Scene.Instantiate("Prefabs/RubberBalls/Kavro").GetComponent<SphereCollider>()!;
+        Assert.NotSame(a.Material, b.Material);
+    }
 }
