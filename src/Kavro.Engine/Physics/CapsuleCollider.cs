@@ -14,7 +14,6 @@ public sealed class CapsuleCollider : Collider
     private int m_Direction = 1;
 
     [Data]
-
     public float Radius
     {
         get => m_Radius;
@@ -22,7 +21,6 @@ public sealed class CapsuleCollider : Collider
     }
 
     [Data]
-
     public float Height
     {
         get => m_Height;
@@ -30,7 +28,6 @@ public sealed class CapsuleCollider : Collider
     }
 
     [Data]
-
     public int Direction
     {
         get => m_Direction;

@@ -10,7 +10,6 @@ public sealed class CylinderCollider : Collider
     private float m_Height = 2f;
 
     [Data]
-
     public float Radius
     {
         get => m_Radius;
@@ -18,7 +17,6 @@ public sealed class CylinderCollider : Collider
     }
 
     [Data]
-
     public float Height
     {
         get => m_Height;

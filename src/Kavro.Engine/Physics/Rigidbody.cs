@@ -88,7 +88,6 @@ public sealed partial class Rigidbody : Component
     }
 
     [Data]
-
     public bool UseGravity
     {
         get => m_UseGravity;

@@ -9,7 +9,6 @@ public sealed class SphereCollider : Collider
     private float m_Radius = 0.5f;
 
     [Data]
-
     public float Radius
     {
         get => m_Radius;
