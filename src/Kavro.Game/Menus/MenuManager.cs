@@ -87,7 +87,7 @@ public sealed partial class MenuManager
         if (GameManager.CurrentGameState != GameManager.GameState.Menu || !Input.PointerDown) return;
         if (CameraManager.Instance.CurrentState != CameraManager.State.Idle || TutorialManager.Showing) return;
         if (!Rays.FromPointer(TOUCH_RAY_LENGTH, out var hit)) return;
-        if (hit.GameObject.Name == PLAY_BUTTON || hit.GameObject.Transform.Parent?.GameObject.Name == "PLAY_Clone")
+        if (hit.GameObject.Name == PLAY_BUTTON || (hit.GameObject.Transform.Parent?.GameObject.Name.StartsWith("PLAY_Clone", StringComparison.Ordinal) ?? false))
             StartRun(KavroManager.Instance.CurrentMode == KavroManager.GameMode.FreeThrows ? KavroManager.GameMode.HighScore : KavroManager.Instance.CurrentMode, SelectedCheckpoint);
     }
 

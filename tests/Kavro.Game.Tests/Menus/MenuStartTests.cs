@@ -1,0 +1,52 @@
+using Kavro.Engine;
+
+namespace Kavro.Game.Tests.Menus;
+
+/// <summary>The menu's play button starts a run through the camera's move into the game.</summary>
+public sealed class MenuStartTests : IDisposable
+{
+    private readonly HeadlessGame m_Game = new();
+    public void Dispose() => m_Game.Dispose();
+
+    private void TapPlay()
+    {
+        m_Game.Host.PressOver("/MENU/PLAY");
+        m_Game.Host.Input.Release();
+        m_Game.Host.RunInput();
+    }
+
+    [Fact]
+    public void Tapping_play_in_the_menu_starts_a_high_score_run_at_the_first_checkpoint()
+    {
+        m_Game.Host.RunFrames(30);
+        Assert.Equal(GameManager.GameState.Menu, GameManager.CurrentGameState);
+
+        TapPlay();
+
+        Assert.True(m_Game.RunUntilReady(), "the run never became ready");
+        Assert.Equal(KavroManager.GameMode.HighScore, KavroManager.Instance.CurrentMode);
+        Assert.Equal(0, KavroManager.Instance.CurrentStage);
+        Assert.Equal(5, KavroManager.Instance.Lives);
+    }
+
+    [Fact]
+    public void The_back_key_pauses_the_run_and_play_resumes_it_where_it_was()
+    {
+        m_Game.Host.RunFrames(30);
+        TapPlay();
+        Assert.True(m_Game.RunUntilReady());
+        var ball = KavroManager.Instance.Ball!;
+
+        m_Game.Host.Input.Back();
+        Assert.True(m_Game.Host.RunUntil(() => GameManager.CurrentGameState == GameManager.GameState.Menu
+                                                && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 120));
+        Assert.True(KavroManager.Instance.Paused);
+
+        TapPlay();
+        Assert.True(m_Game.Host.RunUntil(() => GameManager.CurrentGameState == GameManager.GameState.MainGame
+                                                && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 120));
+        Assert.False(KavroManager.Instance.Paused);
+        Assert.Same(ball, KavroManager.Instance.Ball);
+        Assert.Equal(0, HUDManager.Instance.CurrentScore);
+    }
+}
