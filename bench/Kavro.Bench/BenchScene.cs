@@ -10,13 +10,25 @@ internal static class BenchScene
     /// <summary>The game scene straight from the content folder, in the menu.</summary>
     public static HeadlessGame Menu() => new(seed: 1);
 
-    /// <summary>A high-score run in world 0, level 0, with a throw under way (physics, ball, HUD, camera all busy).</summary>
-    public static HeadlessGame Run()
+    /// <summary>
+    /// A high-score run in world 0, level 0, with a throw under way that misses: the ball bounces,
+    /// rolls, slows and gets its skull (physics, ball rules, HUD and camera all busy, no level change).
+    /// </summary>
+    public static HeadlessGame Run() => Throw(new Vector3(3.2f, 3.4f, -2f), 40);
+
+    /// <summary>A run whose throw scores: the frames include the whole level change.</summary>
+    public static HeadlessGame Goal() => Throw(new Vector3(2.6f, 3f, -2f), 0);
+
+    private static HeadlessGame Throw(Vector3 offset, int holdFrames)
     {
         var game = new HeadlessGame(seed: 1, start: new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0));
         if (!game.RunUntilReady()) throw new InvalidOperationException("the run never became ready");
         var ball = KavroManager.Instance.Ball!.Transform.Position;
-        game.Host.Input.Swipe(game.ScreenOf(ball), game.ScreenOf(ball + new Vector3(2.6f, 3f, -2f)), 3);
+        var input = game.Host.Input;
+        input.Press(game.ScreenOf(ball));
+        input.Move(game.ScreenOf(ball + offset));
+        input.Wait(holdFrames);
+        input.Release();
         game.Host.RunInput();
         return game;
     }

@@ -22,13 +22,14 @@ public static class FrameBench
             output.WriteLine($"start-up to the first frame of the game scene: {clock.Elapsed.TotalMilliseconds:F1} ms");
             Measure(output, "menu", menu, frames);
         }
-        using var run = BenchScene.Run();
-        Measure(output, "run, ball in flight then resting", run, frames);
+        using (var run = BenchScene.Run())
+            Measure(output, "run, a missed throw: flight, bounces, roll, skull", run, frames);
+        using var goal = BenchScene.Goal();
+        Measure(output, "run, a goal and the level change after it", goal, frames, warmup: 0);
     }
 
-    private static void Measure(TextWriter output, string what, HeadlessGame game, int frames)
+    private static void Measure(TextWriter output, string what, HeadlessGame game, int frames, int warmup = 120)
     {
-        const int warmup = 120;
         game.Host.RunFrames(warmup);
         GC.Collect();
         GC.WaitForPendingFinalizers();
