@@ -30,6 +30,22 @@ public sealed class MenuStartTests : IDisposable
     }
 
     [Fact]
+    public void The_pause_button_pauses_the_run_and_flies_to_the_menu()
+    {
+        m_Game.Host.RunFrames(30);
+        TapPlay();
+        Assert.True(m_Game.RunUntilReady());
+
+        m_Game.Host.PressOver("/CONSTANTS/HUD/GEAR");
+        m_Game.Host.Input.Release();
+        m_Game.Host.RunInput();
+
+        Assert.True(KavroManager.Instance.Paused);
+        Assert.True(m_Game.Host.RunUntil(() => GameManager.CurrentGameState == GameManager.GameState.Menu
+                                                && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 120));
+    }
+
+    [Fact]
     public void The_back_key_pauses_the_run_and_play_resumes_it_where_it_was()
     {
         m_Game.Host.RunFrames(30);
