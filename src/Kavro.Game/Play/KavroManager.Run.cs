@@ -8,8 +8,12 @@ public sealed partial class KavroManager
     private static readonly int[] s_ShuffleFirst = { 0, 25, 50, 75, 0, 50, 0, 0, 0, 0, 0 };
     private static readonly int[] s_ShuffleEnd = { 25, 50, 75, 100, 50, 100, 100, 100, 100, 100, 100 };
 
-    /// <summary>Worlds whose ball waits until the new level has landed (their levels would knock it off).</summary>
-    internal static bool ReloadsAfterLanding(int world) => world is 2 or 6 or 11 or 12 or 13 or 16 or 17 or 19;
+    /// <summary>
+    /// Whether the ball waits for the new level to land before it is reloaded. Every world's does:
+    /// a ball put back at once falls from its spot before the descending level's perch is there,
+    /// lands on the floor and freezes there; the transitions reload it at the end of the bring-in.
+    /// </summary>
+    internal static bool ReloadsAfterLanding(int world) => world >= 0;
 
     /// <summary>Starts (or restarts) a run in <see cref="CurrentMode"/>.</summary>
     public void StartAgain()

@@ -34,6 +34,7 @@ public sealed partial class TransitionManager
             m_ObjectsParent = scene.CreateObject("ObjectsParent");
             foreach (var body in m_RigidBodies)
                 if (body.GameObject.IsAlive && body.IsKinematic) body.Transform.SetParent(m_ObjectsParent.Transform);
+            CarryFixedPartsDown();
             if (m_Bodies != null)
                 foreach (var body in m_Bodies)
                 {
@@ -184,6 +185,29 @@ public sealed partial class TransitionManager
             ShowGoalShadow(true);
             if (run.SelectedRandom) run.DestroyBall();
             else if (KavroManager.ReloadsAfterLanding(run.CurrentWorld)) run.ReloadBall();
+        }
+    }
+
+    private readonly List<Transform> m_PartScratch = new();
+    private readonly List<Rigidbody> m_PartBodies = new();
+
+    /// <summary>
+    /// The level's fixed parts that are plain colliders (no body of their own) drop with the kinematic
+    /// ones: every top-level part of the level that holds no moving body goes under "ObjectsParent".
+    /// </summary>
+    private void CarryFixedPartsDown()
+    {
+        if (m_Level == null || !m_Level.IsAlive || m_ObjectsParent == null) return;
+        m_PartScratch.Clear();
+        for (int i = 0; i < m_Level.Transform.ChildCount; i++) m_PartScratch.Add(m_Level.Transform.GetChild(i));
+        foreach (var part in m_PartScratch)
+        {
+            m_PartBodies.Clear();
+            part.GameObject.CollectComponents(m_PartBodies, includeInactive: true);
+            bool moving = false;
+            foreach (var body in m_PartBodies)
+                if (m_Bodies != null && m_Bodies.Contains(body)) { moving = true; break; }
+            if (!moving) part.SetParent(m_ObjectsParent.Transform);
         }
     }
 

@@ -32,8 +32,10 @@ public class ScoringTests
         Assert.Equal(1, play.Run.CurrentLevel);
         Assert.True(TransitionManager.Instance.LevelLanded);
         Assert.True(play.Game.RunUntilReady(), "the ball is ready on the next level's spot");
+        // On its perch, not on the floor under it: the ball comes back once the level is in place.
         var spot = LevelSettings.GetBallPosition(0, 1);
         Assert.Equal(spot.X, play.BallPosition.X, 0.01f);
+        Assert.Equal(spot.Y, play.BallPosition.Y, 0.1f);
     }
 
     [Fact]
