@@ -64,7 +64,7 @@ public static class DemoShotTuner
         trials = 0;
         var hits = new List<Vector2>();
         for (float x = -3000; x <= 7000; x += 250)
-            for (float y = 400; y <= 5400; y += 250)
+            for (float y = 400; y <= 5150; y += 250) // within the range of a player's throws
             {
                 trials++;
                 try

@@ -5,13 +5,17 @@ namespace Kavro.Game.Tests.Play;
 /// <summary>The free-throw demonstration: the game throws by itself with the level's stored force, and scores.</summary>
 public class DemonstrationShotTests
 {
+    public static TheoryData<int, int> AllLevels()
+    {
+        var data = new TheoryData<int, int>();
+        for (int w = 0; w < 20; w++)
+            for (int l = 0; l < 5; l++) data.Add(w, l);
+        return data;
+    }
+
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(0, 1)]
-    [InlineData(0, 2)]
-    [InlineData(0, 3)]
-    [InlineData(0, 4)]
-    public void The_demonstration_shot_of_each_world_0_level_scores(int world, int level)
+    [MemberData(nameof(AllLevels))]
+    public void The_demonstration_shot_of_every_level_scores(int world, int level)
     {
         using var play = new PlayFixture(KavroManager.GameMode.FreeThrows, world, level);
         play.Ball.GetComponent<RubberScript>()!.HandleReplay();

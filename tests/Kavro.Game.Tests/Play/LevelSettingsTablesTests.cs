@@ -138,16 +138,14 @@ public sealed class LevelSettingsTablesTests : IDisposable
     }
 
     [Theory]
-    // world, level, x, y, wait
-    [InlineData(1, 2, -900.2f, 3359.7f, 0f)]
-    [InlineData(4, 1, 2049.42f, 2049.42f, 0.86f)]
-    [InlineData(7, 1, 1119.82f, 2638.13f, 1.76f)]
-    [InlineData(11, 2, 456.49f, 5217.69f, 1.74f)]
-    [InlineData(17, 1, 6605.31f, 346.17f, 0f)]
-    [InlineData(18, 4, 701.46f, 2813.41f, 1f)]
-    public void Tuned_demonstration_throws_are_kept(int world, int level, float x, float y, float wait)
+    // world, level, wait: the levels whose demonstration waits before the throw
+    [InlineData(4, 1, 0.86f)]
+    [InlineData(7, 1, 1.76f)]
+    [InlineData(11, 2, 1.74f)]
+    [InlineData(18, 4, 1f)]
+    public void Demonstration_waits_are_kept(int world, int level, float wait)
     {
-        Assert.Equal(new Vector4(x, y, wait, 0f), LevelSettings.AutoGoal[world, level]);
+        Assert.Equal(wait, LevelSettings.AutoGoal[world, level].Z);
     }
 
     [Fact]
