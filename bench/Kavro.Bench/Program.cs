@@ -7,4 +7,5 @@ FrameBench.Watch = watch;
 FrameBench.Run(Console.Out, frames);
 watch?.Report(Console.Out);
 PhysicsStepBench.Run(Console.Out);
+PartsBench.Run(Console.Out);
 return 0;

@@ -44,6 +44,13 @@ public static class DesktopProgram
         using var logFile = new FileLogSink(data.LogFile);
         Log.AddSink(logFile);
 
+        var content = ContentLocator.Find(options.ContentDir);
+        if (!Directory.Exists(content))
+        {
+            Console.Error.WriteLine($"kavro: no content folder at {content} (give one with --content DIR)");
+            return ExitFailed;
+        }
+
         var problem = DisplayCheck.FindProblem();
         if (problem != null)
         {
@@ -52,7 +59,6 @@ public static class DesktopProgram
         }
 
         using var window = new GameWindow(options);
-        var content = ContentLocator.Find(options.ContentDir);
         var audio = RaylibAudioDevice.TryCreate();
         var settings = SettingsStore.Open(data.SettingsFile);
         GameManager.PendingStart = options.Start;

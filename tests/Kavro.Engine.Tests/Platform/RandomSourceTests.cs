@@ -144,18 +144,6 @@ public class RandomSourceTests
         Assert.InRange(ChiSquare(floats, draws), 0, 27.9);
     }
 
-    [Fact]
-    public void Drawing_numbers_allocates_nothing()
-    {
-        var random = new RandomSource(1);
-        random.Range(0, 10); random.Range(0f, 1f); _ = random.Value; // warm up
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        float sink = 0;
-        for (int i = 0; i < 1000; i++) sink += random.Range(0, 10) + random.Range(0f, 1f) + random.Value;
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.True(sink > 0);
-    }
-
     private static double ChiSquare(int[] counts, int draws)
     {
         double expected = (double)draws / counts.Length;

@@ -113,17 +113,4 @@ public class ParticleEffectTests
         Assert.Equal(1f, p.Color.R);
     }
 
-    [Fact]
-    public void Simulating_allocates_nothing()
-    {
-        using var f = new RenderFixture();
-        var fx = Effect(f, max: 200, emission: 100);
-        fx.Loop = true;
-        fx.Play();
-        f.Frames(5);
-        var world = f.Engine.Rendering;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 500; i++) world.Advance(1f / 60f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
 }

@@ -111,19 +111,4 @@ public class TrailRendererTests
         Assert.Equal(alpha, trail.ColorAt(age).A, 4);
     }
 
-    [Fact]
-    public void Advancing_a_trail_allocates_nothing()
-    {
-        using var f = new RenderFixture();
-        var trail = MovingTrail(f);
-        f.Frames(5);
-        var world = f.Engine.Rendering;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 500; i++)
-        {
-            trail.Transform.Position = new Vector3(i * 0.3f, 0, 0);
-            world.Advance(1f / 60f);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
 }

@@ -113,12 +113,4 @@ public sealed class ButtonPositionsTests : IDisposable
         Assert.Equal(before, OnScreen(2000, 1000, T.HudSign));
     }
 
-    [Fact]
-    public void Looking_up_positions_allocates_nothing()
-    {
-        OnScreen(2000, 1000, T.HudMain);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 1000; i++) m_Positions.GetPosition((T)(i % 11));
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
 }

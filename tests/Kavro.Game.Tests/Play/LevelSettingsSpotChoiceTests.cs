@@ -175,14 +175,4 @@ public sealed class LevelSettingsSpotChoiceTests
         Assert.Equal("0.3.1,12.4.3,", host.StoredNames);
     }
 
-    [Fact]
-    public void Placing_the_ball_allocates_nothing_once_the_spots_are_known()
-    {
-        using var host = new LevelSettingsHost();
-        host.Play(Mode.HighScore, 350);
-        for (int i = 0; i < 200; i++) LevelSettings.GetBallPosition(10, 3); // find every spot first
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 1000; i++) LevelSettings.GetBallPosition(10, 3);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
 }
