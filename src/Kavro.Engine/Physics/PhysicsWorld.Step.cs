@@ -164,6 +164,13 @@ public sealed partial class PhysicsWorld
         var body = rb.m_Body!;
         var t = rb.Transform;
         if (rb.m_PutBack) FinishPutBack(rb);
+        // A body that has fallen asleep is at rest: the solver keeps the speed it had when it dozed
+        // off, which would read as motion (and come back on waking), so it is cleared here.
+        if (!body.IsActive && !rb.IsKinematic && (body.Velocity != JVector.Zero || body.AngularVelocity != JVector.Zero))
+        {
+            body.Velocity = JVector.Zero;
+            body.AngularVelocity = JVector.Zero;
+        }
         if (rb.IsKinematic)
         {
             if (!rb.m_HasMoveTarget) return;

@@ -21,7 +21,7 @@ public class BodyTests
         f.Steps(100);
         Assert.Equal(new Vector3(0, 2, -4.5f), target.Position);
         Assert.Equal(new Vector3(0, 2, -4.5f), target.Transform.Position);
-        Assert.True(bullet.Velocity.X < 0, "the bullet bounced back off the frozen ball");
+        Assert.True(bullet.Position.X < -0.9f, $"the bullet bounced back off the frozen ball, it is at {bullet.Position}");
     }
 
     [Fact]
@@ -131,6 +131,28 @@ public class BodyTests
             Assert.False(thrown.IsSleeping, $"asleep in flight at step {i}, y {thrown.Position.Y}");
         }
         Assert.True(resting.IsSleeping);
+    }
+
+    [Fact]
+    public void A_slow_roller_that_falls_asleep_is_at_rest_and_stays_there_when_woken()
+    {
+        using var f = new PhysicsFixture();
+        f.World.Gravity = new Vector3(0, -40, 0);
+        f.World.SleepThreshold = 10;
+        f.Floor();
+        var ball = f.Ball(new Vector3(0, 0.5f, -4.5f));
+        ball.Constraints = PlaneXY;
+        ball.Velocity = new Vector3(2f, 0, 0);
+        ball.Drag = 10;
+        for (int i = 0; i < 200 && !ball.IsSleeping; i++) f.Steps(1);
+        Assert.True(ball.IsSleeping);
+
+        Assert.Equal(Vector3.Zero, ball.Velocity);
+        Assert.Equal(Vector3.Zero, ball.AngularVelocity);
+        var restsAt = ball.Position;
+        ball.WakeUp();
+        f.Steps(20);
+        Assert.True(Vector3.Distance(restsAt, ball.Position) < 0.05f, $"moved from {restsAt} to {ball.Position}");
     }
 
     [Fact]

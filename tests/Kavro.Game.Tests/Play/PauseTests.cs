@@ -17,7 +17,8 @@ public class PauseTests
         var crateBody = crate.AddComponent<Rigidbody>();
         crateBody.UseGravity = false;
         crateBody.Constraints = RigidbodyConstraints.FreezePositionZ;
-        crateBody.Velocity = new Vector3(1.25f, 0.5f, 0);
+        // Fast enough not to doze off (the game's sleep threshold is high), slow enough to stay in view.
+        crateBody.Velocity = new Vector3(5f, 1.5f, 0);
         crateBody.AngularVelocity = new Vector3(0, 0, 0.75f);
         TransitionManager.Instance.CollectLevelBodies();
 
