@@ -33,6 +33,8 @@ public sealed partial class CameraManager
         float a = (float)screen.Width / screen.Height;
         AspectRatio = a;
 
+        var notice = GameEngine.Current.Scene.FindByName("NarrowNotice");
+        notice?.SetActive(a < MIN_ASPECT);
         if (a < MIN_ASPECT)
         {
             var run = KavroManager.Instance;

@@ -66,7 +66,8 @@ public sealed partial class CameraManager
         m_CurrentWidth = screen.Width;
         m_CurrentHeight = screen.Height;
         CheckRatio();
-        if (GameManager.CurrentGameState != GameManager.GameState.GlobalPause) SetState(State.BlackToAlpha);
+        // The opening fade runs in a too-narrow window as well, so its notice can be read.
+        SetState(State.BlackToAlpha);
         GameManager.CameraDone = true;
         Splash.Hide();
     }
