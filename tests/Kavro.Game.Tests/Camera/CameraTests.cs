@@ -39,6 +39,7 @@ public class CameraTests
         game.Host.RunFrames(3);
         Assert.Equal(GameManager.GameState.GlobalPause, GameManager.CurrentGameState);
         Assert.True(KavroManager.Instance.Paused);
+        Assert.True(game.Engine.Scene.FindByName("NarrowNotice")!.ActiveSelf, "the player is asked to widen the window");
         var frozen = KavroManager.Instance.Ball!.Transform.Position;
         game.Host.RunFrames(30);
         Assert.Equal(frozen, KavroManager.Instance.Ball!.Transform.Position);
@@ -46,6 +47,7 @@ public class CameraTests
         game.Engine.Screen.SetSize(1600, 900);
         game.Host.Frame();
         Assert.Equal(GameManager.GameState.Menu, GameManager.CurrentGameState);
+        Assert.False(game.Engine.Scene.FindByName("NarrowNotice")!.ActiveSelf);
     }
 
     [Fact]
