@@ -73,6 +73,7 @@ public sealed partial class CameraManager
         {
             PlaceCamera(m_CameraMenuPosition);
         }
+        TransitionManager.Instance.FitBackPrint();
         if (GameManager.MenuDone) MenuManager.Instance.SetMenuPositions();
         if (GameManager.HudDone) HUDManager.Instance.SetHudPositions();
     }

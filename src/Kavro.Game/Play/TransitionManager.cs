@@ -50,6 +50,7 @@ public sealed partial class TransitionManager
     private GameObject? m_Backprint;
     private MeshRenderer? m_BackprintRenderer;
     private float m_BackprintSize = 1f;
+    private float m_BaseBackprintSize = 1f;
     private Vector3 m_BackPos;
     private Material? m_Skybox;
     private Color m_CurrentBackColor, m_NextBackColor, m_CurrentFloorColor, m_NextFloorColor;
@@ -94,7 +95,7 @@ public sealed partial class TransitionManager
         m_Backprint = scene.Find("/CONSTANTS/HUD/BackPrint");
         if (m_Backprint != null)
         {
-            m_BackprintSize = m_Backprint.Transform.LocalScale.X;
+            m_BackprintSize = m_BaseBackprintSize = m_Backprint.Transform.LocalScale.X;
             m_BackprintRenderer = m_Backprint.GetComponentInChildren<MeshRenderer>(true);
         }
         m_PlayButton = scene.Find("/CONSTANTS/OTHER/PLAY_Clone");
@@ -179,6 +180,23 @@ public sealed partial class TransitionManager
         float y = GameManager.ButtonPosition?.GetPosition(ButtonPositions.Type.MenuMain).Y ?? 0f;
         m_BackPos = new Vector3(0, y + 0.5f, 0);
         m_Backprint.Transform.Position = m_BackPos;
+        FitBackPrint();
+    }
+
+    /// <summary>
+    /// The back picture's full size covers the camera's view at its depth: the scene's size on
+    /// wide screens, larger on tall ones, whose wider field of view would show its edges.
+    /// </summary>
+    public void FitBackPrint()
+    {
+        if (m_Backprint == null) return;
+        float fov = Camera.Main?.FieldOfView ?? 16.5f;
+        float distance = MathF.Abs(m_BackPos.Z - CameraManager.CAMERA_Z);
+        float visible = 2f * distance * MathF.Tan(fov * 0.5f * Rotations.Deg2Rad);
+        float size = MathF.Max(m_BaseBackprintSize, visible * 1.05f + 1f);
+        bool atFullSize = MathF.Abs(m_Backprint.Transform.LocalScale.X - m_BackprintSize) < 1e-4f;
+        m_BackprintSize = size;
+        if (atFullSize) m_Backprint.Transform.LocalScale = BackprintFull;
     }
 
     private static float Advance(ref float timer, float dt, float rate, float end = 1f)
