@@ -4,12 +4,15 @@ using System.IO.Compression;
 namespace Kavro.Tools.Art.Tests;
 
 /// <summary>An independent, strict reader of the PNG files we write: every chunk CRC is checked,
-/// the header must say 8-bit RGB, and all five row filters are undone by the book.</summary>
+/// the header must say 8-bit RGB (or RGBA where asked), and all five row filters are undone by the book.</summary>
 public static class PngReader
 {
     public sealed record Image(int Width, int Height, byte[] Rgb);
 
-    public static Image Read(byte[] file)
+    public static Image Read(byte[] file) => Read(file, 3);
+
+    /// <param name="channels">3 for RGB, 4 for RGBA; the image's <c>Rgb</c> then holds that many bytes a pixel.</param>
+    public static Image Read(byte[] file, int channels)
     {
         byte[] signature = [137, 80, 78, 71, 13, 10, 26, 10];
         Assert.True(file.AsSpan(0, 8).SequenceEqual(signature), "PNG signature");
@@ -29,7 +32,7 @@ public static class PngReader
             {
                 width = BinaryPrimitives.ReadInt32BigEndian(data);
                 height = BinaryPrimitives.ReadInt32BigEndian(data[4..]);
-                Assert.Equal(new byte[] { 8, 2, 0, 0, 0 }, data[8..13].ToArray());
+                Assert.Equal(new byte[] { 8, (byte)(channels == 4 ? 6 : 2), 0, 0, 0 }, data[8..13].ToArray());
             }
             else if (type == "IDAT") idat.Write(data);
             at += 12 + length;
@@ -42,12 +45,12 @@ public static class PngReader
         using var zlib = new ZLibStream(idat, CompressionMode.Decompress);
         var raw = new MemoryStream();
         zlib.CopyTo(raw);
-        return new Image(width, height, Unfilter(raw.ToArray(), width, height));
+        return new Image(width, height, Unfilter(raw.ToArray(), width, height, channels));
     }
 
-    private static byte[] Unfilter(byte[] raw, int width, int height)
+    private static byte[] Unfilter(byte[] raw, int width, int height, int bpp)
     {
-        int stride = width * 3;
+        int stride = width * bpp;
         Assert.Equal((stride + 1) * height, raw.Length);
         var pixels = new byte[stride * height];
         for (int y = 0; y < height; y++)
@@ -56,9 +59,9 @@ public static class PngReader
             Assert.InRange(filter, (byte)0, (byte)4);
             for (int i = 0; i < stride; i++)
             {
-                int a = i >= 3 ? pixels[y * stride + i - 3] : 0;
+                int a = i >= bpp ? pixels[y * stride + i - bpp] : 0;
                 int b = y > 0 ? pixels[(y - 1) * stride + i] : 0;
-                int c = i >= 3 && y > 0 ? pixels[(y - 1) * stride + i - 3] : 0;
+                int c = i >= bpp && y > 0 ? pixels[(y - 1) * stride + i - bpp] : 0;
                 int p = a + b - c, pa = Math.Abs(p - a), pb = Math.Abs(p - b), pc = Math.Abs(p - c);
                 int paeth = pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
                 int predicted = filter switch { 0 => 0, 1 => a, 2 => b, 3 => (a + b) / 2, _ => paeth };

@@ -22,6 +22,12 @@ public static class ArtMaker
             log.WriteLine($"world {look.World,2} {look.Theme,-16} sky {look.Sky.ToHex()} floor {look.Floor.ToHex()} picture {png.Length / 1024.0,6:F1} KB");
         }
 
+        if (options.OnlyWorld is null)
+        {
+            WriteFile(options.ContentRoot, ShadowTexture.RelativePath, ShadowTexture.Render());
+            log.WriteLine($"shadow {ShadowTexture.RelativePath}");
+        }
+
         if (options.SheetPath is { } sheetPath)
         {
             var sheet = ContactSheet.Build(chosen.Select((l, i) => (l, pictures[i])).ToList());

@@ -3,19 +3,25 @@ using System.IO.Compression;
 
 namespace Kavro.Tools.Art;
 
-/// <summary>Writes 8-bit RGB PNG files. Each row gets the filter that makes it smallest by the usual
+/// <summary>Writes 8-bit RGB (or RGBA) PNG files. Each row gets the filter that makes it smallest by the usual
 /// sum-of-absolute-values guess; smooth gradients then shrink to almost nothing.</summary>
 public static class PngWriter
 {
     private static readonly byte[] s_Signature = [137, 80, 78, 71, 13, 10, 26, 10];
 
     /// <param name="rgb">Width × height × 3 bytes, rows top to bottom.</param>
-    public static byte[] Encode(int width, int height, ReadOnlySpan<byte> rgb)
+    public static byte[] Encode(int width, int height, ReadOnlySpan<byte> rgb) => Encode(width, height, rgb, 3);
+
+    /// <param name="pixels">Width × height × <paramref name="channels"/> bytes (3 = RGB, 4 = RGBA), rows top to bottom.</param>
+    public static byte[] Encode(int width, int height, ReadOnlySpan<byte> pixels, int channels)
     {
         if (width <= 0 || height <= 0)
             throw new ArgumentException($"image size {width}x{height} must be positive");
-        if (rgb.Length != width * height * 3)
-            throw new ArgumentException($"expected {width * height * 3} bytes of RGB for {width}x{height}, got {rgb.Length}");
+        if (channels is not (3 or 4))
+            throw new ArgumentException($"channels must be 3 (RGB) or 4 (RGBA), got {channels}");
+        if (pixels.Length != width * height * channels)
+            throw new ArgumentException($"expected {width * height * channels} bytes for {width}x{height}x{channels}, got {pixels.Length}");
+        ReadOnlySpan<byte> rgb = pixels;
 
         using var file = new MemoryStream();
         file.Write(s_Signature);
@@ -24,13 +30,13 @@ public static class PngWriter
         BinaryPrimitives.WriteInt32BigEndian(header, width);
         BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
         header[8] = 8;  // bits per channel
-        header[9] = 2;  // truecolour RGB
+        header[9] = (byte)(channels == 4 ? 6 : 2); // truecolour RGB, or with alpha
         header[10] = 0; // deflate
         header[11] = 0; // adaptive filtering
         header[12] = 0; // no interlace
         WriteChunk(file, "IHDR", header);
 
-        WriteChunk(file, "IDAT", Compress(FilterRows(width, height, rgb)));
+        WriteChunk(file, "IDAT", Compress(FilterRows(width, height, rgb, channels)));
         WriteChunk(file, "IEND", []);
         return file.ToArray();
     }
@@ -43,9 +49,9 @@ public static class PngWriter
         return packed.ToArray();
     }
 
-    private static byte[] FilterRows(int width, int height, ReadOnlySpan<byte> rgb)
+    private static byte[] FilterRows(int width, int height, ReadOnlySpan<byte> rgb, int channels)
     {
-        int stride = width * 3;
+        int stride = width * channels;
         var output = new byte[(stride + 1) * height];
         var candidate = new byte[stride];
         var best = new byte[stride];
@@ -59,7 +65,7 @@ public static class PngWriter
             byte bestFilter = 0;
             for (byte filter = 0; filter <= 4; filter++)
             {
-                long score = ApplyFilter(filter, row, above, candidate);
+                long score = ApplyFilter(filter, row, above, candidate, channels);
                 if (score < bestScore)
                 {
                     bestScore = score;
@@ -75,14 +81,14 @@ public static class PngWriter
     }
 
     /// <returns>The sum of the filtered bytes read as signed values: a smaller sum compresses better.</returns>
-    private static long ApplyFilter(byte filter, ReadOnlySpan<byte> row, ReadOnlySpan<byte> above, Span<byte> result)
+    private static long ApplyFilter(byte filter, ReadOnlySpan<byte> row, ReadOnlySpan<byte> above, Span<byte> result, int bpp)
     {
         long score = 0;
         for (int i = 0; i < row.Length; i++)
         {
-            int left = i >= 3 ? row[i - 3] : 0;
+            int left = i >= bpp ? row[i - bpp] : 0;
             int up = above[i];
-            int upLeft = i >= 3 ? above[i - 3] : 0;
+            int upLeft = i >= bpp ? above[i - bpp] : 0;
             int predicted = filter switch
             {
                 0 => 0,
