@@ -11,8 +11,6 @@ namespace Kavro.Tools;
 /// </summary>
 public static class SwipeCommand
 {
-    /// <summary>Depth of the "Front" touch plane in the game scene.</summary>
-    public const float TOUCH_PLANE_Z = -6.5f;
 
     public static int Run(string[] args, TextWriter output, TextWriter errors)
     {
@@ -75,7 +73,7 @@ public static class SwipeCommand
         force = default;
         if (!game.RunUntilReady()) return false;
         var ball = KavroManager.Instance.Ball!.Transform.Position;
-        var release = new Vector3(ball.X + offset.X, ball.Y + offset.Y, TOUCH_PLANE_Z);
+        var release = new Vector3(ball.X + offset.X, ball.Y + offset.Y, ScriptedThrow.TOUCH_PLANE_Z);
         game.Host.Input.Swipe(game.ScreenOf(ball), game.ScreenOf(release), frames);
         game.Host.RunInput();
         force = RubberScript.Force;

@@ -7,25 +7,9 @@ namespace Kavro.Engine;
 /// A capsule along the local axis <see cref="Direction"/> (0 = x, 1 = y, 2 = z); <see cref="Height"/>
 /// is the whole length including both caps.
 /// </summary>
-public sealed class CapsuleCollider : Collider
+public sealed class CapsuleCollider : RoundCollider
 {
-    private float m_Radius = 0.5f;
-    private float m_Height = 2f;
     private int m_Direction = 1;
-
-    [Data]
-    public float Radius
-    {
-        get => m_Radius;
-        set { m_Radius = value; MarkGeometryDirty(); }
-    }
-
-    [Data]
-    public float Height
-    {
-        get => m_Height;
-        set { m_Height = value; MarkGeometryDirty(); }
-    }
 
     [Data]
     public int Direction
@@ -58,8 +42,8 @@ public sealed class CapsuleCollider : Collider
                 axisTurn = Quaternion.Identity;
                 break;
         }
-        float radius = AtLeast(MathF.Abs(m_Radius) * across);
-        float length = MathF.Max(0, MathF.Abs(m_Height) * along - 2 * radius);
+        float radius = AtLeast(MathF.Abs(Radius) * across);
+        float length = MathF.Max(0, MathF.Abs(Height) * along - 2 * radius);
         return new CapsuleShape(radius, length);
     }
 }

@@ -80,9 +80,6 @@ public sealed partial class CameraManager
         m_CurrentState = state;
     }
 
-    /// <summary>The back key's move to the menu (the same as <see cref="SetState"/> with GoToMenu).</summary>
-    public void StartGoToMenu() => SetState(State.GoToMenu);
-
     /// <summary>Jumps to the menu view without a fade.</summary>
     public void QuickSwitch()
     {

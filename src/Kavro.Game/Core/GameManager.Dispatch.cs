@@ -50,7 +50,6 @@ public sealed partial class GameManager
         if (!Input.BackPressed || TransitionManager.Instance.Running()) return;
         AudioManager.Instance.PlayClick();
         KavroManager.Instance.PauseGame();
-        CameraManager.IsMoving = false;
-        CameraManager.Instance.StartGoToMenu();
+        CameraManager.Instance.SetState(CameraManager.State.GoToMenu);
     }
 }

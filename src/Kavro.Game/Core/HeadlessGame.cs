@@ -50,14 +50,16 @@ public sealed class HeadlessGame : IDisposable
 
     public Vector2 ScreenOf(Vector3 world) => WorldToScreen(world);
 
-    /// <summary>Runs frames until the ball rests on its spot, the level is in place and the camera is still.</summary>
-    public bool RunUntilReady(int maxFrames = 600) =>
-        Host.RunUntil(() => GameManager.CurrentGameState == GameManager.GameState.MainGame
-                            && RubberScript.Landed && !RubberScript.Launched && !RubberScript.MiniTimerStarted
-                            && TransitionManager.Instance.LevelLanded && !TransitionManager.Instance.Running()
-                            && CameraManager.Instance.CurrentState == CameraManager.State.Idle
-                            && KavroManager.Instance.Ball is { IsAlive: true } ball && ball.GetComponent<Rigidbody>()!.IsKinematic,
-            maxFrames);
+    /// <summary>The ball rests on its spot in a running game, the level is in place and the camera is still: a throw can start.</summary>
+    public static bool BallReadyToThrow() =>
+        GameManager.CurrentGameState == GameManager.GameState.MainGame
+        && RubberScript.Landed && !RubberScript.Launched && !RubberScript.MiniTimerStarted
+        && TransitionManager.Instance.LevelLanded && !TransitionManager.Instance.Running()
+        && CameraManager.Instance.CurrentState == CameraManager.State.Idle
+        && KavroManager.Instance.Ball is { IsAlive: true } ball && ball.GetComponent<Rigidbody>() is { IsKinematic: true };
+
+    /// <summary>Runs frames until the ball is ready to throw.</summary>
+    public bool RunUntilReady(int maxFrames = 600) => Host.RunUntil(BallReadyToThrow, maxFrames);
 
     /// <summary>
     /// A swipe that starts on the ball and lifts the finger at <paramref name="release"/> (world, in the

@@ -50,17 +50,11 @@ public sealed class ScriptedThrow : IInputSource
 
     public void Poll(ref InputFrame frame)
     {
-        if (!m_Queued && BallReady()) Queue();
+        if (!m_Queued && HeadlessGame.BallReadyToThrow()) Queue();
         if (m_Script.Pending > 0 || m_Script.IsHeld) m_Script.Poll(ref frame);
         else m_Pointer.Poll(ref frame);
     }
 
-    private static bool BallReady() =>
-        GameManager.CurrentGameState == GameManager.GameState.MainGame
-        && RubberScript.Landed && !RubberScript.Launched && !RubberScript.MiniTimerStarted
-        && TransitionManager.Instance.LevelLanded && !TransitionManager.Instance.Running()
-        && CameraManager.Instance.CurrentState == CameraManager.State.Idle
-        && KavroManager.Instance.Ball is { IsAlive: true } ball && ball.GetComponent<Rigidbody>() is { IsKinematic: true };
 
     private void Queue()
     {

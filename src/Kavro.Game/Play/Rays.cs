@@ -15,12 +15,4 @@ public static class Rays
         var ray = camera.ScreenPointToRay(Input.PointerPosition);
         return GameEngine.Current.Physics.Raycast(ray, out hit, maxDistance, Physics.AllLayers);
     }
-
-    /// <summary>Touch rays (menus and HUD) by the same rule.</summary>
-    public static bool FromScreen(System.Numerics.Vector2 screen, float maxDistance, out RaycastHit hit)
-    {
-        var camera = Camera.Main;
-        if (camera == null) { hit = default; return false; }
-        return GameEngine.Current.Physics.Raycast(camera.ScreenPointToRay(screen), out hit, maxDistance, Physics.AllLayers);
-    }
 }

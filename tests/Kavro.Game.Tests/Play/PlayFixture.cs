@@ -9,9 +9,6 @@ namespace Kavro.Game.Tests.Play;
 /// </summary>
 public sealed class PlayFixture : IDisposable
 {
-    /// <summary>Depth of the scene's "Front" touch plane: pointer rays meet it there.</summary>
-    public const float TOUCH_PLANE_Z = -6.5f;
-
     public HeadlessGame Game { get; }
     public List<TransitionManager.State> Transitions { get; } = new();
 
@@ -27,7 +24,7 @@ public sealed class PlayFixture : IDisposable
     public Vector3 BallPosition => Ball.Transform.Position;
 
     /// <summary>The screen point whose ray meets the touch plane at (x, y).</summary>
-    public Vector2 Screen(float x, float y) => Game.ScreenOf(new Vector3(x, y, TOUCH_PLANE_Z));
+    public Vector2 Screen(float x, float y) => Game.ScreenOf(new Vector3(x, y, ScriptedThrow.TOUCH_PLANE_Z));
 
     /// <summary>Press on the ball, move over <paramref name="frames"/> frames to ball + offset, lift there.</summary>
     public void Swipe(Vector2 offset, int frames)
