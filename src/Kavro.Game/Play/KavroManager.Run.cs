@@ -8,13 +8,6 @@ public sealed partial class KavroManager
     private static readonly int[] s_ShuffleFirst = { 0, 25, 50, 75, 0, 50, 0, 0, 0, 0, 0 };
     private static readonly int[] s_ShuffleEnd = { 25, 50, 75, 100, 50, 100, 100, 100, 100, 100, 100 };
 
-    /// <summary>
-    /// Whether the ball waits for the new level to land before it is reloaded. Every world's does:
-    /// a ball put back at once falls from its spot before the descending level's perch is there,
-    /// lands on the floor and freezes there; the transitions reload it at the end of the bring-in.
-    /// </summary>
-    internal static bool ReloadsAfterLanding(int world) => world >= 0;
-
     /// <summary>Starts (or restarts) a run in <see cref="CurrentMode"/>.</summary>
     public void StartAgain()
     {
@@ -178,7 +171,11 @@ public sealed partial class KavroManager
         CurrentChallenge = new RandomChallenge(shots, target, actions);
     }
 
-    /// <summary>After a goal, while the floor closes: the next stage, world and level.</summary>
+    /// <summary>
+    /// After a goal, while the floor closes: the next stage, world and level. The ball is not put
+    /// back here in any world: a ball reloaded now falls from its spot before the descending level's
+    /// perch is there and freezes on the floor, so the transitions reload it once the level has landed.
+    /// </summary>
     public void SetNextLevel()
     {
         var hud = Hud;
@@ -188,7 +185,6 @@ public sealed partial class KavroManager
                 Combo = 0;
                 hud.CurrentScore = 0;
                 hud.Reset();
-                if (SelectedRandom) return;
                 break;
 
             case GameMode.Survival:
@@ -198,15 +194,13 @@ public sealed partial class KavroManager
                 break;
 
             default:
-                if (!NextHighScoreLevel(hud)) return;
+                NextHighScoreLevel(hud);
                 break;
         }
-
-        if (!ReloadsAfterLanding(CurrentWorld)) ReloadBall();
     }
 
-    /// <summary>The high-score run's next level; false when the ball step is skipped (a random ball comes with the level).</summary>
-    private bool NextHighScoreLevel(HUDManager hud)
+    /// <summary>The high-score run's next stage, world and level.</summary>
+    private void NextHighScoreLevel(HUDManager hud)
     {
         m_PreviousStage = CurrentStage;
         m_PreviousWorld = CurrentWorld;
@@ -240,6 +234,5 @@ public sealed partial class KavroManager
         }
 
         if (CurrentWorld != m_PreviousWorld) NewWorld = true;
-        return !SelectedRandom;
     }
 }

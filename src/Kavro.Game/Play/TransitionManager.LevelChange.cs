@@ -184,7 +184,7 @@ public sealed partial class TransitionManager
             run.Paused = false;
             ShowGoalShadow(true);
             if (run.SelectedRandom) run.DestroyBall();
-            else if (KavroManager.ReloadsAfterLanding(run.CurrentWorld)) run.ReloadBall();
+            else run.ReloadBall();
         }
     }
 
