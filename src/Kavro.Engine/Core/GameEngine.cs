@@ -4,8 +4,8 @@ namespace Kavro.Engine;
 /// One running game: the scene and every platform service, and the frame, in named stages:
 /// <list type="number">
 /// <item>input: poll the pointer and back key once;</item>
-/// <item>fixed steps: while the accumulator of scaled time holds 0.01 s: behaviours' physics-step
-///   callbacks, one physics step, then the contact and trigger callbacks it produced;</item>
+/// <item>fixed steps: while the accumulator of scaled time holds 0.01 s: first-frame callbacks of
+///   behaviours that joined, behaviours' physics-step callbacks, one physics step, then the contact and trigger callbacks it produced;</item>
 /// <item>first-frame callbacks of new behaviours, then every behaviour's per-frame step;</item>
 /// <item>effects that advance with time (sound clocks, particles, trails), then repeating timers;</item>
 /// <item>deferred changes: destroyed objects leave, new behaviours join.</item>
@@ -69,9 +69,12 @@ public sealed class GameEngine
         Input.Poll();
         Time.BeginFrame(unscaledDelta);
 
-        // 2. fixed steps
+        // 2. fixed steps. Behaviours that joined since the last step start first: a body created in
+        // the previous frame takes part in this frame's steps, and its contacts must reach a started
+        // behaviour, however many steps a long frame holds.
         while (Time.TakeFixedStep())
         {
+            Scene.RunStarts();
             Time.InFixedStep = true;
             Scene.RunFixedUpdates();
             if (Physics.AutoSimulation) Physics.StepAndDispatch(Time.FixedDeltaTime);

@@ -27,6 +27,34 @@ public class CollisionTests
         Assert.True(floor.FirstPoints[0].Normal.Y < -0.99f, "the floor is pushed down");
     }
 
+    [Theory]
+    [InlineData(1f / 240)]
+    [InlineData(1f / 60)]
+    [InlineData(0.04f)]
+    [InlineData(0.1f)] // one long frame holds ten steps
+    public void A_body_made_during_a_frame_hears_its_first_contact_whatever_the_next_frame_holds(float nextFrame)
+    {
+        using var f = new PhysicsFixture();
+        f.World.Gravity = new Vector3(0, -40, 0);
+        f.Floor();
+        // Made in a behaviour's update, as game code makes a ball: it joins at the end of that frame
+        // and lands 0.02 below its start within the next frame's first steps.
+        ContactLog? log = null;
+        var spawner = f.Scene.CreateObject("Spawner").AddComponent<Spawner>();
+        spawner.Make = () => log = f.Listen<ContactLog>(f.Ball(new Vector3(0, 0.52f, -4.5f)).GameObject);
+        f.StartBehaviours(); // the spawner starts and makes the ball in its first update
+        Assert.NotNull(log);
+        while (f.Engine.Time.Time < 0.5) f.Engine.Frame(nextFrame);
+
+        Assert.Equal(new[] { "Hit:Floor" }, log!.Lines);
+    }
+
+    private sealed class Spawner : Behaviour
+    {
+        public Action? Make;
+        protected internal override void Update() { Make?.Invoke(); Make = null; }
+    }
+
     [Fact]
     public void The_body_object_hears_contacts_of_colliders_on_its_children()
     {
