@@ -8,7 +8,7 @@ namespace Kavro.Engine.Hosting;
 /// </summary>
 public sealed class ScriptedInput : IInputSource
 {
-    private enum Kind { Press, Move, Release, Back, Idle }
+    private enum Kind { Press, Move, Release, Lift, Back, Idle }
 
     private readonly record struct Step(Kind Kind, Vector2 Position);
 
@@ -23,6 +23,8 @@ public sealed class ScriptedInput : IInputSource
     public void Move(Vector2 screen) => m_Steps.Enqueue(new Step(Kind.Move, screen));
     public void Release() => m_Steps.Enqueue(new Step(Kind.Release, default));
     public void ReleaseAt(Vector2 screen) { Move(screen); Release(); }
+    /// <summary>Lifts the finger at <paramref name="screen"/> within one frame, as a mouse-up carries its own position.</summary>
+    public void LiftAt(Vector2 screen) => m_Steps.Enqueue(new Step(Kind.Lift, screen));
     public void Back() => m_Steps.Enqueue(new Step(Kind.Back, default));
     /// <summary>A frame in which nothing changes (the pointer stays as it is).</summary>
     public void Wait(int frames = 1) { for (int i = 0; i < frames; i++) m_Steps.Enqueue(new Step(Kind.Idle, default)); }
@@ -51,6 +53,10 @@ public sealed class ScriptedInput : IInputSource
                     m_Position = step.Position;
                     break;
                 case Kind.Release:
+                    if (m_Held) { frame.Up = true; m_Held = false; }
+                    break;
+                case Kind.Lift:
+                    m_Position = step.Position;
                     if (m_Held) { frame.Up = true; m_Held = false; }
                     break;
                 case Kind.Back:

@@ -18,6 +18,14 @@ public sealed partial class RubberScript
     /// <summary>Seconds after the release when a ball that still moves gets slowed, and one at rest gets its skull.</summary>
     public const float LATE_PHASE = 5f;
     public const float MAX_SLOWING_DRAG = 10f;
+    /// <summary>
+    /// The watch looks at the ball 60 times a second of game time, the rate its sample window and
+    /// pushes were made for: at 240 frames a second it would push four times as often and judge the
+    /// ball on a twelfth of a second; at 10 frames a second on two seconds.
+    /// </summary>
+    public const float WATCH_TICK = 1f / 60f;
+
+    private float m_WatchClock;
 
     internal float IterationTimer => m_IterationTimer;
     internal int StuckIterations => m_StuckIterations;
@@ -28,17 +36,28 @@ public sealed partial class RubberScript
         m_BallVelocityYSamples = new float[SAMPLE_COUNT];
     }
 
+    /// <summary>Each frame of a shot under way: as many watch ticks as the frame's game time holds.</summary>
+    private void WatchStoppedBall()
+    {
+        m_WatchClock += Time.DeltaTime;
+        // A hair of tolerance so that 1/60 s frames give exactly one tick each despite rounding.
+        while (m_WatchClock >= WATCH_TICK - 1e-6f)
+        {
+            m_WatchClock = MathF.Max(0, m_WatchClock - WATCH_TICK);
+            CheckIfStopped(WATCH_TICK);
+        }
+    }
+
     /// <summary>
-    /// Each frame of a shot under way: damp spin, nudge a ball stuck on the rim toward the basket,
+    /// One watch tick of a shot under way: damp spin, nudge a ball stuck on the rim toward the basket,
     /// slow a ball that keeps moving after 5 s, and freeze a motionless one under a skull.
     /// </summary>
-    public void CheckIfStopped()
+    public void CheckIfStopped(float dt)
     {
         if (m_Body == null) return;
         int world = KavroManager.Instance.CurrentWorld;
         if (world != 8 && m_Body.IsKinematic) return;
 
-        float dt = Time.DeltaTime;
         var velocity = m_Body.Velocity;
         m_SampleIterator++;
         m_IterationTimer += dt;

@@ -40,7 +40,7 @@ public sealed partial class RubberScript
             ReadTouch();
             Aim();
         }
-        if (!GoalScript.Goal && Launched && !transitions.Running()) CheckIfStopped();
+        if (!GoalScript.Goal && Launched && !transitions.Running()) WatchStoppedBall();
 
         if (GoalScript.Goal)
         {

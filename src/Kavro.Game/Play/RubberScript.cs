@@ -68,6 +68,10 @@ public sealed partial class RubberScript : Behaviour
 
     internal Rigidbody? Body => m_Body;
     internal bool Charging => m_Charge;
+    /// <summary>How far the held swipe has counted toward a full charge (grows with held time).</summary>
+    internal float SwipeTimer => m_SwipeTimer;
+    internal Vector3 TouchPoint => m_TouchPoint;
+    internal float DistanceCoef => m_DistanceCoef;
     internal float AimAngle => m_Angle;
     internal int NumCollisions => m_NumCollisions;
     internal GameObject? Skull => m_Skull;
@@ -170,7 +174,7 @@ public sealed partial class RubberScript : Behaviour
         if (m_FingertrailRenderer != null) m_FingertrailRenderer.Emitting = false;
 
         PlaceOnSpot();
-        m_IterationTimer = m_SkullTimer = m_SpiderTimer = 0;
+        m_IterationTimer = m_SkullTimer = m_SpiderTimer = m_WatchClock = 0;
         if (m_Skull != null) m_Skull.Transform.LocalScale = Vector3.Zero;
         m_StartScale = StartScaleOf(m_StartScale);
         Transform.LocalScale = m_StartScale;

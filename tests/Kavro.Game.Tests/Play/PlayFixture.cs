@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kavro.Engine;
+using Kavro.Engine.Hosting;
 
 namespace Kavro.Game.Tests.Play;
 
@@ -12,10 +13,12 @@ public sealed class PlayFixture : IDisposable
     public HeadlessGame Game { get; }
     public List<TransitionManager.State> Transitions { get; } = new();
 
-    public PlayFixture(KavroManager.GameMode mode = KavroManager.GameMode.HighScore, int world = 0, int level = 0, int checkpoint = 0)
+    public PlayFixture(KavroManager.GameMode mode = KavroManager.GameMode.HighScore, int world = 0, int level = 0, int checkpoint = 0,
+        FrameClock? clock = null)
     {
         Game = new HeadlessGame(start: new StartRequest(mode, checkpoint, world, level));
-        Assert.True(Game.RunUntilReady(), "the run never became ready");
+        if (clock != null) Game.Host.Clock = clock;
+        Assert.True(RunForUpTo(HeadlessGame.BallReadyToThrow, 10), $"the run never became ready ({Game.Host.Clock})");
     }
 
     public KavroManager Run => KavroManager.Instance;
@@ -47,6 +50,18 @@ public sealed class PlayFixture : IDisposable
     }
 
     public void Frames(int count) => RunUntil(() => false, count);
+
+    /// <summary>Runs frames, whatever their length, until the condition holds or <paramref name="seconds"/> of play have passed.</summary>
+    public bool RunForUpTo(Func<bool> condition, double seconds)
+    {
+        double end = Game.Engine.Time.UnscaledTime + seconds;
+        while (Game.Engine.Time.UnscaledTime < end)
+        {
+            if (condition()) return true;
+            RunUntil(() => false, 1);
+        }
+        return condition();
+    }
 
     /// <summary>A tap on the play area (the "Front" plane), as a player gives up a shot.</summary>
     public void TapPlayArea()
