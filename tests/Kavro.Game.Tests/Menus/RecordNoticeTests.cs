@@ -1,39 +1,34 @@
 using System.Numerics;
 using Kavro.Engine;
+using Kavro.Game.Tests.Support;
 
 namespace Kavro.Game.Tests.Menus;
 
 /// <summary>The player hears on the main menu, not only in the log, when the saved progress could not be used.</summary>
 public sealed class RecordNoticeTests : IDisposable
 {
-    private readonly string m_Folder = Path.Combine(Path.GetTempPath(), "kavro-notice-" + Guid.NewGuid().ToString("N"));
-    private string RecordFile => Path.Combine(m_Folder, DataFolder.SettingsFileName);
+    private readonly RecordFolder m_Folder = new();
+    private string RecordFile => m_Folder.RecordFile;
 
-    public RecordNoticeTests() => Directory.CreateDirectory(m_Folder);
-
-    public void Dispose()
-    {
-        GameEngine.ClearCurrent();
-        Directory.Delete(m_Folder, recursive: true);
-    }
+    public void Dispose() => m_Folder.Dispose();
 
     private static GameObject Notice => GameEngine.Current.Scene.FindByName("RecordNotice")!;
     private static string Shown => Notice.ActiveInHierarchy ? Notice.GetComponent<TextLabel>()!.CommittedText : "";
 
     private SettingsStore Record(string state)
     {
-        var good = SettingsStore.Open(RecordFile);
+        var good = m_Folder.Open();
         good.SetString(Account.PLAYER_ID, "p-1");
         good.Flush();
         switch (state)
         {
             case "damaged":
                 File.WriteAllText(RecordFile, "kavro-settings 1\ni HIGHSCORE 50\n");
-                return SettingsStore.Open(RecordFile);
+                return m_Folder.Open();
             case "unreadable":
                 return SettingsStore.Open(RecordFile, () => DateTime.Now, p => throw new UnauthorizedAccessException($"Access to the path '{p}' is denied."));
             default:
-                return SettingsStore.Open(RecordFile);
+                return m_Folder.Open();
         }
     }
 

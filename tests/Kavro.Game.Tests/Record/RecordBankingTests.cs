@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kavro.Engine;
+using Kavro.Game.Tests.Support;
 
 namespace Kavro.Game.Tests.Record;
 
@@ -13,19 +14,12 @@ public sealed class RecordBankingTests : IDisposable
     private static readonly Vector2 s_ScoringRelease = new(2.25f, 2.5f);
     private const int SCORING_FRAMES = 14;
 
-    private readonly string m_Folder = Path.Combine(Path.GetTempPath(), "kavro-bank-" + Guid.NewGuid().ToString("N"));
-    private string RecordFile => Path.Combine(m_Folder, DataFolder.SettingsFileName);
+    private readonly RecordFolder m_Folder = new();
 
-    public RecordBankingTests() => Directory.CreateDirectory(m_Folder);
-
-    public void Dispose()
-    {
-        GameEngine.ClearCurrent();
-        Directory.Delete(m_Folder, recursive: true);
-    }
+    public void Dispose() => m_Folder.Dispose();
 
     private HeadlessGame StartRun() =>
-        new(settings: SettingsStore.Open(RecordFile), start: new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0));
+        new(settings: m_Folder.Open(), start: new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0));
 
     /// <summary>A real goal in the run, until its coins are in the purse; returns the coins.</summary>
     private static int ScoreAGoal(HeadlessGame game)
@@ -39,7 +33,7 @@ public sealed class RecordBankingTests : IDisposable
     }
 
     /// <summary>What is on disk now, read as the next launch would read it.</summary>
-    private SettingsStore OnDisk() => SettingsStore.Open(RecordFile);
+    private SettingsStore OnDisk() => m_Folder.Open();
 
     [Fact]
     public void Coins_of_a_run_paused_to_the_menu_are_there_after_the_game_is_killed_and_started_again()
@@ -56,7 +50,7 @@ public sealed class RecordBankingTests : IDisposable
             // The process ends here without any closing call: nothing more reaches the disk.
         }
 
-        using var again = new HeadlessGame(settings: SettingsStore.Open(RecordFile));
+        using var again = new HeadlessGame(settings: m_Folder.Open());
         again.Host.RunFrames(3);
         Assert.Equal(coins, Account.Instance.Money);
         Assert.Equal(1, Account.Instance.Highscore);
@@ -94,12 +88,12 @@ public sealed class RecordBankingTests : IDisposable
     [Fact]
     public void Closing_before_the_record_was_loaded_leaves_the_stored_coins_alone()
     {
-        var before = SettingsStore.Open(RecordFile);
+        var before = m_Folder.Open();
         before.SetInt(Account.TOTAL_MONEY, 777);
         before.Flush();
 
         // A program that ends before the game scene started (the renderer's demo, a failed start).
-        var engine = KavroGame.CreateEngine(new EngineOptions { Settings = SettingsStore.Open(RecordFile) });
+        var engine = KavroGame.CreateEngine(new EngineOptions { Settings = m_Folder.Open() });
         GameStatics.ResetAll();
         KavroGame.SaveOnExit(engine);
 
