@@ -88,8 +88,8 @@ public static class DesktopProgram
         }
         finally
         {
-            // Whatever the game has not flushed yet goes to disk on the way out.
-            engine.Settings.Flush();
+            // What the player earned since the last bank goes to disk on the way out.
+            KavroGame.SaveOnExit(engine);
             engine.Audio.Shutdown();
         }
     }

@@ -11,30 +11,41 @@ public sealed partial class SettingsStore
     /// <summary>Where an unreadable file was moved, or null.</summary>
     public string? SetAsidePath { get; private set; }
 
+    /// <summary>
+    /// Why the record on disk could not be read (permissions, a failing drive), or null. While set the
+    /// store saves nothing, so the player's file is left exactly as it is for a later launch to read.
+    /// </summary>
+    public string? ReadFailure { get; private set; }
+
     /// <summary>Why the last flush failed, or null after a successful one.</summary>
     public string? LastFlushError { get; private set; }
 
     /// <summary>Called between writing the temporary file and renaming it (tests interrupt a flush here).</summary>
     internal Action? BeforeReplace { get; set; }
 
+    /// <summary>Makes the rename of a flush durable by syncing the record's folder (tests watch it).</summary>
+    internal Func<string, bool> SyncFolder { get; set; } = FolderSync.TrySync;
+
     /// <summary>
     /// Opens the record at <paramref name="filePath"/>. An absent file gives an empty store; an
-    /// unreadable one is moved aside to "&lt;file&gt;.bad-&lt;time&gt;", the store starts empty and one
-    /// warning says why. A leftover "&lt;file&gt;.tmp" from an interrupted flush is removed.
+    /// damaged one is moved aside to "&lt;file&gt;.bad-&lt;time&gt;", the store starts empty and one
+    /// warning says why. A file that exists but cannot be read is never moved or replaced: the store
+    /// starts empty and saves nothing (<see cref="ReadFailure"/>). A leftover "&lt;file&gt;.tmp" from an
+    /// interrupted flush is removed.
     /// </summary>
     public static SettingsStore Open(string filePath) => Open(filePath, () => DateTime.Now);
 
-    internal static SettingsStore Open(string filePath, Func<DateTime> clock)
+    internal static SettingsStore Open(string filePath, Func<DateTime> clock, Func<string, byte[]>? readFile = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(filePath);
         var store = new SettingsStore(Path.GetFullPath(filePath));
-        store.Load(clock);
+        store.Load(clock, readFile ?? File.ReadAllBytes);
         return store;
     }
 
     private string TempPath => FilePath + ".tmp";
 
-    private void Load(Func<DateTime> clock)
+    private void Load(Func<DateTime> clock, Func<string, byte[]> readFile)
     {
         string path = FilePath!;
         RemoveStaleTemp();
@@ -43,11 +54,15 @@ public sealed partial class SettingsStore
         try
         {
             if (!File.Exists(path)) return;
-            bytes = File.ReadAllBytes(path);
+            bytes = readFile(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            SetAside($"it could not be read ({e.Message})", clock);
+            // Nothing is known about what the file holds, so it may be the player's whole progress:
+            // replacing it with a fresh record would lose it for good.
+            ReadFailure = e.Message;
+            Log.Warning($"settings: {path} exists but could not be read ({e.Message}); playing with default settings "
+                + "and saving nothing this session, so the file stays as it is (check its permissions, then restart)");
             return;
         }
 
@@ -108,11 +123,14 @@ public sealed partial class SettingsStore
     /// <summary>
     /// Writes the record if anything changed since the last successful flush. The whole record
     /// goes to "&lt;file&gt;.tmp", is forced to disk, then renamed over the file, so a crash at any
-    /// moment leaves either the old or the new record. Failures are logged once, the values
-    /// stay in memory and the next flush tries again. Returns true when the disk is up to date.
+    /// moment leaves either the old or the new record; the folder is synced after the rename so a
+    /// power cut cannot bring the old one back. Failures are logged once, the values stay in memory
+    /// and the next flush tries again. Returns true when the disk is up to date; never true while
+    /// the record that was there could not be read (<see cref="ReadFailure"/>).
     /// </summary>
     public bool Flush()
     {
+        if (ReadFailure != null) return false;
         if (!HasUnsavedChanges) return true;
         long writing = m_ChangeCount;
         if (FilePath == null)
@@ -153,6 +171,9 @@ public sealed partial class SettingsStore
         }
         BeforeReplace?.Invoke();
         File.Move(TempPath, FilePath!, overwrite: true);
+        // The rename lives in the folder's own data; until that reaches the disk, a power cut may
+        // bring back the previous record. Where the platform cannot sync a folder, this does nothing.
+        if (!string.IsNullOrEmpty(folder)) SyncFolder(folder);
     }
 
     private static void TryDelete(string path)

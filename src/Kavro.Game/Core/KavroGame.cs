@@ -15,6 +15,24 @@ public static class KavroGame
     /// <summary>Makes the game's component types known to the data loader (once per process is enough).</summary>
     public static void RegisterTypes() => ComponentTypes.Register(typeof(KavroGame).Assembly);
 
+    /// <summary>
+    /// The program is closing: banks what the player has earned, a run in play included, and writes
+    /// the record. Safe in any state the game is in, even after a failure; never throws.
+    /// </summary>
+    public static void SaveOnExit(GameEngine engine)
+    {
+        engine.MakeCurrent();
+        try
+        {
+            Account.Instance.BankRun();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"record: could not bank the run on closing ({e.GetType().Name}: {e.Message}); saving the record as it stands");
+        }
+        engine.Settings.Flush();
+    }
+
     /// <summary>An engine that knows the game's types, with an empty scene (tools, the renderer's demo).</summary>
     public static GameEngine CreateEngine(EngineOptions options)
     {

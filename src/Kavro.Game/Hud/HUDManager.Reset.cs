@@ -18,7 +18,7 @@ public sealed partial class HUDManager
                 BonusShowing = false;
                 m_TookAid = false;
                 SetFreeThrowStars(false, false);
-                account.SetBestCoins(CoinsSpent + CoinsNum);
+                account.SetBestCoins(SaturatingMath.Add(CoinsSpent, CoinsNum));
                 CoinsSpent = CoinsNum = 0;
                 SetLabel(m_ComboHudText, "0");
                 ExtraLives = ExtraBombs = 0;
@@ -129,7 +129,7 @@ public sealed partial class HUDManager
     public void SetCoinsToGive(int coins)
     {
         if (coins <= 0) return;
-        CoinsNum += coins;
+        CoinsNum = SaturatingMath.Add(CoinsNum, coins);
         Account.Instance.AddMoney(coins);
         SetLabel(m_ComboHudText, CoinsNum.ToString(CultureInfo.InvariantCulture));
         SetLabel(m_ComboText, "x" + KavroManager.Instance.Combo.ToString(CultureInfo.InvariantCulture));

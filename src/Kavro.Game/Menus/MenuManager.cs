@@ -71,10 +71,10 @@ public sealed partial class MenuManager
         }
     }
 
-    /// <summary>Back from a run: the record is saved and the menu comes back.</summary>
+    /// <summary>Back from a run: what it earned is banked and the menu comes back.</summary>
     private void BringMenu()
     {
-        Account.Instance.Save();
+        Account.Instance.BankRun();
         ActivateMenu(true);
         ShowBest();
         CameraManager.Instance.QuickSwitch();

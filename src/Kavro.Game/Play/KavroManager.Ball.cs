@@ -5,7 +5,10 @@ namespace Kavro.Game;
 
 public sealed partial class KavroManager
 {
-    /// <summary>Freezes the level objects and the ball, remembering how they moved.</summary>
+    /// <summary>
+    /// Freezes the level objects and the ball, remembering how they moved. Every pause leads to a menu
+    /// (or a window too narrow to play in), where the player may quit: what the run has earned is banked.
+    /// </summary>
     public void PauseGame()
     {
         TransitionManager.Instance.Pause();
@@ -20,6 +23,7 @@ public sealed partial class KavroManager
         var time = GameEngine.Current.Time;
         m_CurrentTimeScale = time.TimeScale;
         time.TimeScale = 1f;
+        Account.Instance.BankRun();
     }
 
     /// <summary>Unfreezes the run exactly as it was and hands out what was bought in the shop meanwhile.</summary>

@@ -175,6 +175,7 @@ public sealed partial class KavroManager
     /// After a goal, while the floor closes: the next stage, world and level. The ball is not put
     /// back here in any world: a ball reloaded now falls from its spot before the descending level's
     /// perch is there and freezes on the floor, so the transitions reload it once the level has landed.
+    /// What the run has earned so far is banked here, so a crash loses at most the level in play.
     /// </summary>
     public void SetNextLevel()
     {
@@ -197,6 +198,7 @@ public sealed partial class KavroManager
                 NextHighScoreLevel(hud);
                 break;
         }
+        Account.Instance.BankRun();
     }
 
     /// <summary>The high-score run's next stage, world and level.</summary>

@@ -4,6 +4,7 @@ namespace Kavro.Game;
 public sealed partial class Account
 {
     private const int SEEN = 1;
+    private const int EXTRA_SHUFFLED = 2;
 
     public void SetSoundOff(int set) => Store.SetInt(SOUND_OFF, set);
     public int SoundOff() => Store.GetInt(SOUND_OFF);
@@ -18,7 +19,7 @@ public sealed partial class Account
 
     /// <summary>Level order: 0 in order, 1 shuffled, 2 extra shuffled.</summary>
     public void SetShufflePref(int pref) => Store.SetInt(SHUFFLE_PREF, pref);
-    public int GetShufflePref() => Store.GetInt(SHUFFLE_PREF);
+    public int GetShufflePref() => StoredCount(SHUFFLE_PREF, EXTRA_SHUFFLED);
 
     public void SetLoggedIn(int set) => Store.SetInt(HAS_LOGGED_IN, set);
     public int HasLoggedIn() => Store.GetInt(HAS_LOGGED_IN);

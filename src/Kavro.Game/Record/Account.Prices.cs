@@ -19,9 +19,9 @@ public sealed partial class Account
         for (int i = 0; i < m_LuckPrices.Length; i++, price *= 2) m_LuckPrices[i] = price;
     }
 
-    public int PermanentLives() => Math.Min(Store.GetInt(PERMANENT_LIVES), ShopManager.MAXLIVES);
-    public int PermanentBombs() => Math.Min(Store.GetInt(PERMANENT_BOMBS), ShopManager.MAXBOMBS);
-    public int CoinflipLuck() => Math.Min(Store.GetInt(COINFLIP_LUCK), ShopManager.MAXLUCK);
+    public int PermanentLives() => StoredCount(PERMANENT_LIVES, ShopManager.MAXLIVES);
+    public int PermanentBombs() => StoredCount(PERMANENT_BOMBS, ShopManager.MAXBOMBS);
+    public int CoinflipLuck() => StoredCount(COINFLIP_LUCK, ShopManager.MAXLUCK);
 
     /// <summary>Price of the next permanent purchase of this kind.</summary>
     public int GetPrice(ShopManager.ShopType type)
@@ -51,15 +51,15 @@ public sealed partial class Account
         switch (type)
         {
             case ShopManager.ShopType.Luck:
-                Store.SetInt(COINFLIP_LUCK, Store.GetInt(COINFLIP_LUCK) + LUCK_PER_PURCHASE);
+                AddToCount(COINFLIP_LUCK, LUCK_PER_PURCHASE);
                 break;
             case ShopManager.ShopType.Bomb:
-                Store.SetInt(PERMANENT_BOMBS, Store.GetInt(PERMANENT_BOMBS) + 1);
+                AddToCount(PERMANENT_BOMBS, 1);
                 // Every checkpoint already reached starts with the new bomb too.
                 for (int s = 0; s <= highest; s++) AddPermanentsAtStage(s, 0, 1);
                 break;
             case ShopManager.ShopType.Life:
-                Store.SetInt(PERMANENT_LIVES, Store.GetInt(PERMANENT_LIVES) + 1);
+                AddToCount(PERMANENT_LIVES, 1);
                 for (int s = 0; s <= highest; s++) AddPermanentsAtStage(s, 1, 0);
                 break;
         }

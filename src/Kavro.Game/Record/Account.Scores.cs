@@ -29,7 +29,7 @@ public sealed partial class Account
         SurvivalScore = score;
     }
 
-    public int GetLevelScore(int world, int level) => Store.GetInt(LevelScoreKey(world, level));
+    public int GetLevelScore(int world, int level) => StoredCount(LevelScoreKey(world, level));
 
     /// <summary>Stores the HUD's streak as the score of the level being played.</summary>
     public void SetLevelScore()

@@ -6,8 +6,8 @@ public sealed partial class Account
     private const int MAX_LIVES_AT_STAGE = 100;
     private const int MAX_BOMBS_AT_STAGE = 20;
 
-    public int GetLivesAtStage(int stage) => Math.Min(Store.GetInt(LivesAtStageKey(stage)), MAX_LIVES_AT_STAGE);
-    public int GetBombsAtStage(int stage) => Math.Min(Store.GetInt(BombsAtStageKey(stage)), MAX_BOMBS_AT_STAGE);
+    public int GetLivesAtStage(int stage) => StoredCount(LivesAtStageKey(stage), MAX_LIVES_AT_STAGE);
+    public int GetBombsAtStage(int stage) => StoredCount(BombsAtStageKey(stage), MAX_BOMBS_AT_STAGE);
 
     /// <summary>
     /// A run reached checkpoint <paramref name="stage"/>: more than ever before becomes the stage's new
@@ -48,11 +48,9 @@ public sealed partial class Account
     /// <summary>Adds a bought life or bomb to a checkpoint and its table entry. No flush: the purchase saves.</summary>
     public void AddPermanentsAtStage(int stage, int lives, int bombs)
     {
-        string livesKey = LivesAtStageKey(stage);
-        Store.SetInt(livesKey, Store.GetInt(livesKey) + lives);
+        AddToCount(LivesAtStageKey(stage), lives);
         SetStageStart(stage, startLives: GetLivesAtStage(stage), startBombs: null);
-        string bombsKey = BombsAtStageKey(stage);
-        Store.SetInt(bombsKey, Store.GetInt(bombsKey) + bombs);
+        AddToCount(BombsAtStageKey(stage), bombs);
         SetStageStart(stage, startLives: null, startBombs: GetBombsAtStage(stage));
     }
 
@@ -63,7 +61,7 @@ public sealed partial class Account
         Store.SetInt(BONUS_BOMBS, bombs);
     }
 
-    public (float Lives, float Bombs) GetBonus() => (Store.GetInt(BONUS_LIVES), Store.GetInt(BONUS_BOMBS));
+    public (float Lives, float Bombs) GetBonus() => (StoredCount(BONUS_LIVES, MAX_LIVES_AT_STAGE), StoredCount(BONUS_BOMBS, MAX_BOMBS_AT_STAGE));
 
     private static void SetStageStart(int stage, int? startLives, int? startBombs)
     {

@@ -4,6 +4,8 @@ namespace Kavro.Game;
 public sealed partial class Account
 {
     private const int MAX_SPOTS = 100;
+    /// <summary>Balls that can be uncovered besides the starting ball.</summary>
+    private const int MAX_BALLS_UNCOVERED = 29;
     private const string LIST_SEPARATOR = ",";
 
     public void SetBestCoins(int value)
@@ -13,7 +15,7 @@ public sealed partial class Account
         m_BestCoins = value;
     }
 
-    public int GetBestCoins() => Store.GetInt(COINS_BEST);
+    public int GetBestCoins() => StoredCount(COINS_BEST);
 
     public void SetBestCombo(int value)
     {
@@ -22,47 +24,47 @@ public sealed partial class Account
         m_BestCombo = value;
     }
 
-    public int GetBestCombo() => Store.GetInt(COMBO_BEST);
+    public int GetBestCombo() => StoredCount(COMBO_BEST);
 
     /// <summary>Adds the run's throws to the total.</summary>
-    public void SetShots(int value) => Store.SetInt(SHOTS, Store.GetInt(SHOTS) + value);
-    public int GetShots() => Store.GetInt(SHOTS);
+    public void SetShots(int value) => Store.SetInt(SHOTS, SaturatingMath.Add(GetShots(), value));
+    public int GetShots() => StoredCount(SHOTS);
 
     /// <summary>Adds the run's misses to the total.</summary>
-    public void SetShotsMissed(int value) => Store.SetInt(SHOTS_MISSED, Store.GetInt(SHOTS_MISSED) + value);
-    public int GetShotsMissed() => Store.GetInt(SHOTS_MISSED);
+    public void SetShotsMissed(int value) => Store.SetInt(SHOTS_MISSED, SaturatingMath.Add(GetShotsMissed(), value));
+    public int GetShotsMissed() => StoredCount(SHOTS_MISSED);
 
-    /// <summary>Whole percent of throws missed (1 of 3 gives 33), 0 before the first throw.</summary>
+    /// <summary>Whole percent of throws missed (1 of 3 gives 33), 0 before the first throw, never above 100.</summary>
     public float GetShotsMissedPercent()
     {
         int shots = GetShots();
         if (shots < 1) return 0f;
-        return MathF.Truncate(GetShotsMissed() / (float)shots * 100f);
+        return MathF.Truncate(Math.Min(GetShotsMissed(), shots) / (float)shots * 100f);
     }
 
     /// <summary>Adds the whole seconds of game clock since the last call; the fraction is dropped each time.</summary>
     public void SetTimePlayed()
     {
         float now = GameClock();
-        Store.SetInt(TIME_PLAYED, Store.GetInt(TIME_PLAYED) + (int)(now - m_Time));
+        Store.SetInt(TIME_PLAYED, SaturatingMath.Add(StoredCount(TIME_PLAYED), SaturatingMath.WholeSeconds(now - m_Time)));
         m_Time = now;
     }
 
     /// <summary>The time played as "h Hours m Mins".</summary>
     public string GetTimePlayed()
     {
-        int t = Store.GetInt(TIME_PLAYED);
+        int t = StoredCount(TIME_PLAYED);
         return t / 3600 + " Hours " + t % 3600 / 60 + " Mins";
     }
 
     public void AddSpot() => Store.SetInt(SPOTS_NUM, GetSpots() + 1);
-    public int GetSpots() => Math.Min(Store.GetInt(SPOTS_NUM), MAX_SPOTS);
+    public int GetSpots() => StoredCount(SPOTS_NUM, MAX_SPOTS);
     public void SetSpotDiscovered(string name) => Store.SetString(SPOTS_DISCOVERED, Store.GetString(SPOTS_DISCOVERED) + name + LIST_SEPARATOR);
     public string GetSpotsDiscovered() => Store.GetString(SPOTS_DISCOVERED);
 
     /// <summary>Counts one more ball besides the starting ball.</summary>
     public void UncoverBall() => Store.SetInt(BALLS_UNCOVERED, BallsUncovered() + 1);
-    public int BallsUncovered() => Store.GetInt(BALLS_UNCOVERED);
+    public int BallsUncovered() => StoredCount(BALLS_UNCOVERED, MAX_BALLS_UNCOVERED);
     /// <summary>Appends a ball's catalogue number (as text) to the owned list.</summary>
     public void SetBallDiscovered(string name) => Store.SetString(BALLS_DISCOVERED, Store.GetString(BALLS_DISCOVERED) + name + LIST_SEPARATOR);
     public string GetBallsDiscovered() => Store.GetString(BALLS_DISCOVERED);

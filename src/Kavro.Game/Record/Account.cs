@@ -5,7 +5,9 @@ namespace Kavro.Game;
 /// <summary>
 /// The player record: the one owner of everything kept between launches. Every value lives in
 /// the engine's settings store and is read on demand; only a few are cached here. The store is
-/// flushed at fixed points only: <see cref="Save"/> and <see cref="SetLivesAtStage"/>.
+/// flushed at fixed points only: <see cref="Save"/>, <see cref="BankRun"/> and <see cref="SetLivesAtStage"/>.
+/// Counts are read within their limits (never negative), and what the record adds saturates, so an
+/// edited or damaged value cannot crash a rule or wrap into a debt.
 /// </summary>
 public sealed partial class Account
 {
@@ -36,11 +38,11 @@ public sealed partial class Account
     /// <summary>Start-up: loads the cached values, prepares prices and sets up a new player.</summary>
     public void Init()
     {
-        Highscore = Store.GetInt(HIGHSCORE);
-        SurvivalScore = Store.GetInt(SURVIVALSCORE);
+        Highscore = StoredCount(HIGHSCORE);
+        SurvivalScore = StoredCount(SURVIVALSCORE);
         m_Time = GameClock();
-        m_BestCombo = Store.GetInt(COMBO_BEST);
-        m_BestCoins = Store.GetInt(COINS_BEST);
+        m_BestCombo = StoredCount(COMBO_BEST);
+        m_BestCoins = StoredCount(COINS_BEST);
         FillPriceTables();
 
         if (PermanentLives() < m_StartLives) Store.SetInt(PERMANENT_LIVES, m_StartLives);
@@ -56,7 +58,8 @@ public sealed partial class Account
         }
 
         Id = Store.GetString(PLAYER_ID);
-        Money = Store.GetInt(TOTAL_MONEY);
+        Money = TotalMoney();
+        m_Started = true;
 
         // Dropped by the service this early (nobody is signed in yet), kept for parity with the menu's check.
         if (Highscore >= EYE_OF_THE_KAVRO_SCORE)
@@ -71,10 +74,10 @@ public sealed partial class Account
     }
 
     /// <summary>Credits coins in memory only; <see cref="Save"/> stores them.</summary>
-    public void AddMoney(int money) => Money += money;
+    public void AddMoney(int money) => Money = SaturatingMath.Add(Money, money);
 
     /// <summary>The banked balance as last saved (not <see cref="Money"/>).</summary>
-    public int TotalMoney() => Store.GetInt(TOTAL_MONEY);
+    public int TotalMoney() => StoredCount(TOTAL_MONEY);
 
     public string GetId() => Store.GetString(PLAYER_ID);
 
@@ -83,4 +86,14 @@ public sealed partial class Account
 
     /// <summary>Seconds since start-up, scaled by the game's time scale, so paused time does not count.</summary>
     private static float GameClock() => (float)GameEngine.Current.Time.Time;
+
+    /// <summary>A stored count read within 0 and <paramref name="max"/>.</summary>
+    private static int StoredCount(string key, int max = int.MaxValue) => Math.Clamp(Store.GetInt(key), 0, max);
+
+    /// <summary>
+    /// Adds to a stored count. The raw value is raised, so one kept above its read cap stays above it;
+    /// a negative one counts from 0, and the sum stops at <see cref="int.MaxValue"/>.
+    /// </summary>
+    private static void AddToCount(string key, int amount) =>
+        Store.SetInt(key, SaturatingMath.Add(Math.Max(0, Store.GetInt(key)), amount));
 }

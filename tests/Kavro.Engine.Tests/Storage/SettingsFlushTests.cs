@@ -36,6 +36,37 @@ public class SettingsFlushTests
     }
 
     [Fact]
+    public void The_folder_is_synced_once_the_new_record_is_in_place()
+    {
+        using var dir = new TempFolder();
+        string path = dir.File("settings.txt");
+        var store = SettingsStore.Open(path);
+        var synced = new List<(string Folder, string Record, bool Done)>();
+        store.SyncFolder = folder =>
+        {
+            bool done = FolderSync.TrySync(folder);
+            synced.Add((folder, File.ReadAllText(path), done));
+            return done;
+        };
+
+        store.SetInt("COINS", 7);
+        store.Flush();
+        store.Flush(); // nothing new: no write, no sync
+
+        var sync = Assert.Single(synced);
+        Assert.Equal(dir.Path, sync.Folder);
+        Assert.Contains("i COINS 7\n", sync.Record);
+        Assert.Equal(!OperatingSystem.IsWindows(), sync.Done);
+    }
+
+    [Fact]
+    public void Syncing_a_folder_that_is_not_there_fails_quietly()
+    {
+        using var dir = new TempFolder();
+        Assert.False(FolderSync.TrySync(dir.File("gone")));
+    }
+
+    [Fact]
     public void Failed_flushes_log_once_keep_values_and_succeed_on_retry()
     {
         using var dir = new TempFolder();

@@ -74,6 +74,8 @@ public class MissTests
         Assert.True(over >= 0, string.Join(" ", play.Transitions));
         Assert.Equal(TransitionManager.State.CloseFloor, play.Transitions[over + 1]);
         Assert.Equal(MenuManager.MenuAction.Idle, MenuManager.Instance.CurrentAction);
-        Assert.Equal(1, play.Run.ShotsMissed);
+        // Back at the menu the run's miss has been handed to the record.
+        Assert.Equal(1, Account.Instance.GetShotsMissed());
+        Assert.Equal(0, play.Run.ShotsMissed);
     }
 }

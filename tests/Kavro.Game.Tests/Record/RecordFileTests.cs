@@ -1,26 +1,21 @@
 using Kavro.Engine;
+using Kavro.Game.Tests.Support;
 
 namespace Kavro.Game.Tests.Record;
 
 /// <summary>The player's record on disk, across restarts of the whole game.</summary>
 public sealed class RecordFileTests : IDisposable
 {
-    private readonly string m_Folder = Path.Combine(Path.GetTempPath(), "kavro-record-" + Guid.NewGuid().ToString("N"));
-    private string RecordFile => Path.Combine(m_Folder, DataFolder.SettingsFileName);
+    private readonly RecordFolder m_Folder = new();
+    private string RecordFile => m_Folder.RecordFile;
 
-    public RecordFileTests() => Directory.CreateDirectory(m_Folder);
-
-    public void Dispose()
-    {
-        GameEngine.ClearCurrent();
-        Directory.Delete(m_Folder, recursive: true);
-    }
+    public void Dispose() => m_Folder.Dispose();
 
     [Fact]
     public void Played_values_are_intact_after_quitting_and_starting_the_game_again()
     {
         string id;
-        using (var first = new HeadlessGame(settings: SettingsStore.Open(RecordFile)))
+        using (var first = new HeadlessGame(settings: m_Folder.Open()))
         {
             first.Host.RunFrames(3);
             var account = Account.Instance;
@@ -31,7 +26,7 @@ public sealed class RecordFileTests : IDisposable
             account.Save();
         }
 
-        using var second = new HeadlessGame(settings: SettingsStore.Open(RecordFile));
+        using var second = new HeadlessGame(settings: m_Folder.Open());
         second.Host.RunFrames(3);
         var again = Account.Instance;
         Assert.Equal(id, again.Id);
@@ -49,14 +44,14 @@ public sealed class RecordFileTests : IDisposable
     {
         File.WriteAllText(RecordFile, contents);
 
-        using var game = new HeadlessGame(settings: SettingsStore.Open(RecordFile), start: new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0));
+        using var game = new HeadlessGame(settings: m_Folder.Open(), start: new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0));
         Assert.True(game.RunUntilReady(), "the game plays on a fresh record");
 
         Assert.Equal(0, Account.Instance.Highscore);
         Assert.Equal(5, KavroManager.Instance.Lives);
         if (contents.Length > 0)
-            Assert.Single(Directory.GetFiles(m_Folder, DataFolder.SettingsFileName + ".bad-*"));
+            Assert.Single(Directory.GetFiles(m_Folder.Path, DataFolder.SettingsFileName + ".bad-*"));
         Account.Instance.Save();
-        Assert.True(SettingsStore.Open(RecordFile).LastLoadProblem == null, "the new record reads back cleanly");
+        Assert.True(m_Folder.Open().LastLoadProblem == null, "the new record reads back cleanly");
     }
 }
