@@ -29,7 +29,8 @@ public sealed partial class KavroManager
         TransitionManager.Instance.Resume();
 
         var body = BallBody();
-        if (body != null && (RubberScript.Launched || !RubberScript.Landed))
+        // A ball thrown or still falling to its spot moves on; one resting on its spot stays frozen there.
+        if (body != null && (RubberScript.Thrown || !RubberScript.Landed))
         {
             body.IsKinematic = false;
             body.AddForce(m_SavedVelocity, ForceMode.VelocityChange);
@@ -57,7 +58,7 @@ public sealed partial class KavroManager
             }
         }
 
-        if (SwitchedBall && !RubberScript.Launched) ReloadBall();
+        if (SwitchedBall && !RubberScript.Thrown) ReloadBall();
         RubberScript.Landed = true;
         Paused = false;
     }
