@@ -17,6 +17,7 @@ public sealed partial class KavroManager
             body.IsKinematic = true;
         }
         Paused = true;
+        Log.Info("run paused");
         var time = GameEngine.Current.Time;
         m_CurrentTimeScale = time.TimeScale;
         time.TimeScale = 1f;
@@ -61,6 +62,7 @@ public sealed partial class KavroManager
         if (SwitchedBall && !RubberScript.Thrown) ReloadBall();
         RubberScript.Landed = true;
         Paused = false;
+        Log.Info("run resumed");
     }
 
     /// <summary>Puts a ready ball on the level's throwing spot: a new object when the ball changed, else the same one reset.</summary>
