@@ -10,6 +10,7 @@ namespace Kavro.Desktop.Tests;
 /// and keyboard, and what happened read from its log. Waits poll the log, generously, so a slow
 /// software-GL machine passes as a fast one does.
 /// </summary>
+[Collection(WindowCollection.Name)]
 public class LivePlayTests(ITestOutputHelper output)
 {
     private const int Width = 1280, Height = 720;

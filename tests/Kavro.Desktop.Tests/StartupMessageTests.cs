@@ -1,6 +1,7 @@
 namespace Kavro.Desktop.Tests;
 
 /// <summary>What a player sees in the terminal when something at the edge is missing: one clear line each.</summary>
+[Collection(WindowCollection.Name)]
 public class StartupMessageTests
 {
     [Fact]

@@ -25,7 +25,7 @@ internal sealed class Xdo
         var end = DateTime.UtcNow + wait;
         while (DateTime.UtcNow < end)
         {
-            if (Run(["search", "--onlyvisible", "--pid", processId.ToString(CultureInfo.InvariantCulture), "--name", "^" + title + "$"], out var found) == 0)
+            if (Run(["search", "--all", "--onlyvisible", "--pid", processId.ToString(CultureInfo.InvariantCulture), "--name", "^" + title + "$"], out var found) == 0)
             {
                 var id = found.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
                 if (id != null) return new Xdo(id.Trim());
@@ -49,12 +49,12 @@ internal sealed class Xdo
     }
 
     public void Click(Vector2 at) =>
-        Do(["mousemove", "--window", m_Window, .. Pixel(at), "mousedown", "1", "sleep", Seconds(ClickHoldSeconds), "mouseup", "1"]);
+        Do(["windowraise", m_Window, "mousemove", "--window", m_Window, .. Pixel(at), "mousedown", "1", "sleep", Seconds(ClickHoldSeconds), "mouseup", "1"]);
 
     /// <summary>Press at <paramref name="from"/>, move in <paramref name="steps"/> even steps over <paramref name="seconds"/>, release at <paramref name="to"/>.</summary>
     public void Swipe(Vector2 from, Vector2 to, double seconds, int steps = 10)
     {
-        var args = new List<string> { "mousemove", "--window", m_Window };
+        var args = new List<string> { "windowraise", m_Window, "mousemove", "--window", m_Window };
         args.AddRange(Pixel(from));
         args.AddRange(["mousedown", "1"]);
         for (int i = 1; i <= steps; i++)
