@@ -9,6 +9,9 @@ public sealed partial class KavroManager
     public void PauseGame()
     {
         TransitionManager.Instance.Pause();
+        // The lift of a swipe held now falls in the pause and is never read: without this, the next
+        // click anywhere after resuming would finish the old swipe and throw.
+        if (Ball != null && Ball.IsAlive) Ball.GetComponent<RubberScript>()?.DropCharge();
         var body = BallBody();
         if (body != null)
         {

@@ -146,7 +146,8 @@ public sealed partial class RubberScript
         }
     }
 
-    private void DropCharge()
+    /// <summary>Lets go of a swipe in progress: no throw comes of it (also when the run pauses under the finger).</summary>
+    internal void DropCharge()
     {
         m_Charge = false;
         m_SwipeTimer = 0;

@@ -84,4 +84,31 @@ public class PauseTests
         play.RunForUpTo(() => false, 0.2);
         Assert.True(play.BallPosition.X > frozenAt.X + 1, $"the ball stayed at {play.BallPosition}, paused at {frozenAt}");
     }
+
+    [Fact]
+    public void A_swipe_held_when_the_run_pauses_is_dropped_so_a_later_click_does_not_throw()
+    {
+        using var play = new PlayFixture();
+        var host = play.Game.Host;
+        var ball = play.BallPosition;
+        host.Input.Press(play.Game.ScreenOf(ball));
+        host.Input.Move(play.Screen(ball.X + 1.5f, ball.Y + 1.5f));
+        host.RunInput();
+        Assert.True(play.Ball.GetComponent<RubberScript>()!.Charging);
+
+        host.Input.Back();
+        host.Input.Release();
+        Assert.True(play.RunForUpTo(() => GameManager.CurrentGameState == GameManager.GameState.Menu
+                                          && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 3), "never reached the menu");
+        host.PressOver("/MENU/PLAY");
+        host.Input.Release();
+        host.RunInput();
+        Assert.True(play.RunForUpTo(HeadlessGame.BallReadyToThrow, 3), "the run never came back ready");
+
+        // A click far from the ball, as on the play area: nothing to throw.
+        play.TapPlayArea();
+        play.Frames(5);
+        Assert.False(RubberScript.Thrown, "a click away from the ball threw it");
+        Assert.Equal(0, play.Run.ShotsThrown);
+    }
 }
