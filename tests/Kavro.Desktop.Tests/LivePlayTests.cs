@@ -19,13 +19,13 @@ public class LivePlayTests(ITestOutputHelper output)
     [LiveWindowFact]
     public void Play_from_the_menu_a_real_swipe_throws_escape_pauses_to_the_menu_and_play_resumes_the_shot()
     {
-        var playButton = GameScreen.PlayButton(Width, Height);
-        var screen = GameScreen.InPlay(Width, Height);
-
         using var game = new LiveProgram("--width", Width.ToString(CultureInfo.InvariantCulture), "--height", Height.ToString(CultureInfo.InvariantCulture));
         var window = Xdo.FindWindow("Kavro", game.ProcessId, Long);
         Assert.True(window != null, "the window never showed:\n" + game.Transcript());
-        Assert.Equal((Width, Height), window.Size());
+        // The size the window really got (a small screen or a window manager may change it) sets the layout.
+        var (width, height) = window.Size();
+        var playButton = GameScreen.PlayButton(width, height);
+        var screen = GameScreen.InPlay(width, height);
 
         // The menu takes clicks once it has faded in; a click before that is simply not seen.
         var started = game.Retry(() => window.Click(playButton), "run started: ", TimeSpan.FromSeconds(3), Long);
