@@ -25,7 +25,7 @@ public static class DesktopProgram
         if (!DesktopOptions.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine($"kavro: {error}");
-            Console.Error.WriteLine("run kavro --help for the options");
+            Console.Error.WriteLine("run with --help for the options");
             return ExitUsage;
         }
         if (options.ShowHelp)
@@ -39,7 +39,8 @@ public static class DesktopProgram
         if (!data.Ok)
         {
             Console.Error.WriteLine($"kavro: {data.Error}");
-            return ExitFailed;
+            // A folder named on the command line is the command line's fault; the usual place failing is not.
+            return options.DataDir != null ? ExitUsage : ExitFailed;
         }
         using var logFile = new FileLogSink(data.LogFile);
         Log.AddSink(logFile);

@@ -8,10 +8,12 @@ public sealed class GameWindow : IDisposable
     public const string Title = "Kavro";
     public const int MinWidth = 640;
     public const int MinHeight = 360;
+    /// <summary>How much of raylib's own log reaches the console: problems only.</summary>
+    public const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
 
     public GameWindow(DesktopOptions options)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLevel);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(options.Width, options.Height, Title);
         // Only a hint to the window manager; the game copes with any size it is given.

@@ -3,6 +3,7 @@ using System.Diagnostics;
 namespace Kavro.Desktop.Tests;
 
 /// <summary>Runs the program on its demo scene and reads the picture back.</summary>
+[Collection(WindowCollection.Name)]
 public class DemoScreenshotTests
 {
     private static string Shoot(params string[] extra)

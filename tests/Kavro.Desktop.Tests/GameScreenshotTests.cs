@@ -4,6 +4,7 @@ using Raylib_cs;
 namespace Kavro.Desktop.Tests;
 
 /// <summary>Runs the program into a real run of the game scene and reads the picture back.</summary>
+[Collection(WindowCollection.Name)]
 public class GameScreenshotTests
 {
     private static string Shoot(int width, int height)

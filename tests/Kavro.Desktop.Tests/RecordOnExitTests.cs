@@ -5,6 +5,7 @@ using Kavro.Game;
 namespace Kavro.Desktop.Tests;
 
 /// <summary>The program banks the run in play when it closes, not only what the game last saved.</summary>
+[Collection(WindowCollection.Name)]
 public class RecordOnExitTests
 {
     [WindowFact]

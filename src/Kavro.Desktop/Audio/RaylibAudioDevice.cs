@@ -36,7 +36,7 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
     {
         try
         {
-            Raylib.InitAudioDevice();
+            QuietAudioOpen.Run(Raylib.InitAudioDevice);
             // Without a sound card raylib reports "not ready" and every sound would be invalid.
             if (!Raylib.IsAudioDeviceReady()) return null;
             return new RaylibAudioDevice();

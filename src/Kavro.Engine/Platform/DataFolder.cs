@@ -33,17 +33,22 @@ public static class DataFolder
             folder = Path.Combine(baseFolder, appFolderName);
         }
 
+        string full;
         try
         {
-            string full = Path.GetFullPath(folder);
-            Directory.CreateDirectory(full);
-            return DataFolderResult.Found(full);
+            full = Path.GetFullPath(folder);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
         {
-            return DataFolderResult.Failed($"cannot use data folder \"{folder}\": {e.Message}; choose another with --data-dir <folder>");
+            return Unusable(folder, "it is not a valid path", overrideDir != null);
         }
+        string? problem = DataFolderCheck.Prepare(full);
+        return problem == null ? DataFolderResult.Found(full) : Unusable(full, problem, overrideDir != null);
     }
+
+    private static DataFolderResult Unusable(string folder, string why, bool fromOption) =>
+        DataFolderResult.Failed($"cannot keep the record and log in \"{folder}\": {why}. "
+            + (fromOption ? "Give a folder you can write to with --data-dir DIR." : "Fix that folder, or give another one with --data-dir DIR."));
 
     private static string? UserDataFolder(Desktop desktop, Func<string, string?> environment, Func<Environment.SpecialFolder, string> knownFolder)
     {

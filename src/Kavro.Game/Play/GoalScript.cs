@@ -33,6 +33,7 @@ public sealed class GoalScript : Behaviour
         {
             Goal = true;
             HUDManager.Instance.HandleGoal();
+            Log.Info($"goal: score {HUDManager.Instance.CurrentScore}");
             m_Timer = 0;
         }
     }

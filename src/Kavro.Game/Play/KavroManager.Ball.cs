@@ -12,6 +12,9 @@ public sealed partial class KavroManager
     public void PauseGame()
     {
         TransitionManager.Instance.Pause();
+        // The lift of a swipe held now falls in the pause and is never read: without this, the next
+        // click anywhere after resuming would finish the old swipe and throw.
+        if (Ball != null && Ball.IsAlive) Ball.GetComponent<RubberScript>()?.DropCharge();
         var body = BallBody();
         if (body != null)
         {
@@ -20,6 +23,7 @@ public sealed partial class KavroManager
             body.IsKinematic = true;
         }
         Paused = true;
+        Log.Info("run paused");
         var time = GameEngine.Current.Time;
         m_CurrentTimeScale = time.TimeScale;
         time.TimeScale = 1f;
@@ -33,7 +37,8 @@ public sealed partial class KavroManager
         TransitionManager.Instance.Resume();
 
         var body = BallBody();
-        if (body != null && (RubberScript.Launched || !RubberScript.Landed))
+        // A ball thrown or still falling to its spot moves on; one resting on its spot stays frozen there.
+        if (body != null && (RubberScript.Thrown || !RubberScript.Landed))
         {
             body.IsKinematic = false;
             body.AddForce(m_SavedVelocity, ForceMode.VelocityChange);
@@ -61,9 +66,10 @@ public sealed partial class KavroManager
             }
         }
 
-        if (SwitchedBall && !RubberScript.Launched) ReloadBall();
+        if (SwitchedBall && !RubberScript.Thrown) ReloadBall();
         RubberScript.Landed = true;
         Paused = false;
+        Log.Info("run resumed");
     }
 
     /// <summary>Puts a ready ball on the level's throwing spot: a new object when the ball changed, else the same one reset.</summary>

@@ -10,6 +10,7 @@ public sealed partial class KavroManager
         GameEngine.Current.Time.TimeScale = 1f;
         var hud = Hud;
         var transitions = TransitionManager.Instance;
+        Log.Info($"miss: {ModeName}, score {hud.CurrentScore}, lives {Lives}");
 
         switch (CurrentMode)
         {

@@ -55,7 +55,11 @@ public sealed partial class KavroManager
         m_SavedVelocity = m_SavedAngularVelocity = default;
         transitions.Restart();
         GameManager.CurrentGameState = GameManager.GameState.MainGame;
+        Log.Info($"run started: {ModeName}, checkpoint {CurrentStage}, world {CurrentWorld} level {CurrentLevel}");
     }
+
+    /// <summary>The mode as the command line's --start names it.</summary>
+    private string ModeName => CurrentMode.ToString().ToLowerInvariant();
 
     private void StartHighScoreRun(HUDManager hud, TransitionManager transitions)
     {
@@ -198,6 +202,7 @@ public sealed partial class KavroManager
                 NextHighScoreLevel(hud);
                 break;
         }
+        Log.Info($"next level: world {CurrentWorld} level {CurrentLevel}, checkpoint {CurrentStage}");
         Account.Instance.BankRun();
     }
 

@@ -25,6 +25,8 @@ public sealed partial class RubberScript
             // The first touch after a reset is the ball settling on its perch: freeze it there.
             if (m_Body != null) m_Body.IsKinematic = true;
             Landed = true;
+            var spot = Transform.Position;
+            Log.Info(FormattableString.Invariant($"ball on its spot at {spot.X:0.00},{spot.Y:0.00}"));
             return;
         }
 

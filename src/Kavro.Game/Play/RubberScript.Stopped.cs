@@ -152,6 +152,7 @@ public sealed partial class RubberScript
             if (m_SkullTimer == 1f)
             {
                 m_Body!.IsKinematic = true;
+                Log.Info("shot stopped without a goal");
                 if (world != 8) skull.Transform.SetParent(Transform);
             }
         }

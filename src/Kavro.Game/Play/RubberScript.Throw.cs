@@ -135,6 +135,7 @@ public sealed partial class RubberScript
         m_Body?.AddTorque(new Vector3(0, 0, m_Spin * Force.X), ForceMode.Force);
 
         MiniTimerStarted = true;
+        Log.Info(FormattableString.Invariant($"throw: force {Force.X:0},{Force.Y:0}"));
         AudioManager.Instance.Play(AudioManager.GameAudio.BallSound, MathF.Sqrt(Force.X * Force.X + Force.Y * Force.Y) * 0.00015f + 0.57f);
 
         var run = KavroManager.Instance;
@@ -145,7 +146,8 @@ public sealed partial class RubberScript
         }
     }
 
-    private void DropCharge()
+    /// <summary>Lets go of a swipe in progress: no throw comes of it (also when the run pauses under the finger).</summary>
+    internal void DropCharge()
     {
         m_Charge = false;
         m_SwipeTimer = 0;

@@ -37,6 +37,9 @@ public sealed partial class RubberScript : Behaviour
     public static float Bounce;
     public static bool ReplayOn;
 
+    /// <summary>A throw has left the spot: the first half second after the release or the flight after it.</summary>
+    public static bool Thrown => MiniTimerStarted || Launched;
+
     private Vector2 m_TargetForce;
     private float m_DistanceCoef = 0.12f;
     private float m_TimeCoef = 0.8f;

@@ -18,6 +18,7 @@ public sealed partial class TransitionManager
         bool freeThrows = run.CurrentMode == KavroManager.GameMode.FreeThrows;
         if (m_Timer == 0)
         {
+            Log.Info($"game over: score {HUDManager.Instance.CurrentScore}");
             run.ActivateShadow(false);
             m_IsExtraShuffled = StageManager.Instance.Stage![Math.Clamp(run.CurrentStage, 0, StageManager.STAGES - 1)].ExtraShuffled;
             GameEngine.Current.Physics.Gravity = s_Gravity;

@@ -70,7 +70,7 @@ public sealed partial class Account
     public void Save()
     {
         Store.SetInt(TOTAL_MONEY, Money);
-        Store.Flush();
+        if (Store.Flush()) Log.Info($"record saved: {Money} coins, best score {Highscore}");
     }
 
     /// <summary>Credits coins in memory only; <see cref="Save"/> stores them.</summary>

@@ -67,15 +67,23 @@ public class DataFolderTests
         Assert.Throws<InvalidOperationException>(() => result.SettingsFile);
     }
 
-    [Fact]
-    public void A_data_dir_that_is_a_file_is_an_error_naming_it()
+    [Theory]
+    [InlineData("file", "it is a file, not a folder")]
+    [InlineData("file/kavro/deeper", "\"{file}\" is a file, so no folder can be made inside it")]
+    [InlineData("/proc/kavro-data", "folders cannot be made in \"/proc\"")]
+    public void An_unusable_data_dir_is_named_with_the_reason_and_what_to_do(string relative, string reason)
     {
         using var temp = new TempFolder();
-        string file = temp.File("not-a-folder");
+        string file = temp.File("file");
         File.WriteAllText(file, "");
-        var result = Resolve(Path.Combine(file, "kavro"), "Linux");
+        string wanted = relative.StartsWith('/') ? relative : temp.File(relative);
+
+        var result = Resolve(wanted, "Linux");
+
         Assert.False(result.Ok);
-        Assert.Contains(file, result.Error);
+        Assert.Equal($"cannot keep the record and log in \"{wanted}\": {reason.Replace("{file}", file)}. Give a folder you can write to with --data-dir DIR.",
+            result.Error);
+        Assert.False(Directory.Exists(wanted));
     }
 
     [Theory]

@@ -7,7 +7,7 @@ namespace Kavro.Game.Tests.Play;
 public class MissTests
 {
     /// <summary>A weak throw: held for a second, it only tips the ball off its perch onto the floor.</summary>
-    private static void WeakThrow(PlayFixture play)
+    internal static void WeakThrow(PlayFixture play)
     {
         var ball = play.BallPosition;
         var input = play.Game.Host.Input;

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Kavro.Game;
+
+namespace Kavro.Desktop.Tests;
+
+/// <summary>
+/// Where things are on a window of a given size, from the game's own camera and layout played in
+/// the headless host: nothing here is a pixel written by hand, so a new layout moves the clicks too.
+/// </summary>
+internal static class GameScreen
+{
+    /// <summary>The menu's PLAY button.</summary>
+    public static Vector2 PlayButton(int width, int height)
+    {
+        using var game = new HeadlessGame(width: width, height: height);
+        Assert.True(game.Host.RunUntil(() => GameManager.CurrentGameState == GameManager.GameState.Menu
+                                             && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 600), "the headless menu never settled");
+        return game.Host.ScreenOf(MenuManager.MENU_ROOT + "/" + MenuManager.PLAY_BUTTON);
+    }
+
+    /// <summary>The pixels over world points seen by the camera of a run at rest (the camera does not move from level to level).</summary>
+    public static Func<Vector3, Vector2> InPlay(int width, int height)
+    {
+        var game = new HeadlessGame(width: width, height: height, start: new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0));
+        try
+        {
+            Assert.True(game.RunUntilReady(), "the headless run never became ready");
+            // Keep only the camera's numbers: the headless game is gone before the live one is played.
+            var camera = Kavro.Engine.Camera.Main!;
+            var (position, rotation, fov) = (camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView);
+            return world =>
+            {
+                var p = Kavro.Engine.CameraProjection.WorldToScreen(world, position, rotation, fov, width, height);
+                return new Vector2(p.X, p.Y);
+            };
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+}

@@ -1,0 +1,31 @@
+using System.Diagnostics;
+
+namespace Kavro.Desktop.Tests;
+
+/// <summary>The desktop program run to its end as a child process, with what it printed.</summary>
+internal sealed record ProgramRun(int ExitCode, string Output, string Errors)
+{
+    public static string ProgramPath => Path.Combine(AppContext.BaseDirectory, "kavro.dll");
+
+    /// <summary>A process start of the program with the given arguments, its output captured.</summary>
+    public static ProcessStartInfo StartInfo(IEnumerable<string> args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.ArgumentList.Add(ProgramPath);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        return start;
+    }
+
+    public static ProgramRun Of(params string[] args)
+    {
+        using var p = Process.Start(StartInfo(args))!;
+        var output = p.StandardOutput.ReadToEndAsync();
+        var errors = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(60_000))
+        {
+            p.Kill(entireProcessTree: true);
+            Assert.Fail("the program did not finish within 60 s");
+        }
+        return new ProgramRun(p.ExitCode, output.Result, errors.Result);
+    }
+}
