@@ -36,6 +36,7 @@ public class RunLogTests
             @"throw: force \d+,\d+",
             @"goal: score 1",
             @"next level: world 0 level 1, checkpoint 0",
+            @"record saved: \d+ coins, best score 1", // the run is banked at every level change
             @"ball on its spot at -?\d+\.\d\d,-?\d+\.\d\d");
     }
 
