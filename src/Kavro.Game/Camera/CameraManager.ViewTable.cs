@@ -10,7 +10,7 @@ public sealed partial class CameraManager
     ///
     /// Fitted to our levels: every row shows the play field between the side walls' inner faces
     /// (x −10.1 to 11.1) with 3 % of the picture to spare on each side, puts the picture's bottom
-    /// edge 0.6 under the floor's top (y −7.1 in the ball's plane), so baskets and resting balls
+    /// edge 0.9 under the floor's top (y −7.4 in the ball's plane), so baskets and resting balls
     /// stand clear of it, and leaves room above the highest throwing spot (y 3.5) for the HUD's top
     /// row. Narrow windows are held by the walls (a wide field of view, the camera raised so the
     /// floor stays at the bottom); from about 1.7 on the height is what counts, so the view stays
@@ -19,14 +19,14 @@ public sealed partial class CameraManager
     /// </summary>
     private static readonly Vector3[] VIEW_ROWS =
     {
-        new(38.1f, 9.17f, 5f),   // 0.9
-        new(27.6f, 5.33f, 5f),   // 1.25
-        new(24.2f, 7.7f, 10f),   // 1.43
-        new(21.7f, 6.78f, 10f),  // 1.6
-        new(20.85f, 6.47f, 10f), // 1.666
-        new(20.1f, 6.22f, 10f),  // 1.77777
-        new(20.1f, 6.22f, 10f),  // 2.1
-        new(20.1f, 6.22f, 10f),  // 2.4
+        new(38.1f, 8.87f, 5f),   // 0.9
+        new(27.6f, 5.03f, 5f),   // 1.25
+        new(24.2f, 7.4f, 10f),   // 1.43
+        new(21.7f, 6.48f, 10f),  // 1.6
+        new(20.85f, 6.17f, 10f), // 1.666
+        new(20.6f, 6.1f, 10f),   // 1.77777
+        new(20.6f, 6.1f, 10f),   // 2.1
+        new(20.6f, 6.1f, 10f),   // 2.4
     };
 
     /// <summary>Fills the view table.</summary>

@@ -107,7 +107,7 @@ public sealed partial class HUDManager
         if (m_ComboHud != null) m_ComboHud.Transform.Position = new Vector3(0, a, -7);
         m_ScoreSignStartPos = positions.GetPosition(ButtonPositions.Type.HudSign);
         if (m_MainSign != null) m_MainSign.Transform.Position = m_ScoreSignStartPos;
-        m_ScoreTargetPos = m_Score?.Transform.Position ?? m_ScoreSignStartPos;
+        m_ScoreTargetPos = m_ScoreSign?.Transform.Position ?? m_ScoreSignStartPos;
         // The counters follow the pause button along the top row.
         float livesX = m_GearStartPos.X + HudLayout.COUNTER_STEP;
         float bombsX = livesX + HudLayout.COUNTER_STEP;

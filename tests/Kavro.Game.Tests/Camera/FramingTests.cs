@@ -82,14 +82,26 @@ public sealed class FramingTests
         return targets;
     }
 
+    private static IEnumerable<Vector3> Outline(Target t) => new[]
+    {
+        t.Centre + new Vector3(-t.Half.X, 0, 0), t.Centre + new Vector3(t.Half.X, 0, 0),
+        t.Centre + new Vector3(0, -t.Half.Y, 0), t.Centre + new Vector3(0, t.Half.Y, 0),
+    };
+
+    private static bool InPicture(Camera camera, Vector3 world)
+    {
+        var p = camera.WorldToScreenPoint(world);
+        return p.Z > 0 && p.X >= 0 && p.X <= camera.PixelWidth && p.Y >= 0 && p.Y <= camera.PixelHeight;
+    }
+
     /// <summary>How far inside the picture (pixels past the margin) the target's outermost point lies; negative means cut.</summary>
     private static float Clearance(Camera camera, Target t)
     {
         float margin = MARGIN * camera.PixelHeight;
         float worst = float.MaxValue;
-        foreach (var d in new[] { new Vector3(-t.Half.X, 0, 0), new Vector3(t.Half.X, 0, 0), new Vector3(0, -t.Half.Y, 0), new Vector3(0, t.Half.Y, 0) })
+        foreach (var point in Outline(t))
         {
-            var p = camera.WorldToScreenPoint(t.Centre + d);
+            var p = camera.WorldToScreenPoint(point);
             if (p.Z <= 0) return float.MinValue;
             worst = MathF.Min(worst, MathF.Min(MathF.Min(p.X, camera.PixelWidth - p.X), MathF.Min(p.Y, camera.PixelHeight - p.Y)) - margin);
         }
@@ -159,6 +171,25 @@ public sealed class FramingTests
             menuSign = sg;
         }
         Assert.True(jumps.Count == 0, string.Join("\n", jumps));
+    }
+
+    [Fact]
+    public void The_menu_view_of_a_wide_window_shows_none_of_the_HUD_that_stands_at_the_game_pictures_edges()
+    {
+        using var game = StartRun();
+        Resize(game, 2.4f);
+        var hud = HudTargets(game.Engine);
+        Assert.All(s_HudParts, path => Assert.True(game.Engine.Scene.Find(path)!.ActiveInHierarchy, path + " is shown in play"));
+
+        CameraManager.Instance.SetState(CameraManager.State.GoToMenu);
+        Assert.True(game.Host.RunUntil(() => CameraManager.Instance.CurrentState == CameraManager.State.Idle, 120));
+        var camera = Camera.Main!;
+        Assert.Equal(CameraManager.MENU_X, camera.Transform.Position.X);
+        foreach (var target in hud)
+        {
+            bool seen = game.Engine.Scene.Find(target.Name)!.ActiveInHierarchy && Outline(target).Any(p => InPicture(camera, p));
+            Assert.False(seen, target.Name + " shows in the menu");
+        }
     }
 
     [Theory]
