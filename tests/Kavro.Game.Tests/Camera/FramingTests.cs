@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kavro.Engine;
+using Xunit.Abstractions;
 
 namespace Kavro.Game.Tests.CameraDirector;
 
@@ -8,7 +9,7 @@ namespace Kavro.Game.Tests.CameraDirector;
 /// its basket's mouth and rims, and the HUD, inside the picture with room to spare, projected
 /// through the game's own camera; and a view that follows a window being resized without jumps.
 /// </summary>
-public sealed class FramingTests
+public sealed class FramingTests(ITestOutputHelper output)
 {
     /// <summary>Clear space kept from every edge, as a share of the picture's height.</summary>
     private const float MARGIN = 0.02f;
@@ -94,6 +95,13 @@ public sealed class FramingTests
         return p.Z > 0 && p.X >= 0 && p.X <= camera.PixelWidth && p.Y >= 0 && p.Y <= camera.PixelHeight;
     }
 
+    /// <summary>The target nearest an edge, and how near, as a share of the picture's height.</summary>
+    private static string Tightest(Camera camera, List<Target> targets)
+    {
+        var t = targets.MinBy(t => Clearance(camera, t));
+        return $"{t.Name} {(Clearance(camera, t) / camera.PixelHeight + MARGIN) * 100f:0.0} %";
+    }
+
     /// <summary>How far inside the picture (pixels past the margin) the target's outermost point lies; negative means cut.</summary>
     private static float Clearance(Camera camera, Target t)
     {
@@ -121,11 +129,20 @@ public sealed class FramingTests
             Resize(game, aspect);
             var camera = Camera.Main!;
             Assert.Equal(CameraManager.Instance.GameView, camera.Transform.Position);
-            foreach (var target in levels.Concat(HudTargets(game.Engine)))
+            var hud = HudTargets(game.Engine);
+            foreach (var target in levels.Concat(hud))
             {
                 float clear = Clearance(camera, target);
                 if (clear < 0) faults.Add($"{aspect}: {target.Name} at {target.Centre} is {-clear:0} px into the margin");
             }
+            output.WriteLine($"{aspect:0.000}: level {Tightest(camera, levels)}; HUD {Tightest(camera, hud)}");
+            // The back picture covers the whole picture, its edges never show.
+            var back = game.Engine.Scene.Find("/CONSTANTS/HUD/BackPrint/Picture")!.Transform;
+            var size = back.LossyScale / 2f;
+            var topLeft = camera.WorldToScreenPoint(back.Position + new Vector3(-size.X, size.Y, 0));
+            var bottomRight = camera.WorldToScreenPoint(back.Position + new Vector3(size.X, -size.Y, 0));
+            if (topLeft.X > 0 || topLeft.Y > 0 || bottomRight.X < camera.PixelWidth || bottomRight.Y < camera.PixelHeight)
+                faults.Add($"{aspect}: the back picture spans {topLeft} to {bottomRight} only");
             // The camera follows a ball above the HUD's row: a ball resting on its spot must stay below it.
             float follow = GameManager.ButtonPosition!.GetPosition(ButtonPositions.Type.HudMain).Y + 0.5f;
             if (follow <= highestBall) faults.Add($"{aspect}: the camera would follow a resting ball (line {follow}, ball top {highestBall})");
