@@ -63,4 +63,56 @@ public class GameScreenshotTests
         Assert.True(basket.X > basket.Width / 2f, $"basket centre x {basket.X} of {basket.Width}");
         File.Delete(file);
     }
+
+    /// <summary>
+    /// The score sign's text stands on its board: the white text's centre over the dark board's
+    /// centre, in the top right quarter where the sign is (a label drawn out of its own plane
+    /// would show off to the side, the more the farther it stands from the picture's middle).
+    /// </summary>
+    [WindowFact]
+    public void The_score_sign_text_is_centred_on_its_board()
+    {
+        var file = Shoot(1920, 1080);
+        var image = Raylib.LoadImage(file);
+        try
+        {
+            int x0 = image.Width / 2, y1 = image.Height / 4;
+            long bx = 0, bn = 0;
+            int left = int.MaxValue, right = 0, top = int.MaxValue, bottom = 0;
+            for (int y = 0; y < y1; y++)
+                for (int x = x0; x < image.Width; x++)
+                {
+                    var c = Raylib.GetImageColor(image, x, y);
+                    if (c.R < 60 && c.G < 60 && c.B < 90 && c.B > c.R)
+                    {
+                        bx += x;
+                        bn++;
+                        left = Math.Min(left, x);
+                        right = Math.Max(right, x);
+                        top = Math.Min(top, y);
+                        bottom = Math.Max(bottom, y);
+                    }
+                }
+            Assert.True(bn > 2000, $"board pixels: {bn}");
+            long tx = 0, tn = 0;
+            for (int y = top; y <= bottom; y++)
+                for (int x = left; x <= right; x++)
+                {
+                    var c = Raylib.GetImageColor(image, x, y);
+                    if (c.R > 235 && c.G > 235 && c.B > 235)
+                    {
+                        tx += x;
+                        tn++;
+                    }
+                }
+            Assert.True(tn > 100, $"text pixels on the board: {tn}");
+            float board = (float)bx / bn, text = (float)tx / tn;
+            Assert.True(MathF.Abs(text - board) < 8f, $"text centre x {text}, board centre x {board}");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+            File.Delete(file);
+        }
+    }
 }

@@ -41,7 +41,9 @@ public sealed class LabelPainter
             _ => prepared.Size.X * 0.5f,
         };
         float s = label.FontSize / LabelFonts.BaseSize;
-        var local = Matrix4x4.CreateTranslation(-ox, -prepared.Size.Y * 0.5f, 0) * Matrix4x4.CreateScale(s, -s, 1);
+        // z scale 0: rlgl gives 2D vertices its own depth (−1, growing a little per glyph), which
+        // would draw the text one unit in front of its label, out of place and too large.
+        var local = Matrix4x4.CreateTranslation(-ox, -prepared.Size.Y * 0.5f, 0) * Matrix4x4.CreateScale(s, -s, 0);
         var rows = local * Space.ToRaylibRows(label.Transform.LocalToWorld);
 
         Rlgl.PushMatrix();

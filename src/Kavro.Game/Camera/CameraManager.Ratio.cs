@@ -7,22 +7,6 @@ public sealed partial class CameraManager
 {
     public const float MIN_ASPECT = 0.9f;
 
-    /// <summary>The view table: from each aspect ratio on, field of view, camera height and tilt.</summary>
-    public void SetupCameras()
-    {
-        m_Camera = new[]
-        {
-            new CameraStruct(0.9f, new Vector3(28f, 6.5f, 5f)),
-            new CameraStruct(1.25f, new Vector3(22f, 4.5f, 5f)),
-            new CameraStruct(1.43f, new Vector3(20f, 7f, 10f)),
-            new CameraStruct(1.6f, new Vector3(18f, 6.5f, 10f)),
-            new CameraStruct(1.666f, new Vector3(17.5f, 6.2f, 10f)),
-            new CameraStruct(1.77777f, new Vector3(16.5f, 6f, 10f)),
-            new CameraStruct(2.1f, new Vector3(17f, 6f, 10f)),
-            new CameraStruct(2.4f, new Vector3(17f, 6f, 10f)),
-        };
-    }
-
     /// <summary>
     /// Chooses the view for the window's shape. Runs at start-up and whenever the window is resized;
     /// a window narrower than the game supports pauses everything until it is widened again.
@@ -76,36 +60,5 @@ public sealed partial class CameraManager
         TransitionManager.Instance.FitBackPrint();
         if (GameManager.MenuDone) MenuManager.Instance.SetMenuPositions();
         if (GameManager.HudDone) HUDManager.Instance.SetHudPositions();
-    }
-
-    /// <summary>
-    /// Field of view, height and tilt for aspect ratio <paramref name="a"/>, blended between the two rows
-    /// around it. Shapes beyond the last row take the last row's view.
-    /// </summary>
-    public Vector3 LookUpView(float a)
-    {
-        if (m_Camera.Length == 0) SetupCameras();
-        int last = m_Camera.Length - 1;
-        if (a > m_Camera[last].MinRatio)
-        {
-            RatioIndex = last - 1;
-            RatioPercent = 1f;
-            return m_Camera[last].View;
-        }
-        for (int i = 0; i < last; i++)
-        {
-            float low = m_Camera[i].MinRatio, high = m_Camera[i + 1].MinRatio;
-            if (a < low || a > high) continue;
-            RatioIndex = i;
-            float du = MathF.Abs(a - high) / ((a + high) / 2f);
-            float dl = MathF.Abs(a - low) / ((a + low) / 2f);
-            float m = du < dl ? 1f - du : dl;
-            RatioPercent = m;
-            m = Math.Clamp(m, 0f, 1f);
-            return m_Camera[i].View + m * (m_Camera[i + 1].View - m_Camera[i].View);
-        }
-        RatioIndex = 0;
-        RatioPercent = 0f;
-        return m_Camera[0].View;
     }
 }

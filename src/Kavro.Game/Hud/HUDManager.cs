@@ -107,14 +107,17 @@ public sealed partial class HUDManager
         if (m_ComboHud != null) m_ComboHud.Transform.Position = new Vector3(0, a, -7);
         m_ScoreSignStartPos = positions.GetPosition(ButtonPositions.Type.HudSign);
         if (m_MainSign != null) m_MainSign.Transform.Position = m_ScoreSignStartPos;
-        m_ScoreTargetPos = m_Score?.Transform.Position ?? m_ScoreSignStartPos;
-        m_ExtraLifeStartPos = new Vector3(-5.1f, a, -6);
-        m_ExtraLifeTargetPos = new Vector3(-5.1f, a - 20, -6);
-        m_LivesStartPos = new Vector3(-5, a, -7);
-        m_LivesRemovePos = new Vector3(-5, a + 10, -7);
+        m_ScoreTargetPos = m_ScoreSign?.Transform.Position ?? m_ScoreSignStartPos;
+        // The counters follow the pause button along the top row.
+        float livesX = m_GearStartPos.X + HudLayout.COUNTER_STEP;
+        float bombsX = livesX + HudLayout.COUNTER_STEP;
+        m_ExtraLifeStartPos = new Vector3(livesX - 0.1f, a, -6);
+        m_ExtraLifeTargetPos = new Vector3(livesX - 0.1f, a - 20, -6);
+        m_LivesStartPos = new Vector3(livesX, a, -7);
+        m_LivesRemovePos = new Vector3(livesX, a + 10, -7);
         m_ExtraLifeWaitPos = new Vector3(0, 100, 0);
-        m_BombsStartPos = new Vector3(-3.3f, a, -7);
-        m_BombRemovePos = new Vector3(-3.3f, a + 10, -7);
+        m_BombsStartPos = new Vector3(bombsX, a, -7);
+        m_BombRemovePos = new Vector3(bombsX, a + 10, -7);
         m_ExtraBombStartPos = m_ExtraBomb?.Transform.Position ?? Vector3.Zero;
         m_ExtraBombTargetPos = new Vector3(0, 5, -20);
         if (Lives != null) Lives.Transform.Position = m_LivesStartPos;

@@ -7,10 +7,10 @@ public sealed partial class ButtonPositions
 
     /// <summary>
     /// The pair of shapes a screen lies between (<paramref name="index"/> and index + 1, index at
-    /// most 6) and the blend weight toward the upper one, in 0..1. A ratio exactly on an inner
-    /// shape takes the lower pair, whose upper end it is. The weight is the relative distance to
-    /// the nearer end: close to the lower shape it grows from 0, close to the upper one it ends at 1.
-    /// Screens narrower than 0.9 use the narrowest shape, wider than 2.4 the widest.
+    /// most 6) and the blend weight toward the upper one, in 0..1: the screen's share of the way
+    /// from the lower shape to the upper one, so groups and the camera's view move in step with the
+    /// window while it is resized. A ratio exactly on an inner shape takes the lower pair, whose
+    /// upper end it is. Screens narrower than 0.9 use the narrowest shape, wider than 2.4 the widest.
     /// </summary>
     public static void FindShape(float ratio, out int index, out float percent)
     {
@@ -26,10 +26,8 @@ public sealed partial class ButtonPositions
             float low = MIN_RATIOS[i];
             float high = MIN_RATIOS[i + 1];
             if (ratio < low || ratio > high) continue;
-            float toHigh = MathF.Abs(ratio - high) / ((ratio + high) / 2f);
-            float toLow = MathF.Abs(ratio - low) / ((ratio + low) / 2f);
             index = i;
-            percent = Math.Clamp(toHigh < toLow ? 1f - toHigh : toLow, 0f, 1f);
+            percent = Math.Clamp((ratio - low) / (high - low), 0f, 1f);
             return;
         }
 

@@ -6,8 +6,10 @@ public sealed partial class ButtonPositions
 {
     /// <summary>
     /// [type, node]: node i belongs to the i-th screen shape (<see cref="MIN_RATIOS"/>). The menu
-    /// groups sit higher on narrow screens, where the camera shows more height; the HUD groups sit
-    /// at z −7, in front of the play field. Node 1's score sign stands at x 7, the others at 7.1.
+    /// groups sit higher on narrow screens, where the camera shows more height. The HUD rows are
+    /// kept as the nodes' record only: <see cref="GetPosition(Type, float)"/> lays the HUD out from
+    /// the picture's edges (<see cref="HudLayout"/>), since these points left it outside the
+    /// picture on some window shapes.
     /// </summary>
     private static readonly Vector3[,] POSITIONS =
     {

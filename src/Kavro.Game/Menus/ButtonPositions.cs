@@ -69,6 +69,8 @@ public sealed partial class ButtonPositions
     {
         int t = (int)type;
         if ((uint)t >= TYPES) return Vector3.Zero;
+        // The HUD is laid out from the picture's edges; the table's HUD rows were made for other layouts.
+        if (HudLayout.IsHud(type)) return HudLayout.Position(type, ratio);
         FindShape(ratio, out int index, out float percent);
         percent = Math.Clamp(percent, 0f, 1f);
         Vector3 from = m_Nodes[index].Positions[t].Position;

@@ -37,6 +37,7 @@ public sealed partial class MenuManager
 
     private GameObject? m_Menu;
     private GameObject? m_Walls;
+    private readonly List<GameObject> m_HudGroups = new(3);
     private GameObject? m_Backprint;
     private TextLabel? m_BestText;
 
@@ -45,6 +46,9 @@ public sealed partial class MenuManager
         var scene = GameEngine.Current.Scene;
         m_Menu = scene.Find(MENU_ROOT);
         m_Walls = scene.Find("/CONSTANTS/WALLS");
+        m_HudGroups.Clear();
+        foreach (var path in s_HudGroupPaths)
+            if (scene.Find(path) is { } group) m_HudGroups.Add(group);
         m_Backprint = scene.Find("/CONSTANTS/HUD/BackPrint");
         m_BestText = scene.Find(MENU_ROOT + "/Best")?.GetComponent<TextLabel>();
         HighscoreParticles = scene.Find(MENU_ROOT + "/HighscoreParticles")?.GetComponent<ParticleEffect>();
@@ -112,7 +116,17 @@ public sealed partial class MenuManager
     }
 
     /// <summary>The play field's walls are up in play and down in the menus.</summary>
-    public void ShowWalls(bool show) => m_Walls?.SetActive(show);
+    /// <summary>
+    /// The play field's walls, and the HUD's groups with them: on a wide window the menu view sees
+    /// where they stand (the HUD keeps to the game picture's edges), so they are shown only in play.
+    /// </summary>
+    public void ShowWalls(bool show)
+    {
+        m_Walls?.SetActive(show);
+        foreach (var group in m_HudGroups) group.SetActive(show);
+    }
+
+    private static readonly string[] s_HudGroupPaths = { "/CONSTANTS/HUD/MAIN_HUD", "/CONSTANTS/HUD/GEAR", "/CONSTANTS/HUD/SCORESIGN" };
 
     /// <summary>Hands the menu's ball to the play field (true) or takes it back (false).</summary>
     public void ParentBall(bool toGame) => _ = toGame;

@@ -144,6 +144,7 @@ public sealed partial class RubberScript
             skull.Transform.Position = Transform.Position + new Vector3(0, 1.2f, 0);
             skull.Transform.LocalScale = Vector3.Zero;
             skull.SetActive(true);
+            PlaceSkullHint(skull);
         }
         if (m_SkullTimer < 1f)
         {
@@ -157,6 +158,33 @@ public sealed partial class RubberScript
             }
         }
     }
+
+    /// <summary>Where the skull's hint stands above it, before it is kept inside the picture.</summary>
+    private static readonly Vector3 s_HintAbove = new(0, 1.0f, -0.4f);
+    /// <summary>Where it goes when there is no room above: under the ball.</summary>
+    private static readonly Vector3 s_HintBelow = new(0, -2.3f, -0.4f);
+
+    /// <summary>
+    /// The "tap to retry" hint over the skull reads whole wherever the ball stopped: above the
+    /// skull where the picture has room, else under the ball, and moved in from the side edges.
+    /// </summary>
+    internal static void PlaceSkullHint(GameObject skull)
+    {
+        var hint = skull.Transform.Find("Hint");
+        var label = hint?.GameObject.GetComponent<TextLabel>();
+        if (hint == null || label == null) return;
+        var frame = GameViewFrame.Current;
+        var half = new Vector2(label.Text.Length * HINT_EM_PER_CHARACTER * label.FontSize / 2f, label.FontSize / 2f);
+        var skullAt = skull.Transform.Position;
+        var above = skullAt + s_HintAbove;
+        var place = frame.KeepInside(above, half, HINT_MARGIN);
+        if (place.Y < above.Y - 1e-3f) place = frame.KeepInside(skullAt + s_HintBelow, half, HINT_MARGIN);
+        hint.LocalPosition = place - skullAt;
+    }
+
+    /// <summary>A generous width of one capital of the label font, in line heights.</summary>
+    private const float HINT_EM_PER_CHARACTER = 0.75f;
+    private const float HINT_MARGIN = 0.02f;
 
     private void HideSkull()
     {

@@ -138,11 +138,12 @@ public sealed partial class TransitionManager
         if (NewBestLives || NewBestBombs)
         {
             AudioManager.Instance.Play(AudioManager.GameAudio.AddLife, 0.5f);
-            float x, dy;
+            // Under the counters that grew; they stand where the HUD's layout put them.
+            float x = hud.Lives?.Transform.Position.X ?? -5f, dy;
             Color c;
-            if (NewBestLives && NewBestBombs) { x = -3.5f; dy = 1f; c = new Color(0, 0.7f, 0, 1); }
-            else if (NewBestLives) { x = -4.5f; dy = 1.2f; c = new Color(1, 0, 0, 1); }
-            else { x = -3f; dy = 1.2f; c = new Color(0, 0, 0, 1); }
+            if (NewBestLives && NewBestBombs) { x += 1.5f; dy = 1f; c = new Color(0, 0.7f, 0, 1); }
+            else if (NewBestLives) { x += 0.5f; dy = 1.2f; c = new Color(1, 0, 0, 1); }
+            else { x += 2f; dy = 1.2f; c = new Color(0, 0, 0, 1); }
             if (m_CheckpointClone != null)
             {
                 m_CheckpointClone.Transform.LocalScale = Vector3.Zero;

@@ -184,16 +184,22 @@ public sealed partial class TransitionManager
     }
 
     /// <summary>
-    /// The back picture's full size covers the camera's view at its depth: the scene's size on
-    /// wide screens, larger on tall ones, whose wider field of view would show its edges.
+    /// The back picture's full size (twice as wide as tall) covers the game view's picture at its
+    /// depth around where it stands: the scene's size where that is enough, larger on windows
+    /// whose wider view would show its edges.
     /// </summary>
     public void FitBackPrint()
     {
         if (m_Backprint == null) return;
-        float fov = Camera.Main?.FieldOfView ?? 16.5f;
-        float distance = MathF.Abs(m_BackPos.Z - CameraManager.CAMERA_Z);
-        float visible = 2f * distance * MathF.Tan(fov * 0.5f * Rotations.Deg2Rad);
-        float size = MathF.Max(m_BaseBackprintSize, visible * 1.05f + 1f);
+        var frame = GameViewFrame.Current;
+        float halfWidth = 0, halfHeight = 0;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var p = frame.OnPlane(corner % 2 == 0 ? -1f : 1f, corner < 2 ? -1f : 1f, m_BackPos.Z);
+            halfWidth = MathF.Max(halfWidth, MathF.Abs(p.X - m_BackPos.X));
+            halfHeight = MathF.Max(halfHeight, MathF.Abs(p.Y - m_BackPos.Y));
+        }
+        float size = MathF.Max(m_BaseBackprintSize, MathF.Max(2f * halfHeight, halfWidth) * 1.05f + 1f);
         bool atFullSize = MathF.Abs(m_Backprint.Transform.LocalScale.X - m_BackprintSize) < 1e-4f;
         m_BackprintSize = size;
         if (atFullSize) m_Backprint.Transform.LocalScale = BackprintFull;

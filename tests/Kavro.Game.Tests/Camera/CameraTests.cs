@@ -7,12 +7,13 @@ namespace Kavro.Game.Tests.CameraDirector;
 public class CameraTests
 {
     [Theory]
-    [InlineData(16f / 9f, 5, 16.5f, 6f, 10f)]
-    [InlineData(2f, 5, 16.98f, 6f, 10f)]
-    [InlineData(4f / 3f, 1, 21.87f, 4.66f, 5.32f)]
-    [InlineData(0.9f, 0, 28f, 6.5f, 5f)]
-    [InlineData(2.4f, 6, 17f, 6f, 10f)]
-    [InlineData(3.2f, 6, 17f, 6f, 10f)]   // wider than the table: the last row's view
+    [InlineData(16f / 9f, 5, 20.6f, 6.1f, 10f)]
+    [InlineData(1.5f, 2, 23.17f, 7.02f, 10f)]
+    [InlineData(4f / 3f, 1, 26.03f, 6.13f, 7.31f)]
+    [InlineData(1.11f, 0, 31.8f, 6.57f, 5f)]
+    [InlineData(0.9f, 0, 38.1f, 8.87f, 5f)]
+    [InlineData(2.4f, 6, 20.6f, 6.1f, 10f)]
+    [InlineData(3.2f, 6, 20.6f, 6.1f, 10f)]   // wider than the table: the last row's view
     public void The_view_blends_the_two_rows_around_the_screen_shape(float aspect, int row, float fov, float height, float tilt)
     {
         using var game = new TestGame();
@@ -29,11 +30,11 @@ public class CameraTests
         using var game = new HeadlessGame(start: new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0));
         Assert.True(game.RunUntilReady());
         var camera = Kavro.Engine.Camera.Main!;
-        Assert.Equal(16.5f, camera.FieldOfView, 0.01f);
+        Assert.Equal(20.6f, camera.FieldOfView, 0.01f);
 
         game.Engine.Screen.SetSize(1024, 768);
         game.Host.Frame();
-        Assert.Equal(21.87f, camera.FieldOfView, 0.02f);
+        Assert.Equal(26.03f, camera.FieldOfView, 0.02f);
 
         game.Engine.Screen.SetSize(600, 800);
         game.Host.RunFrames(3);

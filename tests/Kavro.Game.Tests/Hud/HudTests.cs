@@ -36,6 +36,21 @@ public class HudTests
     }
 
     [Fact]
+    public void The_score_lands_on_the_sign_when_the_window_is_resized_while_it_flies()
+    {
+        using var play = new PlayFixture();
+        var hud = HUDManager.Instance;
+        hud.HandleGoal();
+        play.Frames(3);
+        Assert.True(hud.LerpTimer is > 0f and < 1f, "the score is on its way");
+        play.Game.Engine.Screen.SetSize(1000, 900);
+        Assert.True(play.RunUntil(() => hud.LerpTimer > 1f, 120));
+        var sign = play.Game.Engine.Scene.Find("/CONSTANTS/HUD/SCORESIGN/SIGN")!.Transform.Position;
+        var score = play.Game.Engine.Scene.Find("/CONSTANTS/HUD/SCORESIGN/SIGN/SCORE")!.Transform.Position;
+        Assert.True(System.Numerics.Vector3.Distance(sign, score) < 1e-3f, $"score at {score}, sign at {sign}");
+    }
+
+    [Fact]
     public void A_goal_while_paused_or_during_a_coin_flip_is_ignored()
     {
         using var play = new PlayFixture();

@@ -27,9 +27,10 @@ public sealed class ButtonPositionsTests : IDisposable
 
     [Theory]
     // ratio, pair, weight
-    [InlineData(16f / 9f, 5, 0f)]            // just above 1.77777
-    [InlineData(2f, 5, 0.951219f)]           // nearer 2.1: 1 − 0.1 / 2.05
-    [InlineData(4f / 3f, 1, 0.064516f)]      // nearer 1.25: 0.0833 / 1.2917
+    [InlineData(16f / 9f, 5, 0.000025f)]     // just above 1.77777
+    [InlineData(2f, 5, 0.689663f)]           // (2 − 1.77777) / (2.1 − 1.77777)
+    [InlineData(4f / 3f, 1, 0.462963f)]      // 0.0833 / 0.18
+    [InlineData(1.5f, 2, 0.411765f)]
     [InlineData(1.6f, 2, 1f)]                // an inner shape belongs to the pair that ends there
     [InlineData(1.25f, 0, 1f)]
     [InlineData(0.9f, 0, 0f)]
@@ -47,20 +48,16 @@ public sealed class ButtonPositionsTests : IDisposable
     [Theory]
     // width, height, type, x, y, z
     [InlineData(1920, 1080, T.MenuSign, 0.5f, -0.5f, 0f)]
-    [InlineData(1920, 1080, T.HudMain, 0f, 4f, -7f)]
-    [InlineData(2000, 1000, T.MenuSign, 1.926829f, -0.309756f, 0f)]
-    [InlineData(2000, 1000, T.HudMain, 0f, 4.190244f, -7f)]
-    [InlineData(2000, 1000, T.MenuOptions, -3.412195f, -0.809756f, 0f)]
-    [InlineData(1600, 1200, T.MenuMain, 0f, 0.935484f, 0f)]
-    [InlineData(1600, 1200, T.HudSign, 7.006452f, 6.935484f, -7f)]   // node 1's sign stands at x 7
-    [InlineData(1600, 1200, T.MenuModes, 0.467742f, 0f, 0f)]
-    [InlineData(1600, 1000, T.HudMain, 0f, 5f, -7f)]                  // exactly 1.6: node 3
+    [InlineData(2000, 1000, T.MenuSign, 1.534494f, -0.362067f, 0f)]
+    [InlineData(2000, 1000, T.MenuOptions, -2.941393f, -0.862067f, 0f)]
+    [InlineData(1600, 1200, T.MenuMain, 0f, 0.537037f, 0f)]
+    [InlineData(1600, 1200, T.MenuModes, 0.268518f, 0f, 0f)]
+    [InlineData(1600, 1000, T.MenuHeadline, 0f, -0.5f, 0f)]           // exactly 1.6: node 3
     [InlineData(900, 1000, T.MenuHeadline, 0f, 6f, 0f)]
-    [InlineData(800, 1000, T.HudGear, -6.7f, 9.4f, -7f)]
+    [InlineData(800, 1000, T.SubMenu, 0f, 5f, 0f)]                    // narrower than the table
     [InlineData(2400, 1000, T.MenuOptions, -3.5f, -0.8f, 0f)]
     [InlineData(3000, 1000, T.MenuShop, 1.5f, 0f, 0f)]
     [InlineData(1666, 1000, T.SubMenu, 0f, 0f, 0f)]
-    [InlineData(2100, 1000, T.HudGear, -6.7f, 2.6f, -7f)]
     public void Groups_are_blended_between_the_two_nearest_screen_shapes(int width, int height, T type, float x, float y, float z)
     {
         AssertNear(new Vector3(x, y, z), OnScreen(width, height, type));
@@ -108,9 +105,9 @@ public sealed class ButtonPositionsTests : IDisposable
     [InlineData(int.MaxValue)]
     public void Setting_up_a_shape_outside_the_table_changes_nothing(int index)
     {
-        Vector3 before = OnScreen(2000, 1000, T.HudSign);
+        Vector3 before = OnScreen(2000, 1000, T.MenuSign);
         m_Positions.Setup(index);
-        Assert.Equal(before, OnScreen(2000, 1000, T.HudSign));
+        Assert.Equal(before, OnScreen(2000, 1000, T.MenuSign));
     }
 
 }

@@ -1,0 +1,45 @@
+using System.Numerics;
+
+namespace Kavro.Game;
+
+/// <summary>
+/// Where the HUD's groups stand, measured from the edges of the game view's picture so they stay
+/// inside at every window shape: one row along the top, the pause button in the left corner with
+/// the lives and bombs counters beside it, the score sign in the right corner.
+/// </summary>
+public static class HudLayout
+{
+    /// <summary>The HUD stands at this depth, in front of the play field.</summary>
+    public const float PLANE_Z = -7f;
+    /// <summary>Clear space between a group and the picture's edge, as a share of the picture's height.</summary>
+    public const float EDGE_MARGIN = 0.03f;
+    /// <summary>The lives and bombs badges; they set the height of the top row.</summary>
+    public const float BADGE_RADIUS = 0.75f;
+    public const float GEAR_RADIUS = 0.6f;
+    /// <summary>From the pause button's centre to the lives counter's, and from there to the bombs counter's.</summary>
+    public const float COUNTER_STEP = 1.7f;
+    public static readonly Vector2 SIGN_HALF_SIZE = new(1.3f, 0.75f);
+
+    /// <summary>The point of a HUD group for a screen of width ÷ height <paramref name="aspect"/>.</summary>
+    public static Vector3 Position(ButtonPositions.Type type, float aspect)
+    {
+        var frame = new GameViewFrame(aspect);
+        var row = new Vector2(BADGE_RADIUS, BADGE_RADIUS);
+        switch (type)
+        {
+            case ButtonPositions.Type.HudMain:
+                return new Vector3(0, frame.AtTop(0, row, EDGE_MARGIN, PLANE_Z).Y, PLANE_Z);
+            case ButtonPositions.Type.HudGear:
+                // On the row's line: the row's height, the button's own width.
+                var gear = frame.AtTop(-1, new Vector2(GEAR_RADIUS, BADGE_RADIUS), EDGE_MARGIN, PLANE_Z);
+                return new Vector3(gear.X, gear.Y, PLANE_Z);
+            case ButtonPositions.Type.HudSign:
+                return frame.AtTop(1, SIGN_HALF_SIZE, EDGE_MARGIN, PLANE_Z);
+            default:
+                return Vector3.Zero;
+        }
+    }
+
+    public static bool IsHud(ButtonPositions.Type type) =>
+        type is ButtonPositions.Type.HudMain or ButtonPositions.Type.HudGear or ButtonPositions.Type.HudSign;
+}
