@@ -8,7 +8,7 @@ public sealed class BoxCollider : Collider
 {
     private Vector3 m_Size = Vector3.One;
 
-    [Data]
+    [Data, DataRange(0, Data.ContentLimits.MAX_SIZE, AboveMin = true)]
     public Vector3 Size
     {
         get => m_Size;

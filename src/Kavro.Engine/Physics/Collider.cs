@@ -47,7 +47,7 @@ public abstract class Collider : Component
     }
 
     /// <summary>Centre of the shape in the object's local space (before scale).</summary>
-    [Data]
+    [Data, DataRange(-Data.ContentLimits.MAX_SIZE, Data.ContentLimits.MAX_SIZE)]
     public Vector3 Center
     {
         get => m_Center;

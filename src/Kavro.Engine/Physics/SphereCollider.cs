@@ -8,7 +8,7 @@ public sealed class SphereCollider : Collider
 {
     private float m_Radius = 0.5f;
 
-    [Data]
+    [Data, DataRange(0, Data.ContentLimits.MAX_SIZE, AboveMin = true)]
     public float Radius
     {
         get => m_Radius;
