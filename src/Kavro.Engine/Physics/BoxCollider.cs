@@ -19,6 +19,6 @@ public sealed class BoxCollider : Collider
     {
         axisTurn = Quaternion.Identity;
         var s = Abs(m_Size * scale);
-        return new BoxShape(AtLeast(s.X), AtLeast(s.Y), AtLeast(s.Z));
+        return new BoxShape(Extent(s.X), Extent(s.Y), Extent(s.Z));
     }
 }

@@ -19,6 +19,6 @@ public sealed class SphereCollider : Collider
     {
         axisTurn = Quaternion.Identity;
         var s = Abs(scale);
-        return new SphereShape(AtLeast(MathF.Abs(m_Radius) * MathF.Max(s.X, MathF.Max(s.Y, s.Z))));
+        return new SphereShape(Extent(MathF.Abs(m_Radius) * MathF.Max(s.X, MathF.Max(s.Y, s.Z))));
     }
 }

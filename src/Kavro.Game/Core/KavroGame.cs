@@ -23,6 +23,18 @@ public static class KavroGame
     }
 
     /// <summary>
+    /// The start-up's check of every file the game loads (<see cref="GameContent"/>), made before an
+    /// engine or a window exists; the same rules and messages as the validator.
+    /// </summary>
+    public static ValidationReport CheckContent(string contentRoot)
+    {
+        RegisterTypes();
+        var resources = new Resources(contentRoot);
+        GameEngine.RegisterResourceKinds(resources);
+        return ContentValidator.CheckRequired(resources, GameContent.Required);
+    }
+
+    /// <summary>
     /// Creates the engine, checks every file the game will load (<see cref="GameContent"/>, with the
     /// validator's rules) and loads the first scene: the splash, which loads the game scene in the
     /// background; the game scene replaces it as soon as it is ready. Content with errors is
