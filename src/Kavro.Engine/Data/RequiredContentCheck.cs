@@ -26,8 +26,8 @@ internal static class RequiredContentCheck
                     break;
                 default:
                     var type = file.ResourceType!;
-                    if (resources.CheckReference(type, file.Path) is { } missing)
-                        problems.Add(new ContentError(file.Path, 0, null, null, $"{missing}; the game loads it ({file.Use})"));
+                    if (resources.CheckReference(type, file.Path) != null)
+                        problems.Add(Missing(resources.FileNameFor(type, file.Path), type.Name.ToLowerInvariant(), file));
                     else resources.Load(type, file.Path);
                     break;
             }
