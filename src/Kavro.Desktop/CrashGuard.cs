@@ -31,10 +31,10 @@ public static class CrashGuard
         s_LogPath = logFile?.Path;
     }
 
-    /// <summary>Writes the one line and the trace; the exit code to end with.</summary>
+    /// <summary>Writes the one line and the trace (to the log file given by <see cref="TraceTo"/>); the exit code to end with.</summary>
     public static int Report(Exception error, TextWriter stderr) => Report(error, stderr, s_LogFile, s_LogPath);
 
-    internal static int Report(Exception error, TextWriter stderr, ILogSink? logFile, string? logPath)
+    public static int Report(Exception error, TextWriter stderr, ILogSink? logFile, string? logPath)
     {
         try { logFile?.Write(LogLevel.Error, "the program stopped on an unexpected error: " + error); }
         catch (Exception) { /* the one line below still tells the player */ }
