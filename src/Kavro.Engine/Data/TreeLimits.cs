@@ -36,20 +36,24 @@ internal static class TreeLimits
     /// <summary>Reports each object whose scale in the world leaves the bound (the first one down each branch).</summary>
     public static void CheckWorldScales(CompileContext ctx)
     {
-        foreach (var root in ctx.Roots) CheckScale(root, Vector3.One, ctx);
+        foreach (var root in ctx.Roots) CheckScale(root, 1f, ctx);
     }
 
-    private static void CheckScale(ObjectDef def, Vector3 parentScale, CompileContext ctx)
+    /// <summary>
+    /// The largest axis multiplied down the tree: a turned child can stretch along its parent's
+    /// largest axis, so this bounds every axis of the world scale whatever the rotations.
+    /// </summary>
+    private static void CheckScale(ObjectDef def, float parentLargest, CompileContext ctx)
     {
-        var scale = Vector3.Abs(parentScale * def.Scale);
-        float largest = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        var own = Vector3.Abs(def.Scale);
+        float largest = parentLargest * MathF.Max(own.X, MathF.Max(own.Y, own.Z));
         if (!(largest <= ContentLimits.MAX_SCALE))
         {
             ctx.Error(LineInFile(def, ctx), def, "Scale", string.Create(System.Globalization.CultureInfo.InvariantCulture,
-                $"the scale in the world (its own times its parents') reaches {largest:G6}; it stays within ±{ContentLimits.MAX_SCALE:0}"));
+                $"the scale in the world (its own times its parents') can reach {largest:G6}; it stays within ±{ContentLimits.MAX_SCALE:0}"));
             return;
         }
-        foreach (var child in def.Children) CheckScale(child, scale, ctx);
+        foreach (var child in def.Children) CheckScale(child, largest, ctx);
     }
 
     /// <summary>The line of the object, or of the nearest object above it written in this file (the use that brought it in).</summary>

@@ -19,9 +19,9 @@ public sealed class ContentLimitsTests : IDisposable
     [InlineData("Object: T\n  Scale: 1e38, 1, 1\n  Component: BoxCollider\n",
         "Prefabs/T.tpl:2: /T: Scale: '1e38' is too large: numbers in content stay within ±1000000")]
     [InlineData("Object: T\n  Scale: 100, 1, 1\n  Object: In\n    Scale: -20, 1, 1\n    Component: BoxCollider\n",
-        "Prefabs/T.tpl:3: /T/In: Scale: the scale in the world (its own times its parents') reaches 2000; it stays within ±1000")]
+        "Prefabs/T.tpl:3: /T/In: Scale: the scale in the world (its own times its parents') can reach 2000; it stays within ±1000")]
     [InlineData("Object: T\n  Scale: 2, 1, 1\n  Use: Prefabs/Big\n",
-        "Prefabs/T.tpl:3: /T/Big: Scale: the scale in the world (its own times its parents') reaches 2000; it stays within ±1000")]
+        "Prefabs/T.tpl:3: /T/Big: Scale: the scale in the world (its own times its parents') can reach 2000; it stays within ±1000")]
     [InlineData("Object: T\n  Component: BoxCollider\n    Size: 1, 0, 1\n",
         "Prefabs/T.tpl:3: /T: BoxCollider.Size: 0 is out of range: each axis must be above 0 and at most 1000")]
     [InlineData("Object: T\n  Component: SphereCollider\n    Radius: 5000\n",
@@ -54,7 +54,7 @@ public sealed class ContentLimitsTests : IDisposable
               Component: Rigidbody
                 Mass: 1000000
               Object: Flat
-                Scale: 1, 1, 1000
+                Scale: 0.5, 1, 0.25
                 Component: DataProbe
                   Speed: -1000000
             """);
