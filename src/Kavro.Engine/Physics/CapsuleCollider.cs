@@ -11,7 +11,7 @@ public sealed class CapsuleCollider : RoundCollider
 {
     private int m_Direction = 1;
 
-    [Data]
+    [Data, DataRange(0, 2)]
     public int Direction
     {
         get => m_Direction;

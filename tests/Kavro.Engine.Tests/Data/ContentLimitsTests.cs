@@ -28,6 +28,8 @@ public sealed class ContentLimitsTests : IDisposable
         "Prefabs/T.tpl:3: /T: SphereCollider.Radius: 5000 is out of range: the value must be above 0 and at most 1000")]
     [InlineData("Object: T\n  Component: CapsuleCollider\n    Height: -2\n",
         "Prefabs/T.tpl:3: /T: CapsuleCollider.Height: -2 is out of range: the value must be above 0 and at most 1000")]
+    [InlineData("Object: T\n  Component: CapsuleCollider\n    Direction: 3\n",
+        "Prefabs/T.tpl:3: /T: CapsuleCollider.Direction: 3 is out of range: the value must be from 0 to 2")]
     [InlineData("Object: T\n  Component: Rigidbody\n    Mass: 0\n",
         "Prefabs/T.tpl:3: /T: Rigidbody.Mass: 0 is out of range: the value must be above 0 and at most 1000000")]
     [InlineData("Object: T\n  Component: BoxCollider\n    Material:\n      Bounciness: 2\n",
