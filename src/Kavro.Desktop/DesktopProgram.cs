@@ -22,6 +22,7 @@ public static class DesktopProgram
 
     public static int Run(string[] args)
     {
+        CrashGuard.Install();
         if (!DesktopOptions.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine($"kavro: {error}");
@@ -44,6 +45,7 @@ public static class DesktopProgram
         }
         using var logFile = new FileLogSink(data.LogFile);
         Log.AddSink(logFile);
+        CrashGuard.TraceTo(logFile);
 
         var content = ContentLocator.Find(options.ContentDir);
         if (!Directory.Exists(content))
@@ -51,6 +53,8 @@ public static class DesktopProgram
             Console.Error.WriteLine($"kavro: no content folder at {content} (give one with --content DIR)");
             return ExitFailed;
         }
+
+        if (!options.Demo && !ContentGate.Passes(content, Console.Error)) return ExitFailed;
 
         var problem = DisplayCheck.FindProblem();
         if (problem != null)
@@ -86,6 +90,10 @@ public static class DesktopProgram
         try
         {
             return Loop(engine, window, renderer, options);
+        }
+        catch (Exception e)
+        {
+            return CrashGuard.Report(e, Console.Error);
         }
         finally
         {
@@ -127,6 +135,7 @@ public static class DesktopProgram
             if (last) break;
         }
 
+        if (engine.System.QuitOnError) exit = ExitFailed;
         if (counted) Log.Info($"frame time: {stats} at {window.RenderWidth}x{window.RenderHeight}");
         if (counted && steadyFrames > 0)
             Log.Info($"allocated after warm-up: {(GC.GetAllocatedBytesForCurrentThread() - allocatedAtWarmUp) / steadyFrames} bytes per frame over {steadyFrames} frames");

@@ -45,7 +45,8 @@ public static class LevelGenerator
         }
 
         int written = 0, same = 0, kept = 0, stale = 0;
-        foreach (var layout in PlanAll())
+        var layouts = PlanAll();
+        foreach (var layout in layouts)
         {
             string path = LevelPath(outDir, layout.World, layout.Level);
             string text = LevelWriter.Write(layout);
@@ -70,7 +71,23 @@ public static class LevelGenerator
         output.WriteLine(check
             ? $"{same} levels up to date, {stale} out of date, {kept} kept"
             : $"{written} levels written, {same} unchanged, {kept} kept");
-        return stale == 0 ? 0 : 1;
+        int refused = CheckWritten(outDir, layouts, output);
+        return stale == 0 && refused == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// The levels on disk, read back with the rules the game loads them with: a level the game
+    /// would refuse fails the command with the validator's messages.
+    /// </summary>
+    private static int CheckWritten(string contentRoot, List<LevelLayout> layouts, TextWriter output)
+    {
+        var resources = new Resources(contentRoot);
+        GameEngine.RegisterResourceKinds(resources);
+        var levels = layouts.Select(l => RequiredFile.Template(TransitionManager.LevelPath(l.World, l.Level), $"world {l.World}, level {l.Level}")).ToList();
+        var report = ContentValidator.CheckRequired(resources, levels);
+        foreach (var problem in report.Problems) output.WriteLine(problem);
+        if (!report.Passed) output.WriteLine($"{report.ErrorCount} errors in the levels: the game would refuse them");
+        return report.ErrorCount;
     }
 
     /// <summary>The layouts of every generated level, from the game's own tables.</summary>

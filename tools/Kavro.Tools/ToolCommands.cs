@@ -10,7 +10,7 @@ public static class ToolCommands
     private static readonly Dictionary<string, Command> s_Commands = new(StringComparer.Ordinal)
     {
         ["validate"] = new("validate [content-dir]", "check every scene, template and resource; exit 1 on errors",
-            (args, output, errors) => ContentValidator.RunCommand(args, output, errors, Environment.CurrentDirectory)),
+            (args, output, errors) => ContentValidator.RunCommand(args, output, errors, Environment.CurrentDirectory, Kavro.Game.GameContent.Required)),
         ["tune-demo"] = new("tune-demo [WORLD.LEVEL ...]", "find demonstration forces that score with our physics (default: world 0)",
             DemoShotTuner.Run),
         ["swipe"] = new("swipe WORLD.LEVEL DX DY FRAMES", "play one player swipe toward ball + (DX, DY) and say whether it scores",

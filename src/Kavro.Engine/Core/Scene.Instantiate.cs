@@ -53,10 +53,12 @@ public sealed partial class Scene
 
     private GameObject Instantiate(Template? template, string path, Transform? parent, (Vector3, Quaternion)? pose)
     {
-        if (template?.Root == null)
+        if (template?.Root == null || template.HasErrors)
         {
-            // Content checks catch this before the game starts; a player still gets a running game.
-            Log.Error($"{path}: missing template, an empty object stands in for it");
+            // Content checks catch this before the game starts (a file may still change on disk
+            // during play); a player still gets a running game, and the log says what is wrong.
+            Log.Error(template == null ? $"{path}: missing template, an empty object stands in for it"
+                : $"{path}: the template has errors, an empty object stands in for it:{Environment.NewLine}{string.Join(Environment.NewLine, template.Errors)}");
             var stand = CreateObject(path[(path.LastIndexOf('/') + 1)..] + CloneSuffix, parent);
             if (pose is var (sp, sr)) stand.Transform.SetPositionAndRotation(sp, sr);
             return stand;

@@ -24,10 +24,12 @@ internal static class ContentCompiler
                 ctx.Error(node.Line, null, null, $"expected 'Object:' or 'Use:' at the top of the file, got '{node.Key}:'");
         }
         ReferenceResolver.ResolveAll(ctx);
+        TreeLimits.CheckWorldScales(ctx);
     }
 
     private static ObjectDef? BuildObject(TextNode node, ObjectDef? parent, CompileContext ctx)
     {
+        if (!TreeLimits.FitsUnder(parent, 1, node.Line, ctx)) return null;
         var def = new ObjectDef { Parent = parent, File = ctx.File, Line = node.Line };
         def.Name = CheckName(node.Value, node.Line, parent, ctx) ?? "?";
         parent?.Children.Add(def);
@@ -41,7 +43,11 @@ internal static class ContentCompiler
         var template = ctx.Resources.LoadTemplateForUse(node.Value, ctx, node.Line, parent);
         if (template?.Root == null) return null;
         ctx.Dependencies.Add(template);
+        if (!TreeLimits.FitsUnder(parent, TreeLimits.Height(template.Root), node.Line, ctx)) return null;
         var def = DefCloner.Clone(template.Root, parent);
+        // Messages about the instance as a whole point at the use, in this file.
+        def.File = ctx.File;
+        def.Line = node.Line;
         ApplyBlock(def, node, insideUse: true, ctx);
         return def;
     }
@@ -92,13 +98,17 @@ internal static class ContentCompiler
                 else problem = $"'{text}' is not true or false";
                 break;
             case "Position":
-                if (ValueParser.TryNumbers(text!, 3, out var p, out problem)) def.Position = new(p[0], p[1], p[2]);
+                if (ValueParser.TryNumbers(text!, 3, out var p, out problem))
+                    problem = Within(p, ContentLimits.MAX_POSITION, "a position");
+                if (problem == null) def.Position = new(p[0], p[1], p[2]);
                 break;
             case "Rotation":
                 if (ValueParser.TryNumbers(text!, 3, out var r, out problem)) def.Rotation = Rotations.Euler(r[0], r[1], r[2]);
                 break;
             case "Scale":
-                if (ValueParser.TryNumbers(text!, 3, out var s, out problem)) def.Scale = new(s[0], s[1], s[2]);
+                if (ValueParser.TryNumbers(text!, 3, out var s, out problem))
+                    problem = Within(s, ContentLimits.MAX_SCALE, "a scale");
+                if (problem == null) def.Scale = new(s[0], s[1], s[2]);
                 break;
             case "Name":
                 problem = "an object's name is written on its 'Object:' line (Name: renames a template use)";
@@ -138,9 +148,18 @@ internal static class ContentCompiler
                 ctx.Error(line.Line, def, label, $"unknown field ({type.Name} has {schema.Names})");
                 continue;
             }
-            var value = ValueParser.Parse(line, field.Type, def, label, ctx);
+            var value = ValueParser.Parse(line, field, def, label, ctx);
             if (value != null) component.Assign(new FieldAssign(field, value, line.Line));
         }
+    }
+
+    private static string? Within(float[] axes, float limit, string what)
+    {
+        foreach (var a in axes)
+            if (MathF.Abs(a) > limit)
+                return string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                    $"{a:G6} is out of range: each axis of {what} stays within ±{limit:0}");
+        return null;
     }
 
     private static string? CheckName(string? name, int line, ObjectDef? at, CompileContext ctx)

@@ -2,13 +2,15 @@ namespace Kavro.Engine.Data;
 
 /// <summary>
 /// Checks a whole content folder the way the game would load it: every scene and template (with
-/// every use, field, reference and resource they name) and every file of a kind that has a
-/// loader. The validator command and the tests both run it.
+/// every use, field, reference and resource they name), every file of a kind that has a loader,
+/// and every file the game names in its code (a level, a world's material, the ball). The validator
+/// command, the game's start-up and the tests all run it.
 /// </summary>
 public static class ContentValidator
 {
     /// <param name="registerKinds">Lets a caller add the resource kinds of other layers (materials, sounds).</param>
-    public static ValidationReport ValidateAll(string contentRoot, Action<Resources>? registerKinds = null)
+    /// <param name="required">Files the game loads by path: each must exist (and pass) as well.</param>
+    public static ValidationReport ValidateAll(string contentRoot, Action<Resources>? registerKinds = null, IEnumerable<RequiredFile>? required = null)
     {
         var resources = new Resources(contentRoot);
         (registerKinds ?? GameEngine.RegisterResourceKinds)(resources);
@@ -46,6 +48,29 @@ public static class ContentValidator
                 resources.Load(kind.Type!, path);
             }
         }
+        if (required != null)
+        {
+            int ignored = 0;
+            RequiredContentCheck.Run(resources, required, problems, ref ignored);
+        }
+        return Report(resources, files, objects, problems);
+    }
+
+    /// <summary>
+    /// Checks, through <paramref name="resources"/>, the files a game loads by path and all they
+    /// use, with the same rules and messages as <see cref="ValidateAll"/>; a game runs it before
+    /// it starts, and what it loaded stays cached for play.
+    /// </summary>
+    public static ValidationReport CheckRequired(Resources resources, IReadOnlyCollection<RequiredFile> required)
+    {
+        var problems = new List<ContentError>();
+        int objects = 0;
+        RequiredContentCheck.Run(resources, required, problems, ref objects);
+        return Report(resources, required.Count, objects, problems);
+    }
+
+    private static ValidationReport Report(Resources resources, int files, int objects, List<ContentError> problems)
+    {
         problems.AddRange(resources.LoadErrors);
         var distinct = problems.Distinct().OrderBy(p => p.File, StringComparer.Ordinal).ThenBy(p => p.Line).ToList();
         return new ValidationReport(files, objects, distinct);
@@ -55,7 +80,8 @@ public static class ContentValidator
     /// The "validate [content-dir]" command: prints every problem compiler-style and a summary
     /// line; 0 when there are no errors, 1 when there are, 2 when the command line is wrong.
     /// </summary>
-    public static int RunCommand(IReadOnlyList<string> args, TextWriter output, TextWriter errorOutput, string currentDirectory)
+    public static int RunCommand(IReadOnlyList<string> args, TextWriter output, TextWriter errorOutput, string currentDirectory,
+        IEnumerable<RequiredFile>? required = null)
     {
         if (args.Count > 1)
         {
@@ -70,7 +96,7 @@ public static class ContentValidator
                 : $"validate: no content/ folder in {currentDirectory} or above it; give the folder: validate <content-dir>");
             return 2;
         }
-        var report = ValidateAll(root);
+        var report = ValidateAll(root, required: required);
         foreach (var problem in report.Problems) output.WriteLine(problem);
         output.WriteLine(report.Summary);
         return report.Passed ? 0 : 1;

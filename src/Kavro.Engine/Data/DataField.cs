@@ -10,9 +10,24 @@ public sealed class DataField
 
     public string Name { get; }
     public Type Type { get; }
+    /// <summary>The values a file may give it, when its code names a range.</summary>
+    public DataRangeAttribute? Range { get; }
 
-    internal DataField(FieldInfo field) { m_Field = field; Name = field.Name; Type = field.FieldType; }
-    internal DataField(PropertyInfo property) { m_Property = property; Name = property.Name; Type = property.PropertyType; }
+    internal DataField(FieldInfo field)
+    {
+        m_Field = field;
+        Name = field.Name;
+        Type = field.FieldType;
+        Range = field.GetCustomAttribute<DataRangeAttribute>();
+    }
+
+    internal DataField(PropertyInfo property)
+    {
+        m_Property = property;
+        Name = property.Name;
+        Type = property.PropertyType;
+        Range = property.GetCustomAttribute<DataRangeAttribute>();
+    }
 
     public object? GetValue(object target) => m_Field != null ? m_Field.GetValue(target) : m_Property!.GetValue(target);
 

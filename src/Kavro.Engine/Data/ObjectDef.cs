@@ -19,7 +19,7 @@ internal sealed class ObjectDef
     public List<ObjectDef> Children = new();
     public ObjectDef? Parent;
 
-    /// <summary>Where it was written (the used template's file for the objects of a use).</summary>
+    /// <summary>Where it was written: the used template's file for the parts of a use, the use's line for its top object.</summary>
     public string File = "";
     public int Line;
 

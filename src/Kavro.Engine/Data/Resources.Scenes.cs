@@ -38,13 +38,23 @@ public sealed partial class Resources
         new(sceneName, [new ContentError(SceneFolder + sceneName + SceneExtension, 0, null, null, $"no scene named '{sceneName}'")], [], false);
 
     /// <summary>Loads every resource and template the scene refers to, so activation reads no files.</summary>
-    internal void Preload(SceneDefinition definition)
+    internal void Preload(SceneDefinition definition) => Preload(definition.Roots, null);
+
+    /// <summary>
+    /// Loads every resource the trees refer to, and, through template-typed fields, what those
+    /// templates refer to; each template met is handed to <paramref name="met"/> (once).
+    /// </summary>
+    internal void Preload(IEnumerable<ObjectDef> roots, Action<Template>? met)
     {
+        var seen = new HashSet<Template>();
+        var pending = new Stack<ObjectDef>(roots);
         void Visit(FieldValue value)
         {
-            if (value is ResourceValue r) Load(r.Type, r.Path);
+            if (value is not ResourceValue r || Load(r.Type, r.Path) is not Template template || !seen.Add(template)) return;
+            met?.Invoke(template);
+            if (template.Root != null) pending.Push(template.Root);
         }
-        foreach (var root in definition.Roots) PreloadTree(root, Visit);
+        while (pending.Count > 0) PreloadTree(pending.Pop(), Visit);
     }
 
     private static void PreloadTree(ObjectDef def, Action<FieldValue> visit)

@@ -14,7 +14,8 @@ public sealed partial class Resources
     /// <summary>
     /// The template at <paramref name="path"/> ("Prefabs/Basket", "Levels/World 3/2/Level"), read and
     /// checked once, then cached; null when there is no such file. A template with errors is still
-    /// returned (see <see cref="Template.Errors"/>): it builds what could be read.
+    /// returned, so its problems can be listed (see <see cref="Template.Errors"/>), but it is never
+    /// built: an instance of it is an empty stand-in and a logged error.
     /// </summary>
     public Template? LoadTemplate(string path)
     {
@@ -49,6 +50,13 @@ public sealed partial class Resources
         {
             var chain = m_TemplatesInProgress.Skip(open).Append(path);
             ctx.Error(line, at, null, $"template use cycle: {string.Join(" -> ", chain)}");
+            return null;
+        }
+        if (m_TemplatesInProgress.Count >= ContentLimits.MAX_TEMPLATE_NESTING)
+        {
+            var chain = m_TemplatesInProgress.Take(2).Append("…").Concat(m_TemplatesInProgress.TakeLast(2)).Append(path);
+            ctx.Error(line, at, null,
+                $"templates nest too deep: more than {ContentLimits.MAX_TEMPLATE_NESTING} templates using one another ({string.Join(" -> ", chain)})");
             return null;
         }
         var template = LoadTemplate(path);

@@ -99,6 +99,9 @@ public sealed partial class Resources
         return $"missing {what} '{path}' (no file {files})";
     }
 
+    /// <summary>The file a <paramref name="type"/> at <paramref name="path"/> is looked for in first ("Materials/Floor.mat").</summary>
+    internal string FileNameFor(Type type, string path) => path + (KindsFor(type, path).FirstOrDefault()?.Extension ?? "");
+
     /// <summary>
     /// The kinds that may hold a <paramref name="type"/>: registered ones for the type, the one whose
     /// prefix starts the path first. A type no layer registered falls back to every known extension.

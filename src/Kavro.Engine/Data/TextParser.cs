@@ -13,6 +13,8 @@ internal static class TextParser
         var open = new List<TextNode> { top };
         char? indentChar = null;
         var lines = text.Split('\n');
+        // A line nested past the bound is reported once and dropped with everything under it.
+        int dropBelow = -1;
 
         for (int i = 0; i < lines.Length; i++)
         {
@@ -40,10 +42,20 @@ internal static class TextParser
                 }
             }
 
+            if (dropBelow >= 0 && indent > dropBelow) continue;
+            dropBelow = -1;
+
             var node = ParseLine(content, lineNo, indent, file, errors);
             if (node == null) continue;
 
             while (open[^1].Indent >= indent) open.RemoveAt(open.Count - 1);
+            if (open.Count > ContentLimits.MAX_INDENT_DEPTH)
+            {
+                errors.Add(new ContentError(file, lineNo, null, null,
+                    $"nested too deep: more than {ContentLimits.MAX_INDENT_DEPTH} levels of indentation"));
+                dropBelow = indent;
+                continue;
+            }
             var parent = open[^1];
             if (parent.ChildIndent < 0) parent.ChildIndent = indent;
             else if (parent.ChildIndent != indent)

@@ -9,11 +9,15 @@ namespace Kavro.Engine.Data;
 /// </summary>
 internal static class ValueParser
 {
-    public static FieldValue? Parse(TextNode node, Type type, ObjectDef owner, string field, CompileContext ctx)
+    /// <summary>A field's value; a number outside the range its code names is refused.</summary>
+    public static FieldValue? Parse(TextNode node, DataField target, ObjectDef owner, string field, CompileContext ctx) =>
+        Parse(node, target.Type, target.Range, owner, field, ctx);
+
+    private static FieldValue? Parse(TextNode node, Type type, DataRangeAttribute? range, ObjectDef owner, string field, CompileContext ctx)
     {
         bool isList = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
         if (type.IsArray || isList)
-            return ParseList(node, type.IsArray ? type.GetElementType()! : type.GetGenericArguments()[0], isList, owner, field, ctx);
+            return ParseList(node, type.IsArray ? type.GetElementType()! : type.GetGenericArguments()[0], isList, range, owner, field, ctx);
 
         if (node.Value == null)
         {
@@ -23,10 +27,10 @@ internal static class ValueParser
         }
         foreach (var child in node.Children)
             ctx.Error(child.Line, owner, field, "a field with a value on its line takes no indented lines");
-        return ParseInline(node.Value, node.Line, type, owner, field, ctx);
+        return ParseInline(node.Value, node.Line, type, range, owner, field, ctx);
     }
 
-    private static FieldValue? ParseInline(string text, int line, Type type, ObjectDef owner, string field, CompileContext ctx)
+    private static FieldValue? ParseInline(string text, int line, Type type, DataRangeAttribute? range, ObjectDef owner, string field, CompileContext ctx)
     {
         string? problem = null;
         object? value = null;
@@ -74,9 +78,32 @@ internal static class ValueParser
             return ParseResource(text, line, type, owner, field, ctx);
         else problem = $"fields of type {type.Name} cannot be set from a file";
 
+        if (problem == null && range != null) problem = OutOfRange(value, range);
         if (problem != null) { ctx.Error(line, owner, field, problem); return null; }
         return new ConstantValue(value);
     }
+
+    /// <summary>Null when the number, or every axis of the vector, is inside the range.</summary>
+    private static string? OutOfRange(object? value, DataRangeAttribute range)
+    {
+        Span<float> axes = stackalloc float[3];
+        int count;
+        switch (value)
+        {
+            case float f: axes[0] = f; count = 1; break;
+            case double d: axes[0] = (float)d; count = 1; break;
+            case int i: axes[0] = i; count = 1; break;
+            case Vector2 v: axes[0] = v.X; axes[1] = v.Y; count = 2; break;
+            case Vector3 v: axes[0] = v.X; axes[1] = v.Y; axes[2] = v.Z; count = 3; break;
+            default: return null;
+        }
+        for (int a = 0; a < count; a++)
+            if (!range.Allows(axes[a]))
+                return $"{Format(axes[a])} is out of range: {(count == 1 ? "the value" : "each axis")} must be {range.Describe()}";
+        return null;
+    }
+
+    private static string Format(float value) => value.ToString("G6", CultureInfo.InvariantCulture);
 
     private static FieldValue? ParseResource(string path, int line, Type type, ObjectDef owner, string field, CompileContext ctx)
     {
@@ -85,7 +112,7 @@ internal static class ValueParser
         return new ResourceValue(type, path);
     }
 
-    private static FieldValue? ParseList(TextNode node, Type element, bool isList, ObjectDef owner, string field, CompileContext ctx)
+    private static FieldValue? ParseList(TextNode node, Type element, bool isList, DataRangeAttribute? range, ObjectDef owner, string field, CompileContext ctx)
     {
         if (node.Value != null && node.Value != "[]")
         {
@@ -98,7 +125,7 @@ internal static class ValueParser
         {
             var child = node.Children[i];
             if (!child.IsItem) { ctx.Error(child.Line, owner, field, $"expected a '- item' line, got '{child.Key}:'"); ok = false; continue; }
-            var item = Parse(child, element, owner, $"{field}[{i}]", ctx);
+            var item = Parse(child, element, range, owner, $"{field}[{i}]", ctx);
             if (item == null) ok = false; else items.Add(item);
         }
         return ok ? new ArrayValue(element, isList, items.ToArray()) : null;
@@ -112,7 +139,7 @@ internal static class ValueParser
         {
             var f = schema.Find(child.Key);
             if (f == null) { ctx.Error(child.Line, owner, field, $"unknown field '{child.Key}' ({type.Name} has {schema.Names})"); continue; }
-            var v = Parse(child, f.Type, owner, field + "." + f.Name, ctx);
+            var v = Parse(child, f, owner, field + "." + f.Name, ctx);
             if (v != null) fields.Add((f, v));
         }
         return new RecordValue(type, fields.ToArray());
@@ -131,6 +158,8 @@ internal static class ValueParser
             problem = $"'{text.Trim()}' is not a number";
         else if (!float.IsFinite(value))
             problem = $"'{text.Trim()}' is not a finite number";
+        else if (MathF.Abs(value) > ContentLimits.MAX_NUMBER)
+            problem = string.Create(CultureInfo.InvariantCulture, $"'{text.Trim()}' is too large: numbers in content stay within ±{ContentLimits.MAX_NUMBER:0}");
         return problem == null;
     }
 

@@ -8,7 +8,7 @@ public sealed class BoxCollider : Collider
 {
     private Vector3 m_Size = Vector3.One;
 
-    [Data]
+    [Data, DataRange(0, Data.ContentLimits.MAX_SIZE, AboveMin = true)]
     public Vector3 Size
     {
         get => m_Size;
@@ -19,6 +19,6 @@ public sealed class BoxCollider : Collider
     {
         axisTurn = Quaternion.Identity;
         var s = Abs(m_Size * scale);
-        return new BoxShape(AtLeast(s.X), AtLeast(s.Y), AtLeast(s.Z));
+        return new BoxShape(Extent(s.X), Extent(s.Y), Extent(s.Z));
     }
 }

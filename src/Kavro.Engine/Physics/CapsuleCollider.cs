@@ -11,7 +11,7 @@ public sealed class CapsuleCollider : RoundCollider
 {
     private int m_Direction = 1;
 
-    [Data]
+    [Data, DataRange(0, 2)]
     public int Direction
     {
         get => m_Direction;
@@ -42,8 +42,8 @@ public sealed class CapsuleCollider : RoundCollider
                 axisTurn = Quaternion.Identity;
                 break;
         }
-        float radius = AtLeast(MathF.Abs(Radius) * across);
-        float length = MathF.Max(0, MathF.Abs(Height) * along - 2 * radius);
+        float radius = Extent(MathF.Abs(Radius) * across);
+        float length = Extent(MathF.Abs(Height) * along - 2 * radius);
         return new CapsuleShape(radius, length);
     }
 }

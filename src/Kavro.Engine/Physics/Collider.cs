@@ -14,6 +14,8 @@ public abstract class Collider : Component
 {
     // Below this a shape is degenerate for the solver, so sizes never go lower.
     internal const float MinExtent = 1e-3f;
+    /// <summary>The largest size checked content can give a shape: its biggest size at its biggest scale.</summary>
+    internal const float MaxExtent = Data.ContentLimits.MAX_SIZE * Data.ContentLimits.MAX_SCALE;
 
     private bool m_IsTrigger;
     private Vector3 m_Center;
@@ -47,7 +49,7 @@ public abstract class Collider : Component
     }
 
     /// <summary>Centre of the shape in the object's local space (before scale).</summary>
-    [Data]
+    [Data, DataRange(-Data.ContentLimits.MAX_SIZE, Data.ContentLimits.MAX_SIZE)]
     public Vector3 Center
     {
         get => m_Center;
@@ -102,5 +104,10 @@ public abstract class Collider : Component
 
     internal static Vector3 Abs(Vector3 v) => Vector3.Abs(v);
 
-    internal static float AtLeast(float v) => v > MinExtent ? v : MinExtent;
+    /// <summary>
+    /// A size the solver can take: a degenerate (or not-a-number) one grows to the smallest, and one
+    /// past what any checked content can make shrinks to the largest, since the solver's tree
+    /// throws on an endless box. Scene files never get here (their limits are checked at load).
+    /// </summary>
+    internal static float Extent(float v) => v > MinExtent ? MathF.Min(v, MaxExtent) : MinExtent;
 }

@@ -10,6 +10,6 @@ public sealed class CylinderCollider : RoundCollider
     {
         axisTurn = Quaternion.Identity;
         var s = Abs(scale);
-        return new CylinderShape(AtLeast(MathF.Abs(Height) * s.Y), AtLeast(MathF.Abs(Radius) * MathF.Max(s.X, s.Z)));
+        return new CylinderShape(Extent(MathF.Abs(Height) * s.Y), Extent(MathF.Abs(Radius) * MathF.Max(s.X, s.Z)));
     }
 }

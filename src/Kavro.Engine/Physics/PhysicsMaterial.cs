@@ -13,7 +13,7 @@ public sealed class PhysicsMaterial
     public string Name { get; set; } = "";
 
     /// <summary>0 (no bounce) to 1 (keeps its speed).</summary>
-    [Data]
+    [Data, DataRange(0, 1)]
     public float Bounciness
     {
         get => m_Bounciness;
@@ -21,7 +21,7 @@ public sealed class PhysicsMaterial
     }
 
     /// <summary>Friction while sliding; this is the coefficient the solver uses.</summary>
-    [Data]
+    [Data, DataRange(0, Data.ContentLimits.MAX_NUMBER)]
     public float DynamicFriction
     {
         get => m_DynamicFriction;
@@ -29,7 +29,7 @@ public sealed class PhysicsMaterial
     }
 
     /// <summary>Kept for data files that give it; the solver has one coefficient and uses <see cref="DynamicFriction"/>.</summary>
-    [Data]
+    [Data, DataRange(0, Data.ContentLimits.MAX_NUMBER)]
     public float StaticFriction
     {
         get => m_StaticFriction;
@@ -37,7 +37,7 @@ public sealed class PhysicsMaterial
     }
 
     /// <summary>Sets both frictions; reads the dynamic one.</summary>
-    [Data]
+    [Data, DataRange(0, Data.ContentLimits.MAX_NUMBER)]
     public float Friction
     {
         get => m_DynamicFriction;

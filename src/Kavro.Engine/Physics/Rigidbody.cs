@@ -33,7 +33,7 @@ public sealed partial class Rigidbody : Component
     private PhysicsWorld World => Engine.Physics;
 
     /// <summary>Mass in kilograms (must be positive).</summary>
-    [Data]
+    [Data, DataRange(0, Data.ContentLimits.MAX_NUMBER, AboveMin = true)]
     public float Mass
     {
         get => m_Mass;
@@ -47,7 +47,7 @@ public sealed partial class Rigidbody : Component
     }
 
     /// <summary>Linear damping per second: with no other force, v shrinks by 1/(1 + Drag·dt) each step.</summary>
-    [Data]
+    [Data, DataRange(0, Data.ContentLimits.MAX_NUMBER)]
     public float Drag
     {
         get => m_Drag;
@@ -62,7 +62,7 @@ public sealed partial class Rigidbody : Component
     /// The fastest the body may spin, in radians per second (7 unless a template says otherwise);
     /// the solver scales faster spins down after every tick.
     /// </summary>
-    [Data]
+    [Data, DataRange(0, Data.ContentLimits.MAX_NUMBER)]
     public float MaxAngularVelocity
     {
         get => m_MaxAngularVelocity;
@@ -76,7 +76,7 @@ public sealed partial class Rigidbody : Component
     private float m_MaxAngularVelocity = 7f;
 
     /// <summary>Angular damping per second, the same way as <see cref="Drag"/>.</summary>
-    [Data]
+    [Data, DataRange(0, Data.ContentLimits.MAX_NUMBER)]
     public float AngularDrag
     {
         get => m_AngularDrag;

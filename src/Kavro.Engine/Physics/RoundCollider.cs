@@ -6,7 +6,7 @@ public abstract class RoundCollider : Collider
     private float m_Radius = 0.5f;
     private float m_Height = 2f;
 
-    [Data]
+    [Data, DataRange(0, Data.ContentLimits.MAX_SIZE, AboveMin = true)]
     public float Radius
     {
         get => m_Radius;
@@ -14,7 +14,7 @@ public abstract class RoundCollider : Collider
     }
 
     /// <summary>The whole length along the axis (a capsule's includes both caps).</summary>
-    [Data]
+    [Data, DataRange(0, Data.ContentLimits.MAX_SIZE, AboveMin = true)]
     public float Height
     {
         get => m_Height;

@@ -8,7 +8,7 @@ public sealed class SphereCollider : Collider
 {
     private float m_Radius = 0.5f;
 
-    [Data]
+    [Data, DataRange(0, Data.ContentLimits.MAX_SIZE, AboveMin = true)]
     public float Radius
     {
         get => m_Radius;
@@ -19,6 +19,6 @@ public sealed class SphereCollider : Collider
     {
         axisTurn = Quaternion.Identity;
         var s = Abs(scale);
-        return new SphereShape(AtLeast(MathF.Abs(m_Radius) * MathF.Max(s.X, MathF.Max(s.Y, s.Z))));
+        return new SphereShape(Extent(MathF.Abs(m_Radius) * MathF.Max(s.X, MathF.Max(s.Y, s.Z))));
     }
 }

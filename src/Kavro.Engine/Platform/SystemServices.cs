@@ -19,6 +19,15 @@ public class SystemServices
 
     public virtual void Quit() => QuitRequested = true;
 
+    /// <summary>Set when the game closes because it cannot go on (its content failed to load); the host exits with an error.</summary>
+    public bool QuitOnError { get; private set; }
+
+    public void QuitBecauseOfError()
+    {
+        QuitOnError = true;
+        Quit();
+    }
+
     /// <summary>
     /// Opens an http, https or mailto link with the desktop's opener. Anything else is refused
     /// with a log line. Returns false when refused or when no opener could be started; never throws.

@@ -41,13 +41,29 @@ public static class KavroGame
     }
 
     /// <summary>
-    /// Creates the engine and loads the first scene: the splash, which loads the game scene in the
+    /// The start-up's check of every file the game loads (<see cref="GameContent"/>), made before an
+    /// engine or a window exists; the same rules and messages as the validator.
+    /// </summary>
+    public static ValidationReport CheckContent(string contentRoot)
+    {
+        RegisterTypes();
+        var resources = new Resources(contentRoot);
+        GameEngine.RegisterResourceKinds(resources);
+        return ContentValidator.CheckRequired(resources, GameContent.Required);
+    }
+
+    /// <summary>
+    /// Creates the engine, checks every file the game will load (<see cref="GameContent"/>, with the
+    /// validator's rules) and loads the first scene: the splash, which loads the game scene in the
     /// background; the game scene replaces it as soon as it is ready. Content with errors is
     /// reported (file, line, object, field) and the game does not start on it.
     /// </summary>
     public static GameEngine Boot(EngineOptions options, string firstScene = SplashScene)
     {
         var engine = CreateEngine(options);
+        var report = ContentValidator.CheckRequired(engine.Resources, GameContent.Required);
+        if (!report.Passed) throw new ContentException(string.Join(Environment.NewLine, report.Problems));
+        foreach (var warning in report.Problems) Log.Warning(warning.ToString());
         var result = engine.Resources.LoadScene(firstScene);
         if (!result.Succeeded) throw new ContentException(result.Describe());
         return engine;

@@ -30,6 +30,15 @@ public sealed class Splash : Behaviour
         m_WaitTime = 0.025f;
         m_Async = Engine.Resources.LoadSceneAsync(SceneName);
         m_Async.AllowActivation = true;
+        m_Async.Completed += OnLoaded;
+    }
+
+    /// <summary>A game scene that was refused leaves nothing to play: say why and close, rather than show "Loading..." for ever.</summary>
+    private void OnLoaded(SceneLoadOperation operation)
+    {
+        if (operation.Result is not { Succeeded: false } result) return;
+        Log.Error(result.Describe());
+        Engine.System.QuitBecauseOfError();
     }
 
     protected override void OnDestroy()

@@ -101,6 +101,15 @@ public sealed partial class KavroManager
         CreateBall();
     }
 
+    /// <summary>Ends the run without its game-over sequence (its level could not be built): no ball, nothing to resume.</summary>
+    public void AbandonRun()
+    {
+        RemoveBall();
+        Paused = false;
+        GameOver = false;
+        GameEngine.Current.Time.TimeScale = 1f;
+    }
+
     /// <summary>Lets a resting ball fall with the opening floor.</summary>
     public void WakeUpBall()
     {

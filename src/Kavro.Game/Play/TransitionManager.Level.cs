@@ -10,7 +10,10 @@ public sealed partial class TransitionManager
 
     private readonly List<Rigidbody> m_BodyScratch = new();
 
-    /// <summary>Replaces the level instance by a new one of the current world and level; false if there is none.</summary>
+    /// <summary>
+    /// Replaces the level instance by a new one of the current world and level; false, with the
+    /// level refused and the run on its way back to the menu, when it is missing or has errors.
+    /// </summary>
     public bool ReloadLevel()
     {
         var engine = GameEngine.Current;
@@ -23,9 +26,10 @@ public sealed partial class TransitionManager
         int w = Math.Clamp(run.CurrentWorld, 0, WORLD_COUNT - 1);
         int l = Math.Clamp(run.CurrentLevel, 0, LEVELS_PER_WORLD - 1);
         string path = Worlds[w]?.Level[l] ?? LevelPath(w, l);
-        if (!engine.Resources.Exists(path)) { m_RigidBodies = Array.Empty<Rigidbody>(); m_Bodies = new List<Rigidbody>(); return false; }
+        var template = BuildableLevel(path, w, l);
+        if (template == null) return false;
 
-        m_Level = engine.Scene.Instantiate(path);
+        m_Level = engine.Scene.Instantiate(template);
         CollectLevelBodies();
         return true;
     }

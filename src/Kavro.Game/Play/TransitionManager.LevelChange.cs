@@ -87,15 +87,13 @@ public sealed partial class TransitionManager
 
         if (m_ObjectsParent != null && m_ObjectsParent.IsAlive && m_Level != null && m_Level.IsAlive)
             m_ObjectsParent.Transform.SetParent(m_Level.Transform);
-        if (ReloadLevel())
-        {
-            m_Level!.Transform.Position = s_LevelHigh;
-            m_Level.Transform.LocalScale = Vector3.Zero;
-            FreezeMovingObjects();
-            CollectDancers(false);
-        }
-
         m_Timer = 0;
+        if (!ReloadLevel()) return;
+        m_Level!.Transform.Position = s_LevelHigh;
+        m_Level.Transform.LocalScale = Vector3.Zero;
+        FreezeMovingObjects();
+        CollectDancers(false);
+
         if (run.NewWorld)
         {
             run.NewWorld = false;

@@ -74,9 +74,12 @@ public sealed partial class TransitionManager
 
     public static string LevelPath(int world, int level) => $"Levels/World {world}/{level}/Level";
     public static string WorldMaterialPath(int world, string name) => $"Levels/World {world}/Materials/{name}";
+    public const string BACKGROUND = "BackGround", BACKPRINT = "BackPrint", LEVEL_FLOOR = "LevelFloor";
+    /// <summary>The three materials each world has.</summary>
+    public static readonly IReadOnlyList<string> WorldMaterialNames = new[] { BACKGROUND, BACKPRINT, LEVEL_FLOOR };
 
     /// <summary>True while a step runs or the checkpoint display is on screen.</summary>
-    public bool Running() => CurrentState != State.Idle || m_ShowingCheckpoint;
+    public bool Running() => CurrentState != State.Idle || m_ShowingCheckpoint || m_Refusing;
 
     public void Init()
     {
@@ -119,9 +122,9 @@ public sealed partial class TransitionManager
         {
             Worlds[w] = new World
             {
-                Background = resources.Load<Material>(WorldMaterialPath(w, "BackGround")),
-                Backprint = resources.Load<Material>(WorldMaterialPath(w, "BackPrint")),
-                Floor = resources.Load<Material>(WorldMaterialPath(w, "LevelFloor")),
+                Background = resources.Load<Material>(WorldMaterialPath(w, BACKGROUND)),
+                Backprint = resources.Load<Material>(WorldMaterialPath(w, BACKPRINT)),
+                Floor = resources.Load<Material>(WorldMaterialPath(w, LEVEL_FLOOR)),
             };
         }
 
@@ -171,6 +174,7 @@ public sealed partial class TransitionManager
             case State.GameOver: SetGameOver(dt); break;
         }
         if (m_ShowingCheckpoint) ShowCheckpoint(dt);
+        if (m_Refusing) ContinueRefusal();
         if (m_ChangeMaterials) FadeColours(dt);
     }
 

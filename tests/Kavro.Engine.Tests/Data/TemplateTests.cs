@@ -202,17 +202,20 @@ public sealed class TemplateTests : IDisposable
         Assert.Equal("Wake(Clone)", probe.GameObject.Name);
     }
 
-    [Fact]
-    public void A_missing_template_gives_a_stand_in_object_and_a_log_line()
+    [Theory]
+    [InlineData(null, "Prefabs/Ghost: missing template, an empty object stands in for it")]
+    [InlineData("Object: Ghost\n  Layer: 99\n  Object: Part\n", "Prefabs/Ghost.tpl:2: /Ghost: Layer: '99' is not a layer from 0 to 31")]
+    public void A_missing_or_broken_template_gives_an_empty_stand_in_and_says_why_in_the_log(string? text, string expected)
     {
+        if (text != null) m_Content.Write("Prefabs/Ghost.tpl", text);
         var log = new MemoryLogSink();
         Log.AddSink(log);
         try
         {
             using var host = new EngineHolder(m_Content);
             var stand = host.Scene.Instantiate("Prefabs/Ghost");
-            Assert.Equal("Ghost(Clone)", stand.Name);
-            Assert.Contains("Prefabs/Ghost: missing template, an empty object stands in for it", log.Lines);
+            Assert.Equal(("Ghost(Clone)", 0), (stand.Name, stand.Transform.ChildCount));
+            Assert.Contains(log.Lines, line => line.Contains(expected, StringComparison.Ordinal));
         }
         finally { Log.RemoveSink(log); }
     }

@@ -46,6 +46,41 @@ public sealed class ValidatorTests : IDisposable
     }
 
     [Fact]
+    public void Files_the_game_loads_by_path_must_be_there_and_pass_in_the_validator_and_in_the_game_alike()
+    {
+        m_Content.Write("Prefabs/Ball.tpl", "Object: Ball\n  Layer: 40\n");
+        m_Content.Write("Levels/World 0/0/Level.tpl", "Object: Level\n  Use: Prefabs/Ball\n");
+        // Only named by a template-typed field: built during play, so it must pass as well.
+        m_Content.Write("Prefabs/Spawned.tpl", "Object: Spawned\n  Scale: 1, 1, 5000\n");
+        m_Content.Write("Scenes/Menu.scene", "Object: Menu\n  Component: DataProbe\n    Spawn: Prefabs/Spawned\n");
+        RequiredFile[] required =
+        [
+            RequiredFile.Scene("Menu", "the menu"),
+            RequiredFile.Scene("Game", "the game scene"),
+            RequiredFile.Template("Levels/World 0/0/Level", "world 0, level 0"),
+            RequiredFile.Template("Levels/World 0/1/Level", "world 0, level 1"),
+            RequiredFile.Resource<Material>("Levels/World 0/Materials/BackGround", "world 0's sky"),
+        ];
+        string[] expected =
+        [
+            "Levels/World 0/1/Level.tpl:0: missing template: the game loads it (world 0, level 1)",
+            "Levels/World 0/Materials/BackGround.mat:0: missing material: the game loads it (world 0's sky)",
+            "Prefabs/Ball.tpl:2: /Ball: Layer: '40' is not a layer from 0 to 31",
+            "Prefabs/Spawned.tpl:2: /Spawned: Scale: 5000 is out of range: each axis of a scale stays within ±1000",
+            "Scenes/Game.scene:0: missing scene: the game loads it (the game scene)",
+        ];
+
+        var output = new StringWriter();
+        Assert.Equal(1, ContentValidator.RunCommand([m_Content.Root], output, new StringWriter(), m_Content.Root, required));
+        Assert.Equal(expected.Append("4 files, 5 objects, 5 errors"), output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+
+        // What the game checks at start-up, through the resources it plays with: the same lines.
+        var resources = new Resources(m_Content.Root);
+        GameEngine.RegisterResourceKinds(resources);
+        Assert.Equal(expected, ContentValidator.CheckRequired(resources, required).Problems.Select(p => p.ToString()));
+    }
+
+    [Fact]
     public void Without_an_argument_the_nearest_content_folder_is_used()
     {
         var inner = Path.Combine(m_Content.Root, "work", "deep");

@@ -32,7 +32,8 @@ public sealed class GeneratedLevelsTests
                     $"{path}: first line '{first}'");
             }
 
-        var report = ContentValidator.ValidateAll(s_Content);
+        KavroGame.RegisterTypes();
+        var report = ContentValidator.ValidateAll(s_Content, required: GameContent.Required);
         Assert.True(report.Passed, string.Join("\n", report.Problems.Select(p => p.ToString())));
     }
 

@@ -1,0 +1,37 @@
+using Kavro.Engine;
+using Kavro.Engine.Data;
+
+namespace Kavro.Game;
+
+/// <summary>
+/// Every file the game's code loads by path rather than through its scenes: the two scenes, the
+/// 100 levels, each world's three materials, the ball and the templates made during play, the pop
+/// sounds. The start-up refuses to run without any of them, and the validator checks the same list.
+/// </summary>
+public static class GameContent
+{
+    public static readonly IReadOnlyList<RequiredFile> Required = Build();
+
+    private static List<RequiredFile> Build()
+    {
+        var list = new List<RequiredFile>
+        {
+            RequiredFile.Scene(KavroGame.SplashScene, "the first scene"),
+            RequiredFile.Scene(KavroGame.GameScene, "the game scene"),
+            RequiredFile.Template(KavroManager.BALL_TEMPLATE_PREFIX + KavroManager.DEFAULT_BALL, "the ball"),
+            RequiredFile.Template("Prefabs/Skull", "the mark of a ball that cannot score"),
+            RequiredFile.Template("Prefabs/AlienClone", "the ball's double"),
+            RequiredFile.Template("Prefabs/CURSOR", "the pointer of the demonstration shot"),
+        };
+        for (int i = 0; i < AudioManager.POP_COUNT; i++)
+            list.Add(RequiredFile.Resource<AudioClip>(AudioManager.POP_PATH + i, "a pop sound"));
+        for (int w = 0; w < TransitionManager.WORLD_COUNT; w++)
+        {
+            foreach (var name in TransitionManager.WorldMaterialNames)
+                list.Add(RequiredFile.Resource<Material>(TransitionManager.WorldMaterialPath(w, name), $"world {w}'s {name} material"));
+            for (int l = 0; l < TransitionManager.LEVELS_PER_WORLD; l++)
+                list.Add(RequiredFile.Template(TransitionManager.LevelPath(w, l), $"world {w}, level {l}"));
+        }
+        return list;
+    }
+}

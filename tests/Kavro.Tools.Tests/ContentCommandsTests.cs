@@ -1,0 +1,68 @@
+using Kavro.Engine.Data;
+using Kavro.Game;
+
+namespace Kavro.Tools.Tests;
+
+/// <summary>
+/// The content commands judge levels the way the game loads them: a level the game would refuse
+/// fails them with the game's own message.
+/// </summary>
+public sealed class ContentCommandsTests : IDisposable
+{
+    private readonly string m_Root = Path.Combine(Path.GetTempPath(), "kavro-tools-" + Guid.NewGuid().ToString("N"), "content");
+
+    public ContentCommandsTests()
+    {
+        KavroGame.RegisterTypes();
+        var source = ContentValidator.FindContentRoot(AppContext.BaseDirectory)!;
+        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(m_Root, Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(Path.GetDirectoryName(m_Root)!, recursive: true); } catch (IOException) { }
+    }
+
+    private (int Code, string[] Lines) Run(params string[] args)
+    {
+        var output = new StringWriter();
+        int code = ToolCommands.Run(args, output, new StringWriter());
+        return (code, output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Fact]
+    public void The_levels_command_fails_when_a_level_it_leaves_in_place_would_be_refused_by_the_game()
+    {
+        File.WriteAllText(LevelGenerator.LevelPath(m_Root, 3, 2), "# World 3, level 2. Designed by hand.\nObject: Level\n  Scale: 1, 1, 5000\n  Use: Prefabs/Basket\n");
+
+        var (code, lines) = Run("levels", "--out", m_Root);
+
+        Assert.Equal(1, code);
+        Assert.Contains("Levels/World 3/2/Level.tpl:3: /Level: Scale: 5000 is out of range: each axis of a scale stays within ±1000", lines);
+    }
+
+    [Fact]
+    public void The_levels_command_passes_on_the_shipped_levels()
+    {
+        var (code, lines) = Run("levels", "--out", m_Root, "--check");
+        Assert.True(code == 0, string.Join("\n", lines));
+    }
+
+    [Fact]
+    public void The_validate_command_wants_every_file_the_game_loads_by_name()
+    {
+        File.Delete(LevelGenerator.LevelPath(m_Root, 9, 4));
+        File.Delete(Path.Combine(m_Root, "Prefabs", "RubberBalls", "Kavro.tpl"));
+
+        var (code, lines) = Run("validate", m_Root);
+
+        Assert.Equal(1, code);
+        Assert.Contains("Levels/World 9/4/Level.tpl:0: missing template: the game loads it (world 9, level 4)", lines);
+        Assert.Contains("Prefabs/RubberBalls/Kavro.tpl:0: missing template: the game loads it (the ball)", lines);
+    }
+}
