@@ -87,7 +87,7 @@ public sealed partial class Analysis : Behaviour
     /// <summary>Every 1/18 s: change track when one ended or was skipped, then publish the loudness of now.</summary>
     public void Read()
     {
-        if (GameManager.CurrentGameState == GameManager.GameState.GlobalPause) return;
+        if (GameManager.CurrentGameState == GameManager.GameState.GlobalPause || !IsActiveAndEnabled) return;
         var source = Soundtrack;
         if (source == null || !source.IsAlive) return;
 
