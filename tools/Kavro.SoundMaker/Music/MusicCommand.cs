@@ -24,7 +24,7 @@ public static class MusicCommand
         var envelopes = new float[MusicCatalog.All.Count][];
         output.WriteLine($"{"track",-5} {"mood",-16} {"seconds",8} {"peak dB",8} {"rms dB",7} {"values",7} {"bytes",9}");
         long total = 0;
-        foreach (var track in MusicCatalog.All)
+        foreach (var track in tracks)
         {
             string path = Path.Combine(folder, track.FileName);
             if (!File.Exists(path))
@@ -47,8 +47,10 @@ public static class MusicCommand
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{track.Number,-5} {track.Mood,-16} {decoded.Duration,8:0.000} {Audio.GainToDb(unit.Peak()),8:0.0} {Audio.GainToDb(Loudness.Rms(unit)),7:0.0} {envelope.Length,7} {bytes.Length,9}"));
         }
-        output.WriteLine($"{MusicCatalog.All.Count} tracks, {total} bytes ({total / 1048576.0:0.00} MiB)");
+        output.WriteLine($"{tracks.Count} tracks, {total} bytes ({total / 1048576.0:0.00} MiB)");
         if (problems > 0) return 1;
+        // The envelope file holds every track: it is written only when all of them were measured.
+        if (tracks.Count != MusicCatalog.All.Count) return 0;
 
         var effects = new List<float[]>();
         foreach (string name in MusicCatalog.ScoringEffects)
