@@ -212,6 +212,7 @@ public static class Arranger
         foreach (int n in Voicing(style, tonic)) score.Note(Bus.Chords, style.Chords, beat, hold, n, 0.45);
         score.Note(Bus.Bass, style.Bass, beat, hold, BassRoot(style, tonic), 0.9);
         score.Note(Bus.Lead, style.Lead, beat, hold, style.Key.Midi(7 * (int)Math.Ceiling(style.LeadLow / 7.0)), 0.6);
+        if (!style.EndCrash) return;
         score.Hit(kit.Kick, beat, 1.0);
         score.Hit(kit.Crash, beat, 0.8);
     }

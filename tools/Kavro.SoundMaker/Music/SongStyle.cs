@@ -54,6 +54,8 @@ public sealed record SongStyle
     /// <summary>Rhythm motifs per tune id: two bars' rhythms each (sixteenth onset, length).</summary>
     public required (int At, int Length)[][][] Tunes { get; init; }
     public MixSettings Mix { get; init; } = new();
+    /// <summary>The final chord lands with a kick and a crash (off for the calm tune, which just settles).</summary>
+    public bool EndCrash { get; init; } = true;
     /// <summary>Seconds after the last bar for the final chord and the room to ring out.</summary>
     public double TailSeconds { get; init; } = 2.6;
 }

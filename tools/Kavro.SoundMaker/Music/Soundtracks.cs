@@ -45,7 +45,7 @@ public static class Soundtracks
         BassStyle = BassStyle.Held, Comping = Comping.Pad, ArpStep = 0.5,
         KickGrid = "x.........x.....", SnareGrid = "........o.......", HatGrid = "..o...o...o...o.",
         LightGrid = "......o.......o.", Shaker = true,
-        LeadLow = 0, LeadHigh = 10, TailSeconds = 3.6,
+        LeadLow = 0, LeadHigh = 10, TailSeconds = 3.6, EndCrash = false,
         Tunes =
         [
             [[(0, 6), (6, 2), (8, 8)], [(0, 4), (4, 4), (8, 4), (12, 4)]],
