@@ -53,14 +53,16 @@ public sealed class MelodyWriter
             var chord = chords[bar];
             int inPhrase = bar % 4;
             bool lastOfPair = bar % 8 == 7 || bar == chords.Length - 1;
+            // The second phrase of a pair answers the first: same start, a new turn in its third bar.
+            bool answer = bar / 4 % 2 == 1;
             if (inPhrase == 3)
             {
                 current = Cadence(line, bar, chord, current, home: lastOfPair);
                 continue;
             }
-            var motif = inPhrase == 1 ? second : first;
-            // The phrase arches: the middle bars sit a little higher.
-            int lift = soaring && inPhrase == 2 ? 2 : 0;
+            var motif = inPhrase == 1 || (answer && inPhrase == 2) ? second : first;
+            // The phrase arches: the middle bars sit a little higher, the answer's highest.
+            int lift = inPhrase == 2 ? (soaring ? 2 : 0) + (answer ? 2 : 0) : 0;
             current = NearestChordTone(chord, current + lift);
             for (int n = 0; n < motif.Rhythm.Length; n++)
             {
@@ -79,8 +81,10 @@ public sealed class MelodyWriter
 
     private int Cadence(List<LineNote> line, int bar, Chord chord, int current, bool home)
     {
-        // A short pickup into a long held note: the tonic at the end of a pair, else the third or fifth.
-        int target = home ? NearestStep(current, chord.Degree) : NearestChordTone(chord, current + (m_Random.NextDouble() < 0.5 ? 1 : -1));
+        // A short pickup into a long held note: home at the end of a pair (the key's tonic when the
+        // chord holds it, else the chord's root), else the third or fifth.
+        int homeDegree = chord.Contains(0) ? 0 : chord.Degree;
+        int target = home ? NearestStep(current, homeDegree) : NearestChordTone(chord, current + (m_Random.NextDouble() < 0.5 ? 1 : -1));
         if (home && !chord.Contains(target)) target = NearestChordTone(chord, target);
         int approach = Math.Clamp(target + (current >= target ? 1 : -1), m_Low, m_High);
         line.Add(new LineNote(bar * 4, 0.5, approach));
