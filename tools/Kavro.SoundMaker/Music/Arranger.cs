@@ -15,6 +15,7 @@ public static class Arranger
         var kit = new Kit(random.Fork());
         var tunes = WriteMotifs(style, random.Fork());
         ulong tuneSeed = random.NextUInt64();
+        var feel = random.Fork();
 
         int bar = 0;
         foreach (var section in sections)
@@ -26,7 +27,7 @@ public static class Arranger
                 bool lastBar = i == section.Bars - 1;
                 var parts = section.Parts;
                 if (parts.HasFlag(Parts.Crash) && i == 0) score.Hit(kit.Crash, beat, 0.8 * section.Energy);
-                if (parts.HasFlag(Parts.Drums)) Drums(score, style, kit, beat, section.Energy, fill: lastBar && parts.HasFlag(Parts.Fill));
+                if (parts.HasFlag(Parts.Drums)) Drums(score, style, kit, feel, beat, section.Energy, fill: lastBar && parts.HasFlag(Parts.Fill));
                 else if (parts.HasFlag(Parts.LightDrums)) LightDrums(score, style, kit, beat, section.Energy, fill: lastBar && parts.HasFlag(Parts.Fill));
                 var next = i + 1 < section.Bars ? chords[i + 1] : chords[0];
                 if (parts.HasFlag(Parts.Bass)) BassLine(score, style, beat, chords[i], next, section.Energy);
@@ -39,7 +40,11 @@ public static class Arranger
                 var writer = new MelodyWriter(new SeededRandom(tuneSeed + (ulong)section.Tune * 7919), style.LeadLow, style.LeadHigh);
                 var (first, second) = tunes[section.Tune];
                 foreach (var note in writer.Write(chords, first, second, (style.LeadLow + style.LeadHigh) / 2, soaring: section.Tune > 0))
-                    score.Note(Bus.Lead, style.Lead, bar * 4 + note.Beat, note.Beats * 0.92, style.Key.Midi(note.Step), 0.8 * section.Energy);
+                {
+                    // Notes on the beat lead; the ones between lean back a little, as a player's would.
+                    double accent = note.Beat % 1 == 0 ? 1.0 : 0.86;
+                    score.Note(Bus.Lead, style.Lead, bar * 4 + note.Beat, note.Beats * 0.92, style.Key.Midi(note.Step), 0.8 * accent * section.Energy);
+                }
             }
             bar += section.Bars;
         }
@@ -61,7 +66,7 @@ public static class Arranger
         return chords;
     }
 
-    private static void Drums(Score score, SongStyle style, Kit kit, double beat, double energy, bool fill)
+    private static void Drums(Score score, SongStyle style, Kit kit, SeededRandom feel, double beat, double energy, bool fill)
     {
         int fillFrom = fill ? 12 : 16;
         for (int step = 0; step < 16; step++)
@@ -76,9 +81,11 @@ public static class Arranger
             Grid(score, kit.Kick, style.KickGrid, step, at, energy);
             Grid(score, kit.Snare, style.SnareGrid, step, at, 0.85 * energy);
             if (style.Clap) Grid(score, kit.Clap, style.SnareGrid, step, at, 0.5 * energy);
-            Grid(score, kit.Hat, style.HatGrid, step, at, 0.55 * energy);
+            // Hats and shaker are never struck twice alike: a seeded few per cent of level either way.
+            double touch = 1 + 0.16 * (feel.NextDouble() - 0.5);
+            Grid(score, kit.Hat, style.HatGrid, step, at, 0.55 * energy * touch);
             Grid(score, kit.OpenHat, style.OpenHatGrid, step, at, 0.5 * energy);
-            if (style.Shaker && step % 2 == 1) score.Hit(kit.Shaker, at, 0.3 * energy);
+            if (style.Shaker && step % 2 == 1) score.Hit(kit.Shaker, at, 0.3 * energy * touch);
         }
     }
 
