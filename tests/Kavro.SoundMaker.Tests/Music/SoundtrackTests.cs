@@ -37,7 +37,7 @@ public class SoundtrackTests
     }
 
     [Fact]
-    public void Every_track_is_mono_22_kHz_exactly_its_envelope_long_and_all_fit_in_ten_megabytes()
+    public void Every_track_is_mono_22_kHz_exactly_its_envelope_long_unclipped_and_all_fit_in_ten_megabytes()
     {
         long total = 0;
         foreach (var track in MusicCatalog.All)
@@ -48,6 +48,8 @@ public class SoundtrackTests
             Assert.Equal((22050, 1), (decoded.SampleRate, decoded.Channels));
             Assert.Equal(track.EnvelopeLength * 1225, decoded.Samples.Length);
             Assert.Equal(track.EnvelopeLength, CommittedEnvelope("track", track.Number).Length);
+            // The limiter leaves room for the codec's error: what the player hears never clips.
+            Assert.DoesNotContain(decoded.Samples, s => s is short.MaxValue or short.MinValue);
         }
         Assert.True(total < 10_000_000, $"{total} bytes of music");
     }

@@ -163,6 +163,12 @@ public static class Band
         int period = Math.Max(2, (int)Math.Round(Audio.SampleRate / frequency));
         var line = new double[period];
         for (int i = 0; i < period; i++) line[i] = random.Bipolar();
+        // A pick, not a scrape: the burst is smoothed twice round the loop, so the string starts warm.
+        for (int pass = 0; pass < 2; pass++)
+        {
+            double previous = line[period - 1];
+            for (int i = 0; i < period; i++) previous = line[i] = 0.5 * (line[i] + previous);
+        }
         var output = new double[Audio.Samples(seconds)];
         int index = 0;
         for (int i = 0; i < output.Length; i++)

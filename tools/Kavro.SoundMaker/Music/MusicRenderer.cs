@@ -4,7 +4,7 @@ namespace Kavro.Tools.Sound;
 public static class MusicRenderer
 {
     // Peak ceiling and loudness of the finished tracks; the game plays music under the effects.
-    private const double PeakDb = -1.0;
+    private const double PeakDb = -1.5;
     private const double TargetRmsDb = -17.0;
     private const double FadeInSeconds = 0.01;
     private const double FadeOutSeconds = 1.5;

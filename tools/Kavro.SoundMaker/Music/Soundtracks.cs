@@ -23,7 +23,7 @@ public static class Soundtracks
             [[(0, 4), (4, 4), (8, 4), (12, 4)], [(0, 2), (2, 2), (4, 2), (6, 2), (8, 8)]],
             [[(0, 3), (3, 3), (6, 2), (8, 4), (12, 2), (14, 2)], [(0, 2), (2, 2), (4, 4), (8, 8)]],
         ],
-        Mix = new MixSettings { Chords = 0.45 },
+        Mix = new MixSettings { Chords = 0.36 },
     },
     [
         new("intro", 4, "1 5 6 4", Parts.LightDrums | Parts.Chords | Parts.Arp | Parts.Fill, Energy: 0.8),
@@ -76,7 +76,7 @@ public static class Soundtracks
             [[(0, 3), (3, 3), (6, 2), (8, 3), (11, 3), (14, 2)], [(0, 4), (4, 2), (6, 2), (8, 8)]],
             [[(0, 8), (8, 8)], [(0, 4), (4, 4), (8, 8)]],
         ],
-        Mix = new MixSettings { Chords = 0.28, Lead = 0.5, Sparkle = 0.22, RoomSize = 0.7 },
+        Mix = new MixSettings { Bass = 0.45, Chords = 0.4, Lead = 0.6, Sparkle = 0.4, RoomSize = 0.7 },
     },
     [
         new("intro", 4, "1 6 4 5", Parts.LightDrums | Parts.Bass | Parts.Arp | Parts.Fill, Energy: 0.8),
@@ -103,7 +103,7 @@ public static class Soundtracks
             [[(0, 1), (2, 2), (4, 1), (6, 2), (10, 2), (12, 3)], [(0, 2), (3, 1), (4, 2), (7, 1), (8, 4), (14, 2)]],
             [[(0, 3), (3, 3), (6, 4), (12, 4)], [(0, 2), (2, 2), (4, 2), (6, 10)]],
         ],
-        Mix = new MixSettings { Bass = 0.85, Chords = 0.4, Lead = 0.75, RoomSize = 0.72 },
+        Mix = new MixSettings { Bass = 0.5, Chords = 0.4, Lead = 3.6, Sparkle = 0.5, RoomSize = 0.72 },
     },
     [
         new("intro", 4, "17 4", Parts.Drums | Parts.Bass | Parts.Fill, Energy: 0.85),
@@ -130,7 +130,7 @@ public static class Soundtracks
             [[(0, 4), (4, 2), (6, 2), (8, 8)], [(0, 2), (2, 2), (4, 4), (8, 4), (12, 4)]],
             [[(0, 6), (6, 6), (12, 4)], [(0, 4), (4, 12)]],
         ],
-        Mix = new MixSettings { Drums = 0.65, Chords = 0.55, Lead = 0.45, Sparkle = 0.3, RoomSize = 0.88, RoomDamping = 0.45, Echo = 0.4 },
+        Mix = new MixSettings { Drums = 0.65, Chords = 0.3, Lead = 1.2, Sparkle = 0.25, RoomSize = 0.88, RoomDamping = 0.45, Echo = 0.4 },
     },
     [
         new("intro", 8, "1 4", Parts.Chords | Parts.Arp | Parts.LightDrums, Energy: 0.8),
@@ -155,7 +155,7 @@ public static class Soundtracks
             [[(0, 3), (3, 3), (6, 2), (8, 2), (10, 2), (12, 4)], [(0, 2), (2, 2), (4, 2), (6, 2), (8, 8)]],
             [[(0, 4), (4, 4), (8, 2), (10, 2), (12, 4)], [(0, 6), (6, 2), (8, 8)]],
         ],
-        Mix = new MixSettings { Chords = 0.3, Lead = 0.5, Sparkle = 0.22, RoomSize = 0.72 },
+        Mix = new MixSettings { Chords = 0.42, Lead = 0.95, Sparkle = 0.4, RoomSize = 0.72 },
     },
     [
         new("intro", 4, "1 6 7 1", Parts.LightDrums | Parts.Bass | Parts.Fill, Energy: 0.85),
@@ -181,7 +181,7 @@ public static class Soundtracks
             [[(0, 2), (2, 2), (4, 2), (6, 2), (8, 4), (12, 4)], [(0, 3), (3, 1), (4, 4), (8, 2), (10, 2), (12, 4)]],
             [[(0, 4), (4, 2), (6, 2), (8, 4), (12, 4)], [(0, 2), (2, 2), (4, 4), (8, 8)]],
         ],
-        Mix = new MixSettings { Chords = 0.35, Lead = 0.55, Sparkle = 0.28 },
+        Mix = new MixSettings { Bass = 0.45, Chords = 0.35, Lead = 0.85, Sparkle = 0.28 },
     },
     [
         new("intro", 4, "1 4 5 1", Parts.LightDrums | Parts.Bass | Parts.Chords | Parts.Arp | Parts.Fill, Energy: 0.85),
