@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Kavro.Desktop;
 
 /// <summary>
-/// The mouse is the finger; Escape and Backspace are the back key. Positions are in render
+/// The mouse is the finger; Escape and Backspace are the back key, M the mute key. Positions are in render
 /// pixels (the same pixels the camera uses), origin top-left.
 /// </summary>
 public sealed class RaylibInputSource : IInputSource
@@ -24,16 +24,18 @@ public sealed class RaylibInputSource : IInputSource
         frame.Down = pressed;
         frame.Up = released;
         frame.Held = held || (pressed && !released);
-        frame.Back = BackKeyPressed();
+        ReadKeys(out frame.Back, out frame.Mute);
     }
 
-    private static bool BackKeyPressed()
+    private static void ReadKeys(out bool back, out bool mute)
     {
-        bool back = false;
+        back = mute = false;
         // Drain the key queue once per frame so presses do not pile up for later frames.
         for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
             if (key == (int)KeyboardKey.Escape || key == (int)KeyboardKey.Backspace) back = true;
-        return back;
+            else if (key == (int)KeyboardKey.M) mute = true;
+        }
     }
 
     /// <summary>Mouse positions are in window points; on a high-density screen render pixels are more.</summary>

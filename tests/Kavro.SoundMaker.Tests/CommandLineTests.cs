@@ -29,6 +29,9 @@ public class CommandLineTests
     [InlineData(new[] { "--seed" }, "--seed needs")]
     [InlineData(new[] { "--out" }, "--out needs")]
     [InlineData(new[] { "--loud" }, "unknown argument '--loud'")]
+    [InlineData(new[] { "--music", "--track", "7" }, "--track needs a soundtrack number from 0 to 6")]
+    [InlineData(new[] { "--track", "2" }, "--track only goes with --music")]
+    [InlineData(new[] { "--music", "--music-out" }, "--music-out needs")]
     public void Bad_arguments_are_refused_with_a_message_that_says_what_to_do(string[] args, string expected)
     {
         var (options, error) = CommandLineOptions.Parse(args);

@@ -34,7 +34,7 @@ public class DeterminismTests
     [Fact]
     public void Committed_files_are_what_the_tool_makes_now()
     {
-        string folder = Path.Combine(RepositoryRoot(), "content", "Sounds");
+        string folder = Path.Combine(Repository.Root, "content", "Sounds");
         foreach (var recipe in SoundCatalog.All)
         {
             string path = Path.Combine(folder, recipe.FileName);
@@ -43,12 +43,5 @@ public class DeterminismTests
                 SHA256.HashData(File.ReadAllBytes(path)).SequenceEqual(SHA256.HashData(RenderedSounds.Wav(recipe.Name))),
                 $"{path} differs from the recipe; regenerate with: dotnet run --project tools/Kavro.SoundMaker");
         }
-    }
-
-    private static string RepositoryRoot()
-    {
-        var directory = new DirectoryInfo(AppContext.BaseDirectory);
-        while (directory is not null && !File.Exists(Path.Combine(directory.FullName, "Kavro.slnx"))) directory = directory.Parent;
-        return directory?.FullName ?? throw new InvalidOperationException("Kavro.slnx not found above the test binaries");
     }
 }

@@ -12,4 +12,4 @@ if (options.Help)
     Console.WriteLine(CommandLineOptions.Usage);
     return 0;
 }
-return SoundMakerCommand.Run(options, Console.Out);
+return options.Music ? MusicCommand.Run(options, Console.Out) : SoundMakerCommand.Run(options, Console.Out);

@@ -8,6 +8,8 @@ namespace Kavro.Desktop;
 /// voices at once gets aliases (they share the samples), kept for reuse. Raylib sounds cannot loop
 /// on their own, so looping voices are restarted in <see cref="Update"/> when they run out; that is
 /// the only place the device asks raylib whether something plays, and only for its own use.
+/// A streamed clip (music) becomes one raylib music stream, fed from its file in <see cref="Update"/>;
+/// it has one voice at a time (playing it again restarts it).
 /// </summary>
 public sealed unsafe class RaylibAudioDevice : IAudioDevice
 {
@@ -20,9 +22,19 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
 
     private record struct Voice(int Clip, Sound Sound, bool IsAlias, bool Loop, bool Paused);
 
+    private sealed class MusicStream
+    {
+        public Music Music;
+        /// <summary>The voice playing it, 0 when none.</summary>
+        public int Voice;
+        public bool Paused;
+    }
+
     private readonly Dictionary<int, ClipSounds> m_Clips = new();
     private readonly Dictionary<int, Voice> m_Voices = new();
     private readonly List<int> m_Scratch = new();
+    private readonly Dictionary<int, MusicStream> m_Streams = new();
+    private readonly Dictionary<int, int> m_StreamVoices = new(); // voice → clip handle
     private int m_LastHandle, m_LastVoice;
     private bool m_Closed;
 
@@ -52,6 +64,7 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
 
     public int Load(AudioClip clip)
     {
+        if (clip.IsStreamed) return LoadStream(clip);
         Sound sound;
         fixed (short* samples = clip.Samples)
         {
@@ -78,6 +91,13 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
 
     public void Unload(int clipHandle)
     {
+        if (m_Streams.Remove(clipHandle, out var stream))
+        {
+            if (stream.Voice != 0) m_StreamVoices.Remove(stream.Voice);
+            Raylib.StopMusicStream(stream.Music);
+            Raylib.UnloadMusicStream(stream.Music);
+            return;
+        }
         if (!m_Clips.TryGetValue(clipHandle, out var clip)) return;
         foreach (var (id, voice) in m_Voices)
             if (voice.Clip == clipHandle) m_Scratch.Add(id);
@@ -90,6 +110,7 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
 
     public int Play(int clipHandle, float volume, float pitch, bool loop)
     {
+        if (m_Streams.TryGetValue(clipHandle, out var stream)) return PlayStream(clipHandle, stream, volume, pitch, loop);
         if (!m_Clips.TryGetValue(clipHandle, out var clip)) return 0;
         Sound sound;
         bool isAlias = clip.MainInUse;
@@ -106,6 +127,13 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
 
     public void Stop(int voice)
     {
+        if (m_StreamVoices.Remove(voice, out int streamHandle))
+        {
+            var stream = m_Streams[streamHandle];
+            Raylib.StopMusicStream(stream.Music);
+            stream.Voice = 0;
+            return;
+        }
         if (!m_Voices.Remove(voice, out var v)) return;
         Raylib.StopSound(v.Sound);
         var clip = m_Clips[v.Clip];
@@ -117,6 +145,12 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
 
     private void SetPaused(int voice, bool paused)
     {
+        if (StreamOf(voice) is { } stream)
+        {
+            if (paused) Raylib.PauseMusicStream(stream.Music); else Raylib.ResumeMusicStream(stream.Music);
+            stream.Paused = paused;
+            return;
+        }
         if (!m_Voices.TryGetValue(voice, out var v)) return;
         if (paused) Raylib.PauseSound(v.Sound); else Raylib.ResumeSound(v.Sound);
         m_Voices[voice] = v with { Paused = paused };
@@ -124,30 +158,66 @@ public sealed unsafe class RaylibAudioDevice : IAudioDevice
 
     public void SetVolume(int voice, float volume)
     {
-        if (m_Voices.TryGetValue(voice, out var v)) Raylib.SetSoundVolume(v.Sound, volume);
+        if (StreamOf(voice) is { } stream) Raylib.SetMusicVolume(stream.Music, volume);
+        else if (m_Voices.TryGetValue(voice, out var v)) Raylib.SetSoundVolume(v.Sound, volume);
     }
 
     public void SetPitch(int voice, float pitch)
     {
-        if (m_Voices.TryGetValue(voice, out var v)) Raylib.SetSoundPitch(v.Sound, pitch);
+        if (StreamOf(voice) is { } stream) Raylib.SetMusicPitch(stream.Music, pitch);
+        else if (m_Voices.TryGetValue(voice, out var v)) Raylib.SetSoundPitch(v.Sound, pitch);
     }
 
     public void SetLoop(int voice, bool loop)
     {
-        if (m_Voices.TryGetValue(voice, out var v)) m_Voices[voice] = v with { Loop = loop };
+        if (StreamOf(voice) is { } stream) stream.Music.Looping = loop;
+        else if (m_Voices.TryGetValue(voice, out var v)) m_Voices[voice] = v with { Loop = loop };
     }
 
     public void Update()
     {
         foreach (var (id, v) in m_Voices)
             if (v.Loop && !v.Paused && !Raylib.IsSoundPlaying(v.Sound)) Raylib.PlaySound(v.Sound);
+        // Streams are fed from their files here, a buffer at a time, whenever the card has used one.
+        foreach (var stream in m_Streams.Values)
+            if (stream.Voice != 0 && !stream.Paused) Raylib.UpdateMusicStream(stream.Music);
     }
+
+    private int LoadStream(AudioClip clip)
+    {
+        var music = Raylib.LoadMusicStream(clip.StreamPath!);
+        if (!Raylib.IsMusicValid(music))
+        {
+            Log.Warning($"audio: the sound card cannot stream {clip.Name} ({clip.StreamPath})");
+            return 0;
+        }
+        int handle = ++m_LastHandle;
+        m_Streams.Add(handle, new MusicStream { Music = music });
+        return handle;
+    }
+
+    private int PlayStream(int clipHandle, MusicStream stream, float volume, float pitch, bool loop)
+    {
+        if (stream.Voice != 0) Stop(stream.Voice);
+        stream.Music.Looping = loop;
+        Raylib.SetMusicVolume(stream.Music, volume);
+        Raylib.SetMusicPitch(stream.Music, pitch);
+        Raylib.PlayMusicStream(stream.Music);
+        int id = ++m_LastVoice;
+        stream.Voice = id;
+        stream.Paused = false;
+        m_StreamVoices.Add(id, clipHandle);
+        return id;
+    }
+
+    private MusicStream? StreamOf(int voice) => m_StreamVoices.TryGetValue(voice, out int handle) ? m_Streams[handle] : null;
 
     public void Dispose()
     {
         if (m_Closed) return;
         m_Closed = true;
         foreach (var handle in m_Clips.Keys.ToArray()) Unload(handle);
+        foreach (var handle in m_Streams.Keys.ToArray()) Unload(handle);
         Raylib.CloseAudioDevice();
     }
 }

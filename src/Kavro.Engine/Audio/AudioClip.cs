@@ -2,11 +2,13 @@ namespace Kavro.Engine;
 
 /// <summary>
 /// A sound sample held in memory: interleaved 16-bit PCM, mono or stereo. Clips are immutable, so
-/// one clip can be shared by any number of sources and loaded on the device once.
+/// one clip can be shared by any number of sources and loaded on the device once. A streamed clip
+/// (music) holds no samples: it knows its file and length, and the device reads the file as it plays.
 /// </summary>
 public sealed class AudioClip
 {
     private readonly short[] m_Samples;
+    private readonly int m_FrameCount;
 
     /// <summary>The resource path or file name the clip was made from (for messages and lookups).</summary>
     public string Name { get; }
@@ -14,18 +16,36 @@ public sealed class AudioClip
     /// <summary>1 (mono) or 2 (stereo).</summary>
     public int Channels { get; }
     /// <summary>Sample frames (one sample per channel each).</summary>
-    public int FrameCount => m_Samples.Length / Channels;
+    public int FrameCount => m_FrameCount;
     /// <summary>Seconds at pitch 1.</summary>
     public float Length => (float)FrameCount / SampleRate;
-    /// <summary>Interleaved samples (left, right, left, … for stereo).</summary>
+    /// <summary>Interleaved samples (left, right, left, … for stereo); empty for a streamed clip.</summary>
     public ReadOnlySpan<short> Samples => m_Samples;
+    /// <summary>The file a streamed clip plays from; null for a clip in memory.</summary>
+    public string? StreamPath { get; }
+    public bool IsStreamed => StreamPath != null;
 
-    private AudioClip(string name, int sampleRate, int channels, short[] samples)
+    private AudioClip(string name, int sampleRate, int channels, short[] samples, int frameCount, string? streamPath = null)
     {
         Name = name;
         SampleRate = sampleRate;
         Channels = channels;
         m_Samples = samples;
+        m_FrameCount = frameCount;
+        StreamPath = streamPath;
+    }
+
+    private AudioClip(string name, int sampleRate, int channels, short[] samples)
+        : this(name, sampleRate, channels, samples, samples.Length / channels) { }
+
+    /// <summary>
+    /// A clip streamed from a QOA file (music): only the header is read here, so a three-minute
+    /// track costs nothing until it plays. Throws <see cref="AudioClipLoadException"/> for a bad file.
+    /// </summary>
+    public static AudioClip OpenStream(string filePath, string name)
+    {
+        var header = QoaHeader.Read(filePath);
+        return new AudioClip(name, header.SampleRate, header.Channels, [], header.FrameCount, Path.GetFullPath(filePath));
     }
 
     /// <summary>A clip from samples made in code (tests, synthesised effects). The samples are copied.</summary>
@@ -81,5 +101,5 @@ public sealed class AudioClip
         return new AudioClip(name, wav.SampleRate, wav.Channels, wav.Samples);
     }
 
-    public override string ToString() => $"{Name} ({Channels} ch, {SampleRate} Hz, {Length:0.###} s)";
+    public override string ToString() => $"{Name} ({Channels} ch, {SampleRate} Hz, {Length:0.###} s{(IsStreamed ? ", streamed" : "")})";
 }

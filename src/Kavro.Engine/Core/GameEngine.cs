@@ -50,11 +50,12 @@ public sealed class GameEngine
 
     public void MakeCurrent() => t_Current = this;
 
-    /// <summary>The kinds of file the engine itself knows: materials and sound samples.</summary>
+    /// <summary>The kinds of file the engine itself knows: materials, sound samples and streamed music.</summary>
     public static void RegisterResourceKinds(Resources resources)
     {
         resources.RegisterKind("Materials/", ".mat", file => Material.Parse(file.ReadAllText(), file.Path + ".mat"));
         resources.RegisterKind("Sounds/", ".wav", file => AudioClip.LoadWav(file.FullPath, file.Path));
+        resources.RegisterKind("Sounds/Soundtracks/", ".qoa", file => AudioClip.OpenStream(file.FullPath, file.Path));
     }
 
     /// <summary>Forget the current engine (test teardown).</summary>

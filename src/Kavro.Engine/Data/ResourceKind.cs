@@ -20,6 +20,5 @@ internal sealed class ResourceKind(string prefix, string extension, Type? type, 
         new("Materials/", ".mat", null, null),
         new("Sounds/", ".wav", null, null),
         new("Textures/", ".png", null, null),
-        new("Music/", ".wav", null, null),
     ];
 }

@@ -8,7 +8,7 @@ namespace Kavro.Engine.Hosting;
 /// </summary>
 public sealed class ScriptedInput : IInputSource
 {
-    private enum Kind { Press, Move, Release, Lift, Back, Idle }
+    private enum Kind { Press, Move, Release, Lift, Back, Mute, Idle }
 
     private readonly record struct Step(Kind Kind, Vector2 Position);
 
@@ -26,6 +26,8 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>Lifts the finger at <paramref name="screen"/> within one frame, as a mouse-up carries its own position.</summary>
     public void LiftAt(Vector2 screen) => m_Steps.Enqueue(new Step(Kind.Lift, screen));
     public void Back() => m_Steps.Enqueue(new Step(Kind.Back, default));
+    /// <summary>A press of the mute key.</summary>
+    public void Mute() => m_Steps.Enqueue(new Step(Kind.Mute, default));
     /// <summary>A frame in which nothing changes (the pointer stays as it is).</summary>
     public void Wait(int frames = 1) { for (int i = 0; i < frames; i++) m_Steps.Enqueue(new Step(Kind.Idle, default)); }
 
@@ -39,7 +41,7 @@ public sealed class ScriptedInput : IInputSource
 
     public void Poll(ref InputFrame frame)
     {
-        frame.Down = frame.Up = frame.Back = false;
+        frame.Down = frame.Up = frame.Back = frame.Mute = false;
         if (m_Steps.Count > 0)
         {
             var step = m_Steps.Dequeue();
@@ -61,6 +63,9 @@ public sealed class ScriptedInput : IInputSource
                     break;
                 case Kind.Back:
                     frame.Back = true;
+                    break;
+                case Kind.Mute:
+                    frame.Mute = true;
                     break;
             }
         }

@@ -11,6 +11,8 @@ public struct InputFrame
     public bool Held;
     public bool Up;
     public bool Back;
+    /// <summary>The mute key (M on a keyboard) went down this frame.</summary>
+    public bool Mute;
 }
 
 /// <summary>Where the pointer comes from: the desktop's mouse or a test script.</summary>
@@ -23,7 +25,7 @@ public interface IInputSource
 /// <summary>No input at all (tools, the benchmark).</summary>
 public sealed class NoInput : IInputSource
 {
-    public void Poll(ref InputFrame frame) => frame = frame with { Down = false, Up = false, Back = false };
+    public void Poll(ref InputFrame frame) => frame = frame with { Down = false, Up = false, Back = false, Mute = false };
 }
 
 /// <summary>The pointer state the game reads.</summary>
@@ -37,6 +39,7 @@ public sealed class PointerInput
     public bool PointerHeld => m_Frame.Held;
     public bool PointerUp => m_Frame.Up;
     public bool BackPressed => m_Frame.Back;
+    public bool MutePressed => m_Frame.Mute;
 
     internal void Poll() => Source.Poll(ref m_Frame);
 }
@@ -50,4 +53,5 @@ public static class Input
     public static bool PointerHeld => I.PointerHeld;
     public static bool PointerUp => I.PointerUp;
     public static bool BackPressed => I.BackPressed;
+    public static bool MutePressed => I.MutePressed;
 }

@@ -6,6 +6,8 @@ public sealed partial class AudioManager
 {
     /// <summary>The last scoring effect: ids 0 to 4 have loudness envelopes in the music analysis.</summary>
     private const int LAST_SCORING_EFFECT = (int)GameAudio.OpenFloor;
+    /// <summary>How many scoring effects have envelopes (ids 0 to 4).</summary>
+    public const int SCORING_EFFECT_COUNT = LAST_SCORING_EFFECT + 1;
 
     /// <summary>Makes that entry's source the one <see cref="FxPlaying"/> judges.</summary>
     public void SetForAnalysis(GameAudio sound)

@@ -37,8 +37,14 @@ public static class KavroGame
     public static GameEngine CreateEngine(EngineOptions options)
     {
         RegisterTypes();
-        return new GameEngine(options);
+        var engine = new GameEngine(options);
+        RegisterResourceKinds(engine.Resources);
+        return engine;
     }
+
+    /// <summary>The kinds of file only the game reads: the music's loudness envelopes.</summary>
+    public static void RegisterResourceKinds(Resources resources) =>
+        resources.RegisterKind("Sounds/Soundtracks/", ".txt", file => SongValues.Parse(file.ReadAllText(), file.Path + ".txt"));
 
     /// <summary>
     /// The start-up's check of every file the game loads (<see cref="GameContent"/>), made before an

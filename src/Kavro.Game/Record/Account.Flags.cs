@@ -12,7 +12,7 @@ public sealed partial class Account
     public void SetMusicOff(int set)
     {
         Store.SetInt(MUSIC_OFF, set);
-        // Dancing objects: Dance.musicOff = set == 1; push it here once they land.
+        Dance.CloseMusic(set == 1);
     }
 
     public int MusicOff() => Store.GetInt(MUSIC_OFF);

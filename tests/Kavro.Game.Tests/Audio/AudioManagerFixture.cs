@@ -17,15 +17,18 @@ internal sealed class AudioManagerFixture : IDisposable
 {
     public const string Collection = "Audio manager";
 
-    public readonly GameEngine Engine = new(new EngineOptions { AudioDevice = new SilentAudioDevice(), Seed = 1 });
+    public readonly GameEngine Engine;
     public readonly AudioManager Audio;
     public readonly AudioClip[] Pops = { Clip("POP_0"), Clip("POP_1"), Clip("POP_2") };
     private readonly Dictionary<string, AudioSource> m_ByName = new();
 
     /// <param name="omit">sound objects the scene lacks</param>
     /// <param name="withPops">false: the pop samples cannot be loaded</param>
-    public AudioManagerFixture(string[]? omit = null, bool withPops = true)
+    /// <param name="contentRoot">a content folder for resources (the music's files), or none</param>
+    public AudioManagerFixture(string[]? omit = null, bool withPops = true, string? contentRoot = null, int seed = 1)
     {
+        Engine = new GameEngine(new EngineOptions { AudioDevice = new SilentAudioDevice(), Seed = seed, ContentRoot = contentRoot ?? "content" });
+        KavroGame.RegisterResourceKinds(Engine.Resources);
         ResetNeighbours();
         var sounds = Engine.Scene.CreateObject("SOUNDS", Engine.Scene.CreateObject("CONSTANTS").Transform);
         for (int id = 0; id < SOUND_COUNT; id++)
