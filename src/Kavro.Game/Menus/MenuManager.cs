@@ -44,6 +44,7 @@ public sealed partial class MenuManager
     private GameObject? m_Backprint;
     private TextLabel? m_BestText;
     private GameObject? m_QuitConfirm;
+    private bool m_ScreenJustChanged;
 
     public void Init()
     {
@@ -76,7 +77,8 @@ public sealed partial class MenuManager
                 BringMenu();
                 break;
             case MenuAction.Idle:
-                if (OnMainScreen()) CheckTouches();
+                if (m_ScreenJustChanged) m_ScreenJustChanged = false; // this frame's input already led here
+                else if (OnMainScreen()) CheckTouches();
                 else CheckBackButton();
                 break;
         }
@@ -169,6 +171,7 @@ public sealed partial class MenuManager
         CurrentMenu = OpenMenu.Main;
         GameManager.CurrentGameState = GameManager.GameState.Menu;
         CameraManager.Instance.QuickSwitch();
+        m_ScreenJustChanged = true;
     }
 
     private void AskQuit(bool ask)

@@ -23,6 +23,7 @@ public sealed class SoakRun : IDisposable
     private int m_Boots;
     private int m_QuitsSeen;
     private ProgressSignature m_Previous;
+    private readonly NonFiniteLog m_NonFiniteLog = new();
 
     /// <summary>Called on every new game right after it boots (tests use it to break the game on purpose).</summary>
     public Action<HeadlessGame>? OnBoot { get; init; }
@@ -32,6 +33,7 @@ public sealed class SoakRun : IDisposable
         m_Seed = seed;
         m_Random = new Random(seed);
         m_Result = new SoakResult { Seed = seed };
+        Log.AddSink(m_NonFiniteLog);
     }
 
     public SoakResult Result => m_Result;
@@ -64,6 +66,8 @@ public sealed class SoakRun : IDisposable
             m_Result.GameSeconds += length;
             m_System.Seconds = m_Result.GameSeconds;
 
+            if (m_NonFiniteLog.Take() is { } rescued)
+                Find(SoakFindingKind.NonFinite, frame, rescued, Describe(ProgressSignature.Now()));
             if (NonFiniteCheck.FindFirst(m_Game.Engine.Scene) is { } bad)
             {
                 Find(SoakFindingKind.NonFinite, frame, $"{bad.Path} at {bad.Transform.LocalPosition}", Describe(m_Watch.Last));
@@ -151,6 +155,7 @@ public sealed class SoakRun : IDisposable
 
     public void Dispose()
     {
+        Log.RemoveSink(m_NonFiniteLog);
         if (m_Boots > 0) m_Game.Dispose();
         m_Boots = 0;
     }
