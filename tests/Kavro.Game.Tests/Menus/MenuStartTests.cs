@@ -76,6 +76,7 @@ public sealed class MenuStartTests : IDisposable
         Assert.True(m_Game.Host.RunUntil(() => GameManager.CurrentGameState == GameManager.GameState.Menu
                                                 && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 120));
         Assert.True(KavroManager.Instance.Paused);
+        var pausedLevel = TransitionManager.Instance.Level;
 
         new StartRequest(KavroManager.GameMode.FreeThrows, 0, 3, 2).Apply();
 
@@ -83,6 +84,7 @@ public sealed class MenuStartTests : IDisposable
         Assert.False(KavroManager.Instance.Paused);
         Assert.Equal(KavroManager.GameMode.FreeThrows, KavroManager.Instance.CurrentMode);
         Assert.Equal((3, 2), (KavroManager.Instance.CurrentWorld, KavroManager.Instance.CurrentLevel));
+        Assert.NotSame(pausedLevel, TransitionManager.Instance.Level); // level 3.2 was built, not the paused run's
     }
 
     [Fact]
