@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kavro.Engine;
 using Kavro.Game.Tests.Play;
+using Kavro.Game.Tests.Support;
 
 namespace Kavro.Game.Tests.CameraDirector;
 
@@ -12,18 +13,6 @@ namespace Kavro.Game.Tests.CameraDirector;
 public class NarrowWindowTests
 {
     private const int NARROW_W = 600, NARROW_H = 800;
-
-    private static void Tap(HeadlessGame game, string path)
-    {
-        game.Host.PressOver(path);
-        game.Host.Input.Release();
-        game.Host.RunInput();
-    }
-
-    private static bool InMenu() =>
-        GameManager.CurrentGameState == GameManager.GameState.Menu
-        && CameraManager.Instance.CurrentState == CameraManager.State.Idle
-        && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle;
 
     // The fades run at 5.5 per second: at 60 frames a second full black comes on the 11th frame
     // and the fade back ends on the 22nd, so these cover the fade out, full black, the fade in and after.
@@ -51,17 +40,17 @@ public class NarrowWindowTests
         game.Host.RunFrames(30);
         if (move is "back" or "resume")
         {
-            Tap(game, "/MENU/PLAY");
+            game.Tap("/MENU/PLAY");
             Assert.True(game.RunUntilReady());
             game.Host.Input.Back();
             game.Host.RunInput();
             if (move == "resume")
             {
-                Assert.True(game.Host.RunUntil(InMenu, 120));
-                Tap(game, "/MENU/PLAY");
+                Assert.True(game.Host.RunUntil(HeadlessGameMoves.InMenuAtRest, 120));
+                game.Tap("/MENU/PLAY");
             }
         }
-        else Tap(game, "/MENU/PLAY");
+        else game.Tap("/MENU/PLAY");
         game.Host.RunFrames(framesIn);
 
         game.Engine.Screen.SetSize(NARROW_W, NARROW_H);
@@ -81,9 +70,9 @@ public class NarrowWindowTests
         }
 
         game.Engine.Screen.SetSize(1280, 720);
-        Assert.True(game.Host.RunUntil(InMenu, 30));
+        Assert.True(game.Host.RunUntil(HeadlessGameMoves.InMenuAtRest, 30));
         Assert.True(game.Engine.Scene.Find(MenuManager.MENU_ROOT)!.ActiveSelf);
-        Tap(game, "/MENU/PLAY");
+        game.Tap("/MENU/PLAY");
         Assert.True(game.RunUntilReady(), $"play goes on after the window is wide again (ball kinematic: {KavroManager.Instance.Ball?.GetComponent<Rigidbody>()?.IsKinematic}, landed: {RubberScript.Landed})");
         Assert.False(KavroManager.Instance.Paused);
     }
@@ -106,12 +95,12 @@ public class NarrowWindowTests
         Assert.True(play.Run.Paused);
 
         play.Game.Engine.Screen.SetSize(1280, 720);
-        Assert.True(play.Game.Host.RunUntil(InMenu, 30));
+        Assert.True(play.Game.Host.RunUntil(HeadlessGameMoves.InMenuAtRest, 30));
         play.Frames(120); // behind the menu the level change still waits
         Assert.Equal(TransitionManager.State.DropLevel, TransitionManager.Instance.CurrentState);
         Assert.True(play.Run.Paused);
 
-        Tap(play.Game, "/MENU/PLAY");
+        play.Game.Tap("/MENU/PLAY");
         Assert.True(play.Game.RunUntilReady(60 * 10), "the level change finished and the next level is ready");
         Assert.Equal((0, 1), (play.Run.CurrentWorld, play.Run.CurrentLevel));
         Assert.Equal(1, HUDManager.Instance.CurrentScore);

@@ -1,24 +1,13 @@
 using System.Numerics;
 using Kavro.Engine;
 using Kavro.Game.Tests.Play;
+using Kavro.Game.Tests.Support;
 
 namespace Kavro.Game.Tests.Hud;
 
 /// <summary>The gear pauses every mode to a screen that exists, and play resumes the same run.</summary>
 public class GearTests
 {
-    private static void Tap(HeadlessGame game, string path)
-    {
-        game.Host.PressOver(path);
-        game.Host.Input.Release();
-        game.Host.RunInput();
-    }
-
-    private static bool InMenu() =>
-        GameManager.CurrentGameState == GameManager.GameState.Menu
-        && CameraManager.Instance.CurrentState == CameraManager.State.Idle
-        && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle;
-
     [Theory]
     [InlineData(KavroManager.GameMode.HighScore)]
     [InlineData(KavroManager.GameMode.FreeThrows)]
@@ -29,12 +18,12 @@ public class GearTests
         var ball = play.Ball;
         int world = play.Run.CurrentWorld, level = play.Run.CurrentLevel;
 
-        Tap(play.Game, "/CONSTANTS/HUD/GEAR");
-        Assert.True(play.Game.Host.RunUntil(InMenu, 120), $"never back in the menu: state {GameManager.CurrentGameState}");
+        play.Game.Tap("/CONSTANTS/HUD/GEAR");
+        Assert.True(play.Game.Host.RunUntil(HeadlessGameMoves.InMenuAtRest, 120), $"never back in the menu: state {GameManager.CurrentGameState}");
         Assert.True(play.Game.Engine.Scene.Find(MenuManager.MENU_ROOT)!.ActiveSelf);
         Assert.True(play.Run.Paused);
 
-        Tap(play.Game, "/MENU/PLAY");
+        play.Game.Tap("/MENU/PLAY");
         Assert.True(play.Game.RunUntilReady(), "the run did not resume");
         Assert.Equal(mode, play.Run.CurrentMode);
         Assert.Same(ball, play.Ball);
@@ -65,16 +54,16 @@ public class GearTests
         play.Game.Host.RunInput();
         Assert.True(play.Run.Paused);
         play.Frames(3);
-        if (second == "gear") Tap(play.Game, "/CONSTANTS/HUD/GEAR");
+        if (second == "gear") play.Game.Tap("/CONSTANTS/HUD/GEAR");
         else if (second == "back")
         {
             play.Game.Host.Input.Back();
             play.Game.Host.RunInput();
         }
         else play.Frames(1);
-        Assert.True(play.Game.Host.RunUntil(InMenu, 120));
+        Assert.True(play.Game.Host.RunUntil(HeadlessGameMoves.InMenuAtRest, 120));
 
-        Tap(play.Game, "/MENU/PLAY");
+        play.Game.Tap("/MENU/PLAY");
         Assert.True(play.Game.Host.RunUntil(() => !play.Run.Paused, 120));
         return play.Body.Velocity;
     }

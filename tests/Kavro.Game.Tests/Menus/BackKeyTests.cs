@@ -44,6 +44,30 @@ public sealed class BackKeyTests : IDisposable
         Assert.True(m_Game.Engine.System.QuitRequested);
     }
 
+    [Theory]
+    [InlineData(900, 1000)]
+    [InlineData(1280, 720)]
+    [InlineData(2400, 1000)]
+    public void The_question_reads_inside_the_window_at_every_supported_shape(int width, int height)
+    {
+        m_Game.Engine.Screen.SetSize(width, height);
+        m_Game.Host.RunFrames(30);
+        Back();
+        var camera = Kavro.Engine.Camera.Main!;
+        foreach (var label in Question.GetComponentsInChildren<TextLabel>())
+        {
+            // Wide enough for the label's letters (about 0.6 of the line height each) with a margin.
+            float half = label.CommittedText.Length * label.FontSize * 0.6f / 2f + 0.3f;
+            var centre = label.Transform.Position;
+            foreach (var end in new[] { centre - new System.Numerics.Vector3(half, 0, 0), centre + new System.Numerics.Vector3(half, 0, 0) })
+            {
+                var p = camera.WorldToScreenPoint(end);
+                Assert.InRange(p.X, 0, width);
+                Assert.InRange(p.Y, 0, height);
+            }
+        }
+    }
+
     public static TheoryData<GameManager.GameState, MenuManager.OpenMenu> OpenScreens => new()
     {
         { GameManager.GameState.Menu, MenuManager.OpenMenu.Shop },

@@ -24,10 +24,11 @@ public sealed class SoakPlayer
     private readonly SoakResult m_Result;
     private readonly List<Collider> m_Colliders = new();
     private readonly List<Collider> m_Candidates = new();
-    private int m_ResizeIn = -1;
+    /// <summary>Seconds of game time until the pending resize (negative: none).</summary>
+    private float m_ResizeIn = -1;
     private (int W, int H) m_ResizeTo;
     private int m_ClockIn;
-    private int m_PendingWiden;
+    private float m_PendingWiden;
 
     public SoakPlayer(HeadlessGame game, Random random, SoakResult result)
     {
@@ -43,7 +44,11 @@ public sealed class SoakPlayer
     /// <summary>Before each frame: the pending resize, the frame clock, and a new gesture once the last one is played.</summary>
     public void BeforeFrame()
     {
-        if (m_ResizeIn >= 0 && m_ResizeIn-- == 0) Resize(m_ResizeTo);
+        if (m_ResizeIn >= 0)
+        {
+            m_ResizeIn -= m_Game.Host.Clock.Last;
+            if (m_ResizeIn < 0) Resize(m_ResizeTo);
+        }
         if (--m_ClockIn <= 0) NewClock();
         if (Input.Pending > 0 || Input.IsHeld) return;
         Act();
@@ -61,7 +66,7 @@ public sealed class SoakPlayer
             else if (roll < 64) TapPlayArea();
             else if (roll < 67) Back();
             else if (roll < 69) ResizeSomewhere();
-            else Idle(60);
+            else Idle(1f);
         }
         else
         {
@@ -71,17 +76,23 @@ public sealed class SoakPlayer
             else if (roll < 64) TapPlayArea();
             else if (roll < 67) ResizeSomewhere();
             else if (roll < 70) Swipe();
-            else Idle(90);
+            else Idle(1.5f);
         }
     }
 
-    private void Idle(int most) => Input.Wait(1 + m_Random.Next(most));
+    /// <summary>
+    /// Frames a gesture of <paramref name="seconds"/> takes at the present frame rate: a player's
+    /// hand keeps its own time, so at 10 frames a second a pause or a swipe spans fewer frames.
+    /// </summary>
+    private int FramesFor(float seconds) => Math.Max(1, (int)MathF.Round(seconds / m_Game.Host.Clock.Last));
+
+    private void Idle(float mostSeconds) => Input.Wait(FramesFor(Range(0, mostSeconds)));
 
     /// <summary>Press on one of the colliders a ray from the camera meets first, hold a moment, lift.</summary>
     private void PressButton()
     {
         var camera = Camera.Main;
-        if (camera == null) { Idle(10); return; }
+        if (camera == null) { Idle(0.2f); return; }
         Engine.Scene.FindAll(m_Colliders, includeInactive: false);
         m_Candidates.Clear();
         foreach (var collider in m_Colliders)
@@ -98,7 +109,7 @@ public sealed class SoakPlayer
         OnScreen(camera, target.Bounds.Center, out var at);
         m_Result.Count("press " + target.GameObject.Name);
         Input.Press(at);
-        Input.Wait(m_Random.Next(8));
+        Input.Wait(FramesFor(Range(0, 0.13f)) - 1);
         Input.Release();
         if (IsPlay(target.GameObject) && m_Random.Next(3) == 0) NarrowSoon();
     }
@@ -111,7 +122,7 @@ public sealed class SoakPlayer
         if (!BallPixel(out var ball)) { TapPlayArea(); return; }
         m_Result.Count("tap ball");
         Input.Press(ball);
-        Input.Wait(m_Random.Next(4));
+        Input.Wait(FramesFor(Range(0, 0.07f)) - 1);
         Input.Release();
     }
 
@@ -123,7 +134,7 @@ public sealed class SoakPlayer
     private void Swipe()
     {
         var camera = Camera.Main;
-        if (camera == null || !BallPixel(out var from)) { Idle(20); return; }
+        if (camera == null || !BallPixel(out var from)) { Idle(0.3f); return; }
         var ball = KavroManager.Instance.Ball!.Transform.Position;
         Vector2 offset;
         int frames;
@@ -131,17 +142,17 @@ public sealed class SoakPlayer
         if (kind == 0)
         {
             offset = new Vector2(2.25f + Range(-0.25f, 0.25f), 2.5f + Range(-0.25f, 0.25f));
-            frames = Math.Max(1, (int)MathF.Round(Range(0.2f, 0.27f) / m_Game.Host.Clock.Last));
+            frames = FramesFor(Range(0.2f, 0.27f));
         }
         else if (kind == 1)
         {
             offset = new Vector2(Range(-6, 6), Range(-3, 7));
-            frames = 1 + m_Random.Next(40);
+            frames = FramesFor(Range(0, 0.65f));
         }
         else
         {
             offset = new Vector2(Range(-2, 5), Range(0.5f, 5.5f));
-            frames = 1 + m_Random.Next(30);
+            frames = FramesFor(Range(0, 0.5f));
         }
         var release = camera.WorldToScreenPoint(new Vector3(ball.X + offset.X, ball.Y + offset.Y, ScriptedThrow.TOUCH_PLANE_Z));
         m_Result.Count("swipe");
@@ -152,7 +163,7 @@ public sealed class SoakPlayer
     {
         m_Result.Count("tap play area");
         Input.Press(new Vector2(Range(0, Engine.Screen.Width), Range(0, Engine.Screen.Height)));
-        Input.Wait(m_Random.Next(3));
+        Input.Wait(FramesFor(Range(0, 0.05f)) - 1);
         Input.Release();
     }
 
@@ -171,14 +182,14 @@ public sealed class SoakPlayer
     /// <summary>A narrow window within a few frames, widened again after a while (short or long).</summary>
     private void NarrowSoon()
     {
-        int delay = m_Random.Next(40);
-        var narrow = s_Narrow[m_Random.Next(s_Narrow.Length)];
-        Input.Wait(delay);
-        m_ResizeTo = narrow;
+        // Anywhere in the fades into or out of a run (about 0.36 s) and a little after.
+        float delay = Range(0, 0.7f);
+        Input.Wait(FramesFor(delay));
+        m_ResizeTo = s_Narrow[m_Random.Next(s_Narrow.Length)];
         m_ResizeIn = delay;
         // Widening follows, after a few frames or a while (under half a minute even at 0.1 s a
         // frame, so a narrow spell alone never looks like a dead end): the notice must give way again.
-        m_PendingWiden = 1 + (m_Random.Next(4) == 0 ? m_Random.Next(300) : m_Random.Next(60));
+        m_PendingWiden = m_Random.Next(4) == 0 ? Range(0.01f, 25) : Range(0.01f, 1);
     }
 
     private void Resize((int W, int H) size)
