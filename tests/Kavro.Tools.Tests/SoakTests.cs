@@ -33,7 +33,7 @@ public class SoakTests
     public void A_broken_game_is_reported_with_the_seed_and_frame_that_bring_the_fault_back(SoakFindingKind kind)
     {
         const int seed = 5;
-        var first = Soak(seed, 12_000, kind);
+        var first = Soak(seed, 20_000, kind);
         var finding = first.Findings.First(f => f.Kind == kind);
         Assert.Equal(seed, finding.Seed);
         Assert.Contains($"--seed {seed} --frames {finding.Frame}", finding.Reproduce);
@@ -45,7 +45,7 @@ public class SoakTests
 
     private static SoakResult Soak(int seed, long frames, SoakFindingKind kind)
     {
-        using var run = new SoakRun(seed) { OnBoot = game => game.Engine.Scene.CreateObject("Saboteur").AddComponent<Saboteur>().Breaks = kind };
+        using var run = new SoakRun(seed) { StopAtFirstFinding = true, OnBoot = game => game.Engine.Scene.CreateObject("Saboteur").AddComponent<Saboteur>().Breaks = kind };
         return run.Run(frames);
     }
 }

@@ -25,6 +25,9 @@ public sealed class SoakRun : IDisposable
     private ProgressSignature m_Previous;
     private readonly NonFiniteLog m_NonFiniteLog = new();
 
+    /// <summary>End the run at the first fault found (tests that only need one).</summary>
+    public bool StopAtFirstFinding { get; init; }
+
     /// <summary>Called on every new game right after it boots (tests use it to break the game on purpose).</summary>
     public Action<HeadlessGame>? OnBoot { get; init; }
 
@@ -48,7 +51,7 @@ public sealed class SoakRun : IDisposable
     {
         var wall = Stopwatch.StartNew();
         Boot(0);
-        for (long frame = 1; frame <= frames; frame++)
+        for (long frame = 1; frame <= frames && !(StopAtFirstFinding && m_Result.Findings.Count > 0); frame++)
         {
             m_Player.BeforeFrame();
             try
