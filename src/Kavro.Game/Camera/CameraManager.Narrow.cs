@@ -15,7 +15,8 @@ public sealed partial class CameraManager
     private void EnterNarrowPause()
     {
         var run = KavroManager.Instance;
-        if (GameManager.CurrentGameState == GameManager.GameState.MainGame && !run.Paused) run.PauseGame();
+        if (GameManager.CurrentGameState == GameManager.GameState.MainGame) { if (!run.Paused) run.PauseGame(); }
+        else FreezeEndedRunBall();
         if (m_CurrentState is not (State.Idle or State.BlackToAlpha or State.Blink)) DropMove();
         GameManager.CurrentGameState = GameManager.GameState.GlobalPause;
         m_CameraMenuPosition = new Vector3(MENU_X, 6.5f, CAMERA_Z);
@@ -31,6 +32,16 @@ public sealed partial class CameraManager
         if (!GameManager.MenuDone) return;
         MenuManager.Instance.ActivateMenu(true);
         MenuManager.Instance.ShowWalls(false);
+    }
+
+    /// <summary>
+    /// The ball of a run that has just ended still falls with its sinking level until the menu's
+    /// end-of-run step parks it; that step waits while the window is narrow, so the ball is held here.
+    /// </summary>
+    private static void FreezeEndedRunBall()
+    {
+        var ball = KavroManager.Instance.Ball;
+        if (ball != null && ball.IsAlive && ball.GetComponent<Rigidbody>() is { IsKinematic: false } body) body.IsKinematic = true;
     }
 
     /// <summary>Stops the current move where it is: no switch at black, no end work, a clear overlay.</summary>

@@ -105,4 +105,29 @@ public class NarrowWindowTests
         Assert.Equal((0, 1), (play.Run.CurrentWorld, play.Run.CurrentLevel));
         Assert.Equal(1, HUDManager.Instance.CurrentScore);
     }
+
+    [Fact]
+    public void A_window_narrowed_as_a_run_ends_holds_its_falling_ball_until_the_menu_parks_it()
+    {
+        using var game = new HeadlessGame(start: new StartRequest(KavroManager.GameMode.Survival, 0, 0, 0));
+        Assert.True(game.RunUntilReady());
+        var ball = KavroManager.Instance.Ball!;
+        game.Swipe(ball.Transform.Position + new Vector3(-3, 1, 0), 3);
+        game.Host.RunInput();
+        Assert.True(game.Host.RunUntil(() => RubberScript.Launched, 120));
+        game.Tap("/CONSTANTS/OTHER/Front"); // one miss ends survival
+        // The frame the HUD hands over to the menu, before the menu's end-of-run step has run.
+        Assert.True(game.Host.RunUntil(() => GameManager.CurrentGameState == GameManager.GameState.Menu, 60 * 10), "the run never ended");
+        Assert.Equal(MenuManager.MenuAction.BringMenu, MenuManager.Instance.CurrentAction);
+
+        game.Engine.Screen.SetSize(NARROW_W, NARROW_H);
+        game.Host.Frame();
+        var heldAt = ball.Transform.Position;
+        game.Host.RunFrames(60);
+        Assert.True(ball.GetComponent<Rigidbody>()!.IsKinematic);
+        Assert.Equal(heldAt, ball.Transform.Position);
+
+        game.Engine.Screen.SetSize(1280, 720);
+        Assert.True(game.Host.RunUntil(HeadlessGameMoves.InMenuAtRest, 60 * 5));
+    }
 }
