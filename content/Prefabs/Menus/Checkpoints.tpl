@@ -294,6 +294,12 @@ Object: CHECKPOINTS_MAIN
       Position: 0, 0, 0
       Object: STAGELIVES_0
         Position: -1.4, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.55, 0.55, 0.55
           Component: MeshRenderer
@@ -307,6 +313,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
       Object: STAGEBOMBS_0
         Position: 1.0, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.6, 0.6, 0.6
           Component: MeshRenderer
@@ -520,6 +532,12 @@ Object: CHECKPOINTS_MAIN
       Position: 15, 0, 0
       Object: STAGELIVES_1
         Position: -1.4, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.55, 0.55, 0.55
           Component: MeshRenderer
@@ -533,6 +551,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
       Object: STAGEBOMBS_1
         Position: 1.0, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.6, 0.6, 0.6
           Component: MeshRenderer
@@ -746,6 +770,12 @@ Object: CHECKPOINTS_MAIN
       Position: 30, 0, 0
       Object: STAGELIVES_2
         Position: -1.4, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.55, 0.55, 0.55
           Component: MeshRenderer
@@ -759,6 +789,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
       Object: STAGEBOMBS_2
         Position: 1.0, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.6, 0.6, 0.6
           Component: MeshRenderer
@@ -972,6 +1008,12 @@ Object: CHECKPOINTS_MAIN
       Position: 45, 0, 0
       Object: STAGELIVES_3
         Position: -1.4, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.55, 0.55, 0.55
           Component: MeshRenderer
@@ -985,6 +1027,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
       Object: STAGEBOMBS_3
         Position: 1.0, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.6, 0.6, 0.6
           Component: MeshRenderer
@@ -1198,6 +1246,12 @@ Object: CHECKPOINTS_MAIN
       Position: 60, 0, 0
       Object: STAGELIVES_4
         Position: -1.4, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.55, 0.55, 0.55
           Component: MeshRenderer
@@ -1211,6 +1265,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
       Object: STAGEBOMBS_4
         Position: 1.0, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.6, 0.6, 0.6
           Component: MeshRenderer
@@ -1226,6 +1286,12 @@ Object: CHECKPOINTS_MAIN
       Position: 75, 0, 0
       Object: STAGELIVES_5
         Position: -1.4, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.55, 0.55, 0.55
           Component: MeshRenderer
@@ -1239,6 +1305,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
       Object: STAGEBOMBS_5
         Position: 1.0, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.6, 0.6, 0.6
           Component: MeshRenderer
@@ -1254,6 +1326,12 @@ Object: CHECKPOINTS_MAIN
       Position: 90, 0, 0
       Object: STAGELIVES_6
         Position: -1.4, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.55, 0.55, 0.55
           Component: MeshRenderer
@@ -1267,6 +1345,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
       Object: STAGEBOMBS_6
         Position: 1.0, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.6, 0.6, 0.6
           Component: MeshRenderer
@@ -1282,6 +1366,12 @@ Object: CHECKPOINTS_MAIN
       Position: 105, 0, 0
       Object: STAGELIVES_7
         Position: -1.4, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.55, 0.55, 0.55
           Component: MeshRenderer
@@ -1295,6 +1385,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
       Object: STAGEBOMBS_7
         Position: 1.0, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.6, 0.6, 0.6
           Component: MeshRenderer
@@ -1310,6 +1406,12 @@ Object: CHECKPOINTS_MAIN
       Position: 120, 0, 0
       Object: STAGELIVES_8
         Position: -1.4, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.55, 0.55, 0.55
           Component: MeshRenderer
@@ -1323,6 +1425,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
       Object: STAGEBOMBS_8
         Position: 1.0, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.6, 0.6, 0.6
           Component: MeshRenderer
@@ -1338,6 +1446,12 @@ Object: CHECKPOINTS_MAIN
       Position: 135, 0, 0
       Object: STAGELIVES_9
         Position: -1.4, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.55, 0.55, 0.55
           Component: MeshRenderer
@@ -1351,6 +1465,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
       Object: STAGEBOMBS_9
         Position: 1.0, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.6, 0.6, 0.6
           Component: MeshRenderer
@@ -1366,6 +1486,12 @@ Object: CHECKPOINTS_MAIN
       Position: 150, 0, 0
       Object: STAGELIVES_10
         Position: -1.4, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.55, 0.55, 0.55
           Component: MeshRenderer
@@ -1379,6 +1505,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
       Object: STAGEBOMBS_10
         Position: 1.0, 0.75, 0
+        Object: Badge
+          Position: 0.35, 0, 0.35
+          Scale: 1.7, 0.85, 0.1
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/HudBadge
         Object: Icon
           Scale: 0.6, 0.6, 0.6
           Component: MeshRenderer

@@ -2,7 +2,7 @@
 # eXtra plays random levels in the stages already finished.
 Object: MAIN_SHUFFLE
   Object: SHUFFLE
-    Position: -5.2, 0.6, -8
+    Position: -5.2, -0.15, -8
     Scale: 1.6, 1.6, 1
     Component: BoxCollider
       Size: 1.3, 0.8, 0.3
@@ -24,7 +24,7 @@ Object: MAIN_SHUFFLE
         Text: SHUFFLE
         FontSize: 0.22
   Object: EXTRA_SHUFFLE
-    Position: -5.2, -1.0, -8
+    Position: -5.2, -1.75, -8
     Scale: 2.3, 2.3, 1
     Component: BoxCollider
       Size: 0.8, 0.5, 0.3

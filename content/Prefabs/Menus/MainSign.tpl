@@ -48,6 +48,12 @@ Object: MAIN_SIGN
     Position: -0.6, -1.45, 0
     Object: InGameLives
       Position: -0.5, 0, 0
+      Object: Badge
+        Position: 0.35, 0, 0.35
+        Scale: 1.7, 0.85, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/HudBadge
       Object: Icon
         Scale: 0.5, 0.5, 0.5
         Component: MeshRenderer
@@ -61,6 +67,12 @@ Object: MAIN_SIGN
           Alignment: Left
     Object: InGameBombs
       Position: 1.0, 0, 0
+      Object: Badge
+        Position: 0.35, 0, 0.35
+        Scale: 1.7, 0.85, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/HudBadge
       Object: Icon
         Scale: 0.5, 0.5, 0.5
         Component: MeshRenderer

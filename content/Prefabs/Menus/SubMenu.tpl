@@ -55,7 +55,7 @@ Object: SUBMENU
           Text: "TIME PLAYED"
           FontSize: 0.3
       Object: Time
-        Position: 0, -1.1, -0.2
+        Position: 3.6, 1.05, -0.2
         Component: TextLabel
           Text: ""
           FontSize: 0.3
@@ -95,10 +95,38 @@ Object: SUBMENU
         Text: "KAVRO is made by its own small team: design, code, levels, pictures and sound."
         FontSize: 0.3
     Object: Libraries
-      Position: 0, 0.6, 0
-      Component: TextLabel
-        Text: "Built with\nRaylib-cs: C# bindings for raylib (zlib licence)\nraylib: drawing, windows, input and sound (zlib licence)\nJitter2: the physics (MIT licence)\n.NET: the runtime (MIT licence)\nxunit: the tests (Apache 2.0 licence)"
-        FontSize: 0.3
+      Position: 0, 1.9, 0
+      Object: Line0
+        Position: 0, -0.0, 0
+        Component: TextLabel
+          Text: "Built with"
+          FontSize: 0.34
+          Color: #FFD23F
+      Object: Line1
+        Position: 0, -0.5, 0
+        Component: TextLabel
+          Text: "Raylib-cs: C# bindings for raylib (zlib licence)"
+          FontSize: 0.3
+      Object: Line2
+        Position: 0, -1.0, 0
+        Component: TextLabel
+          Text: "raylib: drawing, windows, input and sound (zlib licence)"
+          FontSize: 0.3
+      Object: Line3
+        Position: 0, -1.5, 0
+        Component: TextLabel
+          Text: "Jitter2: the physics (MIT licence)"
+          FontSize: 0.3
+      Object: Line4
+        Position: 0, -2.0, 0
+        Component: TextLabel
+          Text: ".NET: the runtime (MIT licence)"
+          FontSize: 0.3
+      Object: Line5
+        Position: 0, -2.5, 0
+        Component: TextLabel
+          Text: "xunit: the tests (Apache 2.0 licence)"
+          FontSize: 0.3
     Object: SFX
       Position: -4, -2.6, 0
       Component: BoxCollider
@@ -164,7 +192,24 @@ Object: SUBMENU
         FontSize: 0.7
         Color: #FF7A1A
     Object: Text
-      Position: 0, 0, 0
-      Component: TextLabel
-        Text: "Every sound effect is synthesised by our own sound maker,\nand every tune is written and mixed by our own music maker,\nboth from fixed seeds, in the game's tools.\nNo sample was recorded or taken from anywhere else."
-        FontSize: 0.3
+      Position: 0, 0.9, 0
+      Object: Line0
+        Position: 0, -0.0, 0
+        Component: TextLabel
+          Text: "Every sound effect is synthesised by our own sound maker,"
+          FontSize: 0.3
+      Object: Line1
+        Position: 0, -0.55, 0
+        Component: TextLabel
+          Text: "and every tune is written and mixed by our own music maker,"
+          FontSize: 0.3
+      Object: Line2
+        Position: 0, -1.1, 0
+        Component: TextLabel
+          Text: "both from fixed seeds, in the game's tools."
+          FontSize: 0.3
+      Object: Line3
+        Position: 0, -1.6500000000000001, 0
+        Component: TextLabel
+          Text: "No sample was recorded or taken from anywhere else."
+          FontSize: 0.3

@@ -76,6 +76,7 @@ public sealed partial class MenuManager
             // The menu is in: it goes back beside the play field and the view follows it.
             SetMenuPositions();
             CameraManager.Instance.QuickSwitch();
+            ShowWalls(false);
             ParkBall();
             if (HighscoreParticles != null) HighscoreParticles.Transform.Position = new Vector3(CameraManager.MENU_X, 0, -10);
             if (!highScore)

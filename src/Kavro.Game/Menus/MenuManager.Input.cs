@@ -34,8 +34,11 @@ public sealed partial class MenuManager
         if (CurrentAction != MenuAction.Idle || !Input.PointerUp) return;
 
         bool hitSomething = Rays.FromPointer(TOUCH_RAY_LENGTH, out var hit);
+        bool panelOpen = CurrentMenu == OpenMenu.Options;
         if (hitSomething) OnMainTouch(hit.GameObject);
-        if (CurrentMenu == OpenMenu.Options && CurrentAction == MenuAction.Idle) CheckOptions(hitSomething ? hit.GameObject : null);
+        if (!panelOpen || CurrentMenu != OpenMenu.Options || CurrentAction != MenuAction.Idle) return;
+        if (hitSomething) CheckOptions(hit.GameObject);
+        else CloseOptions(true);
     }
 
     private void OnMainTouch(GameObject target)
@@ -110,14 +113,10 @@ public sealed partial class MenuManager
         m_SwitchSpeed += 0.75f;
     }
 
-    /// <summary>The options panel is open: its buttons, and a touch on nothing closes it.</summary>
+    /// <summary>The options panel is open: its buttons; a touch beside them (on nothing, or on the scenery behind) closes it.</summary>
     private void CheckOptions(GameObject? target)
     {
-        if (target == null)
-        {
-            CloseOptions(true);
-            return;
-        }
+        if (target == null || target.Name == "OptionsButton") return;
         var account = Account.Instance;
         switch (target.Name)
         {
@@ -147,6 +146,9 @@ public sealed partial class MenuManager
                 break;
             case "SfxOn":
                 SetSoundEffects(false);
+                break;
+            default:
+                CloseOptions(true);
                 break;
         }
     }

@@ -8,6 +8,7 @@ public sealed partial class MenuManager
 {
     private GameObject? m_Menu, m_SubMenu, m_Walls, m_Backprint, m_QuitConfirm;
     private readonly List<GameObject> m_HudGroups = new(3);
+    private Renderer? m_Floor;
     private GameObject? m_PlayButton, m_RestartButton, m_ShuffleButtons, m_Shuffle, m_ExtraShuffle;
     private TextLabel? m_PlayLabel;
     private GameObject? m_MainHeadline;
@@ -37,6 +38,7 @@ public sealed partial class MenuManager
         m_Menu = scene.Find(MENU_ROOT);
         m_SubMenu = scene.Find(SUBMENU_ROOT);
         m_Walls = scene.Find("/CONSTANTS/WALLS");
+        m_Floor = scene.Find("/CONSTANTS/OTHER/Floor")?.GetComponentInChildren<Renderer>(true);
         m_HudGroups.Clear();
         foreach (var path in s_HudGroupPaths)
             if (scene.Find(path) is { } group) m_HudGroups.Add(group);

@@ -14,7 +14,8 @@ public sealed partial class MenuManager
 
     /// <summary>
     /// Shows or hides the whole menu. The level's back picture belongs to the play field: it is hidden
-    /// while the menu shows, so its edge never cuts across the menu's sky.
+    /// while the menu shows, so its edge never cuts across the menu's sky, and comes back with the
+    /// play field's walls (<see cref="ShowWalls"/>), not with the screens over the menu.
     /// </summary>
     public void ActivateMenu(bool show)
     {
@@ -22,13 +23,12 @@ public sealed partial class MenuManager
         {
             ShowQuitQuestion(false);
             m_Menu?.SetActive(false);
-            SetBackPicture(true);
             return;
         }
         ShowMenu();
     }
 
-    private void SetBackPicture(bool shown)
+    internal void SetBackPicture(bool shown)
     {
         var picture = m_Backprint?.GetComponentInChildren<Renderer>(true);
         if (picture != null) picture.Enabled = shown;

@@ -182,6 +182,9 @@ public sealed partial class MenuManager
     {
         m_Walls?.SetActive(show);
         foreach (var group in m_HudGroups) group.SetActive(show);
+        // The floor reaches into the menu's view on wide windows: the menus stand on the sky alone.
+        if (m_Floor != null) m_Floor.Enabled = show;
+        if (show) SetBackPicture(true);
     }
 
     /// <summary>Shows or hides the back button the sub-screens share.</summary>
