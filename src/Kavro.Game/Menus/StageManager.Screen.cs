@@ -25,6 +25,8 @@ public sealed partial class StageManager
 
     /// <summary>The strip is snapping to a page.</summary>
     public bool Snapping => m_SwipedStages;
+    /// <summary>The covers of a stage are moving to a new order.</summary>
+    public bool Arranging => m_ArrangeWorlds;
     /// <summary>The strip's position (page p rests at −15p).</summary>
     public float StripX => m_StagesMenu?.Transform.LocalPosition.X ?? 0f;
 
@@ -114,9 +116,14 @@ public sealed partial class StageManager
         if (m_SwipedStages || m_ArrangeWorlds) return;
         int page = Math.Clamp(CheckpointPosition + direction, 0, LastPage);
         if (page == CheckpointPosition) return;
-        m_MenuCurrentX = StripX;
-        m_SlideSpeed = STEP_SNAP_SPEED;
-        StartSnap(page, direction > 0 ? 1f : -1f);
+        SnapTo(page, STEP_SNAP_SPEED);
+    }
+
+    /// <summary>Snaps the strip to a page at a pace (a drag's pace comes from its speed).</summary>
+    internal void SnapTo(int page, float pace)
+    {
+        m_SlideSpeed = pace;
+        StartSnap(page, page > CheckpointPosition ? 1f : -1f);
     }
 
     private void StartSnap(int page, float direction)

@@ -48,7 +48,7 @@ public sealed class MenuFixture : IDisposable
         AtRest() && GameManager.CurrentGameState == GameManager.GameState.Menu && MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Main;
 
     public static bool OnStageScreen() =>
-        AtRest() && GameManager.CurrentGameState == GameManager.GameState.Checkpoints && !StageManager.Instance.Snapping;
+        AtRest() && GameManager.CurrentGameState == GameManager.GameState.Checkpoints && !StageManager.Instance.Snapping && !StageManager.Instance.Arranging;
 
     /// <summary>A tap as a hand gives it: down over the object, held a tenth of a second, up; then the screen settles.</summary>
     public void Tap(string path, double settle = 1.5)
@@ -59,7 +59,7 @@ public sealed class MenuFixture : IDisposable
         Hold(0.1);
         Game.Host.Input.LiftAt(at);
         Game.Host.RunInput();
-        RunForUpTo(() => AtRest() && !StageManager.Instance.Snapping, settle);
+        RunForUpTo(() => AtRest() && !StageManager.Instance.Snapping && !StageManager.Instance.Arranging, settle);
     }
 
     /// <summary>A drag across the screen from one world point to another over <paramref name="seconds"/>, lifted there.</summary>
