@@ -8,7 +8,8 @@ namespace Kavro.Tools.Soak;
 /// <summary>
 /// A random player, driven by one seed: presses on whatever button is under a visible collider,
 /// taps and swipes on the ball, taps on the play area, back keys, window resizes (narrow ones
-/// too, and back), runs of every mode, and frame times that wander and hitch. It acts whenever its
+/// too, and back), runs of every mode, the menus' wheel, arrow keys, drags and long presses, and
+/// frame times that wander and hitch. It acts whenever its
 /// previous gesture has been played, and never rests for long.
 /// </summary>
 public sealed class SoakPlayer
@@ -76,6 +77,7 @@ public sealed class SoakPlayer
             else if (roll < 64) TapPlayArea();
             else if (roll < 67) ResizeSomewhere();
             else if (roll < 70) Swipe();
+            else if (roll < 80) MenuGesture();
             else Idle(1.5f);
         }
     }
@@ -157,6 +159,43 @@ public sealed class SoakPlayer
         var release = camera.WorldToScreenPoint(new Vector3(ball.X + offset.X, ball.Y + offset.Y, ScriptedThrow.TOUCH_PLANE_Z));
         m_Result.Count("swipe");
         Input.Swipe(from, new Vector2(release.X, release.Y), frames);
+    }
+
+    /// <summary>
+    /// What a desktop player does on the menus besides pressing: a wheel notch or an arrow key
+    /// (they page the stage strip and step the checkpoint), a sideways drag across the screen,
+    /// or a long press (holding an arrow steps again and again).
+    /// </summary>
+    private void MenuGesture()
+    {
+        int kind = m_Random.Next(4);
+        if (kind == 0)
+        {
+            m_Result.Count("wheel");
+            Input.Wheel(m_Random.Next(2) == 0 ? -1 : 1);
+        }
+        else if (kind == 1)
+        {
+            m_Result.Count("arrow key");
+            Input.Arrow(m_Random.Next(2) == 0 ? -1 : 1);
+        }
+        else if (kind == 2)
+        {
+            m_Result.Count("drag sideways");
+            float y = Range(0.3f, 0.8f) * Engine.Screen.Height;
+            var from = new Vector2(Range(0.1f, 0.9f) * Engine.Screen.Width, y);
+            var to = new Vector2(Range(0.1f, 0.9f) * Engine.Screen.Width, y + Range(-20, 20));
+            Input.Swipe(from, to, FramesFor(Range(0.05f, 0.8f)));
+        }
+        else
+        {
+            var camera = Camera.Main;
+            if (camera == null) { Idle(0.2f); return; }
+            m_Result.Count("long press");
+            Input.Press(new Vector2(Range(0, Engine.Screen.Width), Range(0, Engine.Screen.Height)));
+            Input.Wait(FramesFor(Range(0.3f, 2.5f)));
+            Input.Release();
+        }
     }
 
     private void TapPlayArea()
