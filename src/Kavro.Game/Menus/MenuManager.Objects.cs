@@ -14,7 +14,7 @@ public sealed partial class MenuManager
     private GameObject? m_MainHeadline;
     private TextLabel? m_Headline, m_NewBest;
     private GameObject? m_MainSign, m_ArrowNext, m_ArrowPrevious, m_Sign, m_SignClone, m_MenuLb;
-    private TextLabel? m_SignScore, m_SignCloneScore;
+    private TextLabel? m_SignScore, m_SignCloneScore, m_SignCaption, m_SignCloneCaption;
     private TextLabel? m_StageLives, m_StageBombs, m_BonusLivesText, m_BonusBombsText, m_NextLives, m_NextBombs;
     private GameObject? m_BonusLives, m_BonusBombs;
     private GameObject? m_OptionsMain, m_Options, m_OptionsButton;
@@ -65,6 +65,7 @@ public sealed partial class MenuManager
         m_ArrowPrevious = scene.Find(sign + "/ARROW_PREVIOUS");
         m_Sign = scene.Find(sign + "/SIGN");
         m_SignScore = FindLabel(m_Sign, "Score");
+        m_SignCaption = FindLabel(m_Sign, "Caption");
         m_MenuLb = scene.Find(sign + "/InGameLB");
         m_StageLives = Label(sign + "/InGameLB/InGameLives/Count");
         m_StageBombs = Label(sign + "/InGameLB/InGameBombs/Count");

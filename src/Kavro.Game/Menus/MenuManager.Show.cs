@@ -136,7 +136,15 @@ public sealed partial class MenuManager
         return stage == null ? 0 : stage[Math.Clamp(checkpoint, 0, StageManager.STAGES - 1)].StartScore;
     }
 
-    private void ShowSignScore(int score) => SetLabel(m_SignScore, score.ToString(CultureInfo.InvariantCulture));
+    private void ShowSignScore(int score)
+    {
+        SetLabel(m_SignScore, score.ToString(CultureInfo.InvariantCulture));
+        SetLabel(m_SignCaption, SignCaption(SelectedCheckpoint));
+    }
+
+    /// <summary>What the sign's board says above its score: the start, or which checkpoint.</summary>
+    private static string SignCaption(int checkpoint) =>
+        checkpoint == 0 ? "START" : "CHECKPOINT " + checkpoint.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The lives and bombs a run from the checkpoint starts with (none shown for the first).</summary>
     private void ShowCheckpointCounts(int checkpoint)

@@ -45,6 +45,7 @@ public sealed partial class MenuManager
         CurrentAction = MenuAction.Idle;
         m_ShowShuffle = m_ShowExtra = m_HideShuffle = m_HideExtra = false;
         SetLabel(m_SignScore, m_SignCloneScore?.CommittedText ?? "");
+        SetLabel(m_SignCaption, SignCaption(SelectedCheckpoint));
         if (m_Sign != null)
         {
             m_Sign.Transform.LocalPosition = m_SignPos;
@@ -70,6 +71,7 @@ public sealed partial class MenuManager
         m_ResumeVisible = run.Paused && SelectedCheckpoint == run.CurrentStage;
         int score = m_ResumeVisible ? HUDManager.Instance.CurrentScore : StartScore(SelectedCheckpoint);
         SetLabel(m_SignCloneScore, score.ToString(CultureInfo.InvariantCulture));
+        SetLabel(m_SignCloneCaption, SignCaption(SelectedCheckpoint));
         ShowCheckpointCounts(SelectedCheckpoint);
 
         bool shuffleShown = m_Shuffle is { ActiveSelf: true }, extraShown = m_ExtraShuffle is { ActiveSelf: true };

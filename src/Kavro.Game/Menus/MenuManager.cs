@@ -95,6 +95,7 @@ public sealed partial class MenuManager
             m_SignClone = GameEngine.Current.Scene.Instantiate(m_Sign, m_Sign.Transform.Parent);
             m_SignClone.SetActive(false);
             m_SignCloneScore = FindLabel(m_SignClone, "Score");
+            m_SignCloneCaption = FindLabel(m_SignClone, "Caption");
         }
 
         ShowWalls(false);
