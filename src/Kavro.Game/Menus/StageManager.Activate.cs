@@ -25,7 +25,7 @@ public sealed partial class StageManager
     public int CheckpointPosition;
 
     private GameObject? m_StagesMenu, m_RestoreButton, m_FreeStars;
-    private TextLabel? m_NumStars, m_NumThunders;
+    private TextLabel? m_NumStars, m_NumThunders, m_Title;
     private readonly GameObject?[] m_CheckpointSignsArray = new GameObject?[STAGES];
     private readonly TextLabel?[] m_SignScores = new TextLabel?[STAGES];
     private readonly TextLabel?[] m_LivesTextMesh = new TextLabel?[STAGES];
@@ -46,6 +46,7 @@ public sealed partial class StageManager
         m_StagesMenu = scene.Find(SCREEN_ROOT + "/CHECKPOINTS");
         m_RestoreButton = scene.Find(SCREEN_ROOT + "/Reset_Order");
         m_FreeStars = scene.Find(SCREEN_ROOT + "/FREE_STARS");
+        m_Title = scene.Find(SCREEN_ROOT + "/Title")?.GetComponent<TextLabel>();
         m_NumStars = scene.Find(SCREEN_ROOT + "/FREE_STARS/NumStars")?.GetComponent<TextLabel>();
         m_NumThunders = scene.Find(SCREEN_ROOT + "/FREE_STARS/NumThunders")?.GetComponent<TextLabel>();
 
@@ -103,6 +104,8 @@ public sealed partial class StageManager
         var run = KavroManager.Instance;
         if (run.Paused && HUDManager.Instance.WentToCheckpoints) menu.SelectedCheckpoint = run.CurrentStage;
         bool freeThrows = run.CurrentMode == KavroManager.GameMode.FreeThrows;
+        // Free throws pick a world here; the other modes a checkpoint.
+        m_Title?.SetText(freeThrows ? "PICK A WORLD" : "CHECKPOINTS");
         int checkpoint = menu.SelectedCheckpoint;
         if (freeThrows)
         {
