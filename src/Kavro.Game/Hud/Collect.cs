@@ -43,6 +43,7 @@ public sealed class Collect : Behaviour
         {
             hud.AddCoin(0);
         }
-        if (hud.CoinCounter * hud.CoinsMultiplier >= hud.CoinsToGive) GameObject.SetActive(false);
+        // This coin flies again only while the others still in the air cannot pay the rest.
+        if (GameObject.ActiveSelf && (hud.CoinsInFlight - 1) * hud.CoinsMultiplier >= hud.CoinsToGive) GameObject.SetActive(false);
     }
 }

@@ -27,6 +27,8 @@ public sealed partial class HUDManager
         }
     }
     internal GameObject? SpotStamp => m_SpotStamp;
+    internal string CoinsLabel => m_ComboHudText?.CommittedText ?? "";
+    internal string ComboMark => m_ComboText?.CommittedText ?? "";
     internal TextLabel? SpotText => m_SpotText;
 
     private void SetupComboHud()
@@ -67,7 +69,9 @@ public sealed partial class HUDManager
         m_CoinsTimer = MathF.Min(m_CoinsTimer + Time.DeltaTime * m_SpawnSpeed, 1f);
         if (m_CoinsTimer < 1f) return;
         if (CoinCounter > 9) CoinCounter = 0;
-        if (CoinsToGive > 0 && CoinCounter * CoinsMultiplier < CoinsToGive)
+        // Launch while the coins already flying cannot pay the rest (counting launches instead
+        // would stop early and leave coins of the reward unpaid once some have landed).
+        if (CoinsToGive > 0 && CoinsInFlight * CoinsMultiplier < CoinsToGive)
         {
             m_CoinsTimer = 0;
             var coin = m_Coins[CoinCounter];
