@@ -77,6 +77,9 @@ public sealed partial class KavroManager
         }
     }
 
+    /// <summary>The run's one coin flip has been played (or is no longer offered).</summary>
+    internal void MarkCoinFlipGiven() => m_CoinFlipGiven = true;
+
     /// <summary>Out of lives: point at what could still save the run, one hint per missed tap, then the coin flip, then the end.</summary>
     private void LastChance(HUDManager hud, TransitionManager transitions)
     {
