@@ -56,6 +56,7 @@ public sealed partial class HUDManager
             case KavroManager.GameMode.FreeThrows:
                 GoalBurst(true);
                 audio.PlayBasketPop(CurrentScore * 0.05f + RubberScript.GoalPitch * 0.025f + 0.9f);
+                m_HidingTip = true;
                 CurrentState = State.DisplayScore;
                 CurrentScore++;
                 return;
