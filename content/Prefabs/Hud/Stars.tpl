@@ -19,7 +19,7 @@ Object: STARS
       Mesh: Quad
       Material: Materials/Hud/StarEmpty
   Object: THUNDER_HUD
-    Position: 3.4, 0, 0
+    Position: 3.5, 0, 0
     Scale: 1.1, 1.1, 1
     Component: MeshRenderer
       Mesh: Quad
@@ -34,7 +34,7 @@ Object: STARS
       Emission: 0
       Duration: 0.1
   Object: ThunderBurst
-    Position: 3.4, 0, -0.5
+    Position: 3.5, 0, -0.5
     Component: ParticleEffect
       StartColor: #FFF7A8
       Burst: 40
