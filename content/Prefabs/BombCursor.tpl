@@ -9,7 +9,7 @@ Object: BombCursor
       Mesh: Cube
       Material: Materials/Cursor
   Object: Label
-    Position: 0.6, 0.9, 0
+    Position: 0.9, -0.9, 0
     Component: TextLabel
       Text: TAP TO THROW A BOMB
       FontSize: 0.32

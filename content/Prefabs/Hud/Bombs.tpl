@@ -1,4 +1,4 @@
-# The bombs counter: a bomb with the number on it. A touch on it throws a bomb into the basket.
+# The bombs counter: the number on a dark badge, a bomb on its rim. A touch on it throws a bomb into the basket.
 Object: BOMBS
   Component: TextLabel
     Text: 0
@@ -12,8 +12,8 @@ Object: BOMBS
       Mesh: Cylinder
       Material: Materials/HudBadge
   Object: Bomb
-    Position: 0.02, -0.02, 0.1
-    Scale: 1.4, 1.4, 1
+    Position: -0.5, 0.45, 0.1
+    Scale: 0.9, 0.9, 1
     Component: MeshRenderer
       Mesh: Quad
       Material: Materials/Hud/Bomb

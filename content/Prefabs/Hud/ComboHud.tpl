@@ -6,13 +6,13 @@ Object: COMBOHUD
     FontSize: 0.6
     Alignment: Left
   Object: Panel
-    Position: 0.75, -0.05, 0.2
+    Position: 0.45, -0.05, 0.2
     Scale: 2.9, 1.05, 0.1
     Component: MeshRenderer
       Mesh: Cube
       Material: Materials/HudBadge
   Object: CoinIcon
-    Position: 0.35, -0.1, 0.1
+    Position: -0.45, -0.05, 0.1
     Scale: 0.85, 0.85, 1
     Component: MeshRenderer
       Mesh: Quad
@@ -21,13 +21,13 @@ Object: COMBOHUD
       TargetScale: 1.3, 1.3, 1
       TargetRot: 0, 0, 14
   Object: ComboText
-    Position: 1.2, -0.8, 0
+    Position: 0.45, -0.85, 0
     Component: TextLabel
       Text: ""
       FontSize: 0.4
       Color: #FFE45C
   Object: Sparkle
-    Position: 0.35, -0.1, 0
+    Position: -0.45, -0.05, 0
     Component: ParticleEffect
       StartColor: #FFE45C
       Burst: 10

@@ -1,4 +1,4 @@
-# The lives counter: a heart with the number on it, "MAX" under it at the cap.
+# The lives counter: the number on a dark badge (in the sky's colour), a heart on its rim, "MAX" under it at the cap.
 Object: LIVES
   Component: TextLabel
     Text: 5
@@ -12,8 +12,8 @@ Object: LIVES
       Mesh: Cylinder
       Material: Materials/HudBadge
   Object: Heart
-    Position: 0, -0.02, 0.1
-    Scale: 1.35, 1.35, 1
+    Position: -0.5, 0.45, 0.1
+    Scale: 0.85, 0.85, 1
     Component: MeshRenderer
       Mesh: Quad
       Material: Materials/Hud/Heart

@@ -9,6 +9,9 @@ namespace Kavro.Game;
 /// </summary>
 public sealed class Collect : Behaviour
 {
+    /// <summary>Where the coin counter's coin stands, from the middle of the top row.</summary>
+    public const float COUNTER_COIN_X = -0.45f;
+
     private float m_Timer, m_Speed;
     private Vector3 m_StartPos, m_TargetPos, m_TargetSize;
 
@@ -21,7 +24,8 @@ public sealed class Collect : Behaviour
             var hit = RubberScript.HitPoint;
             m_StartPos = new Vector3(hit.X + 1, hit.Y + 1, -4);
             float y = GameManager.ButtonPosition?.GetPosition(ButtonPositions.Type.HudMain).Y ?? 0f;
-            m_TargetPos = new Vector3(0.35f, y - 0.1f, -7);
+            // Onto the counter's own coin, left of its number.
+            m_TargetPos = new Vector3(COUNTER_COIN_X, y - 0.05f, -7);
             float s = random.Range(0.7f, 1.4f);
             m_TargetSize = new Vector3(s, s, 0.01f);
             m_Speed = random.Range(1f, 3.5f);

@@ -328,7 +328,12 @@ public sealed partial class HUDManager
         var dance = m_ScoreSign?.GetComponent<Dance>();
         if (dance == null) return;
         dance.Rotate = on;
-        if (!on) return;
+        // The sign comes to rest straight, wherever its swing stopped.
+        if (!on)
+        {
+            if (m_ScoreSign != null) m_ScoreSign.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
+            return;
+        }
         dance.RotationSpeed = speed;
         dance.ArcLength = arc;
     }
