@@ -45,6 +45,8 @@ public sealed class RecordBankingTests : IDisposable
         {
             coins = ScoreAGoal(game);
             Assert.Equal(0, OnDisk().GetInt(Account.TOTAL_MONEY));
+            // Paused once the next level stands (the back key waits while a level changes).
+            Assert.True(game.RunUntilReady(), "the next level never became ready");
             game.Host.Input.Back();
             Assert.True(game.Host.RunUntil(() => GameManager.CurrentGameState == GameManager.GameState.Menu
                                                  && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 120),
