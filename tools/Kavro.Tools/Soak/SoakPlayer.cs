@@ -67,6 +67,7 @@ public sealed class SoakPlayer
             else if (roll < 64) TapPlayArea();
             else if (roll < 67) Back();
             else if (roll < 69) ResizeSomewhere();
+            else if (roll < 72) ShakeStock();
             else Idle(1f);
         }
         else
@@ -195,6 +196,43 @@ public sealed class SoakPlayer
             Input.Press(new Vector2(Range(0, Engine.Screen.Width), Range(0, Engine.Screen.Height)));
             Input.Wait(FramesFor(Range(0.3f, 2.5f)));
             Input.Release();
+        }
+    }
+
+    /// <summary>
+    /// What the shop, the gift box and long runs would bring, so random play reaches the HUD's
+    /// rarer sequences: a run out of lives (the last-chance hints and the coin flip), bombs
+    /// handed in, a bonus round one goal away, a best that allows the aid kit, a message board.
+    /// </summary>
+    private void ShakeStock()
+    {
+        var run = KavroManager.Instance;
+        var hud = HUDManager.Instance;
+        switch (m_Random.Next(5))
+        {
+            case 0:
+                m_Result.Count("stock: no lives");
+                run.Lives = 0;
+                break;
+            case 1:
+                m_Result.Count("stock: bombs");
+                hud.ExtraBombs = 1 + m_Random.Next(3);
+                hud.AddBombs();
+                break;
+            case 2:
+                m_Result.Count("stock: bonus round near");
+                run.CurrentChallenge = new KavroManager.RandomChallenge(2, run.Combo + 1, new[] { KavroManager.BonusAction.Bomb, KavroManager.BonusAction.Life });
+                break;
+            case 3:
+                m_Result.Count("stock: best of 5");
+                if (Account.Instance.Highscore < 5) Account.Instance.SetHighScore(5);
+                break;
+            default:
+                // Every board a tap closes (the paused board waits for a call that never comes).
+                var type = (TutorialManager.Type)(1 + m_Random.Next(7));
+                m_Result.Count("popup " + type);
+                TutorialManager.Instance.SetupPopUp(type, "A message");
+                break;
         }
     }
 
