@@ -176,6 +176,21 @@ public sealed partial class MenuManager
     }
 
     /// <summary>
+    /// Wide enough again after a narrow spell: a running end-of-run sequence or screen change
+    /// carries on where it stopped; otherwise the main screen comes back, with nothing of a
+    /// sub-screen left over it.
+    /// </summary>
+    public void AfterNarrowPause()
+    {
+        if (CurrentAction != MenuAction.Idle)
+        {
+            m_Menu?.SetActive(true);
+            return;
+        }
+        ReturnToMainScreen();
+    }
+
+    /// <summary>
     /// The play field's walls, and the HUD's groups with them: on a wide window the menu view sees
     /// where they stand (the HUD keeps to the game picture's edges), so they are shown only in play.
     /// </summary>

@@ -225,4 +225,27 @@ public class MenuFlowTests
         Assert.False(menu.Find(Options + "/OPTIONS").ActiveSelf);
         Assert.Equal(MenuManager.OpenMenu.Main, menu.Menu.CurrentMenu);
     }
+
+    [Theory]
+    [InlineData("stats")]
+    [InlineData("stages")]
+    public void A_narrow_spell_on_a_sub_screen_brings_back_the_main_screen_alone(string screen)
+    {
+        using var menu = new MenuFixture(best: 60);
+        if (screen == "stats")
+        {
+            menu.Tap(Options + "/OptionsButton");
+            menu.Tap(Options + "/OPTIONS/StatsButton");
+        }
+        else menu.Tap("/MENU/MAIN_SIGN/SIGN");
+        Assert.NotEqual(MenuManager.OpenMenu.Main, menu.Menu.CurrentMenu);
+
+        menu.Game.Engine.Screen.SetSize(600, 900);
+        menu.RunForUpTo(() => false, 0.3);
+        menu.Game.Engine.Screen.SetSize(1280, 720);
+        Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 2), $"{GameManager.CurrentGameState} {menu.Menu.CurrentMenu}");
+        Assert.False(menu.Find(MenuManager.SUBMENU_ROOT + "/STATS").ActiveSelf);
+        Assert.False(menu.Find(StageManager.SCREEN_ROOT).ActiveSelf);
+        Assert.True(menu.Find(MenuManager.MENU_ROOT).ActiveSelf);
+    }
 }
