@@ -146,4 +146,41 @@ public class StageScreenTests
         StageManager.Instance.AutoselectFtLevel();
         Assert.Equal(level, KavroManager.Instance.CurrentLevel);
     }
+
+    [Fact]
+    public void The_huds_score_sign_opens_the_stage_screen_and_back_returns_to_the_run()
+    {
+        using var menu = new MenuFixture(best: 60);
+        menu.Tap("/MENU/PLAY");
+        Assert.True(menu.RunUntilReady());
+        var ball = menu.Run.Ball;
+
+        menu.Tap("/CONSTANTS/HUD/SCORESIGN/SIGN", 2);
+        Assert.True(MenuFixture.OnStageScreen(), $"{GameManager.CurrentGameState}");
+        Assert.True(menu.Run.Paused);
+        menu.Back(2);
+        Assert.True(menu.RunUntilReady(), "the run did not resume");
+        Assert.False(menu.Run.Paused);
+        Assert.Same(ball, menu.Run.Ball);
+    }
+
+    [Fact]
+    public void The_gear_of_free_throws_opens_the_stage_screen_where_another_world_starts()
+    {
+        using var menu = new MenuFixture(best: 60, prepare: r =>
+        {
+            for (int l = 0; l < 5; l++) r.SetInt(Account.LevelScoreKey(0, l), 3);
+        });
+        menu.Tap(MenuManager.MENU_ROOT + "/MAIN_MODES/ChangeMode");
+        menu.Tap("/MENU/PLAY");
+        menu.Tap(Strip + "/CHECKPOINT_0/STAGE_COVERS_0/COVERCOL_0");
+        Assert.True(menu.RunUntilReady());
+
+        menu.Tap("/CONSTANTS/HUD/GEAR", 2);
+        Assert.True(MenuFixture.OnStageScreen(), $"{GameManager.CurrentGameState}");
+        menu.Tap(Strip + "/CHECKPOINT_0/STAGE_COVERS_0/COVERCOL_1");
+        Assert.True(menu.RunUntilReady(), "the new world never started");
+        Assert.Equal(1, menu.Run.CurrentWorld);
+        Assert.Equal(KavroManager.GameMode.FreeThrows, menu.Run.CurrentMode);
+    }
 }
