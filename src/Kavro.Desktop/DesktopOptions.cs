@@ -30,7 +30,7 @@ public sealed class DesktopOptions
 
     public const string Usage =
         "usage: kavro [options]\n" +
-        "  --width W           window width in pixels (default 1280, at least 320)\n" +
+        "  --width W           window width in pixels (default: as the window was left, else 1280; at least 320)\n" +
         "  --height H          window height in pixels (default 720, at least 200)\n" +
         "  --fullscreen        start in borderless fullscreen (F11 toggles)\n" +
         "  --data-dir DIR      folder for the player's record and log\n" +
