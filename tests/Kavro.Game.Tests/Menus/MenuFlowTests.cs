@@ -248,4 +248,21 @@ public class MenuFlowTests
         Assert.False(menu.Find(StageManager.SCREEN_ROOT).ActiveSelf);
         Assert.True(menu.Find(MenuManager.MENU_ROOT).ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_colour_fade_tints_the_checkpoint_counters_of_the_screen_on_show(bool stageScreen)
+    {
+        using var menu = new MenuFixture(best: 60);
+        if (stageScreen) menu.Tap("/MENU/MAIN_SIGN/SIGN");
+        TransitionManager.Instance.ChangeColours(7);
+        menu.RunForUpTo(() => false, 2);
+        var sky = TransitionManager.Instance.GetColor();
+        string label = stageScreen
+            ? StageManager.SCREEN_ROOT + "/CHECKPOINTS/CHECKPOINT_1/STAGELIVES_1/Count"
+            : MenuManager.MENU_ROOT + "/MAIN_SIGN/InGameLB/InGameLives/Count";
+        Assert.Equal(sky, menu.Find(label).GetComponent<TextLabel>()!.Color);
+        Assert.Equal(TransitionManager.Instance.GetColor(7), sky);
+    }
 }
