@@ -177,6 +177,8 @@ public sealed partial class MenuManager
         m_LerpTimer = 0;
         CurrentAction = MenuAction.Idle;
         m_ScreenJustChanged = true;
+        // A run may have raised the best score past what the next pointer waits for.
+        CreateCursors();
     }
 
     /// <summary>The end of a free-throw run: the stage select screen grows in, with a burst over the world just played.</summary>

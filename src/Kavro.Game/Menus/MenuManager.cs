@@ -102,6 +102,7 @@ public sealed partial class MenuManager
         SetMenuPositions();
         SetSoundOptions();
         ShowMenu();
+        CreateCursors();
         GameManager.MenuDone = true;
     }
 

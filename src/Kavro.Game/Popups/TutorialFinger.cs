@@ -25,23 +25,29 @@ public sealed class TutorialFinger : Behaviour
         var bombs = HUDManager.Instance.Bombs?.Transform.Position ?? new Vector3(-2.2f, h.Y, -7);
         (m_StartPos, m_Target) = Type switch
         {
-            Types.Arrow => (new Vector3(s.X - 10, s.Y + 1, 0), new Vector3(s.X - 12.5f, s.Y + 1, 0)),
+            Types.Arrow => FromBelow(MenuManager.MENU_ROOT + "/MAIN_SIGN/ARROW_NEXT", new Vector3(s.X - 10, s.Y + 1, 0), new Vector3(s.X - 12.5f, s.Y + 1, 0)),
             Types.Bomb => (new Vector3(bombs.X + 0.9f, h.Y - 4, -7), new Vector3(bombs.X, h.Y - 1, -7)),
-            Types.Map => (new Vector3(s.X - 14.5f, s.Y + 9, 0), new Vector3(s.X - 14.5f, s.Y + 2.5f, 0)),
-            Types.Mode => (new Vector3(-28, -6, -8), new Vector3(-28, -4, -8)),
-            Types.Options => (new Vector3(-29.5f, s.Y + 9, 0), new Vector3(-29.5f, s.Y + 2.5f, 0)),
+            Types.Map => FromBelow(MenuManager.MENU_ROOT + "/MAIN_SIGN/SIGN", new Vector3(s.X - 14.5f, s.Y + 9, 0), new Vector3(s.X - 14.5f, s.Y + 2.5f, 0)),
+            Types.Mode => FromBelow(MenuManager.MENU_ROOT + "/MAIN_MODES/ChangeMode", new Vector3(-28, -6, -8), new Vector3(-28, -4, -8)),
+            Types.Options => FromBelow(MenuManager.MENU_ROOT + "/MAIN_OPTIONS/OptionsButton", new Vector3(-29.5f, s.Y + 9, 0), new Vector3(-29.5f, s.Y + 2.5f, 0)),
             Types.Balls => (new Vector3(-23, -4.5f, -4.5f), new Vector3(-22.5f, -4.5f, -4.5f)),
-            Types.Shuffle => (new Vector3(-18, 10, 0), MenuTarget("CONSTANTS/MENU/MAIN/MAIN_SHUFFLE/SHUFFLE")),
-            Types.ExtraShuffle => (new Vector3(-20, 10, 0), MenuTarget("CONSTANTS/MENU/MAIN/MAIN_SHUFFLE/EXTRA_SHUFFLE")),
+            Types.Shuffle => FromBelow(MenuManager.MENU_ROOT + "/MAIN_SHUFFLE/SHUFFLE", new Vector3(-18, 10, 0), Vector3.Zero),
+            Types.ExtraShuffle => FromBelow(MenuManager.MENU_ROOT + "/MAIN_SHUFFLE/EXTRA_SHUFFLE", new Vector3(-20, 10, 0), Vector3.Zero),
             _ => (new Vector3(-18, -10, -7), new Vector3(-18, -3, -7)),
         };
         Transform.Position = m_StartPos;
     }
 
-    private static Vector3 MenuTarget(string path)
+    /// <summary>
+    /// A menu pointer rises from below to the button it shows, wherever the window's shape put
+    /// it, and stays a unit in front so it is drawn over it. Without the button it keeps the fixed path.
+    /// </summary>
+    private static (Vector3 Start, Vector3 Target) FromBelow(string path, Vector3 start, Vector3 target)
     {
-        var target = GameEngine.Current.Scene.Find("/" + path);
-        return target == null ? Vector3.Zero : target.Transform.Position + new Vector3(0, -0.5f, -1);
+        var button = GameEngine.Current.Scene.Find(path);
+        if (button == null) return (start, target);
+        var tip = button.Transform.Position + new Vector3(0.25f, -0.35f, -1);
+        return (tip + new Vector3(0.8f, -2.4f, 0), tip);
     }
 
     protected override void Update()

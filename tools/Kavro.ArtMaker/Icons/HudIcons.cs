@@ -25,6 +25,7 @@ public static class HudIcons
         ("Stamp", Stamp),
         ("Tick", Tick),
         ("Skull", Skull),
+        ("Pointer", Pointer),
     };
 
     /// <summary>Paints the silhouette's outline first, then the parts inside it.</summary>
@@ -157,6 +158,22 @@ public static class HudIcons
         icon.Fill(new Circle(80, 56, 11), Ink);
         icon.Fill(new Polygon((64, 68), (57, 80), (71, 80)), Ink);
         for (int i = -1; i <= 1; i++) icon.Fill(new Box(64 + i * 10, 100, 1.8f, 8), Ink);
+        return icon.ToPng();
+    }
+
+    /// <summary>The tutorial's hand: the index finger points up, its tip at the top middle of the picture.</summary>
+    public static byte[] Pointer()
+    {
+        var finger = new Box(60, 36, 11, 30, 11);
+        var palm = new Box(68, 88, 30, 26, 14);
+        var knuckles = new Union(new Circle(80, 64, 11), new Circle(96, 70, 10), new Circle(104, 82, 9));
+        var thumb = new Rotated(new Box(36, 84, 9, 20, 9), 36, 84, -0.6f);
+        var cuff = new Box(70, 118, 24, 8, 3);
+        var hand = new Union(finger, palm, knuckles, thumb);
+        var icon = Start(new Union(hand, cuff));
+        icon.Fill(hand, Paints.Vertical(6, Rgb.Hex("#FFFFFF"), 114, Rgb.Hex("#FFD9B8")));
+        icon.Fill(cuff, Rgb.Hex("#3D7BFF"));
+        icon.Tint(new Ellipse(56, 22, 4, 8), Rgb.White, 0.9f);
         return icon.ToPng();
     }
 }

@@ -1,0 +1,17 @@
+# Shows a player the options button, where the statistics are. A hand rises to it and goes at the first touch.
+Object: OptionsCursor
+  Component: TutorialFinger
+    Type: Options
+  # The fingertip stands at the object's own position; the hand hangs below it.
+  Object: Hand
+    Position: 0.04, -0.62, 0
+    Scale: 1.25, 1.25, 1
+    Component: MeshRenderer
+      Mesh: Quad
+      Material: Materials/Hud/Pointer
+  Object: Label
+    Position: 0.2, -1.55, 0
+    Component: TextLabel
+      Text: YOUR STATISTICS
+      FontSize: 0.3
+      Color: #1C1A2E
