@@ -2,14 +2,15 @@
 Object: BombCursor
   Component: TutorialFinger
     Type: Bomb
-  Object: Arrow
-    Rotation: 0, 0, 25
-    Scale: 0.35, 0.9, 0.15
+  # The fingertip stands at the object's own position; the hand hangs below it.
+  Object: Hand
+    Position: 0.04, -0.62, 0
+    Scale: 1.25, 1.25, 1
     Component: MeshRenderer
-      Mesh: Cube
-      Material: Materials/Cursor
+      Mesh: Quad
+      Material: Materials/Hud/Pointer
   Object: Label
-    Position: 0.9, -0.9, 0
+    Position: 0.9, -1.55, 0
     Component: TextLabel
       Text: TAP TO THROW A BOMB
       FontSize: 0.32

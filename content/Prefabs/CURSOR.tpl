@@ -1,15 +1,15 @@
 # The first-run hint: a pointer that lands on the ball and sweeps toward the basket until the first goal.
 Object: CURSOR
   Component: TutorialScript
-  Object: Arrow
-    Rotation: 0, 0, 30
-    Scale: 0.35, 0.9, 0.15
-    Position: 0, -0.45, 0
+  # The fingertip stands at the object's own position (where the trail starts); the hand hangs below it.
+  Object: Hand
+    Position: 0.04, -0.62, 0
+    Scale: 1.25, 1.25, 1
     Component: MeshRenderer
-      Mesh: Cube
-      Material: Materials/Cursor
+      Mesh: Quad
+      Material: Materials/Hud/Pointer
   Object: Tip
-    Position: 0.22, -0.85, 0
+    Position: 0, 0, 0
     Component: TrailRenderer
       StartWidth: 0.35
       Time: 0.35
