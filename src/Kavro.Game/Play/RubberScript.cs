@@ -218,7 +218,7 @@ public sealed partial class RubberScript : Behaviour
         var run = KavroManager.Instance;
         int w = Math.Clamp(run.CurrentWorld, 0, 19), l = Math.Clamp(run.CurrentLevel, 0, 4);
         var spot = LevelSettings.GetBallPosition(w, l);
-        m_BasketPos = LevelSettings.BasketPosition[w, l];
+        m_BasketPos = TransitionManager.Instance.BasketCentre();
         var position = new Vector3(spot.X, spot.Y, PLAY_DEPTH);
         Transform.Position = position;
         return position;
@@ -227,7 +227,7 @@ public sealed partial class RubberScript : Behaviour
     private static Vector3 StartScaleOf(Vector3 scale) => scale.X < 0.8f ? new Vector3(1.15f, 1.15f, 1.15f) : scale;
 
     /// <summary>The ball's physics material; each ball has its own, so changing it touches nothing else.</summary>
-    private void SetBounciness(float value)
+    internal void SetBounciness(float value)
     {
         if (m_Collider?.Material != null) m_Collider.Material.Bounciness = value;
     }
