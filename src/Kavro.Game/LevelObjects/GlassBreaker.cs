@@ -29,10 +29,14 @@ public sealed class GlassBreaker : Behaviour
         if (run.CurrentWorld != GLASS_WORLD || !TransitionManager.Instance.LevelLanded) return;
         if (run.CurrentLevel == 0 && !RubberScript.Launched) return;
         var pane = collision.GameObject.GetComponent<BreakGlass>();
-        if (pane == null) return;
+        if (pane != null) Strike(pane, collision.RelativeVelocity.Length());
+    }
+
+    /// <summary>The ball meets <paramref name="pane"/> at <paramref name="speed"/>: it is slowed, and the pane breaks if the hit is hard enough.</summary>
+    internal void Strike(BreakGlass pane, float speed)
+    {
         g = pane;
         if (m_Body != null) m_Body.Velocity = pane.SlowdownCoefficient * vel;
-        float speed = collision.RelativeVelocity.Length();
         if (pane.BreakByVelocity && speed >= pane.BreakVelocity) pane.BreakIt();
         else if (pane.BreakByImpulse && speed * (m_Body?.Mass ?? 1f) >= pane.BreakImpulse) pane.BreakIt();
     }
