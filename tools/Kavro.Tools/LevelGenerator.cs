@@ -68,6 +68,20 @@ public static class LevelGenerator
             File.WriteAllText(path, text, new UTF8Encoding(false));
             written++;
         }
+        for (int w = FIRST_WORLD; w < LevelSettings.WORLDS; w++)
+            foreach (var (name, body) in WorldPieces.MaterialFiles(w))
+            {
+                string path = Path.Combine(outDir, "Levels", $"World {w}", "Materials", name + ".mat");
+                if (File.Exists(path) && File.ReadAllText(path) == body) continue;
+                if (check)
+                {
+                    output.WriteLine($"out of date: {Relative(outDir, path)}");
+                    stale++;
+                    continue;
+                }
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllText(path, body, new UTF8Encoding(false));
+            }
         output.WriteLine(check
             ? $"{same} levels up to date, {stale} out of date, {kept} kept"
             : $"{written} levels written, {same} unchanged, {kept} kept");

@@ -137,7 +137,7 @@ public sealed partial class RubberScript : Behaviour
         }
         m_FloorCollider = engine.Scene.FindByName("Floor")?.GetComponent<Collider>();
 
-        if (KavroManager.Instance.CurrentWorld != 18) engine.Physics.Gravity = GRAVITY;
+        engine.Physics.Gravity = TransitionManager.Instance.LevelGravity();
 
         m_Charge = false;
         m_TargetForce = new Vector2(m_ConstForce, m_ConstForce);
@@ -202,7 +202,8 @@ public sealed partial class RubberScript : Behaviour
         m_WaitTime = 0;
         ReplayOn = false;
         ResetSamples();
-        engine.Physics.Gravity = GRAVITY;
+        // A level with its own gravity keeps it for every throw, not only the first.
+        engine.Physics.Gravity = TransitionManager.Instance.LevelGravity();
         m_TargetForce = new Vector2(m_ConstForce, m_ConstForce);
         m_ColliderName = "";
         if (ShockWave != null)

@@ -62,6 +62,13 @@ public sealed partial class TransitionManager
         return new Vector2(offset.X, offset.Y);
     }
 
+    /// <summary>The world gravity the current level asks for: its own (<see cref="Gravity"/>) or the normal one.</summary>
+    public Vector3 LevelGravity()
+    {
+        var own = m_Level?.GetComponentInChildren<Gravity>(true);
+        return own == null ? RubberScript.GRAVITY : new Vector3(own.Grav.X, own.Grav.Y, 0);
+    }
+
     /// <summary>After a miss: levels with moving objects (and those of a few worlds) are rebuilt; the ball comes back.</summary>
     public void Reload()
     {
