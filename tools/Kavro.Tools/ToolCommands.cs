@@ -20,6 +20,8 @@ public static class ToolCommands
             ShotCommand.Run),
         ["levels"] = new("levels [--out DIR] [--force]", "write the plain levels of worlds 1-19 from the level tables (--check: only compare)",
             LevelGenerator.Run),
+        ["soak"] = new(Soak.SoakCommand.Usage, "play N frames of random input from seed S; report exceptions, non-finite positions, dead ends",
+            Soak.SoakCommand.Run),
     };
 
     public static int Run(string[] args, TextWriter output, TextWriter errors)

@@ -21,21 +21,11 @@ public sealed partial class CameraManager
         notice?.SetActive(a < MIN_ASPECT);
         if (a < MIN_ASPECT)
         {
-            var run = KavroManager.Instance;
-            if (GameManager.CurrentGameState == GameManager.GameState.MainGame && !run.Paused) run.PauseGame();
-            GameManager.CurrentGameState = GameManager.GameState.GlobalPause;
-            m_CameraMenuPosition = new Vector3(MENU_X, 6.5f, CAMERA_Z);
-            PlaceCamera(m_CameraMenuPosition);
-            if (GameManager.MenuDone) MenuManager.Instance.ActivateMenu(false);
+            EnterNarrowPause();
             return;
         }
 
-        if (GameManager.CurrentGameState == GameManager.GameState.GlobalPause)
-        {
-            Log.Info("switched to menu");
-            GameManager.CurrentGameState = GameManager.GameState.Menu;
-            if (GameManager.MenuDone) MenuManager.Instance.ActivateMenu(true);
-        }
+        if (GameManager.CurrentGameState == GameManager.GameState.GlobalPause) LeaveNarrowPause();
 
         var view = LookUpView(a);
         m_Fov = view.X;

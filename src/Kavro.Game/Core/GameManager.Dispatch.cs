@@ -4,11 +4,16 @@ namespace Kavro.Game;
 
 public sealed partial class GameManager
 {
-    /// <summary>The per-frame dispatch: four steps always, then the steps of the current state.</summary>
+    /// <summary>
+    /// The per-frame dispatch: four steps always, then the steps of the current state. The level
+    /// transitions wait while a window is too narrow for the game or the run is paused (a window
+    /// narrowed during a level change pauses it there): a floor opening or a level landing under the
+    /// notice or behind the menu would wake the frozen ball and carry the run on unseen.
+    /// </summary>
     private static void Dispatch()
     {
         CameraManager.Instance.Update(); Report("CameraManager.Update");
-        TransitionManager.Instance.Update(); Report("TransitionManager.Update");
+        if (TransitionsMayRun()) { TransitionManager.Instance.Update(); Report("TransitionManager.Update"); }
         AdsManager.Instance.Update(); Report("AdsManager.Update");
         TutorialManager.Instance.Update(); Report("TutorialManager.Update");
 
@@ -44,10 +49,16 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>The back key during a run: pause and fly to the menu, unless a level change is running.</summary>
+    private static bool TransitionsMayRun() => CurrentGameState != GameState.GlobalPause && !KavroManager.Instance.Paused;
+
+    /// <summary>
+    /// The back key during a run: pause and fly to the menu, unless a level change is running or
+    /// the run is already paused on its way to a menu (a second pause would take the frozen ball's
+    /// velocity, nothing, as the one to give back).
+    /// </summary>
     public static void CheckInput()
     {
-        if (!Input.BackPressed || TransitionManager.Instance.Running()) return;
+        if (!Input.BackPressed || TransitionManager.Instance.Running() || KavroManager.Instance.Paused) return;
         AudioManager.Instance.PlayClick();
         KavroManager.Instance.PauseGame();
         CameraManager.Instance.SetState(CameraManager.State.GoToMenu);

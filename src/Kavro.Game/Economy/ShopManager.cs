@@ -47,6 +47,9 @@ public sealed class ShopManager
     /// <summary>Shows or hides the shop screen (absent until the shop's scene objects exist).</summary>
     public void ActivateShop(bool show) => GameEngine.Current.Scene.Find("/SHOP")?.SetActive(show);
 
+    /// <summary>The shop screen is in the scene; until it is, nothing may lead to it.</summary>
+    public bool HasScreen => GameEngine.Current.Scene.Find("/SHOP") != null;
+
     /// <summary>Something in the shop can be bought now.</summary>
     public bool CanBuy() => false;
 }

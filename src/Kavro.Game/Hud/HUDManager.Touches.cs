@@ -4,10 +4,13 @@ namespace Kavro.Game;
 
 public sealed partial class HUDManager
 {
-    /// <summary>A touch in the idle HUD: the first collider under the finger decides what happens.</summary>
+    /// <summary>
+    /// A touch in the idle HUD: the first collider under the finger decides what happens. A paused
+    /// run is on its way to a menu and takes no touches.
+    /// </summary>
     private void CheckMouse()
     {
-        if (!Input.PointerDown || TransitionManager.Instance.Running() || TutorialManager.Showing) return;
+        if (!Input.PointerDown || TransitionManager.Instance.Running() || TutorialManager.Showing || KavroManager.Instance.Paused) return;
         if (!Rays.FromPointer(TOUCH_RAY_LENGTH, out var hit)) return;
 
         var run = KavroManager.Instance;
@@ -16,6 +19,7 @@ public sealed partial class HUDManager
         {
             case "SIGN":
                 if (CameraManager.IsMoving || run.CurrentMode is KavroManager.GameMode.Survival or KavroManager.GameMode.FreeThrows) return;
+                if (!StageManager.Instance.HasScreen) return; // no stage select to fly to yet
                 AudioManager.Instance.PlayClick();
                 run.PauseGame();
                 camera.SetState(CameraManager.State.GoToCheckpoints);
@@ -26,7 +30,9 @@ public sealed partial class HUDManager
                 if (CameraManager.IsMoving) return;
                 AudioManager.Instance.PlayClick();
                 run.PauseGame();
-                if (run.CurrentMode == KavroManager.GameMode.FreeThrows)
+                // Free throws pause to the stage select screen once it exists; until then, like every
+                // other mode, to the main menu, so the gear never opens a screen that is not there.
+                if (run.CurrentMode == KavroManager.GameMode.FreeThrows && StageManager.Instance.HasScreen)
                 {
                     run.SwitchedLevel = false;
                     camera.SetState(CameraManager.State.GoToCheckpoints);
@@ -39,6 +45,7 @@ public sealed partial class HUDManager
                 break;
 
             case "GearUp":
+                if (!ShopManager.Instance.HasScreen) return; // no shop to fly to yet
                 WentToShop = true;
                 AudioManager.Instance.PlayClick();
                 run.PauseGame();

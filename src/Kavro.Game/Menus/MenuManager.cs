@@ -21,6 +21,8 @@ public sealed partial class MenuManager
 
     public const string MENU_ROOT = "/MENU";
     public const string PLAY_BUTTON = "PLAY";
+    /// <summary>The question shown on the main screen after one press of the back key.</summary>
+    public const string QUIT_CONFIRM = MENU_ROOT + "/QuitConfirm";
     public const float TOUCH_RAY_LENGTH = 100f;
 
     private static MenuManager? s_Instance;
@@ -34,12 +36,16 @@ public sealed partial class MenuManager
     public float GameOverSpeed = 1f;
     public GameObject? LeaderboardIcon;
     public ParticleEffect? HighscoreParticles;
+    /// <summary>The main screen asks whether to quit (the back key was pressed there once).</summary>
+    public bool QuitAsked { get; private set; }
 
     private GameObject? m_Menu;
     private GameObject? m_Walls;
     private readonly List<GameObject> m_HudGroups = new(3);
     private GameObject? m_Backprint;
     private TextLabel? m_BestText;
+    private GameObject? m_QuitConfirm;
+    private bool m_ScreenJustChanged;
 
     public void Init()
     {
@@ -52,6 +58,8 @@ public sealed partial class MenuManager
         m_Backprint = scene.Find("/CONSTANTS/HUD/BackPrint");
         m_BestText = scene.Find(MENU_ROOT + "/Best")?.GetComponent<TextLabel>();
         HighscoreParticles = scene.Find(MENU_ROOT + "/HighscoreParticles")?.GetComponent<ParticleEffect>();
+        m_QuitConfirm = scene.Find(QUIT_CONFIRM);
+        m_QuitConfirm?.SetActive(false);
         CurrentAction = MenuAction.Idle;
         CurrentMenu = OpenMenu.Main;
         ShowWalls(false);
@@ -60,7 +68,10 @@ public sealed partial class MenuManager
         GameManager.MenuDone = true;
     }
 
-    /// <summary>Per-frame step: the running menu action, else the touches of the open screen.</summary>
+    /// <summary>
+    /// Per-frame step: the running menu action, else the input of the open screen — the main
+    /// screen's touches and its quit question, or a sub-screen's back key.
+    /// </summary>
     public void Update()
     {
         switch (CurrentAction)
@@ -70,15 +81,21 @@ public sealed partial class MenuManager
                 BringMenu();
                 break;
             case MenuAction.Idle:
-                CheckTouches();
+                if (m_ScreenJustChanged) m_ScreenJustChanged = false; // this frame's input already led here
+                else if (OnMainScreen()) CheckTouches();
+                else CheckBackButton();
                 break;
         }
     }
 
-    /// <summary>Back from a run: what it earned is banked and the menu comes back.</summary>
+    private bool OnMainScreen() =>
+        GameManager.CurrentGameState == GameManager.GameState.Menu && CurrentMenu is OpenMenu.Main or OpenMenu.Options;
+
+    /// <summary>Back from a run: what it earned is banked, the spent ball is parked out of sight and the menu comes back.</summary>
     private void BringMenu()
     {
         Account.Instance.BankRun();
+        ParkBall();
         ActivateMenu(true);
         ShowBest();
         CameraManager.Instance.QuickSwitch();
@@ -86,19 +103,107 @@ public sealed partial class MenuManager
         CurrentAction = MenuAction.Idle;
     }
 
+    /// <summary>
+    /// The ball of an ended run falls with its level; once the menu is back it is frozen out of sight,
+    /// so it does not fall for as long as the player stays in the menu.
+    /// </summary>
+    private static void ParkBall()
+    {
+        var ball = KavroManager.Instance.Ball;
+        if (ball == null || !ball.IsAlive) return;
+        if (ball.GetComponent<Rigidbody>() is { } body) body.IsKinematic = true;
+        ball.Transform.Position = s_BallParking;
+    }
+
+    private static readonly Vector3 s_BallParking = new(100, -100, 0);
+
     private void CheckTouches()
     {
-        if (GameManager.CurrentGameState != GameManager.GameState.Menu || !Input.PointerDown) return;
         if (CameraManager.Instance.CurrentState != CameraManager.State.Idle || TutorialManager.Showing) return;
+        if (Input.BackPressed)
+        {
+            // The back key never quits at once: the first press asks, the second quits.
+            if (QuitAsked) Quit();
+            else AskQuit(true);
+            return;
+        }
+        if (!Input.PointerDown) return;
+        if (QuitAsked)
+        {
+            AskQuit(false); // a tap anywhere stays
+            return;
+        }
         if (!Rays.FromPointer(TOUCH_RAY_LENGTH, out var hit)) return;
-        if (hit.GameObject.Name == PLAY_BUTTON || (hit.GameObject.Transform.Parent?.GameObject.Name.StartsWith("PLAY_Clone", StringComparison.Ordinal) ?? false))
-            StartRun(KavroManager.Instance.CurrentMode == KavroManager.GameMode.FreeThrows ? KavroManager.GameMode.HighScore : KavroManager.Instance.CurrentMode, SelectedCheckpoint);
+        if (hit.GameObject.Name != PLAY_BUTTON && !(hit.GameObject.Transform.Parent?.GameObject.Name.StartsWith("PLAY_Clone", StringComparison.Ordinal) ?? false)) return;
+        var run = KavroManager.Instance;
+        if (run.Paused) Resume();
+        else StartRun(run.CurrentMode == KavroManager.GameMode.FreeThrows ? KavroManager.GameMode.HighScore : run.CurrentMode, SelectedCheckpoint);
+    }
+
+    /// <summary>Back into the paused run, in its own mode: the camera's move into the game resumes it.</summary>
+    public void Resume()
+    {
+        AudioManager.Instance.PlayClick();
+        CameraManager.Instance.SetState(CameraManager.State.GoToGame);
+    }
+
+    /// <summary>A sub-screen (or a state whose screen is open over the menu): the back key returns to the main screen.</summary>
+    private void CheckBackButton()
+    {
+        if (!Input.BackPressed || CameraManager.Instance.CurrentState != CameraManager.State.Idle) return;
+        HandleBackButton();
+    }
+
+    private void HandleBackButton()
+    {
+        AudioManager.Instance.PlayClick();
+        ReturnToMainScreen();
+    }
+
+    /// <summary>
+    /// Closes whatever screen is open over the menu and shows the main screen, at the menu view.
+    /// A paused run stays paused: the play button resumes it.
+    /// </summary>
+    public void ReturnToMainScreen()
+    {
+        StageManager.Instance.ActivateCheckpoints(false);
+        ShopManager.Instance.ActivateShop(false);
+        SetFreeThrowStars(false);
+        ParentBall(true);
+        ShowWalls(false);
+        ActivateMenu(true);
+        CurrentMenu = OpenMenu.Main;
+        GameManager.CurrentGameState = GameManager.GameState.Menu;
+        CameraManager.Instance.QuickSwitch();
+        m_ScreenJustChanged = true;
+    }
+
+    private void AskQuit(bool ask)
+    {
+        AudioManager.Instance.PlayClick();
+        ShowQuitQuestion(ask);
+    }
+
+    private void ShowQuitQuestion(bool show)
+    {
+        QuitAsked = show;
+        m_QuitConfirm?.SetActive(show);
+    }
+
+    private void Quit()
+    {
+        ShowQuitQuestion(false);
+        Log.Info("quit from the menu");
+        GameEngine.Current.System.Quit();
     }
 
     /// <summary>What the menu does when the player picks a mode and a checkpoint: the camera flies into the game.</summary>
     public void StartRun(KavroManager.GameMode mode, int checkpoint)
     {
         AudioManager.Instance.PlayClick();
+        // A new run replaces a paused one: the move into the game then starts it instead of
+        // resuming the old run under the new mode. The new run rebuilds the level and the ball.
+        KavroManager.Instance.Paused = false;
         KavroManager.Instance.CurrentMode = mode;
         SelectedCheckpoint = Math.Clamp(checkpoint, 0, StageManager.STAGES - 1);
         CameraManager.Instance.SetState(CameraManager.State.GoToGame);
@@ -110,6 +215,7 @@ public sealed partial class MenuManager
     /// </summary>
     public void ActivateMenu(bool show)
     {
+        if (!show) ShowQuitQuestion(false);
         m_Menu?.SetActive(show);
         var picture = m_Backprint?.GetComponentInChildren<Renderer>(true);
         if (picture != null) picture.Enabled = !show;

@@ -67,7 +67,9 @@ public sealed partial class KavroManager
         }
 
         if (SwitchedBall && !RubberScript.Thrown) ReloadBall();
-        RubberScript.Landed = true;
+        // Landed is left as it is: a ball paused on its way down to its spot (or a new one just
+        // reloaded) still has to touch it to be frozen there; marked landed now, it never would be
+        // and would lie loose on its perch.
         Paused = false;
         Log.Info("run resumed");
     }

@@ -34,7 +34,9 @@ public class DispatchTests
 
         game.Host.Frame();
 
-        Assert.Equal(s_Always.Concat(expected), steps);
+        // A window too narrow for the game holds the level transitions as well.
+        var always = state == GameManager.GameState.GlobalPause ? s_Always.Where(step => step != "TransitionManager.Update") : s_Always;
+        Assert.Equal(always.Concat(expected), steps);
     }
 
     [Fact]
