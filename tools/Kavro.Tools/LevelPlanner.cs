@@ -68,6 +68,7 @@ public static class LevelPlanner
         parts.AddRange(obstacles.Parts);
         var features = new WorldFeatures(world, level, spots, basket, parts).Build();
 
+        features = features with { Parts = features.Parts.Select(p => p.Material == "Materials/Perch" ? p with { Material = WorldPieces.Perch(world) } : p).ToList() };
         string summary = Describe(spots, basket, notes, obstacles.Words.Concat(features.Words).ToList());
         return new LevelLayout(world, level, spots, tableBasket, basket, features.Parts, summary, features.Pieces);
     }

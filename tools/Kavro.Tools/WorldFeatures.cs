@@ -434,7 +434,7 @@ public sealed class WorldFeatures
     /// <summary>Two pieces of the world's scenery behind the level that move to the music.</summary>
     private void AddDecor()
     {
-        var places = new[] { new Vector3(-8.7f, 1.6f + 0.3f * (m_Level % 3), 2f), new Vector3(9.6f, 0.8f + 0.4f * (m_Level % 2), 2f) };
+        var places = new[] { new Vector3(-8.7f, 1.6f + 0.3f * (m_Level % 3), -1.5f), new Vector3(9.6f, 0.8f + 0.4f * (m_Level % 2), -1.5f) };
         for (int i = 0; i < places.Length; i++)
         {
             bool swing = m_Look.Mesh != "Sphere" && i == 1;

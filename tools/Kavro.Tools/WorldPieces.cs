@@ -38,12 +38,14 @@ public static class WorldPieces
 
     public static Look Of(int world) => s_Looks[world];
 
-    public const string BODY = "PieceBody", ACCENT = "PieceAccent", TRIM = "PieceTrim", SPECIAL = "PieceSpecial";
+    public const string BODY = "PieceBody", ACCENT = "PieceAccent", TRIM = "PieceTrim", SPECIAL = "PieceSpecial", PERCH = "PiecePerch";
 
     public static string Material(int world, string name) => $"Levels/World {world}/Materials/{name}";
     public static string Body(int world) => world == 0 ? "Materials/Obstacle" : Material(world, BODY);
     public static string Accent(int world) => world == 0 ? "Materials/Bouncer" : Material(world, ACCENT);
     public static string Trim(int world) => Material(world, TRIM);
+    /// <summary>Perches and stands: the world's body colour, darker, so the ball's seat reads at a glance.</summary>
+    public static string Perch(int world) => world == 0 ? "Materials/Perch" : Material(world, PERCH);
     /// <summary>The world's see-through material: glass, ice, web, wind or space haze; a faint trim where it has none.</summary>
     public static string Special(int world) => Material(world, SPECIAL);
 
@@ -55,8 +57,16 @@ public static class WorldPieces
         yield return (BODY, $"# World {world}: bodies of its pieces ({theme})\nColor: {look.Body}\n");
         yield return (ACCENT, $"# World {world}: accents of its pieces\nColor: {look.Accent}\n");
         yield return (TRIM, $"# World {world}: trim and decor\nColor: {look.Trim}\n");
+        yield return (PERCH, $"# World {world}: perches and stands\nColor: {Darker(look.Body, 0.62f)}\n");
         // Zones and panes are see-through; a world without its own glass takes its trim, faint.
         yield return (SPECIAL, $"# World {world}: see-through pieces\nColor: {look.Special ?? look.Trim + "50"}\nTransparent: true\n");
+    }
+
+    private static string Darker(string hex, float keep)
+    {
+        int v = int.Parse(hex.AsSpan(1, 6), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+        int R(int shift) => (int)MathF.Round(((v >> shift) & 0xFF) * keep);
+        return $"#{R(16):X2}{R(8):X2}{R(0):X2}";
     }
 
     public static string F(float v) => LevelPlanner.F(v);

@@ -19,7 +19,8 @@ public sealed class LevelObjectFixture : IDisposable
     public LevelObjectFixture()
     {
         GameStatics.ResetAll();
-        Engine = new GameEngine(new EngineOptions { AudioDevice = new SilentAudioDevice(), Seed = 1 });
+        Engine = new GameEngine(new EngineOptions { AudioDevice = new SilentAudioDevice(), Settings = SettingsStore.InMemory(), Seed = 1 });
+        _ = new LevelSettings(); // the level tables: world 0, level 0 unless a test says otherwise
         Engine.Physics.Gravity = Vector3.Zero;
         GameManager.CurrentGameState = GameManager.GameState.MainGame;
         TransitionManager.Instance.LevelLanded = true;

@@ -8,14 +8,14 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 1/Materials/PiecePerch
   Object: Perch1
     Position: -4.5, -5.55, -4.5
     Scale: 1.6, 1.9, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 1/Materials/PiecePerch
   Object: BackBoard
     Position: 10.1, -3.288, -4.5
     Scale: 0.5, 6.425, 2
@@ -41,7 +41,7 @@ Object: Level
       Target: 2, -0.929, -4.5
       Speed: 0.4
   Object: Decor0
-    Position: -8.7, 1.9, 2
+    Position: -8.7, 1.9, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Sphere
@@ -49,7 +49,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 1.2, 2
+    Position: 9.6, 1.2, -1.5
     Rotation: 0, 0, 15
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer

@@ -8,14 +8,14 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 1/Materials/PiecePerch
   Object: Perch1
     Position: -6.5, -5.55, -4.5
     Scale: 1.6, 1.9, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 1/Materials/PiecePerch
   Object: Step
     Position: 1.55, -5.9, -4.5
     Scale: 1.4, 1.2, 2
@@ -48,7 +48,7 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 1/Materials/PieceSpecial
   Object: Decor0
-    Position: -8.7, 2.2, 2
+    Position: -8.7, 2.2, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Sphere
@@ -56,7 +56,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Rotation: 0, 0, 15
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer

@@ -8,14 +8,14 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 11/Materials/PiecePerch
   Object: Perch
     Position: -8.4, -1.8, -4.5
     Scale: 3.4, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 11/Materials/PiecePerch
   Object: BackBoard
     Position: 2.1, -1.05, -4.5
     Scale: 0.5, 10.9, 2
@@ -83,7 +83,7 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 11/Materials/PieceTrim
   Object: Decor0
-    Position: -8.7, 1.6, 2
+    Position: -8.7, 1.6, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder
@@ -91,7 +91,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 1.2, 2
+    Position: 9.6, 1.2, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder

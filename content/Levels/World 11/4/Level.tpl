@@ -8,14 +8,14 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 11/Materials/PiecePerch
   Object: Perch
     Position: -8.4, -1.8, -4.5
     Scale: 3.4, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 11/Materials/PiecePerch
   Object: Step
     Position: -2.55, -5.9, -4.5
     Scale: 1.4, 1.2, 2
@@ -60,7 +60,7 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 11/Materials/PieceTrim
   Object: Decor0
-    Position: -8.7, 1.9, 2
+    Position: -8.7, 1.9, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder
@@ -68,7 +68,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder

@@ -8,35 +8,35 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Perch
     Position: -8.075, -1.3, -4.5
     Scale: 4.05, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Perch1
     Position: -3, -1.3, -4.5
     Scale: 1.6, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Perch1Post
     Position: -3, -4, -4.5
     Scale: 0.5, 5, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Perch2
     Position: -8.2, 1.2, -4.5
     Scale: 3.8, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Wall
     Position: -0.087, -2.75, -4.5
     Scale: 0.6, 7.5, 2
@@ -73,7 +73,7 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 12/Materials/PieceSpecial
   Object: Decor0
-    Position: -8.7, 1.6, 2
+    Position: -8.7, 1.6, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube
@@ -81,7 +81,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

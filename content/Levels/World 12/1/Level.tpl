@@ -8,14 +8,14 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Perch
     Position: 9.15, -1.3, -4.5
     Scale: 3.9, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Step
     Position: 7.85, -5.9, -4.5
     Scale: 1.4, 1.2, 2
@@ -37,7 +37,7 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 12/Materials/PieceSpecial
   Object: Decor0
-    Position: -8.7, 1.9, 2
+    Position: -8.7, 1.9, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube
@@ -45,7 +45,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 1.2, 2
+    Position: 9.6, 1.2, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

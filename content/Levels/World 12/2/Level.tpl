@@ -8,35 +8,35 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Perch
     Position: 0, -1.3, -4.5
     Scale: 1.6, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: PerchPost
     Position: 0, -4, -4.5
     Scale: 0.5, 5, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Perch1
     Position: 6, -1.3, -4.5
     Scale: 1.6, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Perch1Post
     Position: 6, -4, -4.5
     Scale: 0.5, 5, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: BackBoard
     Position: -9.6, -1.688, -4.5
     Scale: 0.5, 9.625, 2
@@ -75,7 +75,7 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 12/Materials/PieceTrim
   Object: Decor0
-    Position: -8.7, 2.2, 2
+    Position: -8.7, 2.2, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube
@@ -83,7 +83,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

@@ -8,35 +8,35 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Perch
     Position: -8.15, -1.3, -4.5
     Scale: 3.9, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Perch1
     Position: -3.5, -1.3, -4.5
     Scale: 1.6, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Perch1Post
     Position: -3.5, -4, -4.5
     Scale: 0.5, 5, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Perch2
     Position: -8.2, 1.2, -4.5
     Scale: 3.8, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Wall
     Position: -0.162, -2.75, -4.5
     Scale: 0.6, 7.5, 2
@@ -73,7 +73,7 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 12/Materials/PieceSpecial
   Object: Decor0
-    Position: -8.7, 1.6, 2
+    Position: -8.7, 1.6, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube
@@ -81,7 +81,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 1.2, 2
+    Position: 9.6, 1.2, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

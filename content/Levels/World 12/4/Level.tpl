@@ -9,49 +9,49 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Perch
     Position: -8.075, -1.3, -4.5
     Scale: 4.05, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Perch1
     Position: -3, -1.3, -4.5
     Scale: 1.6, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Perch1Post
     Position: -3, -4, -4.5
     Scale: 0.5, 5, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Perch2
     Position: 1, -1.3, -4.5
     Scale: 1.6, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Perch2Post
     Position: 1, -4, -4.5
     Scale: 0.5, 5, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: Perch3
     Position: -8.2, 1.2, -4.5
     Scale: 3.8, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 12/Materials/PiecePerch
   Object: BackBoard
     Position: 10.1, -1.188, -4.5
     Scale: 0.5, 10.625, 2
@@ -88,7 +88,7 @@ Object: Level
       Target: 0.5, 2.858, -4.5
       Speed: 0.4
   Object: Decor0
-    Position: -8.7, 1.9, 2
+    Position: -8.7, 1.9, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube
@@ -96,7 +96,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

@@ -9,7 +9,7 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 13/Materials/PiecePerch
   Object: Step
     Position: -1.794, -5.9, -4.5
     Scale: 1.4, 1.2, 2
@@ -55,7 +55,7 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 13/Materials/PieceTrim
   Object: Decor0
-    Position: -8.7, 2.2, 2
+    Position: -8.7, 2.2, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder
@@ -63,7 +63,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder

@@ -8,14 +8,14 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 14/Materials/PiecePerch
   Object: Perch1
     Position: -3, -5.55, -4.5
     Scale: 1.6, 1.9, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 14/Materials/PiecePerch
   Object: Wall
     Position: 4.588, -3.56, -4.5
     Scale: 0.6, 5.88, 2
@@ -50,7 +50,7 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 14/Materials/PieceSpecial
   Object: Decor0
-    Position: -8.7, 1.6, 2
+    Position: -8.7, 1.6, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Sphere
@@ -58,7 +58,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Rotation: 0, 0, 15
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer

@@ -8,7 +8,7 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 14/Materials/PiecePerch
   Object: BackBoard
     Position: 7.1, -3.288, -4.5
     Scale: 0.5, 6.425, 2
@@ -41,7 +41,7 @@ Object: Level
       Size: 1.4
       Speed: 0.8
   Object: Decor0
-    Position: -8.7, 2.2, 2
+    Position: -8.7, 2.2, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Sphere
@@ -49,7 +49,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Rotation: 0, 0, 15
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer

@@ -8,21 +8,21 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 15/Materials/PiecePerch
   Object: Perch1
     Position: -3.5, -5.55, -4.5
     Scale: 1.6, 1.9, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 15/Materials/PiecePerch
   Object: Perch2
     Position: 0.5, -5.55, -4.5
     Scale: 1.6, 1.9, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 15/Materials/PiecePerch
   Object: Step
     Position: 5.45, -5.9, -4.5
     Scale: 1.4, 1.2, 2
@@ -73,7 +73,7 @@ Object: Level
       Material: Levels/World 15/Materials/PieceBody
     Component: BrickDeath
   Object: Decor0
-    Position: -8.7, 1.9, 2
+    Position: -8.7, 1.9, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Sphere
@@ -81,7 +81,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Rotation: 0, 0, 15
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer

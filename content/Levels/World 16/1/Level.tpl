@@ -9,14 +9,14 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 16/Materials/PiecePerch
   Object: Perch1
     Position: -6, -5.8, -4.5
     Scale: 1.6, 1.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 16/Materials/PiecePerch
   Object: Step
     Position: 5.25, -5.9, -4.5
     Scale: 1.4, 1.2, 2
@@ -55,7 +55,7 @@ Object: Level
       Target: 0.9, -0.711, -4.5
       Speed: 0.4
   Object: Decor0
-    Position: -8.7, 1.9, 2
+    Position: -8.7, 1.9, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube
@@ -63,7 +63,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 1.2, 2
+    Position: 9.6, 1.2, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

@@ -9,7 +9,7 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 16/Materials/PiecePerch
   Object: BackBoard
     Position: 6.7, -3.288, -4.5
     Scale: 0.5, 6.425, 2
@@ -46,7 +46,7 @@ Object: Level
         - Prefabs/LevelObjects/GlassShards
       ShardMaterial: Levels/World 16/Materials/PieceSpecial
   Object: Decor0
-    Position: -8.7, 2.2, 2
+    Position: -8.7, 2.2, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube
@@ -54,7 +54,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

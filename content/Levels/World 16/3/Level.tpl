@@ -9,21 +9,21 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 16/Materials/PiecePerch
   Object: Perch1
     Position: -2.5, -5.55, -4.5
     Scale: 1.6, 1.9, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 16/Materials/PiecePerch
   Object: Perch2
     Position: 1.5, -5.55, -4.5
     Scale: 1.6, 1.9, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 16/Materials/PiecePerch
   Object: Step
     Position: 5.25, -5.9, -4.5
     Scale: 1.4, 1.2, 2
@@ -64,7 +64,7 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 16/Materials/PieceTrim
   Object: Decor0
-    Position: -8.7, 1.6, 2
+    Position: -8.7, 1.6, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube
@@ -72,7 +72,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 1.2, 2
+    Position: 9.6, 1.2, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

@@ -9,28 +9,28 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 17/Materials/PiecePerch
   Object: PerchPost
     Position: -4.5, -2.75, -4.5
     Scale: 0.5, 7.5, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 17/Materials/PiecePerch
   Object: Perch1
     Position: 3, 1.2, -4.5
     Scale: 1.6, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 17/Materials/PiecePerch
   Object: Perch1Post
     Position: 3, -2.75, -4.5
     Scale: 0.5, 7.5, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 17/Materials/PiecePerch
   Object: BackBoard
     Position: -9.1, -3.288, -4.5
     Scale: 0.5, 6.425, 2
@@ -57,7 +57,7 @@ Object: Level
       Speed: 0.5
       Delay: 2
   Object: Decor0
-    Position: -8.7, 1.6, 2
+    Position: -8.7, 1.6, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube
@@ -65,7 +65,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

@@ -9,35 +9,35 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 17/Materials/PiecePerch
   Object: Perch1
     Position: -2, 1.4, -4.5
     Scale: 1.6, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 17/Materials/PiecePerch
   Object: Perch1Post
     Position: -2, -2.65, -4.5
     Scale: 0.5, 7.7, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 17/Materials/PiecePerch
   Object: Perch2
     Position: 3, 1.4, -4.5
     Scale: 1.6, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 17/Materials/PiecePerch
   Object: Perch2Post
     Position: 3, -2.65, -4.5
     Scale: 0.5, 7.7, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 17/Materials/PiecePerch
   Object: BackBoard
     Position: 10.3, -3.288, -4.5
     Scale: 0.5, 6.425, 2
@@ -65,7 +65,7 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 17/Materials/PieceTrim
   Object: Decor0
-    Position: -8.7, 1.9, 2
+    Position: -8.7, 1.9, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube
@@ -73,7 +73,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 1.2, 2
+    Position: 9.6, 1.2, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

@@ -8,51 +8,51 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 17/Materials/PiecePerch
   Object: Perch1
     Position: -3, 1.4, -4.5
     Scale: 1.6, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 17/Materials/PiecePerch
   Object: Perch1Post
     Position: -3, -2.65, -4.5
     Scale: 0.5, 7.7, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 17/Materials/PiecePerch
   Object: Perch2
     Position: 6.15, 1.4, -4.5
     Scale: 1.3, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 17/Materials/PiecePerch
   Object: Perch2Post
     Position: 6.15, -2.65, -4.5
     Scale: 0.5, 7.7, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 17/Materials/PiecePerch
   Object: Perch3
     Position: 1.85, 1.4, -4.5
     Scale: 1.3, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 17/Materials/PiecePerch
   Object: Perch3Post
     Position: 1.85, -2.65, -4.5
     Scale: 0.5, 7.7, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 17/Materials/PiecePerch
   Object: Decor0
-    Position: -8.7, 1.6, 2
+    Position: -8.7, 1.6, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube
@@ -60,7 +60,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 1.2, 2
+    Position: 9.6, 1.2, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

@@ -9,14 +9,14 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 17/Materials/PiecePerch
   Object: PerchPost
     Position: -6.35, -4.25, -4.5
     Scale: 0.5, 4.5, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 17/Materials/PiecePerch
   Object: Spinner
     Position: -4.2, 2.2, -4.5
     Scale: 2.4, 0.3, 2
@@ -51,7 +51,7 @@ Object: Level
       Speed: 0.5
       Delay: 2
   Object: Decor0
-    Position: -8.7, 1.9, 2
+    Position: -8.7, 1.9, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube
@@ -59,7 +59,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

@@ -9,35 +9,35 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 18/Materials/PiecePerch
   Object: Perch1
     Position: -4, -2.8, -4.5
     Scale: 1.6, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 18/Materials/PiecePerch
   Object: Perch1Post
     Position: -4, -4.75, -4.5
     Scale: 0.5, 3.5, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 18/Materials/PiecePerch
   Object: Perch2
     Position: -1, -2.8, -4.5
     Scale: 1.6, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 18/Materials/PiecePerch
   Object: Perch2Post
     Position: -1, -4.75, -4.5
     Scale: 0.5, 3.5, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 18/Materials/PiecePerch
   Object: BackBoard
     Position: 9.6, -3.288, -4.5
     Scale: 0.5, 6.425, 2
@@ -64,7 +64,7 @@ Object: Level
       Size: 1.4
       Speed: 0.8
   Object: Decor0
-    Position: -8.7, 1.6, 2
+    Position: -8.7, 1.6, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Sphere
@@ -72,7 +72,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Rotation: 0, 0, 15
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer

@@ -9,21 +9,21 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 18/Materials/PiecePerch
   Object: Perch1
     Position: -3.5, -2.8, -4.5
     Scale: 1.6, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 18/Materials/PiecePerch
   Object: Perch1Post
     Position: -3.5, -4.75, -4.5
     Scale: 0.5, 3.5, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 18/Materials/PiecePerch
   Object: Step
     Position: 4.95, -5.9, -4.5
     Scale: 1.4, 1.2, 2
@@ -54,7 +54,7 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 18/Materials/PieceTrim
   Object: Decor0
-    Position: -8.7, 1.9, 2
+    Position: -8.7, 1.9, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Sphere
@@ -62,7 +62,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 1.2, 2
+    Position: 9.6, 1.2, -1.5
     Rotation: 0, 0, 15
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer

@@ -9,21 +9,21 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 18/Materials/PiecePerch
   Object: Perch1
     Position: -4.5, -2.8, -4.5
     Scale: 1.6, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 18/Materials/PiecePerch
   Object: Perch1Post
     Position: -4.5, -4.75, -4.5
     Scale: 0.5, 3.5, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 18/Materials/PiecePerch
   Object: BackBoard
     Position: 9.6, -3.288, -4.5
     Scale: 0.5, 6.425, 2
@@ -53,7 +53,7 @@ Object: Level
       Speed: 0.5
       Delay: 2
   Object: Decor0
-    Position: -8.7, 2.2, 2
+    Position: -8.7, 2.2, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Sphere
@@ -61,7 +61,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Rotation: 0, 0, 15
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer

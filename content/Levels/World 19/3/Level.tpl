@@ -9,21 +9,21 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 19/Materials/PiecePerch
   Object: Perch1
     Position: -1.5, 2.7, -4.5
     Scale: 1.6, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 19/Materials/PiecePerch
   Object: Perch1Post
     Position: -1.5, -2, -4.5
     Scale: 0.5, 9, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 19/Materials/PiecePerch
   Object: BackBoard
     Position: -6.1, -3.288, -4.5
     Scale: 0.5, 6.425, 2
@@ -58,7 +58,7 @@ Object: Level
       Target: 0.2, -0.895, -4.5
       Speed: 0.4
   Object: Decor0
-    Position: -8.7, 1.6, 2
+    Position: -8.7, 1.6, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Sphere
@@ -66,7 +66,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 1.2, 2
+    Position: 9.6, 1.2, -1.5
     Rotation: 0, 0, 15
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer

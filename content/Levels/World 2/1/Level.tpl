@@ -8,21 +8,21 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 2/Materials/PiecePerch
   Object: Perch
     Position: -1, -5.55, -4.5
     Scale: 1.6, 1.9, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 2/Materials/PiecePerch
   Object: Perch1
     Position: -5.5, -5.55, -4.5
     Scale: 1.6, 1.9, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 2/Materials/PiecePerch
   Object: Step
     Position: 1.45, -5.9, -4.5
     Scale: 1.4, 1.2, 2
@@ -50,7 +50,7 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 2/Materials/PieceTrim
   Object: Decor0
-    Position: -8.7, 1.9, 2
+    Position: -8.7, 1.9, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder
@@ -58,7 +58,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 1.2, 2
+    Position: 9.6, 1.2, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder

@@ -8,7 +8,7 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 3/Materials/PiecePerch
   Object: Step
     Position: 5.15, -5.9, -4.5
     Scale: 1.4, 1.2, 2
@@ -49,7 +49,7 @@ Object: Level
       Size: 1.4
       Speed: 0.8
   Object: Decor0
-    Position: -8.7, 1.9, 2
+    Position: -8.7, 1.9, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Sphere
@@ -57,7 +57,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Rotation: 0, 0, 15
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer

@@ -9,14 +9,14 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 4/Materials/PiecePerch
   Object: Perch1
     Position: -2, -5.55, -4.5
     Scale: 1.6, 1.9, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 4/Materials/PiecePerch
   Object: BackBoard
     Position: 8.1, -3.288, -4.5
     Scale: 0.5, 6.425, 2
@@ -37,7 +37,7 @@ Object: Level
       Material: Levels/World 4/Materials/PieceBody
     Component: MoveUpFromHit
   Object: Decor0
-    Position: -8.7, 1.6, 2
+    Position: -8.7, 1.6, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder
@@ -45,7 +45,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder

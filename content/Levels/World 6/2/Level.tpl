@@ -8,21 +8,21 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 6/Materials/PiecePerch
   Object: Perch1
     Position: -3.15, 1.2, -4.5
     Scale: 1.3, 0.4, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 6/Materials/PiecePerch
   Object: Perch1Post
     Position: -3.15, -2.75, -4.5
     Scale: 0.5, 7.5, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 6/Materials/PiecePerch
   Object: BackBoard
     Position: 9.9, -3.288, -4.5
     Scale: 0.5, 6.425, 2
@@ -67,7 +67,7 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 6/Materials/PieceTrim
   Object: Decor0
-    Position: -8.7, 2.2, 2
+    Position: -8.7, 2.2, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube
@@ -75,7 +75,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

@@ -8,7 +8,7 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 6/Materials/PiecePerch
   Object: BackBoard
     Position: 7.1, -3.288, -4.5
     Scale: 0.5, 6.425, 2
@@ -51,7 +51,7 @@ Object: Level
       Target: -0.8, -0.9, -4.5
       Speed: 0.4
   Object: Decor0
-    Position: -8.7, 1.9, 2
+    Position: -8.7, 1.9, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube
@@ -59,7 +59,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

@@ -8,7 +8,7 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 7/Materials/PiecePerch
   Object: BackBoard
     Position: 7.6, -3.288, -4.5
     Scale: 0.5, 6.425, 2
@@ -35,7 +35,7 @@ Object: Level
       Speed: 0.5
       Delay: 2
   Object: Decor0
-    Position: -8.7, 1.9, 2
+    Position: -8.7, 1.9, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube
@@ -43,7 +43,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 1.2, 2
+    Position: 9.6, 1.2, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

@@ -8,7 +8,7 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 7/Materials/PiecePerch
   Object: Step
     Position: 3.15, -5.9, -4.5
     Scale: 1.4, 1.2, 2
@@ -74,7 +74,7 @@ Object: Level
       Material: Levels/World 7/Materials/PieceBody
     Component: BrickDeath
   Object: Decor0
-    Position: -8.7, 1.9, 2
+    Position: -8.7, 1.9, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube
@@ -82,7 +82,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

@@ -9,21 +9,21 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 8/Materials/PiecePerch
   Object: Perch1
     Position: -1, -5.55, -4.5
     Scale: 1.6, 1.9, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 8/Materials/PiecePerch
   Object: Perch2
     Position: -7.5, -5.55, -4.5
     Scale: 1.6, 1.9, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 8/Materials/PiecePerch
   Object: BackBoard
     Position: 7.1, -3.288, -4.5
     Scale: 0.5, 6.425, 2
@@ -194,7 +194,7 @@ Object: Level
       Size: 1.4
       Speed: 0.8
   Object: Decor0
-    Position: -8.7, 1.6, 2
+    Position: -8.7, 1.6, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder
@@ -202,7 +202,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 0.8, 2
+    Position: 9.6, 0.8, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder

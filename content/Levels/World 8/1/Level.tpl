@@ -9,14 +9,14 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 8/Materials/PiecePerch
   Object: Perch1
     Position: 1, -5.55, -4.5
     Scale: 1.6, 1.9, 2
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 8/Materials/PiecePerch
   Object: Step
     Position: -1.45, -5.9, -4.5
     Scale: 1.4, 1.2, 2
@@ -184,7 +184,7 @@ Object: Level
       Material: Levels/World 8/Materials/PieceBody
     Component: MoveUpFromHit
   Object: Decor0
-    Position: -8.7, 1.9, 2
+    Position: -8.7, 1.9, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder
@@ -192,7 +192,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 1.2, 2
+    Position: 9.6, 1.2, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder

@@ -9,7 +9,7 @@ Object: Level
     Component: BoxCollider
     Component: MeshRenderer
       Mesh: Cube
-      Material: Materials/Perch
+      Material: Levels/World 8/Materials/PiecePerch
   Object: Step
     Position: -4.45, -5.9, -4.5
     Scale: 1.4, 1.2, 2
@@ -182,7 +182,7 @@ Object: Level
       Target: -2.2, -0.812, -4.5
       Speed: 0.4
   Object: Decor0
-    Position: -8.7, 1.6, 2
+    Position: -8.7, 1.6, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder
@@ -190,7 +190,7 @@ Object: Level
     Component: Dance
       Scale: true
   Object: Decor1
-    Position: 9.6, 1.2, 2
+    Position: 9.6, 1.2, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder
