@@ -97,6 +97,8 @@ public static class DemoShotTuner
         if (start == Vector2.Zero) start = new Vector2(1000, 3500);
         var waits = new List<float> { stored.Z };
         waits.AddRange(s_Waits.Where(z => z > stored.Z));
+        // A level with a gate shows the throw that waits for it to open.
+        if (HasGate(w, l)) waits.Insert(0, GATE_WAIT);
         foreach (float wait in waits)
         {
             foreach (var force in Rings(start))
@@ -107,6 +109,15 @@ public static class DemoShotTuner
             }
         }
         return null;
+    }
+
+    /// <summary>Seconds after the ball settles when a gate (rising from 0.5 s, for 2 s) stands half open.</summary>
+    private const float GATE_WAIT = 1.5f;
+
+    private static bool HasGate(int w, int l)
+    {
+        string? root = Kavro.Engine.Data.ContentValidator.FindContentRoot(Environment.CurrentDirectory);
+        return root != null && File.ReadAllText(LevelGenerator.LevelPath(root, w, l)).Contains("Object: Gate", StringComparison.Ordinal);
     }
 
     /// <summary>Scores on every clock, and its neighbours half a step away score at 1/60 s.</summary>
