@@ -95,10 +95,14 @@ public static class DemoShotTuner
     {
         var start = new Vector2(stored.X, stored.Y);
         if (start == Vector2.Zero) start = new Vector2(1000, 3500);
+        // Only the worlds whose moving parts are timed wait before the throw; a stored wait is kept.
+        bool timed = WaitingWorlds.Contains(w);
         var waits = new List<float> { stored.Z };
-        waits.AddRange(s_Waits.Where(z => z > stored.Z));
-        // A level with a gate shows the throw that waits for it to open.
-        if (HasGate(w, l)) waits.Insert(0, GATE_WAIT);
+        if (timed)
+        {
+            if (stored.Z == 0 && HasGate(w, l)) waits.Insert(0, GATE_WAIT); // show the throw that waits for the gate
+            waits.AddRange(s_Waits.Where(z => !waits.Contains(z)));
+        }
         foreach (float wait in waits)
         {
             foreach (var force in Rings(start))
@@ -113,6 +117,9 @@ public static class DemoShotTuner
 
     /// <summary>Seconds after the ball settles when a gate (rising from 0.5 s, for 2 s) stands half open.</summary>
     private const float GATE_WAIT = 1.5f;
+
+    /// <summary>The worlds whose demonstrations may wait for their moving parts.</summary>
+    public static readonly int[] WaitingWorlds = { 4, 7, 9, 11, 15, 17, 18 };
 
     private static bool HasGate(int w, int l)
     {

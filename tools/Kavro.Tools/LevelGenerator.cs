@@ -85,7 +85,8 @@ public static class LevelGenerator
         }
         string sheetPath = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(outDir))!, "docs", "levels.md");
         string sheet = DesignerSheet.Build(outDir);
-        if (!File.Exists(sheetPath) || File.ReadAllText(sheetPath) != sheet)
+        // A content folder copied without the docs beside it has no sheet to compare.
+        if ((!check || File.Exists(sheetPath)) && (!File.Exists(sheetPath) || File.ReadAllText(sheetPath) != sheet))
         {
             if (check) { output.WriteLine("out of date: docs/levels.md"); stale++; }
             else

@@ -45,7 +45,7 @@ public sealed class WorldFeatures
         new[] { K(Kind.Glass), K(Kind.Glass, Kind.Shuttle), K(Kind.Glass, Kind.Glass), K(Kind.Glass, Kind.Spinner), K(Kind.Glass) },
         new[] { K(Kind.Gate), K(Kind.Spinner), K(Kind.Gate), K(Kind.Shuttle), K(Kind.Spinner, Kind.Gate) },
         new[] { K(Kind.OwnGravity, Kind.Bumper), K(Kind.OwnGravity, Kind.Spinner), K(Kind.OwnGravity, Kind.Gate), K(Kind.OwnGravity, Kind.Bumper), K(Kind.OwnGravity, Kind.Spinner) },
-        new[] { K(Kind.Spinner, Kind.Bumper), K(Kind.Shuttle, Kind.Shrinker), K(Kind.Mirror, Kind.Spinner), K(Kind.Bumper, Kind.Spinner), K(Kind.Bricks, Kind.Spinner, Kind.Bumper) },
+        new[] { K(Kind.Spinner, Kind.Bumper), K(Kind.Shuttle, Kind.Shrinker), K(Kind.Shrinker, Kind.Spinner), K(Kind.Bumper, Kind.Spinner), K(Kind.Bricks, Kind.Spinner, Kind.Bumper) },
     };
 
     /// <summary>World 18's gravity, level by level: lighter, heavier, and pulled sideways.</summary>

@@ -26,7 +26,7 @@ public sealed class Move : Behaviour
 
     protected override void Update()
     {
-        if (!TransitionManager.Instance.LevelLanded || KavroManager.Instance.Paused || !RubberScript.Landed) return;
+        if (TransitionManager.LevelPiecesHold) return;
         float dt = Time.DeltaTime;
         if (m_Timer < 1f)
         {

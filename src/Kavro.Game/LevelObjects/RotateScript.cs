@@ -31,6 +31,7 @@ public sealed class RotateScript : Behaviour
     private float m_LerpTimer;
     private bool m_RotateButton;
     private Dance? m_Dance;
+    private bool m_InLevel;
 
     protected override void Start()
     {
@@ -39,10 +40,13 @@ public sealed class RotateScript : Behaviour
         m_Rotation = Transform.Rotation;
         m_TargetRot = new Vector3(m_StartRot.X, m_StartRot.Y, -m_StartRot.Z);
         m_Dance = GetComponent<Dance>();
+        m_InLevel = TransitionManager.Instance.IsInLevel(Transform);
     }
 
     protected override void Update()
     {
+        // A level's spinner keeps time with the level's movers; the menu's turners always run.
+        if (m_InLevel && TransitionManager.LevelPiecesHold) return;
         float dt = Time.DeltaTime;
         if (Reverse) Speed -= REVERSE_RATE * dt;
         if (Shake)

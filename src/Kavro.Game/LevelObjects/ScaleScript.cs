@@ -14,6 +14,7 @@ public sealed class ScaleScript : Behaviour
     private float m_Size;
     private float m_LerpTimer;
     private Vector3 m_StartScale, m_TargetScale;
+    private bool m_InLevel;
 
     protected override void Start()
     {
@@ -23,10 +24,13 @@ public sealed class ScaleScript : Behaviour
         m_Size = Size;
         m_StartScale = Transform.LocalScale;
         m_TargetScale = m_StartScale * Size;
+        m_InLevel = TransitionManager.Instance.IsInLevel(Transform);
     }
 
     protected override void Update()
     {
+        // A level's pulsing piece keeps time with the level's movers.
+        if (m_InLevel && TransitionManager.LevelPiecesHold) return;
         if (Size != m_Size)
         {
             m_Size = Size;

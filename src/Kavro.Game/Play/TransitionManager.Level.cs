@@ -62,6 +62,21 @@ public sealed partial class TransitionManager
         return new Vector2(offset.X, offset.Y);
     }
 
+    /// <summary>True when <paramref name="t"/> belongs to the level on screen.</summary>
+    public bool IsInLevel(Transform t)
+    {
+        for (var p = t; p != null; p = p.Parent)
+            if (m_Level != null && p == m_Level.Transform) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// The level's moving pieces hold still while the level drops in, while the run is paused and
+    /// until the ball has settled on its spot, so every throw meets them at the same moment of their
+    /// motion, however long the level took to arrive.
+    /// </summary>
+    public static bool LevelPiecesHold => !Instance.LevelLanded || KavroManager.Instance.Paused || !RubberScript.Landed;
+
     /// <summary>The world gravity the current level asks for: its own (<see cref="Gravity"/>) or the normal one.</summary>
     public Vector3 LevelGravity()
     {
