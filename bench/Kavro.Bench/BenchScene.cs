@@ -10,6 +10,22 @@ internal static class BenchScene
     /// <summary>The game scene straight from the content folder, in the menu.</summary>
     public static HeadlessGame Menu() => new(seed: 1);
 
+    /// <summary>The stage select screen with a finger held on its strip: a ray and a drag step every frame.</summary>
+    public static HeadlessGame StageScreen()
+    {
+        var game = Menu();
+        game.Host.RunUntil(() => GameManager.MenuDone && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 600);
+        game.Host.PressOver(MenuManager.MENU_ROOT + "/MAIN_SIGN/SIGN");
+        game.Host.Input.Release();
+        game.Host.RunInput();
+        if (!game.Host.RunUntil(() => GameManager.CurrentGameState == GameManager.GameState.Checkpoints
+                                      && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle, 600))
+            throw new InvalidOperationException("the stage screen never opened");
+        game.Host.PressOver(StageManager.SCREEN_ROOT + "/SLIDER");
+        game.Host.RunInput();
+        return game;
+    }
+
     /// <summary>
     /// A high-score run in world 0, level 0, with a throw under way that misses: the ball bounces,
     /// rolls, slows and gets its skull (physics, ball rules, HUD and camera all busy, no level change).

@@ -22,6 +22,8 @@ public static class FrameBench
             output.WriteLine($"start-up to the first frame of the game scene: {clock.Elapsed.TotalMilliseconds:F1} ms");
             Measure(output, "menu", menu, frames);
         }
+        using (var stages = BenchScene.StageScreen())
+            Measure(output, "stage select screen, a finger held on the strip", stages, frames);
         using (var run = BenchScene.Run())
             Measure(output, "run, a missed throw: flight, bounces, roll, skull", run, frames);
         using var goal = BenchScene.Goal();

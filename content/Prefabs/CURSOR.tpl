@@ -1,14 +1,22 @@
-# The first-run hint: a pointing marker that bobs beside the ball until the first score.
+# The first-run hint: a pointer that lands on the ball and sweeps toward the basket until the first goal.
 Object: CURSOR
-  Position: -3.5, -1.8, -6
+  Component: TutorialScript
   Object: Arrow
-    Rotation: 0, 0, 45
-    Scale: 0.5, 1.3, 0.2
+    Rotation: 0, 0, 30
+    Scale: 0.35, 0.9, 0.15
+    Position: 0, -0.45, 0
     Component: MeshRenderer
       Mesh: Cube
       Material: Materials/Cursor
+  Object: Tip
+    Position: 0.22, -0.85, 0
+    Component: TrailRenderer
+      StartWidth: 0.35
+      Time: 0.35
+      Color: #FFFFFFCC
+      Emitting: false
   Object: Label
-    Position: 0.2, 1.3, 0
+    Position: 0.9, 0.5, 0
     Component: TextLabel
       Text: SWIPE!
       FontSize: 0.55

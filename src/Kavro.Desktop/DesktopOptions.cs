@@ -10,6 +10,8 @@ public sealed class DesktopOptions
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
     public bool Fullscreen { get; private set; }
+    /// <summary>The command line gave a width or a height: the remembered window size and position give way.</summary>
+    public bool SizeGiven { get; private set; }
     /// <summary>Folder for the player's record and the log; null picks the usual place.</summary>
     public string? DataDir { get; private set; }
     /// <summary>The game's content folder; null looks for "content" near the program.</summary>
@@ -28,7 +30,7 @@ public sealed class DesktopOptions
 
     public const string Usage =
         "usage: kavro [options]\n" +
-        "  --width W           window width in pixels (default 1280, at least 320)\n" +
+        "  --width W           window width in pixels (default: as the window was left, else 1280; at least 320)\n" +
         "  --height H          window height in pixels (default 720, at least 200)\n" +
         "  --fullscreen        start in borderless fullscreen (F11 toggles)\n" +
         "  --data-dir DIR      folder for the player's record and log\n" +
@@ -63,8 +65,8 @@ public sealed class DesktopOptions
     {
         switch (name)
         {
-            case "--width": return reader.Int(name, 320, 16384, out var w) ?? Set(() => Width = w);
-            case "--height": return reader.Int(name, 200, 16384, out var h) ?? Set(() => Height = h);
+            case "--width": return reader.Int(name, 320, 16384, out var w) ?? Set(() => { Width = w; SizeGiven = true; });
+            case "--height": return reader.Int(name, 200, 16384, out var h) ?? Set(() => { Height = h; SizeGiven = true; });
             case "--fullscreen": Fullscreen = true; return null;
             case "--data-dir": return reader.Text(name, out var dir) ?? Set(() => DataDir = dir);
             case "--content": return reader.Text(name, out var content) ?? Set(() => ContentDir = content);

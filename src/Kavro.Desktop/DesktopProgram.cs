@@ -63,7 +63,11 @@ public static class DesktopProgram
             return ExitNoDisplay;
         }
 
-        using var window = new GameWindow(options);
+        // The window opens where it was left (the command line's size wins); runs counted for a
+        // picture or a measurement neither read nor change what was remembered.
+        bool remember = options.Frames == null;
+        var placement = remember ? WindowPlacement.For(options, WindowPlacement.Load(data.Path!)) : WindowPlacement.For(options, WindowPlacement.Default);
+        using var window = new GameWindow(placement);
         var audio = RaylibAudioDevice.TryCreate();
         var settings = SettingsStore.Open(data.SettingsFile);
         GameManager.PendingStart = options.Start;
@@ -99,6 +103,7 @@ public static class DesktopProgram
         {
             // What the player earned since the last bank goes to disk on the way out.
             KavroGame.SaveOnExit(engine);
+            if (remember) window.Placement.Save(data.Path!);
             engine.Audio.Shutdown();
         }
     }

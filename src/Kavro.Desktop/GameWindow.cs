@@ -11,16 +11,53 @@ public sealed class GameWindow : IDisposable
     /// <summary>How much of raylib's own log reaches the console: problems only.</summary>
     public const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
 
-    public GameWindow(DesktopOptions options)
+    private int m_WindowedWidth, m_WindowedHeight, m_WindowedX, m_WindowedY;
+    private bool m_Placed;
+
+    public GameWindow(WindowPlacement placement)
     {
         Raylib.SetTraceLogLevel(TraceLevel);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
-        Raylib.InitWindow(options.Width, options.Height, Title);
+        Raylib.InitWindow(placement.Width, placement.Height, Title);
         // Only a hint to the window manager; the game copes with any size it is given.
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         // Escape is the game's back key, not a way to quit; the close button quits.
         Raylib.SetExitKey(KeyboardKey.Null);
-        if (options.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        if (placement.X is int x && placement.Y is int y && OnSomeMonitor(x, y)) Raylib.SetWindowPosition(x, y);
+        m_WindowedWidth = placement.Width;
+        m_WindowedHeight = placement.Height;
+        if (placement.Fullscreen) Raylib.ToggleBorderlessWindowed();
+        NoteWindowed();
+    }
+
+    public bool Fullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Where the window is now, with the windowed size and position it returns to from fullscreen.</summary>
+    public WindowPlacement Placement => new(m_WindowedWidth, m_WindowedHeight,
+        m_Placed ? m_WindowedX : null, m_Placed ? m_WindowedY : null, Fullscreen);
+
+    /// <summary>A remembered corner that no monitor shows any more (a screen unplugged) is not used.</summary>
+    private static bool OnSomeMonitor(int x, int y)
+    {
+        for (int m = 0; m < Raylib.GetMonitorCount(); m++)
+        {
+            var at = Raylib.GetMonitorPosition(m);
+            int w = Raylib.GetMonitorWidth(m), h = Raylib.GetMonitorHeight(m);
+            if (x >= at.X - 50 && y >= at.Y - 50 && x < at.X + w - 100 && y < at.Y + h - 100) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Keeps the windowed size and place up to date (fullscreen keeps the last windowed ones).</summary>
+    private void NoteWindowed()
+    {
+        if (Fullscreen) return;
+        m_WindowedWidth = Math.Max(MinWidth, Raylib.GetScreenWidth());
+        m_WindowedHeight = Math.Max(MinHeight, Raylib.GetScreenHeight());
+        var at = Raylib.GetWindowPosition();
+        m_WindowedX = (int)at.X;
+        m_WindowedY = (int)at.Y;
+        m_Placed = true;
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
@@ -32,7 +69,12 @@ public sealed class GameWindow : IDisposable
     public void HandleKeys()
     {
         // Borderless rather than a video-mode change: instant, and the desktop stays as it was.
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            NoteWindowed();
+            Raylib.ToggleBorderlessWindowed();
+        }
+        else NoteWindowed();
     }
 
     public void Dispose() => Raylib.CloseWindow();

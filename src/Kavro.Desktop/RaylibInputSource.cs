@@ -5,7 +5,8 @@ using Raylib_cs;
 namespace Kavro.Desktop;
 
 /// <summary>
-/// The mouse is the finger; Escape and Backspace are the back key, M the mute key. Positions are in render
+/// The mouse is the finger; Escape and Backspace are the back key, M the mute key, the wheel and
+/// the left and right arrow keys page through the stage select strip. Positions are in render
 /// pixels (the same pixels the camera uses), origin top-left.
 /// </summary>
 public sealed class RaylibInputSource : IInputSource
@@ -24,17 +25,21 @@ public sealed class RaylibInputSource : IInputSource
         frame.Down = pressed;
         frame.Up = released;
         frame.Held = held || (pressed && !released);
-        ReadKeys(out frame.Back, out frame.Mute);
+        frame.Wheel = Raylib.GetMouseWheelMove();
+        ReadKeys(out frame.Back, out frame.Mute, out frame.Arrow);
     }
 
-    private static void ReadKeys(out bool back, out bool mute)
+    private static void ReadKeys(out bool back, out bool mute, out int arrow)
     {
         back = mute = false;
+        arrow = 0;
         // Drain the key queue once per frame so presses do not pile up for later frames.
         for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
             if (key == (int)KeyboardKey.Escape || key == (int)KeyboardKey.Backspace) back = true;
             else if (key == (int)KeyboardKey.M) mute = true;
+            else if (key == (int)KeyboardKey.Left) arrow = -1;
+            else if (key == (int)KeyboardKey.Right) arrow = 1;
         }
     }
 

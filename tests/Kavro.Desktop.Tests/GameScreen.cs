@@ -13,7 +13,8 @@ internal static class GameScreen
     public static Vector2 PlayButton(int width, int height)
     {
         using var game = new HeadlessGame(width: width, height: height);
-        Assert.True(game.Host.RunUntil(() => GameManager.CurrentGameState == GameManager.GameState.Menu
+        // The menu lays itself out for the window when the game starts: measure after that.
+        Assert.True(game.Host.RunUntil(() => GameManager.MenuDone && GameManager.CurrentGameState == GameManager.GameState.Menu
                                              && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 600), "the headless menu never settled");
         return game.Host.ScreenOf(MenuManager.MENU_ROOT + "/" + MenuManager.PLAY_BUTTON);
     }

@@ -26,6 +26,9 @@ public static class ArtMaker
         {
             WriteFile(options.ContentRoot, ShadowTexture.RelativePath, ShadowTexture.Render());
             log.WriteLine($"shadow {ShadowTexture.RelativePath}");
+            foreach (var (name, render) in HudIcons.All)
+                WriteFile(options.ContentRoot, HudIcons.RelativePath(name), render());
+            log.WriteLine($"hud icons Textures/Hud/ ({HudIcons.All.Count})");
         }
 
         if (options.SheetPath is { } sheetPath)

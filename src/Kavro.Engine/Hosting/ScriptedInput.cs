@@ -8,7 +8,7 @@ namespace Kavro.Engine.Hosting;
 /// </summary>
 public sealed class ScriptedInput : IInputSource
 {
-    private enum Kind { Press, Move, Release, Lift, Back, Mute, Idle }
+    private enum Kind { Press, Move, Release, Lift, Back, Mute, Idle, Wheel, Arrow }
 
     private readonly record struct Step(Kind Kind, Vector2 Position);
 
@@ -28,6 +28,10 @@ public sealed class ScriptedInput : IInputSource
     public void Back() => m_Steps.Enqueue(new Step(Kind.Back, default));
     /// <summary>A press of the mute key.</summary>
     public void Mute() => m_Steps.Enqueue(new Step(Kind.Mute, default));
+    /// <summary>A turn of the mouse wheel by <paramref name="notches"/> (positive up) over the pointer.</summary>
+    public void Wheel(float notches) => m_Steps.Enqueue(new Step(Kind.Wheel, new Vector2(notches, 0)));
+    /// <summary>A press of the left (−1) or right (1) arrow key.</summary>
+    public void Arrow(int direction) => m_Steps.Enqueue(new Step(Kind.Arrow, new Vector2(Math.Sign(direction), 0)));
     /// <summary>A frame in which nothing changes (the pointer stays as it is).</summary>
     public void Wait(int frames = 1) { for (int i = 0; i < frames; i++) m_Steps.Enqueue(new Step(Kind.Idle, default)); }
 
@@ -42,6 +46,8 @@ public sealed class ScriptedInput : IInputSource
     public void Poll(ref InputFrame frame)
     {
         frame.Down = frame.Up = frame.Back = frame.Mute = false;
+        frame.Wheel = 0;
+        frame.Arrow = 0;
         if (m_Steps.Count > 0)
         {
             var step = m_Steps.Dequeue();
@@ -66,6 +72,12 @@ public sealed class ScriptedInput : IInputSource
                     break;
                 case Kind.Mute:
                     frame.Mute = true;
+                    break;
+                case Kind.Wheel:
+                    frame.Wheel = step.Position.X;
+                    break;
+                case Kind.Arrow:
+                    frame.Arrow = (int)step.Position.X;
                     break;
             }
         }

@@ -13,6 +13,10 @@ public struct InputFrame
     public bool Back;
     /// <summary>The mute key (M on a keyboard) went down this frame.</summary>
     public bool Mute;
+    /// <summary>Mouse wheel turned this frame: positive away from the player (up), in notches.</summary>
+    public float Wheel;
+    /// <summary>An arrow key went down this frame: −1 left, 1 right, 0 none.</summary>
+    public int Arrow;
 }
 
 /// <summary>Where the pointer comes from: the desktop's mouse or a test script.</summary>
@@ -25,7 +29,7 @@ public interface IInputSource
 /// <summary>No input at all (tools, the benchmark).</summary>
 public sealed class NoInput : IInputSource
 {
-    public void Poll(ref InputFrame frame) => frame = frame with { Down = false, Up = false, Back = false, Mute = false };
+    public void Poll(ref InputFrame frame) => frame = frame with { Down = false, Up = false, Back = false, Mute = false, Wheel = 0, Arrow = 0 };
 }
 
 /// <summary>The pointer state the game reads.</summary>
@@ -40,6 +44,8 @@ public sealed class PointerInput
     public bool PointerUp => m_Frame.Up;
     public bool BackPressed => m_Frame.Back;
     public bool MutePressed => m_Frame.Mute;
+    public float Wheel => m_Frame.Wheel;
+    public int ArrowPressed => m_Frame.Arrow;
 
     internal void Poll() => Source.Poll(ref m_Frame);
 }
@@ -54,4 +60,8 @@ public static class Input
     public static bool PointerUp => I.PointerUp;
     public static bool BackPressed => I.BackPressed;
     public static bool MutePressed => I.MutePressed;
+    /// <summary>Mouse wheel notches this frame, positive up.</summary>
+    public static float Wheel => I.Wheel;
+    /// <summary>−1 when the left arrow key went down this frame, 1 for the right one, else 0.</summary>
+    public static int ArrowPressed => I.ArrowPressed;
 }

@@ -30,8 +30,7 @@ public sealed partial class CameraManager
         Log.Info("switched to menu");
         GameManager.CurrentGameState = GameManager.GameState.Menu;
         if (!GameManager.MenuDone) return;
-        MenuManager.Instance.ActivateMenu(true);
-        MenuManager.Instance.ShowWalls(false);
+        MenuManager.Instance.AfterNarrowPause();
     }
 
     /// <summary>

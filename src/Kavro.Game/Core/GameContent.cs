@@ -21,8 +21,21 @@ public static class GameContent
             RequiredFile.Template(KavroManager.BALL_TEMPLATE_PREFIX + KavroManager.DEFAULT_BALL, "the ball"),
             RequiredFile.Template("Prefabs/Skull", "the mark of a ball that cannot score"),
             RequiredFile.Template("Prefabs/AlienClone", "the ball's double"),
-            RequiredFile.Template("Prefabs/CURSOR", "the pointer of the demonstration shot"),
+            RequiredFile.Template("Prefabs/CURSOR", "the swipe hint of a first run"),
+            RequiredFile.Template("Prefabs/Spot", "the stamp of a new throwing spot"),
+            RequiredFile.Template("Prefabs/BonusAidPro", "the aid kit"),
+            RequiredFile.Template("Prefabs/Coin", "a flying coin of a reward"),
+            RequiredFile.Template("Prefabs/0+", "the dancer of a won bonus round"),
+            RequiredFile.Template("Prefabs/PopUp", "the message board"),
+            RequiredFile.Template("Prefabs/BombCursor", "the pointer at the bombs counter"),
+            RequiredFile.Resource<Material>("Materials/Bomb", "a bonus icon's bomb"),
+            RequiredFile.Resource<Material>("Materials/Life", "a bonus icon's life"),
+            RequiredFile.Resource<Material>("Materials/Tick", "a bonus icon once taken"),
+            RequiredFile.Resource<Material>("Materials/Hud/Star", "a full free-throw star"),
+            RequiredFile.Resource<Material>("Materials/Hud/StarEmpty", "an empty free-throw star"),
         };
+        for (int i = 0; i < 5; i++)
+            list.Add(RequiredFile.Template("Prefabs/Bonus_" + i, "a bonus-round icon"));
         for (int i = 0; i < AudioManager.POP_COUNT; i++)
             list.Add(RequiredFile.Resource<AudioClip>(AudioManager.POP_PATH + i, "a pop sound"));
         for (int w = 0; w < TransitionManager.WORLD_COUNT; w++)

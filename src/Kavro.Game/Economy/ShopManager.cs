@@ -20,6 +20,8 @@ public sealed class ShopManager
     public sealed class Consumable
     {
         public GameObject? Main;
+        /// <summary>The most a run may hold of it has been bought.</summary>
+        public bool Maxed;
     }
 
     public GameObject? BuyLife;

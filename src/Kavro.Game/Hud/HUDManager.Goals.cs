@@ -6,9 +6,9 @@ namespace Kavro.Game;
 
 public sealed partial class HUDManager
 {
-    private bool m_ShowBonus, m_HideBonus;
-    private float m_CountdownTimer, m_HideBonusTimer;
     private bool m_ThreeStared, m_Thundered;
+    private readonly MeshRenderer?[] m_Stars = new MeshRenderer?[3];
+    private Material? m_StarFull, m_StarEmpty;
     private static readonly Vector3 s_ScoreScale = new(0.27f, 0.27f, 1);
 
     /// <summary>One goal, from the basket (or the end of a bomb throw): score and combo by mode.</summary>
@@ -56,6 +56,7 @@ public sealed partial class HUDManager
             case KavroManager.GameMode.FreeThrows:
                 GoalBurst(true);
                 audio.PlayBasketPop(CurrentScore * 0.05f + RubberScript.GoalPitch * 0.025f + 0.9f);
+                m_HidingTip = true;
                 CurrentState = State.DisplayScore;
                 CurrentScore++;
                 return;
@@ -99,8 +100,7 @@ public sealed partial class HUDManager
     {
         if (m_BasketParticles == null) return;
         m_BurstScratch.Clear();
-        var holder = m_BasketParticles.GameObject.Transform.Parent?.GameObject ?? m_BasketParticles.GameObject;
-        holder.CollectComponents(m_BurstScratch, includeInactive: true);
+        m_BasketParticles.GameObject.CollectComponents(m_BurstScratch, includeInactive: true);
         if (m_BurstScratch.Count < 2) return;
         m_BurstScratch[1].Enabled = emission;
         m_BurstScratch[0].Play();
@@ -123,12 +123,13 @@ public sealed partial class HUDManager
         {
             AudioManager.Instance.Play(AudioManager.GameAudio.SignHit, 1f);
             Show(m_ScoreClone);
+            SetSignDancing(false);
             if (m_Score != null)
             {
                 m_Score.Transform.LocalScale = Vector3.Zero;
                 m_Score.Transform.Position = m_ScoreStartPos;
             }
-            SetLabel(m_ScoreText, CurrentScore.ToString(CultureInfo.InvariantCulture));
+            ShowScore(CurrentScore.ToString(CultureInfo.InvariantCulture));
             if (freeThrows)
             {
                 var account = Account.Instance;
@@ -154,12 +155,13 @@ public sealed partial class HUDManager
                 m_ScoreClone.Transform.LocalScale = Vector3.Lerp(s_ScoreScale, Vector3.Zero, m_LerpTimer);
             if (m_LerpTimer == 1f)
             {
-                SetLabel(m_ScoreText, CurrentScore.ToString(CultureInfo.InvariantCulture));
+                ShowScore(CurrentScore.ToString(CultureInfo.InvariantCulture));
                 SetLabel(m_LevelNumText, "");
                 m_ScoreSign?.GetComponentInChildren<ParticleEffect>(true)?.Play();
-                SetLabel(m_ScoreCloneText, m_ScoreText?.Text ?? "");
+                CopyScoreToClone();
                 Hide(m_ScoreClone);
                 if (m_ScoreClone != null) m_ScoreClone.Transform.LocalScale = s_ScoreScale;
+                SetSignDancing(true, 3f, 10);
                 m_LerpTimer = 1.1f;
             }
             return;
@@ -168,6 +170,7 @@ public sealed partial class HUDManager
         m_LerpTimer = MathF.Min(m_LerpTimer + Time.DeltaTime * 4.5f, 2f);
         if (m_LerpTimer < 2f) return;
 
+        SetSignDancing(false);
         m_LerpTimer = 0;
         CurrentState = State.Idle;
         if (run.CurrentMode is KavroManager.GameMode.HighScore or KavroManager.GameMode.Survival)
@@ -190,100 +193,6 @@ public sealed partial class HUDManager
         CurrentScore++;
         if (Account.Instance.Highscore < CurrentScore) Account.Instance.SetHighScore(CurrentScore);
         CurrentState = State.DisplayScore;
-    }
-
-    /// <summary>Bonus-round bookkeeping for a goal: the round starts, a bonus shot pays out, or the round ends.</summary>
-    public void SetCountdown()
-    {
-        var run = KavroManager.Instance;
-        var challenge = run.CurrentChallenge;
-        if (challenge.BonusShots < 0)
-        {
-            ParentDancerToBasket();
-            TransitionManager.Instance.CurrentState = TransitionManager.State.OpenFloor;
-            return;
-        }
-        if (run.Combo == challenge.TargetScore)
-        {
-            AddLives();
-            HeartsCollected++;
-            run.CurrentMode = KavroManager.GameMode.InGameChallenge;
-            m_Pitch = 0;
-        }
-        else if (run.Combo > challenge.TargetScore)
-        {
-            int k = Math.Clamp(challenge.BonusShots, 0, challenge.Action.Length - 1);
-            SkipLevel();
-            if (challenge.Action.Length > 0 && challenge.Action[k] == KavroManager.BonusAction.Bomb)
-            {
-                ExtraBombs = Math.Max(ExtraBombs, 0) + 1;
-                m_AddBomb = true;
-                m_Pitch += 0.05f;
-                BombsCollected++;
-            }
-            else
-            {
-                m_AddLife = true;
-                HeartsCollected++;
-            }
-            m_CountdownTimer = 1f;
-        }
-        m_ShowBonus = true;
-    }
-
-    private void ShowBonus()
-    {
-        var run = KavroManager.Instance;
-        var challenge = run.CurrentChallenge;
-        if (m_CountdownTimer < 1f)
-        {
-            m_CountdownTimer = MathF.Min(m_CountdownTimer + Time.DeltaTime * 1.5f, 1f);
-            if (m_CountdownTimer < 1f) return;
-        }
-        if (m_CountdownTimer == 1f)
-        {
-            if (run.Combo == challenge.TargetScore)
-            {
-                TransitionManager.Instance.Reload();
-                m_CountdownTimer = 0;
-                m_ShowBonus = false;
-                return;
-            }
-            if (challenge.BonusShots == 0)
-            {
-                m_HideBonus = true;
-                AudioManager.Instance.Play(AudioManager.GameAudio.Drumroll, 0f);
-            }
-            m_CountdownTimer = 1.1f;
-        }
-        float speed = challenge.BonusShots > 0 ? 2.25f : 0.75f;
-        m_CountdownTimer = MathF.Min(m_CountdownTimer + Time.DeltaTime * speed, 2f);
-        if (m_CountdownTimer < 2f) return;
-        if (challenge.BonusShots > 0) TransitionManager.Instance.Reload();
-        else
-        {
-            TransitionManager.Instance.CurrentState = TransitionManager.State.OpenFloor;
-            ParentDancerToBasket();
-        }
-        m_CountdownTimer = 0;
-        m_ShowBonus = false;
-    }
-
-    private void HideBonus()
-    {
-        m_HideBonusTimer = MathF.Min(m_HideBonusTimer + Time.DeltaTime * 2f, 1f);
-        if (m_HideBonusTimer < 1f) return;
-        m_HideBonusTimer = 0;
-        m_HideBonus = false;
-    }
-
-    /// <summary>A missed bonus shot hides the bonus display.</summary>
-    public void SetHideBonus() => m_HideBonus = true;
-
-    private void ParentDancerToBasket()
-    {
-        var basket = GameEngine.Current.Scene.FindByName("Basket");
-        if (DanceDude != null && DanceDude.IsAlive && basket != null) DanceDude.Transform.SetParent(basket.Transform);
     }
 
     /// <summary>After a free-throw streak: move on when the level was rated, else replay it.</summary>
@@ -330,21 +239,102 @@ public sealed partial class HUDManager
     {
         m_FreeThrowStars?.SetActive(set);
         m_Thunder?.SetActive(set);
+        if (m_FreeThrowStars != null) m_FreeThrowStars.Transform.LocalScale = Vector3.One;
         if (!set) return;
         var run = KavroManager.Instance;
         int s = Account.Instance.GetLevelScore(run.CurrentWorld, run.CurrentLevel);
         m_Thunder?.SetActive(s > 5);
+        PaintStars(s);
         if (!newBest) return;
+
+        var audio = AudioManager.Instance;
+        m_BurstScratch.Clear();
+        m_FreeThrowStars?.CollectComponents(m_BurstScratch, includeInactive: true);
         if (CurrentScore <= 3)
         {
-            AudioManager.Instance.Play(AudioManager.GameAudio.AddLife, CurrentScore * 0.1f + 0.5f);
-            if (CurrentScore == 3) m_ThreeStared = true;
+            if (m_BurstScratch.Count > 0)
+            {
+                m_BurstScratch[0].Transform.LocalPosition = new Vector3(s * 0.5f, 0, -2);
+                m_BurstScratch[0].Play();
+            }
+            audio.Play(AudioManager.GameAudio.AddLife, CurrentScore * 0.1f + 0.5f);
+            if (CurrentScore == 3)
+            {
+                m_ThreeStared = true;
+                if (run.CurrentLevel == 4)
+                {
+                    audio.Play(AudioManager.GameAudio.BallDrums, 1f);
+                    MenuManager.Instance.PlayHighscoreParticles(Vector3.Zero);
+                }
+            }
         }
-        if (s == 6)
+        if (s != 6)
         {
-            m_Thundered = true;
-            m_Thunder?.SetActive(true);
-            AudioManager.Instance.Play(AudioManager.GameAudio.NewHighScore, 0f);
+            if (m_CountdownParticles != null && m_FreeHighscore != null)
+            {
+                m_CountdownParticles.Transform.Position = m_FreeHighscore.Transform.Position;
+                m_CountdownParticles.MaxParticles = Math.Min(m_CountdownParticles.MaxParticles, 20);
+                m_CountdownParticles.Play();
+            }
+            return;
         }
+        m_Thundered = true;
+        m_Thunder?.SetActive(true);
+        audio.Play(AudioManager.GameAudio.NewHighScore, 0f);
+        if (m_BurstScratch.Count > 1) m_BurstScratch[1].Play();
+        if (Account.Instance.GetThunder(run.CurrentWorld))
+        {
+            audio.Play(AudioManager.GameAudio.BallDrums, 1f);
+            MenuManager.Instance.PlayHighscoreParticles(Vector3.Zero);
+        }
+    }
+
+    /// <summary>The first three drawn parts of the rating are its stars.</summary>
+    private void FindStars()
+    {
+        if (m_FreeThrowStars == null) return;
+        var found = new List<MeshRenderer>();
+        m_FreeThrowStars.CollectComponents(found, includeInactive: true);
+        for (int i = 0; i < m_Stars.Length; i++) m_Stars[i] = i < found.Count ? found[i] : null;
+    }
+
+    /// <summary>Star i is full once the level's best streak reaches i + 1.</summary>
+    private void PaintStars(int best)
+    {
+        for (int i = 0; i < m_Stars.Length; i++)
+            if (m_Stars[i] is { } star) star.Material = best >= i + 1 ? m_StarFull : m_StarEmpty;
+    }
+
+    internal bool StarIsFull(int i) => m_Stars[i] is { } star && star.Material == m_StarFull;
+    internal bool ThunderShown => m_Thunder is { ActiveInHierarchy: true };
+
+    /// <summary>The score number on the sign, sized to stay inside the board ("16.3" as well as "7").</summary>
+    private void ShowScore(string text)
+    {
+        if (m_ScoreText == null) return;
+        m_ScoreText.SetText(text);
+        m_ScoreText.FontSize = LabelFit.FontSize(text, HudLayout.SCORE_WIDTH, HudLayout.SCORE_FONT);
+    }
+
+    private void CopyScoreToClone()
+    {
+        if (m_ScoreCloneText == null || m_ScoreText == null) return;
+        m_ScoreCloneText.SetText(m_ScoreText.Text);
+        m_ScoreCloneText.FontSize = m_ScoreText.FontSize;
+    }
+
+    private void SetSignDancing(bool on, float speed = 0f, int arc = 0)
+    {
+        var dance = m_ScoreSign?.GetComponent<Dance>();
+        if (dance == null) return;
+        dance.Rotate = on;
+        // The sign comes to rest straight, wherever its swing stopped.
+        if (!on)
+        {
+            if (m_ScoreSign != null) m_ScoreSign.Transform.LocalRotation = System.Numerics.Quaternion.Identity;
+            return;
+        }
+        dance.RotationSpeed = speed;
+        dance.ArcLength = arc;
     }
 }

@@ -9,17 +9,14 @@ public sealed partial class HUDManager
     private bool m_AddLife, m_AddBomb;
     private float m_LifeAddTimer;
     private float m_Pitch;
-    private bool m_LerpBombs, m_LerpShop, m_LerpGift;
-    private bool m_ShowGearUp, m_ShowGift, m_TookAid;
     private Vector3 m_IconWaitPos;
+    private GameObject? m_BombCursor;
+    private static readonly Vector3 s_IconSmall = new(0.1f, 0.1f, 0.1f);
+    private static readonly Vector3 s_IconFull = new(0.9f, 0.9f, 1);
 
     internal bool AddingLives => m_AddLife;
     internal bool AddingBombs => m_AddBomb;
-    internal bool PulsingBombs => m_LerpBombs;
-    internal bool PulsingShop => m_LerpShop;
-    internal bool PulsingGift => m_LerpGift;
-    internal bool ShopSignRequested => m_ShowGearUp;
-    internal bool GiftRequested => m_ShowGift;
+    internal GameObject? BombCursor => m_BombCursor;
 
     /// <summary>A missed shot costs a life: the heart falls off the counter.</summary>
     private void RemoveLife()
@@ -39,7 +36,8 @@ public sealed partial class HUDManager
             {
                 if (!m_TookAid && run.Bombs == 0 && !BonusShowing && CurrentScore > 4) m_ShowGift = true;
                 m_ShowGearUp = true;
-                SetLabel(LivesText, "X");
+                ShowCount(LivesText, 0);
+                SetDance(m_ExtraLife, arc: 30);
             }
         }
         m_LerpTimer = MathF.Min(m_LerpTimer + Time.DeltaTime * 1.5f, 1f);
@@ -81,9 +79,10 @@ public sealed partial class HUDManager
                 ExtraLives = 0;
                 return;
             }
+            if (BonusShowing) m_HideGift = true;
             StartIconFlight(m_ExtraLife, Lives, -10f, -6f);
         }
-        if (!FlyIcon(m_ExtraLife, m_ExtraLifeStartPos, new Vector3(0.9f, 0.9f, 1))) return;
+        if (!FlyIcon(m_ExtraLife, m_ExtraLifeStartPos, s_IconFull)) return;
 
         Hide(m_ExtraLife);
         if (run.Combo != run.CurrentChallenge.TargetScore) AudioManager.Instance.Play(AudioManager.GameAudio.AddLife, m_Pitch + 0.45f);
@@ -94,20 +93,27 @@ public sealed partial class HUDManager
         if (r >= 2)
         {
             m_Pitch = 0;
-            step = r > 40 ? 20 : r > 20 ? 10 : r > 6 ? 4 : r < 3 ? 1 : 2;
+            step = r > 40 ? 20 : r > 20 ? 10 : r > 6 ? 4 : r < 3 || m_AddingAid ? 1 : 2;
         }
         else
         {
             ExtraLives = 0;
             m_AddLife = false;
+            SetDance(Lives, arc: 0);
             if (ExtraBombs >= 1) m_AddBomb = true;
             step = 1;
         }
         run.Lives += step;
         ExtraLives -= step;
+        if (ExtraLives == 0 && ExtraBombs == 0) m_AddingAid = false;
         ShowCount(LivesText, run.Lives);
         SetLabel(m_MaxLives, run.Lives == MAX_LIVES ? "MAX" : "");
         Lives?.GetComponentInChildren<ParticleEffect>(true)?.Play();
+        if (JustReviewed)
+        {
+            TutorialManager.Instance.SetupPopUp(TutorialManager.Type.ThankYou, "");
+            JustReviewed = false;
+        }
     }
 
     /// <summary>One pass of the add-bomb animation.</summary>
@@ -121,12 +127,15 @@ public sealed partial class HUDManager
                 m_AddBomb = false;
                 return;
             }
+            if (BonusShowing) m_HideGift = true;
             StartIconFlight(m_ExtraBomb, Bombs, -8f, -3f);
+            if (ShopSignOut && !ShopManager.Instance.CanBuy()) m_HideGearUp = true;
         }
         if (!FlyIcon(m_ExtraBomb, m_ExtraBombStartPos, Vector3.One)) return;
 
         Hide(m_ExtraBomb);
         AudioManager.Instance.Play(AudioManager.GameAudio.AddLife, m_Pitch + 0.45f);
+        m_AddingAid = false;
         int r = ExtraBombs, step;
         if (r >= 2)
         {
@@ -135,6 +144,8 @@ public sealed partial class HUDManager
         }
         else
         {
+            if (!m_HasUsedBomb && (m_BombCursor == null || !m_BombCursor.IsAlive)) m_BombCursor = Instantiate("Prefabs/BombCursor");
+            SetDance(Bombs, arc: 0);
             m_AddBomb = false;
             ExtraBombs = 0;
             m_Pitch = 0;
@@ -148,13 +159,34 @@ public sealed partial class HUDManager
         m_LifeAddTimer = 0;
     }
 
-    /// <summary>The start of one add pass: the icon shows up at a random point below and behind its counter.</summary>
+    /// <summary>
+    /// The start of one add pass: the icon waits where the gift comes from (the aid kit, the
+    /// bonus icon of the goal, or a point below and behind its counter) and the counter sways.
+    /// </summary>
     private void StartIconFlight(GameObject? icon, GameObject? counter, float minX, float maxX)
     {
-        if (icon != null) icon.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1);
+        if (icon != null) icon.Transform.LocalScale = s_IconFull;
         Show(icon);
-        float y = counter?.Transform.Position.Y ?? 0f;
-        m_IconWaitPos = new Vector3(GameEngine.Current.Random.Range(minX, maxX), y - 4, 10);
+        SetDance(icon, speed: 0.5f, arc: 30);
+        SetDance(counter, rotate: true, speed: 1f, arc: 30);
+        var run = KavroManager.Instance;
+        if (m_AddingAid && m_BonusAid != null)
+        {
+            m_IconWaitPos = m_BonusAid.Transform.Position;
+            if (icon != null) icon.Transform.LocalScale = s_IconSmall;
+        }
+        else if (run.CurrentMode == KavroManager.GameMode.InGameChallenge)
+        {
+            if (run.CurrentChallenge.BonusShots < 0) run.CurrentChallenge.BonusShots = 0;
+            int k = Math.Clamp(run.CurrentChallenge.BonusShots, 0, 4);
+            m_IconWaitPos = m_BonusIcons[k]?.Transform.Position ?? Vector3.Zero;
+        }
+        else
+        {
+            float y = counter?.Transform.Position.Y ?? 0f;
+            m_IconWaitPos = new Vector3(GameEngine.Current.Random.Range(minX, maxX), y - 4, 10);
+        }
+        if (icon == m_ExtraLife && ShopSignOut) m_HideGearUp = true;
     }
 
     /// <summary>The icon flies to its counter (growing, outside the bonus round); true once it has arrived.</summary>
@@ -165,20 +197,9 @@ public sealed partial class HUDManager
         {
             icon.Transform.Position = Vector3.Lerp(m_IconWaitPos, target, m_LifeAddTimer);
             if (KavroManager.Instance.CurrentMode != KavroManager.GameMode.InGameChallenge)
-                icon.Transform.LocalScale = Vector3.Lerp(new Vector3(0.1f), endScale, m_LifeAddTimer);
+                icon.Transform.LocalScale = Vector3.Lerp(s_IconSmall, endScale, m_LifeAddTimer);
         }
         return m_LifeAddTimer >= 1f;
-    }
-
-    public void ScaleBomb() => m_LerpBombs = true;
-    public void ScaleGift() => m_LerpGift = true;
-
-    /// <summary>Points at the shop sign, when it is out.</summary>
-    public void ScaleShop()
-    {
-        if (m_GearUpSign == null || !(m_GearUpSign.Transform.LocalScale.X > 0)) return;
-        AudioManager.Instance.Play(AudioManager.GameAudio.BombLeft, 1f);
-        m_LerpShop = true;
     }
 
     /// <summary>On reaching a new stage with no lives left the shop sign is offered.</summary>
@@ -187,42 +208,21 @@ public sealed partial class HUDManager
         if (KavroManager.Instance.Lives == 0) m_ShowGearUp = true;
     }
 
-    /// <summary>A counter's label: the number, or "X" at none.</summary>
-    private static void ShowCount(TextLabel? label, int count) =>
-        label?.SetText(count <= 0 ? "X" : count.ToString(CultureInfo.InvariantCulture));
-
-    /// <summary>
-    /// The coin flip and the bomb throw are decided at once until their animations are built: the
-    /// luck draw and the bomb's goal follow the same rules.
-    /// </summary>
-    private void FinishUnbuiltState()
+    /// <summary>A counter's number on its heart or bomb, sized to fit; "X" at none.</summary>
+    private static void ShowCount(TextLabel? label, int count)
     {
-        var run = KavroManager.Instance;
-        if (CurrentState == State.RemoveBomb)
-        {
-            run.Bombs--;
-            ShowCount(BombsText, run.Bombs);
-            CurrentState = State.Idle;
-            m_LerpTimer = 0;
-            HandleGoal();
-            GoalScript.Goal = true;
-            return;
-        }
-        int draw = GameEngine.Current.Random.Range(0, 101);
-        bool won = draw <= Account.Instance.CoinflipLuck();
-        CurrentState = State.Idle;
-        m_LerpTimer = 0;
-        if (won)
-        {
-            AudioManager.Instance.Play(AudioManager.GameAudio.AddLife, 0.4f);
-            GameEngine.Current.Time.TimeScale = 1f;
-            TransitionManager.Instance.Reload();
-            CoinflipsWon++;
-        }
-        else
-        {
-            AudioManager.Instance.Play(AudioManager.GameAudio.EndSpinSound, 0.75f);
-            TransitionManager.Instance.CurrentState = TransitionManager.State.GameOver;
-        }
+        if (label == null) return;
+        string text = count <= 0 ? "X" : count.ToString(CultureInfo.InvariantCulture);
+        label.SetText(text);
+        label.FontSize = LabelFit.FontSize(text, HudLayout.COUNT_WIDTH, HudLayout.COUNT_FONT);
+    }
+
+    private static void SetDance(GameObject? obj, bool? rotate = null, float? speed = null, int? arc = null)
+    {
+        var dance = obj?.GetComponent<Dance>();
+        if (dance == null) return;
+        if (rotate is { } r) dance.Rotate = r;
+        if (speed is { } s) dance.RotationSpeed = s;
+        if (arc is { } a) dance.ArcLength = a;
     }
 }

@@ -15,20 +15,24 @@ public sealed partial class HUDManager
         {
             case KavroManager.GameMode.HighScore:
             case KavroManager.GameMode.InGameChallenge:
-                BonusShowing = false;
+                ShowTipIcons(false);
+                m_BonusAid?.SetActive(false);
                 m_TookAid = false;
+                BonusShowing = false;
                 SetFreeThrowStars(false, false);
                 account.SetBestCoins(SaturatingMath.Add(CoinsSpent, CoinsNum));
                 CoinsSpent = CoinsNum = 0;
-                SetLabel(m_ComboHudText, "0");
+                ShowCoinsCount();
                 ExtraLives = ExtraBombs = 0;
                 Lives?.SetActive(true);
                 Bombs?.SetActive(true);
                 m_ExtraLife?.SetActive(true);
                 SetLabel(m_LevelNumText, "");
                 m_LevelSwitch?.SetActive(false);
-                SetLabel(m_ScoreText, CurrentScore.ToString(CultureInfo.InvariantCulture));
+                ShowScore(CurrentScore.ToString(CultureInfo.InvariantCulture));
                 if (Lives != null) Lives.Transform.Position = m_LivesStartPos;
+                SetDance(Lives, arc: 0);
+                SetDance(Bombs, arc: 0);
                 SetLabel(m_MaxLives, "");
                 SetLabel(m_MaxBombs, "");
                 m_ShowGift = false;
@@ -39,20 +43,28 @@ public sealed partial class HUDManager
                 if (Bombs != null) Bombs.Transform.Position = m_BombsStartPos;
                 ShowCount(BombsText, run.Bombs);
                 SetLabel(m_MaxBombs, run.Bombs == MAX_BOMBS ? "MAX" : "");
+                PutCoinAway();
                 m_AddLife = m_AddBomb = false;
                 if (m_ExtraLife != null) m_ExtraLife.Transform.Position = m_ExtraLifeStartPos;
                 if (m_ExtraBomb != null) m_ExtraBomb.Transform.Position = m_ExtraBombStartPos;
                 Hide(m_ExtraLife);
                 Hide(m_ExtraBomb);
                 m_LifeAddTimer = 0;
+                m_ShowComboTimer = 0;
+                m_ShowCoinsHud = m_HideCoins = m_IsSpawning = false;
                 m_FreeHighscore?.SetActive(false);
+                m_SpotTimer = 0;
                 NewSpot = false;
+                m_SpotStamp?.SetActive(false);
                 break;
 
             case KavroManager.GameMode.FreeThrows:
                 run.SwitchedLevel = false;
                 m_ThreeStared = m_Thundered = false;
+                if (TipBulb != null) TipBulb.Transform.LocalRotation = Quaternion.Identity;
+                ShowTipIcons(true);
                 m_LevelSwitch?.SetActive(account.GetLevelScore(run.CurrentWorld, 0) > 2);
+                m_BonusAid?.SetActive(false);
                 SetFreeThrowStars(true, false);
                 Lives?.SetActive(false);
                 Bombs?.SetActive(false);
@@ -65,11 +77,12 @@ public sealed partial class HUDManager
                     m_LevelNumText.Color = TransitionManager.Instance.GetColor(run.CurrentWorld);
                     m_LevelNumText.SetText("Lvl");
                 }
-                SetLabel(m_ScoreText, (run.CurrentWorld + 1).ToString(CultureInfo.InvariantCulture) + "." + (run.CurrentLevel + 1).ToString(CultureInfo.InvariantCulture));
+                ShowScore((run.CurrentWorld + 1).ToString(CultureInfo.InvariantCulture) + "." + (run.CurrentLevel + 1).ToString(CultureInfo.InvariantCulture));
                 break;
 
             case KavroManager.GameMode.Survival:
-                BonusShowing = false;
+                ShowTipIcons(false);
+                m_BonusAid?.SetActive(false);
                 SetFreeThrowStars(false, false);
                 Lives?.SetActive(false);
                 Bombs?.SetActive(false);
@@ -77,7 +90,7 @@ public sealed partial class HUDManager
                 m_FreeHighscore?.SetActive(false);
                 SetLabel(m_LevelNumText, "");
                 m_LevelSwitch?.SetActive(false);
-                SetLabel(m_ScoreText, CurrentScore.ToString(CultureInfo.InvariantCulture));
+                ShowScore(CurrentScore.ToString(CultureInfo.InvariantCulture));
                 if (m_GearUpSign != null) m_GearUpSign.Transform.LocalScale = Vector3.Zero;
                 break;
         }
@@ -88,10 +101,11 @@ public sealed partial class HUDManager
             m_MainSign.Transform.Position = m_ScoreSignStartPos;
             m_MainSign.Transform.LocalScale = Vector3.One;
         }
-        SetLabel(m_ScoreCloneText, m_ScoreText?.Text ?? "");
+        CopyScoreToClone();
         m_LerpTimer = 0;
         CurrentState = State.Idle;
         m_Pitch = 0;
+        if (m_BonusIconsParent != null) m_BonusIconsParent.Transform.LocalScale = Vector3.Zero;
         if (m_ComboHud != null) m_ComboHud.Transform.LocalScale = Vector3.Zero;
     }
 
@@ -106,6 +120,7 @@ public sealed partial class HUDManager
         if (m_Gear != null) m_Gear.Transform.Position = Vector3.Lerp(m_GearStartPos, m_GearStartPos + new Vector3(0, 20, 0), t);
         if (m_MainSign != null) m_MainSign.Transform.Position = Vector3.Lerp(m_ScoreSignStartPos, m_ScoreSignStartPos + new Vector3(0, 20, 0), t);
         if (m_GearUpSign != null && m_GearUpSign.Transform.LocalScale.X > 0) m_GearUpSign.Transform.LocalScale = Vector3.Lerp(Vector3.One, Vector3.Zero, t);
+        if (m_BonusAid is { ActiveSelf: true } kit && kit.Transform.LocalScale.X > 0) kit.Transform.LocalScale = Vector3.Lerp(new Vector3(1.2f, 1.2f, 0.1f), Vector3.Zero, t);
         if (run.CurrentMode == KavroManager.GameMode.FreeThrows && m_FreeThrowStars != null)
             m_FreeThrowStars.Transform.LocalScale = Vector3.Lerp(Vector3.One, Vector3.Zero, t);
         if (t < 1f) return;
@@ -123,15 +138,5 @@ public sealed partial class HUDManager
         {
             MenuManager.Instance.CurrentAction = MenuManager.MenuAction.BringMenu;
         }
-    }
-
-    /// <summary>The coins of a goal go into the run's count and the purse (the flying coins come with the coin counter).</summary>
-    public void SetCoinsToGive(int coins)
-    {
-        if (coins <= 0) return;
-        CoinsNum = SaturatingMath.Add(CoinsNum, coins);
-        Account.Instance.AddMoney(coins);
-        SetLabel(m_ComboHudText, CoinsNum.ToString(CultureInfo.InvariantCulture));
-        SetLabel(m_ComboText, "x" + KavroManager.Instance.Combo.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -70,12 +70,25 @@ public sealed partial class HUDManager
                 BombsThrown++;
                 break;
 
+            case "TipBulb":
+                ShowReplay();
+                break;
+
+            case "BonusAidPro(Clone)":
+                AudioManager.Instance.PlayClick();
+                run.Combo = 0;
+                AudioManager.Instance.Play(AudioManager.GameAudio.Purchase, 1.75f);
+                TransitionManager.Instance.Reload();
+                GiveReward();
+                break;
+
             case "Front":
                 // Giving up a shot that cannot score: the throw counts as a miss.
                 if (!RubberScript.Launched || run.GameOver || GoalScript.Goal || m_AddLife || m_AddBomb) return;
                 AudioManager.Instance.Play(AudioManager.GameAudio.Reload, 0f);
                 run.Retry();
                 m_LerpTimer = 0;
+                if (run.CurrentMode == KavroManager.GameMode.InGameChallenge && run.Lives == 0) m_ShowGearUp = true;
                 break;
         }
     }

@@ -38,7 +38,7 @@ public sealed partial class HUDManager
     private readonly int m_MaxFTGoals = 6;
     private bool m_HasUsedBomb;
 
-    private GameObject? m_MainHud, m_MainSign, m_ScoreSign, m_Gear, m_ExtraLife, m_ExtraBomb, m_FreeThrowStars, m_Thunder;
+    private GameObject? m_MainHud, m_MainSign, m_ScoreSign, m_Gear, m_ExtraLife, m_ExtraBomb, m_FreeThrowStars, m_Thunder, m_TipVid, m_CoinFlip;
     private GameObject? m_LevelSwitch, m_FreeHighscore, m_ComboHud, m_GearUpSign, m_Score, m_ScoreClone;
     private TextLabel? m_ScoreText, m_ScoreCloneText, m_LevelNumText, m_MaxLives, m_MaxBombs, m_HighScoreText, m_ComboText, m_ComboHudText;
     private ParticleEffect? m_BasketParticles, m_CountdownParticles;
@@ -63,11 +63,13 @@ public sealed partial class HUDManager
         Bombs = scene.Find("/CONSTANTS/HUD/MAIN_HUD/BOMBS");
         m_MaxBombs = scene.Find("/CONSTANTS/HUD/MAIN_HUD/BOMBS/MAXBOMBS")?.GetComponent<TextLabel>();
         m_FreeThrowStars = scene.Find("/CONSTANTS/HUD/MAIN_HUD/STARS");
+        FindStars();
         m_GearUpSign = scene.Find("/CONSTANTS/HUD/MAIN_HUD/GearUp");
         m_ExtraLife = scene.Find("/CONSTANTS/HUD/MAIN_HUD/ExtraLife");
         m_LevelSwitch = scene.Find("/CONSTANTS/HUD/SCORESIGN/Level_Switch");
         m_Thunder = scene.Find("/CONSTANTS/HUD/MAIN_HUD/STARS/THUNDER_HUD");
         TipBulb = scene.Find("/CONSTANTS/HUD/MAIN_HUD/Tip/TipBulb");
+        m_TipVid = scene.Find("/CONSTANTS/HUD/MAIN_HUD/Tip/TipVid");
         m_ExtraBomb = scene.Find("/CONSTANTS/HUD/MAIN_HUD/ExtraBomb");
         m_ComboHud = scene.Find("/CONSTANTS/HUD/MAIN_HUD/COMBOHUD");
         m_ComboHudText = m_ComboHud?.GetComponent<TextLabel>();
@@ -79,9 +81,23 @@ public sealed partial class HUDManager
         m_ScoreCloneText = m_ScoreClone?.GetComponent<TextLabel>();
         m_ScoreSign = scene.Find("/CONSTANTS/HUD/SCORESIGN/SIGN");
         m_LevelNumText = scene.Find("/CONSTANTS/HUD/SCORESIGN/SIGN/LevelNum")?.GetComponent<TextLabel>();
+        m_CoinFlip = scene.Find("/CONSTANTS/HUD/COINFLIP");
         m_Gear = scene.Find("/CONSTANTS/HUD/GEAR");
         m_BasketParticles = scene.Find("/CONSTANTS/PARTICLES/GoalParticles")?.GetComponentInChildren<ParticleEffect>(true);
         m_CountdownParticles = scene.Find("/CONSTANTS/PARTICLES/BONUSROUND")?.GetComponentInChildren<ParticleEffect>(true);
+
+        m_SpotStamp = Instantiate("Prefabs/Spot");
+        if (m_SpotStamp != null)
+        {
+            m_SpotStamp.Transform.LocalScale = Vector3.Zero;
+            m_SpotStamp.SetActive(false);
+            m_SpotText = m_SpotStamp.GetComponentInChildren<TextLabel>(true);
+        }
+        if (m_BonusAid == null || !m_BonusAid.IsAlive)
+        {
+            m_BonusAid = Instantiate("Prefabs/BonusAidPro");
+            if (m_BonusAid != null && m_MainHud != null) m_BonusAid.Transform.SetParent(m_MainHud.Transform);
+        }
 
         if (m_GearUpSign != null) m_GearUpSign.Transform.LocalScale = Vector3.Zero;
         m_FreeThrowStars?.SetActive(false);
@@ -90,9 +106,16 @@ public sealed partial class HUDManager
         SetLabel(m_ScoreText, CurrentScore.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
         SetHudPositions();
+        SetupCoinFlip();
+        SetupComboHud();
         SetupLivesAndBombs();
+        SetupBonus();
         GameManager.HudDone = true;
     }
+
+    /// <summary>An object from a template, or nothing when the template is missing.</summary>
+    private static GameObject? Instantiate(string path) =>
+        GameEngine.Current.Resources.Exists(path) ? GameEngine.Current.Scene.Instantiate(path) : null;
 
     /// <summary>Places the HUD for the window's shape (the camera calls it again on every resize).</summary>
     public void SetHudPositions()
@@ -118,10 +141,17 @@ public sealed partial class HUDManager
         m_ExtraLifeWaitPos = new Vector3(0, 100, 0);
         m_BombsStartPos = new Vector3(bombsX, a, -7);
         m_BombRemovePos = new Vector3(bombsX, a + 10, -7);
-        m_ExtraBombStartPos = m_ExtraBomb?.Transform.Position ?? Vector3.Zero;
+        // The thrown bomb leaves from its counter, wherever the window's shape put it.
+        m_ExtraBombStartPos = new Vector3(bombsX, a, -6.5f);
         m_ExtraBombTargetPos = new Vector3(0, 5, -20);
         if (Lives != null) Lives.Transform.Position = m_LivesStartPos;
         if (Bombs != null) Bombs.Transform.Position = m_BombsStartPos;
+        // Free throws show the rating where the counters stand, and the tip bulb after it.
+        if (m_FreeThrowStars != null) m_FreeThrowStars.Transform.Position = new Vector3(livesX - 0.2f, a, -7);
+        if (TipBulb?.Transform.Parent is { } tip) tip.Position = new Vector3(livesX + HudLayout.TIP_OFFSET, a - HudLayout.SECOND_ROW, -7);
+        if (m_GearUpSign != null) m_GearUpSign.Transform.Position = new Vector3(bombsX + 0.3f, a - HudLayout.SECOND_ROW, -7);
+        m_AidKitPos = new Vector3(livesX - 0.1f, a - HudLayout.SECOND_ROW, -7);
+        if (m_BonusAid != null) m_BonusAid.Transform.Position = m_AidKitPos;
     }
 
     private void SetupLivesAndBombs()
@@ -146,17 +176,24 @@ public sealed partial class HUDManager
             case State.DisplayScore: DisplayScore(); break;
             case State.RemoveLife: RemoveLife(); break;
             case State.RemoveHud: RemoveHud(); break;
-            case State.ShowCoin:
-            case State.FlipCoin:
-            case State.RemoveBomb:
-                // The coin flip and the bomb throw come with the rest of the HUD; until then they end at once.
-                FinishUnbuiltState();
-                break;
+            case State.RemoveBomb: RemoveBomb(); break;
+            case State.ShowCoin: ShowCoin(); break;
+            case State.FlipCoin: FlipCoin(); break;
         }
+        if (m_IsSpawning) SpawnCoins();
+        if (m_ShowCoinsHud) ShowCoinsHud();
+        if (m_HideCoins) HideCoinsHud();
         if (m_AddLife) AddLife();
         if (m_AddBomb) AddBomb();
+        if (m_ShowGearUp) ShowGearUp();
+        if (m_HideGearUp) HidingGearUp();
+        if (m_ShowGift) ShowGift();
+        if (m_LerpBombs || m_LerpGift || m_LerpShop) LerpBomb();
         if (m_ShowBonus) ShowBonus();
         if (m_HideBonus) HideBonus();
+        if (NewSpot) ShowSpot();
+        if (m_AddingAid || m_HideGift) HideAid();
+        if (m_HidingTip) HideTipBulb();
     }
 
     public void SetState(State setState)

@@ -19,6 +19,19 @@ public static class HudLayout
     /// <summary>From the pause button's centre to the lives counter's, and from there to the bombs counter's.</summary>
     public const float COUNTER_STEP = 1.7f;
     public static readonly Vector2 SIGN_HALF_SIZE = new(1.3f, 0.75f);
+    /// <summary>The coin counter's number: its widest, and its font.</summary>
+    public const float COIN_COUNT_WIDTH = 1.6f;
+    public const float COIN_COUNT_FONT = 0.6f;
+    /// <summary>Room for a counter's number on its heart or bomb, and its font.</summary>
+    public const float COUNT_WIDTH = 1.05f;
+    public const float COUNT_FONT = 0.62f;
+    /// <summary>Room for the score on the sign's board (before the number's own scale of 0.27), and its font.</summary>
+    public const float SCORE_WIDTH = 2.3f / 0.27f;
+    public const float SCORE_FONT = 4f;
+    /// <summary>From the top row's line down to the second row (the shop sign, the aid kit, the tip bulb).</summary>
+    public const float SECOND_ROW = 1.9f;
+    /// <summary>The tip bulb, from the lives counter's place along the second row.</summary>
+    public const float TIP_OFFSET = 0.3f;
 
     /// <summary>The point of a HUD group for a screen of width ÷ height <paramref name="aspect"/>.</summary>
     public static Vector3 Position(ButtonPositions.Type type, float aspect)

@@ -4,9 +4,11 @@ using Kavro.Engine;
 namespace Kavro.Game;
 
 /// <summary>
-/// The main menu. This first cut holds what the rest of the game calls on it and a simple start
-/// screen (title, best score, a play button) so a run can begin from the menu; the full menu with
-/// its modes, shop, statistics and checkpoints screens builds on these members.
+/// The main menu and the screens over it (statistics, credits, sound credits and the hand-over to
+/// the stage select screen): one state machine of a running action (<see cref="CurrentAction"/>)
+/// and an open screen (<see cref="CurrentMenu"/>). While no action runs, the open screen's handler
+/// reads the frame's input; an input that starts a transition sets the action, and the per-frame
+/// step runs it until it sets the action back to <see cref="MenuAction.Idle"/>.
 /// </summary>
 public sealed partial class MenuManager
 {
@@ -20,70 +22,119 @@ public sealed partial class MenuManager
     public enum OpenMenu { Main, Shop, Stats, Credits, Sfx, Checkpoints, Options, Rank, Balls, BallFactory, MiniGame }
 
     public const string MENU_ROOT = "/MENU";
+    public const string SUBMENU_ROOT = "/CONSTANTS/SUBMENU";
     public const string PLAY_BUTTON = "PLAY";
     /// <summary>The question shown on the main screen after one press of the back key.</summary>
     public const string QUIT_CONFIRM = MENU_ROOT + "/QuitConfirm";
     public const float TOUCH_RAY_LENGTH = 100f;
+    /// <summary>Best score from which survival can be played.</summary>
+    public const int SURVIVAL_UNLOCK = 24;
 
     private static MenuManager? s_Instance;
     public static MenuManager Instance => s_Instance ??= new MenuManager();
 
     public OpenMenu CurrentMenu;
     public MenuAction CurrentAction;
-    /// <summary>The checkpoint the player chose for the coming run.</summary>
+    /// <summary>The checkpoint (stage 0 to 10) the coming run starts from.</summary>
     public int SelectedCheckpoint;
+    /// <summary>Copy of the selection made by the arrows.</summary>
+    public int CheckpointPosition;
+    /// <summary>Stages whose finish score the best score has reached.</summary>
+    public int CheckpointsAvailable;
+    /// <summary>The shuffle and extra options of the coming run.</summary>
+    public bool Shuffled, ExtraShuffled;
     /// <summary>Speed factor of the end-of-run sequence (the floor closes at three times it).</summary>
     public float GameOverSpeed = 1f;
+    public bool StageMapSeen;
     public GameObject? LeaderboardIcon;
-    public ParticleEffect? HighscoreParticles;
+    public ParticleEffect? HighscoreParticles, StarParticles, ThunderParticles;
+    /// <summary>Star badges: empty, half, full, and the variants of a world with thunder levels.</summary>
+    public readonly Material?[] StarsMaterials = new Material?[6];
+    /// <summary>Thunder badges for one to five thunder levels.</summary>
+    public readonly Material?[] ThunderMaterials = new Material?[5];
     /// <summary>The main screen asks whether to quit (the back key was pressed there once).</summary>
     public bool QuitAsked { get; private set; }
 
-    private GameObject? m_Menu;
-    private GameObject? m_Walls;
-    private readonly List<GameObject> m_HudGroups = new(3);
-    private GameObject? m_Backprint;
-    private TextLabel? m_BestText;
-    private GameObject? m_QuitConfirm;
+    private int m_PreviousCheckpoint;
+    private bool m_ClickedShuffle, m_ResumeVisible, m_SurvivalUnlocked;
+    private float m_LerpTimer;
+    private float m_BlinkSpeed = 5f;
+    private float m_SwitchSpeed = 3.5f;
+    private int m_CoinsReward;
     private bool m_ScreenJustChanged;
 
     public void Init()
     {
-        var scene = GameEngine.Current.Scene;
-        m_Menu = scene.Find(MENU_ROOT);
-        m_Walls = scene.Find("/CONSTANTS/WALLS");
-        m_HudGroups.Clear();
-        foreach (var path in s_HudGroupPaths)
-            if (scene.Find(path) is { } group) m_HudGroups.Add(group);
-        m_Backprint = scene.Find("/CONSTANTS/HUD/BackPrint");
-        m_BestText = scene.Find(MENU_ROOT + "/Best")?.GetComponent<TextLabel>();
-        HighscoreParticles = scene.Find(MENU_ROOT + "/HighscoreParticles")?.GetComponent<ParticleEffect>();
-        m_QuitConfirm = scene.Find(QUIT_CONFIRM);
-        m_QuitConfirm?.SetActive(false);
+        GameOverSpeed = 1f;
+        FindObjects();
+        LoadBadges();
+        m_SwitchSpeed = 3.5f;
+        m_BlinkSpeed = 5f;
         CurrentAction = MenuAction.Idle;
         CurrentMenu = OpenMenu.Main;
+
+        HideSubScreens();
+        CloseOptions(true);
+        SetLabel(m_NewBest, "");
+        SetScale(m_RestartButton, Vector3.Zero);
+        SetScale(m_MenuLb, Vector3.Zero);
+        m_NewModeAlert?.SetActive(false);
+
+        var account = Account.Instance;
+        int pref = account.GetShufflePref();
+        Shuffled = pref >= 1;
+        ExtraShuffled = pref == 2;
+        StageMapSeen = account.HasSeenStageMap() == 1;
+        m_SurvivalUnlocked = account.Highscore > SURVIVAL_UNLOCK;
+        if (m_SurvivalUnlocked && !account.GetSurvivalSeen()) m_NewModeAlert?.SetActive(true);
+        m_ModeText = HighscoreText();
+        SetLabel(m_Headline, m_ModeText);
+
+        if (m_Sign != null)
+        {
+            m_SignClone = GameEngine.Current.Scene.Instantiate(m_Sign, m_Sign.Transform.Parent);
+            m_SignClone.SetActive(false);
+            m_SignCloneScore = FindLabel(m_SignClone, "Score");
+            m_SignCloneCaption = FindLabel(m_SignClone, "Caption");
+        }
+
         ShowWalls(false);
-        ActivateMenu(true);
-        ShowBest();
+        SetMenuPositions();
+        SetSoundOptions();
+        ShowMenu();
         GameManager.MenuDone = true;
     }
 
     /// <summary>
     /// Per-frame step: the running menu action, else the input of the open screen — the main
-    /// screen's touches and its quit question, or a sub-screen's back key.
+    /// screen's touches (and the options panel's), or a sub-screen's back button and back key.
     /// </summary>
     public void Update()
     {
+        if (Input.PointerUp) m_SwitchSpeed = 3.5f;
         switch (CurrentAction)
         {
-            case MenuAction.BringMenu:
-            case MenuAction.BringCheckpoints:
-                BringMenu();
-                break;
             case MenuAction.Idle:
                 if (m_ScreenJustChanged) m_ScreenJustChanged = false; // this frame's input already led here
-                else if (OnMainScreen()) CheckTouches();
+                else if (OnMainScreen()) CheckMouse();
                 else CheckBackButton();
+                break;
+            case MenuAction.ModeSwitch: SwitchMode(); break;
+            case MenuAction.SwitchCheckpoint: SwitchCheckpoint(); break;
+            case MenuAction.GoToStats: Blink(ScreenChange.ToStats); break;
+            case MenuAction.ReturnFromStats: Blink(ScreenChange.FromStats); break;
+            case MenuAction.GoToCheckpoints: Blink(ScreenChange.ToCheckpoints); break;
+            case MenuAction.ReturnFromCheckpoints: Blink(ScreenChange.FromCheckpoints); break;
+            case MenuAction.BringMenu:
+                if (KavroManager.Instance.CurrentMode == KavroManager.GameMode.Survival && Input.PointerDown) GameOverSpeed += 0.25f;
+                BringMenu();
+                break;
+            case MenuAction.BringCheckpoints: BringCheckpoints(); break;
+            case MenuAction.GivingReward: GiveRewardMoney(); break;
+            default:
+                // The shop, the ball collection, the ranking and the gift game are not in this
+                // build: nothing leads to them, and an action meant for them ends at once.
+                CurrentAction = MenuAction.Idle;
                 break;
         }
     }
@@ -91,113 +142,7 @@ public sealed partial class MenuManager
     private bool OnMainScreen() =>
         GameManager.CurrentGameState == GameManager.GameState.Menu && CurrentMenu is OpenMenu.Main or OpenMenu.Options;
 
-    /// <summary>Back from a run: what it earned is banked, the spent ball is parked out of sight and the menu comes back.</summary>
-    private void BringMenu()
-    {
-        Account.Instance.BankRun();
-        ParkBall();
-        ActivateMenu(true);
-        ShowBest();
-        CameraManager.Instance.QuickSwitch();
-        GameOverSpeed = 1f;
-        CurrentAction = MenuAction.Idle;
-    }
-
-    /// <summary>
-    /// The ball of an ended run falls with its level; once the menu is back it is frozen out of sight,
-    /// so it does not fall for as long as the player stays in the menu.
-    /// </summary>
-    private static void ParkBall()
-    {
-        var ball = KavroManager.Instance.Ball;
-        if (ball == null || !ball.IsAlive) return;
-        if (ball.GetComponent<Rigidbody>() is { } body) body.IsKinematic = true;
-        ball.Transform.Position = s_BallParking;
-    }
-
-    private static readonly Vector3 s_BallParking = new(100, -100, 0);
-
-    private void CheckTouches()
-    {
-        if (CameraManager.Instance.CurrentState != CameraManager.State.Idle || TutorialManager.Showing) return;
-        if (Input.BackPressed)
-        {
-            // The back key never quits at once: the first press asks, the second quits.
-            if (QuitAsked) Quit();
-            else AskQuit(true);
-            return;
-        }
-        if (!Input.PointerDown) return;
-        if (QuitAsked)
-        {
-            AskQuit(false); // a tap anywhere stays
-            return;
-        }
-        if (!Rays.FromPointer(TOUCH_RAY_LENGTH, out var hit)) return;
-        if (hit.GameObject.Name != PLAY_BUTTON && !(hit.GameObject.Transform.Parent?.GameObject.Name.StartsWith("PLAY_Clone", StringComparison.Ordinal) ?? false)) return;
-        var run = KavroManager.Instance;
-        if (run.Paused) Resume();
-        else StartRun(run.CurrentMode == KavroManager.GameMode.FreeThrows ? KavroManager.GameMode.HighScore : run.CurrentMode, SelectedCheckpoint);
-    }
-
-    /// <summary>Back into the paused run, in its own mode: the camera's move into the game resumes it.</summary>
-    public void Resume()
-    {
-        AudioManager.Instance.PlayClick();
-        CameraManager.Instance.SetState(CameraManager.State.GoToGame);
-    }
-
-    /// <summary>A sub-screen (or a state whose screen is open over the menu): the back key returns to the main screen.</summary>
-    private void CheckBackButton()
-    {
-        if (!Input.BackPressed || CameraManager.Instance.CurrentState != CameraManager.State.Idle) return;
-        HandleBackButton();
-    }
-
-    private void HandleBackButton()
-    {
-        AudioManager.Instance.PlayClick();
-        ReturnToMainScreen();
-    }
-
-    /// <summary>
-    /// Closes whatever screen is open over the menu and shows the main screen, at the menu view.
-    /// A paused run stays paused: the play button resumes it.
-    /// </summary>
-    public void ReturnToMainScreen()
-    {
-        StageManager.Instance.ActivateCheckpoints(false);
-        ShopManager.Instance.ActivateShop(false);
-        SetFreeThrowStars(false);
-        ParentBall(true);
-        ShowWalls(false);
-        ActivateMenu(true);
-        CurrentMenu = OpenMenu.Main;
-        GameManager.CurrentGameState = GameManager.GameState.Menu;
-        CameraManager.Instance.QuickSwitch();
-        m_ScreenJustChanged = true;
-    }
-
-    private void AskQuit(bool ask)
-    {
-        AudioManager.Instance.PlayClick();
-        ShowQuitQuestion(ask);
-    }
-
-    private void ShowQuitQuestion(bool show)
-    {
-        QuitAsked = show;
-        m_QuitConfirm?.SetActive(show);
-    }
-
-    private void Quit()
-    {
-        ShowQuitQuestion(false);
-        Log.Info("quit from the menu");
-        GameEngine.Current.System.Quit();
-    }
-
-    /// <summary>What the menu does when the player picks a mode and a checkpoint: the camera flies into the game.</summary>
+    /// <summary>What the command line's --start asks for: a run of a mode from a checkpoint, at once.</summary>
     public void StartRun(KavroManager.GameMode mode, int checkpoint)
     {
         AudioManager.Instance.PlayClick();
@@ -210,18 +155,41 @@ public sealed partial class MenuManager
     }
 
     /// <summary>
-    /// Shows or hides the whole menu. The level's back picture belongs to the play field: it is hidden
-    /// while the menu shows, so its edge never cuts across the menu's sky.
+    /// Closes whatever screen is open over the menu and shows the main screen, at the menu view.
+    /// A paused run stays paused: the play button resumes it.
     /// </summary>
-    public void ActivateMenu(bool show)
+    public void ReturnToMainScreen()
     {
-        if (!show) ShowQuitQuestion(false);
-        m_Menu?.SetActive(show);
-        var picture = m_Backprint?.GetComponentInChildren<Renderer>(true);
-        if (picture != null) picture.Enabled = !show;
+        StageManager.Instance.ActivateCheckpoints(false);
+        ShopManager.Instance.ActivateShop(false);
+        SetFreeThrowStars(false);
+        HideSubScreens();
+        ParentBall(true);
+        ShowWalls(false);
+        ActivateMenu(true);
+        CurrentMenu = OpenMenu.Main;
+        CurrentAction = MenuAction.Idle;
+        m_LerpTimer = 0;
+        GameManager.CurrentGameState = GameManager.GameState.Menu;
+        CameraManager.Instance.QuickSwitch();
+        m_ScreenJustChanged = true;
     }
 
-    /// <summary>The play field's walls are up in play and down in the menus.</summary>
+    /// <summary>
+    /// Wide enough again after a narrow spell: a running end-of-run sequence or screen change
+    /// carries on where it stopped; otherwise the main screen comes back, with nothing of a
+    /// sub-screen left over it.
+    /// </summary>
+    public void AfterNarrowPause()
+    {
+        if (CurrentAction != MenuAction.Idle)
+        {
+            m_Menu?.SetActive(true);
+            return;
+        }
+        ReturnToMainScreen();
+    }
+
     /// <summary>
     /// The play field's walls, and the HUD's groups with them: on a wide window the menu view sees
     /// where they stand (the HUD keeps to the game picture's edges), so they are shown only in play.
@@ -230,38 +198,35 @@ public sealed partial class MenuManager
     {
         m_Walls?.SetActive(show);
         foreach (var group in m_HudGroups) group.SetActive(show);
+        // The floor reaches into the menu's view on wide windows: the menus stand on the sky alone.
+        if (m_Floor != null) m_Floor.Enabled = show;
+        if (show) SetBackPicture(true);
     }
 
-    private static readonly string[] s_HudGroupPaths = { "/CONSTANTS/HUD/MAIN_HUD", "/CONSTANTS/HUD/GEAR", "/CONSTANTS/HUD/SCORESIGN" };
+    /// <summary>Shows or hides the back button the sub-screens share.</summary>
+    public void ActivateBackButton(bool activate) => m_BackButton?.SetActive(activate);
 
     /// <summary>Hands the menu's ball to the play field (true) or takes it back (false).</summary>
     public void ParentBall(bool toGame) => _ = toGame;
 
-    /// <summary>The star ratings on the checkpoint covers in free-throw mode.</summary>
-    public void SetFreeThrowStars(bool show) => _ = show;
-
-    /// <summary>Places the menu's groups for the window's shape.</summary>
-    public void SetMenuPositions()
-    {
-        if (m_Menu == null || GameManager.ButtonPosition == null) return;
-        var main = GameManager.ButtonPosition.GetPosition(ButtonPositions.Type.MenuMain);
-        m_Menu.Transform.Position = new Vector3(CameraManager.MENU_X, main.Y, 0);
-    }
-
-    /// <summary>Refreshes the alert marks of the menu buttons.</summary>
-    public void CheckAlerts() { }
-
-    /// <summary>Starts the transition into the gift mini-game.</summary>
+    /// <summary>Starts the transition into the gift mini-game (not in this build).</summary>
     public void OpenMiniGame(bool open) => _ = open;
 
     /// <summary>The level editor's menu; never reached in the game.</summary>
     public void SetEditorMode() { }
 
-    /// <summary>The menu's lives and bombs labels take the sky colour during a colour fade.</summary>
+    /// <summary>The checkpoint's lives and bombs labels take the sky colour during a colour fade.</summary>
     public void TintCounters(GameManager.GameState state, Color color)
     {
-        _ = state;
-        _ = color;
+        if (state == GameManager.GameState.Checkpoints)
+        {
+            StageManager.Instance.TintCounters(color);
+            return;
+        }
+        TintLabel(m_StageLives, color);
+        TintLabel(m_StageBombs, color);
+        TintLabel(m_BonusLivesText, color);
+        TintLabel(m_BonusBombsText, color);
     }
 
     public void PlayHighscoreParticles(Vector3 position)
@@ -271,10 +236,20 @@ public sealed partial class MenuManager
         HighscoreParticles.Play();
     }
 
-    private void ShowBest()
+    /// <summary>The coin purse shows the coins, with a "," every three digits.</summary>
+    public void SetupCoinsText() => SetLabel(m_CoinsText, Grouped(Account.Instance.Money));
+
+    /// <summary>Refreshes the alert mark of the coin purse (the shop it would lead to is not in this build).</summary>
+    public void CheckAlerts() => m_MainAlert?.SetActive(false);
+
+    /// <summary>12345 as "12,345".</summary>
+    public static string Grouped(int value) => value.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture);
+
+    private void HideSubScreens()
     {
-        if (m_BestText == null) return;
-        int best = Account.Instance.Highscore;
-        m_BestText.SetText(best > 0 ? "BEST " + best : "SWIPE THE BALL INTO THE BASKET");
+        m_Stats?.SetActive(false);
+        m_Credits?.SetActive(false);
+        m_SfxCredits?.SetActive(false);
+        ActivateBackButton(false);
     }
 }

@@ -12,8 +12,8 @@ public sealed partial class StageManager
     {
         public int StartLives;
         public int StartBombs;
-        // LivesTextMesh and BombsTextMesh (text labels) and CoverTextures (renderers) join with the
-        // checkpoints screen, once the rendering model is in.
+        // The stage page's labels and the covers' renderers are kept by the screen itself
+        // (StageManager.Activate.cs), beside the table rather than in each record.
         /// <summary>The lives display of the stage page.</summary>
         public GameObject? Lives;
         /// <summary>The bombs display of the stage page.</summary>

@@ -30,8 +30,8 @@ public sealed partial class StageManager
         Stage = new Stages[STAGES];
         for (int s = 0; s < STAGES; s++) Stage[s].FinishScore = s_FinishScores[s];
         SetupStages();
-        // The checkpoints screen's look-ups and cover set-up go here; they end with the refresh.
         RefreshStageValues();
+        InitScreen();
         GameManager.StageDone = true;
     }
 

@@ -54,6 +54,32 @@ public sealed partial class KavroManager
         }
     }
 
+    /// <summary>
+    /// What the tap on a stopped ball will do, for the hint over the skull: the run never promises
+    /// a retry where the miss ends it.
+    /// </summary>
+    public string MissHint()
+    {
+        switch (CurrentMode)
+        {
+            case GameMode.HighScore:
+                if (Hud.CurrentScore == StageAt(CurrentStage).StartScore) return "TAP TO RETRY";
+                if (Lives > 0) return "TAP TO RETRY: -1 LIFE";
+                if (!AvailableBombShown && Bombs > 0) return "NO LIVES: THROW A BOMB";
+                if (!m_CoinFlipGiven) return "TAP FOR A LAST CHANCE";
+                return "TAP TO END THE RUN";
+            case GameMode.InGameChallenge:
+                return "TAP TO GO ON";
+            case GameMode.Survival:
+                return "TAP TO END THE RUN";
+            default:
+                return "TAP TO RETRY";
+        }
+    }
+
+    /// <summary>The run's one coin flip has been played (or is no longer offered).</summary>
+    internal void MarkCoinFlipGiven() => m_CoinFlipGiven = true;
+
     /// <summary>Out of lives: point at what could still save the run, one hint per missed tap, then the coin flip, then the end.</summary>
     private void LastChance(HUDManager hud, TransitionManager transitions)
     {

@@ -180,6 +180,7 @@ public sealed partial class RubberScript
         var hint = skull.Transform.Find("Hint");
         var label = hint?.GameObject.GetComponent<TextLabel>();
         if (hint == null || label == null) return;
+        label.SetText(KavroManager.Instance.MissHint());
         var frame = GameViewFrame.Current;
         var half = new Vector2(label.Text.Length * HINT_EM_PER_CHARACTER * label.FontSize / 2f, label.FontSize / 2f);
         var skullAt = skull.Transform.Position;

@@ -48,8 +48,8 @@ public sealed partial class TransitionManager
             }
             if (!freeThrows)
             {
-                float y = GameManager.ButtonPosition?.GetPosition(ButtonPositions.Type.MenuMain).Y ?? 0f;
-                var target = new Vector3(0.5f, y + 0.5f, 0);
+                // They land on the menu's own play button, which the menu then brings in over the ended run.
+                var target = MenuManager.Instance.PlayButtonOverGame();
                 if (m_PlayButton != null) m_PlayButton.Transform.Position = Vector3.Lerp(s_PlayFromBelow, target, t);
                 if (m_PlayButtonClone != null) m_PlayButtonClone.Transform.Position = Vector3.Lerp(s_PlayFromAbove, target, t);
             }

@@ -101,6 +101,13 @@ public sealed partial class TransitionManager
         run.ReloadBall();
     }
 
+    /// <summary>The play buttons that flew in over an ended run give way to the menu's own.</summary>
+    public void HidePlayButtons()
+    {
+        m_PlayButton?.SetActive(false);
+        m_PlayButtonClone?.SetActive(false);
+    }
+
     /// <summary>Sets the level up at the start of a run.</summary>
     public void Restart()
     {

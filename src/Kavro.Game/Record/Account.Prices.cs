@@ -79,7 +79,7 @@ public sealed partial class Account
             int fromRun = money - banked;
             hud.CoinsNum -= fromRun;
             hud.CoinsSpent += fromRun;
-            // HUD coin counter: ComboHud shows CoinsNum; redraw it here once the HUD's label lands.
+            hud.ShowCoinsCount();
         }
         Money -= money;
         ShopManager.Instance.HandleTransactionHud(-money);

@@ -3,7 +3,7 @@ namespace Kavro.Game;
 /// <summary>Play statistics and collection progress (balls and throwing spots).</summary>
 public sealed partial class Account
 {
-    private const int MAX_SPOTS = 100;
+    public const int MAX_SPOTS = 100;
     /// <summary>Balls that can be uncovered besides the starting ball.</summary>
     private const int MAX_BALLS_UNCOVERED = 29;
     private const string LIST_SEPARATOR = ",";

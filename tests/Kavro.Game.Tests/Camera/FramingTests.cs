@@ -24,6 +24,73 @@ public sealed class FramingTests(ITestOutputHelper output)
         "/CONSTANTS/HUD/GEAR/Badge", "/CONSTANTS/HUD/MAIN_HUD/LIVES/Badge", "/CONSTANTS/HUD/MAIN_HUD/BOMBS/Badge", "/CONSTANTS/HUD/SCORESIGN/SIGN/Board",
     };
 
+    /// <summary>What a high-score run may show at once, and what free throws show, each part with its drawn size.</summary>
+    private static readonly string[] s_RunParts =
+    {
+        "/CONSTANTS/HUD/GEAR/Badge", "/CONSTANTS/HUD/MAIN_HUD/LIVES/Badge", "/CONSTANTS/HUD/MAIN_HUD/BOMBS/Badge", "/CONSTANTS/HUD/SCORESIGN/SIGN/Board",
+        "/CONSTANTS/HUD/MAIN_HUD/COMBOHUD/Panel", "/CONSTANTS/HUD/MAIN_HUD/GearUp/Board", "/CONSTANTS/HUD/MAIN_HUD/BonusAidPro(Clone)",
+    };
+    private static readonly string[] s_FreeThrowParts =
+    {
+        "/CONSTANTS/HUD/GEAR/Badge", "/CONSTANTS/HUD/SCORESIGN/SIGN/Board", "/CONSTANTS/HUD/MAIN_HUD/COMBOHUD/Panel",
+        "/CONSTANTS/HUD/MAIN_HUD/STARS/Star0", "/CONSTANTS/HUD/MAIN_HUD/STARS/Star2", "/CONSTANTS/HUD/MAIN_HUD/STARS/THUNDER_HUD",
+        "/CONSTANTS/HUD/MAIN_HUD/Tip/TipBulb",
+    };
+
+    /// <summary>Brings out, at their full size, the HUD parts that come and go during a run.</summary>
+    private static void ShowEverything(GameEngine engine)
+    {
+        foreach (var path in new[] { "/CONSTANTS/HUD/MAIN_HUD/COMBOHUD", "/CONSTANTS/HUD/MAIN_HUD/GearUp" })
+            engine.Scene.Find(path)!.Transform.LocalScale = Vector3.One;
+        var kit = engine.Scene.Find("/CONSTANTS/HUD/MAIN_HUD/BonusAidPro(Clone)")!;
+        kit.SetActive(true);
+        kit.Transform.LocalScale = new Vector3(1.3f, 1.3f, 0.1f);
+        engine.Scene.Find("/CONSTANTS/HUD/MAIN_HUD/STARS")!.SetActive(true);
+        engine.Scene.Find("/CONSTANTS/HUD/MAIN_HUD/STARS/THUNDER_HUD")!.SetActive(true);
+        engine.Scene.Find("/CONSTANTS/HUD/MAIN_HUD/Tip/TipBulb")!.SetActive(true);
+    }
+
+    private static List<Target> Parts(GameEngine engine, string[] paths)
+    {
+        var targets = new List<Target>();
+        foreach (var path in paths)
+        {
+            var part = engine.Scene.Find(path)!.Transform;
+            bool round = part.GameObject.GetComponent<MeshRenderer>()?.Mesh == PrimitiveMesh.Cylinder;
+            var half = new Vector2(part.LossyScale.X, round ? part.LossyScale.X : part.LossyScale.Y) / 2f;
+            targets.Add(new Target(path, part.Position, half));
+        }
+        return targets;
+    }
+
+    [Fact]
+    public void Every_part_of_the_HUD_stands_inside_the_picture_and_clear_of_the_others_at_every_supported_shape()
+    {
+        using var game = StartRun();
+        var faults = new List<string>();
+        foreach (float aspect in s_Aspects)
+        {
+            Resize(game, aspect);
+            ShowEverything(game.Engine);
+            var camera = Camera.Main!;
+            foreach (var set in new[] { s_RunParts, s_FreeThrowParts })
+            {
+                var parts = Parts(game.Engine, set);
+                foreach (var t in parts)
+                    if (Clearance(camera, t) < 0) faults.Add($"{aspect}: {t.Name} at {t.Centre} is cut by the edge");
+                for (int i = 0; i < parts.Count; i++)
+                    for (int j = i + 1; j < parts.Count; j++)
+                    {
+                        var a = parts[i];
+                        var b = parts[j];
+                        if (MathF.Abs(a.Centre.X - b.Centre.X) < a.Half.X + b.Half.X && MathF.Abs(a.Centre.Y - b.Centre.Y) < a.Half.Y + b.Half.Y)
+                            faults.Add($"{aspect}: {a.Name} overlaps {b.Name}");
+                    }
+            }
+        }
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join("\n", faults.Take(40)));
+    }
+
     /// <summary>Something that must be seen whole: a centre and its half size in x and y.</summary>
     private readonly record struct Target(string Name, Vector3 Centre, Vector2 Half);
 

@@ -19,6 +19,13 @@ public class GearTests
         int world = play.Run.CurrentWorld, level = play.Run.CurrentLevel;
 
         play.Game.Tap("/CONSTANTS/HUD/GEAR");
+        if (mode == KavroManager.GameMode.FreeThrows)
+        {
+            // Free throws pause to the stage select screen; its back button leads on to the main menu.
+            Assert.True(play.Game.Host.RunUntil(() => GameManager.CurrentGameState == GameManager.GameState.Checkpoints
+                                                      && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 120));
+            play.Game.Tap(MenuManager.SUBMENU_ROOT + "/BACKBUTTON");
+        }
         Assert.True(play.Game.Host.RunUntil(HeadlessGameMoves.InMenuAtRest, 120), $"never back in the menu: state {GameManager.CurrentGameState}");
         Assert.True(play.Game.Engine.Scene.Find(MenuManager.MENU_ROOT)!.ActiveSelf);
         Assert.True(play.Run.Paused);

@@ -74,7 +74,8 @@ public class HudTests
         Assert.True(play.RunUntil(() => hud.CurrentState == HUDManager.State.Idle, 120));
         Assert.Equal(0, play.Run.Lives);
         Assert.Equal("X", hud.LivesText!.CommittedText);
-        Assert.True(hud.ShopSignRequested);
+        // The sign is asked for; with nothing in the shop to buy it stays away.
+        Assert.True(hud.ShopSignRequested || hud.NothingToShop);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Kavro.Engine;
+using Kavro.Game.Tests.Support;
 
 namespace Kavro.Game.Tests.Menus;
 
@@ -91,8 +92,12 @@ public sealed class BackKeyTests : IDisposable
         GameManager.CurrentGameState = state;
         Menu.CurrentMenu = screen;
 
-        Back();
-        m_Game.Host.Frame();
+        // Each press leads one screen back (credits to statistics, statistics to the main screen).
+        for (int press = 0; press < 3 && !(HeadlessGameMoves.InMenuAtRest() && Menu.CurrentMenu == MenuManager.OpenMenu.Main); press++)
+        {
+            Back();
+            m_Game.Host.RunUntil(() => Menu.CurrentAction == MenuManager.MenuAction.Idle && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 60);
+        }
 
         Assert.Equal(GameManager.GameState.Menu, GameManager.CurrentGameState);
         Assert.Equal(MenuManager.OpenMenu.Main, Menu.CurrentMenu);
@@ -106,6 +111,8 @@ public sealed class BackKeyTests : IDisposable
     {
         m_Game.Host.RunFrames(30);
         Menu.ActivateMenu(false);
+        m_Game.Engine.Scene.Destroy(m_Game.Engine.Scene.Find(StageManager.SCREEN_ROOT));
+        m_Game.Host.Frame();
         GameManager.CurrentGameState = GameManager.GameState.Checkpoints;
 
         m_Game.Host.RunFrames(2);

@@ -68,7 +68,8 @@ public class MissTests
         play.TapPlayArea();
         Assert.True(play.RunUntil(() => play.Run.GameOver, 60 * 4), "the game-over sequence never finished");
         Assert.True(play.RunUntil(() => GameManager.CurrentGameState == GameManager.GameState.Menu
-                                         && TransitionManager.Instance.CurrentState == TransitionManager.State.Idle, 60 * 4));
+                                         && TransitionManager.Instance.CurrentState == TransitionManager.State.Idle
+                                         && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle, 60 * 4));
 
         int over = play.Transitions.IndexOf(TransitionManager.State.GameOver);
         Assert.True(over >= 0, string.Join(" ", play.Transitions));

@@ -29,6 +29,8 @@ public sealed class RecordBankingTests : IDisposable
         game.Host.Input.Swipe(game.ScreenOf(ball),
             game.ScreenOf(new Vector3(ball.X + s_ScoringRelease.X, ball.Y + s_ScoringRelease.Y, ScriptedThrow.TOUCH_PLANE_Z)), SCORING_FRAMES);
         Assert.True(game.Host.RunUntil(() => HUDManager.Instance.CoinsNum > 0, 60 * 4), "the swipe did not score");
+        // The goal's coins fly into the counter one by one; the run's count is whole once they have all landed.
+        Assert.True(game.Host.RunUntil(() => !HUDManager.Instance.CoinRewardRunning, 60 * 4), "the coins never all landed");
         return HUDManager.Instance.CoinsNum;
     }
 
@@ -43,6 +45,8 @@ public sealed class RecordBankingTests : IDisposable
         {
             coins = ScoreAGoal(game);
             Assert.Equal(0, OnDisk().GetInt(Account.TOTAL_MONEY));
+            // Paused once the next level stands (the back key waits while a level changes).
+            Assert.True(game.RunUntilReady(), "the next level never became ready");
             game.Host.Input.Back();
             Assert.True(game.Host.RunUntil(() => GameManager.CurrentGameState == GameManager.GameState.Menu
                                                  && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 120),

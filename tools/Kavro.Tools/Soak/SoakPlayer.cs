@@ -8,7 +8,8 @@ namespace Kavro.Tools.Soak;
 /// <summary>
 /// A random player, driven by one seed: presses on whatever button is under a visible collider,
 /// taps and swipes on the ball, taps on the play area, back keys, window resizes (narrow ones
-/// too, and back), runs of every mode, and frame times that wander and hitch. It acts whenever its
+/// too, and back), runs of every mode, the menus' wheel, arrow keys, drags and long presses, and
+/// frame times that wander and hitch. It acts whenever its
 /// previous gesture has been played, and never rests for long.
 /// </summary>
 public sealed class SoakPlayer
@@ -66,7 +67,8 @@ public sealed class SoakPlayer
             else if (roll < 64) TapPlayArea();
             else if (roll < 67) Back();
             else if (roll < 69) ResizeSomewhere();
-            else if (roll < 75) Demonstrate();
+            else if (roll < 72) ShakeStock();
+            else if (roll < 78) Demonstrate();
             else Idle(1f);
         }
         else
@@ -77,6 +79,7 @@ public sealed class SoakPlayer
             else if (roll < 64) TapPlayArea();
             else if (roll < 67) ResizeSomewhere();
             else if (roll < 70) Swipe();
+            else if (roll < 80) MenuGesture();
             else Idle(1.5f);
         }
     }
@@ -158,6 +161,80 @@ public sealed class SoakPlayer
         var release = camera.WorldToScreenPoint(new Vector3(ball.X + offset.X, ball.Y + offset.Y, ScriptedThrow.TOUCH_PLANE_Z));
         m_Result.Count("swipe");
         Input.Swipe(from, new Vector2(release.X, release.Y), frames);
+    }
+
+    /// <summary>
+    /// What a desktop player does on the menus besides pressing: a wheel notch or an arrow key
+    /// (they page the stage strip and step the checkpoint), a sideways drag across the screen,
+    /// or a long press (holding an arrow steps again and again).
+    /// </summary>
+    private void MenuGesture()
+    {
+        int kind = m_Random.Next(4);
+        if (kind == 0)
+        {
+            m_Result.Count("wheel");
+            Input.Wheel(m_Random.Next(2) == 0 ? -1 : 1);
+        }
+        else if (kind == 1)
+        {
+            m_Result.Count("arrow key");
+            Input.Arrow(m_Random.Next(2) == 0 ? -1 : 1);
+        }
+        else if (kind == 2)
+        {
+            m_Result.Count("drag sideways");
+            float y = Range(0.3f, 0.8f) * Engine.Screen.Height;
+            var from = new Vector2(Range(0.1f, 0.9f) * Engine.Screen.Width, y);
+            var to = new Vector2(Range(0.1f, 0.9f) * Engine.Screen.Width, y + Range(-20, 20));
+            Input.Swipe(from, to, FramesFor(Range(0.05f, 0.8f)));
+        }
+        else
+        {
+            var camera = Camera.Main;
+            if (camera == null) { Idle(0.2f); return; }
+            m_Result.Count("long press");
+            Input.Press(new Vector2(Range(0, Engine.Screen.Width), Range(0, Engine.Screen.Height)));
+            Input.Wait(FramesFor(Range(0.3f, 2.5f)));
+            Input.Release();
+        }
+    }
+
+    /// <summary>
+    /// What the shop, the gift box and long runs would bring, so random play reaches the HUD's
+    /// rarer sequences: a run out of lives (the last-chance hints and the coin flip), bombs
+    /// handed in, a bonus round one goal away, a best that allows the aid kit, a message board.
+    /// </summary>
+    private void ShakeStock()
+    {
+        var run = KavroManager.Instance;
+        var hud = HUDManager.Instance;
+        switch (m_Random.Next(5))
+        {
+            case 0:
+                m_Result.Count("stock: no lives");
+                run.Lives = 0;
+                break;
+            case 1:
+                m_Result.Count("stock: bombs");
+                hud.ExtraBombs = 1 + m_Random.Next(3);
+                hud.AddBombs();
+                break;
+            case 2:
+                m_Result.Count("stock: bonus round near");
+                run.CurrentChallenge = new KavroManager.RandomChallenge(2, run.Combo + 1, new[] { KavroManager.BonusAction.Bomb, KavroManager.BonusAction.Life });
+                break;
+            case 3:
+                m_Result.Count("stock: best of 5");
+                if (Account.Instance.Highscore < 5) Account.Instance.SetHighScore(5);
+                break;
+            default:
+                // Every board a tap closes (the paused board waits for a call that never comes).
+                var type = (TutorialManager.Type)(1 + m_Random.Next(7));
+                m_Result.Count("popup " + type);
+                TutorialManager.Instance.SetupPopUp(type, "A message");
+                break;
+        }
     }
 
     private void TapPlayArea()

@@ -148,7 +148,19 @@ public sealed class SoakRun : IDisposable
         if (now.GameOver && !before.GameOver) m_Result.Count("game over");
         if (now.Game == GameManager.GameState.GlobalPause && before.Game != GameManager.GameState.GlobalPause) m_Result.Count("narrow pause");
         if (now.QuitAsked && !before.QuitAsked) m_Result.Count("quit asked");
+        // The HUD's sequences, so a summary shows they were played.
+        if (now.Hud != before.Hud && now.Hud is HUDManager.State.RemoveBomb or HUDManager.State.ShowCoin or HUDManager.State.RemoveLife)
+            m_Result.Count("hud " + now.Hud);
+        var mode = KavroManager.Instance.CurrentMode;
+        if (mode == KavroManager.GameMode.InGameChallenge && m_PreviousMode != mode) m_Result.Count("bonus round");
+        m_PreviousMode = mode;
+        bool kit = HUDManager.Instance.BonusShowing;
+        if (kit && !m_KitShown) m_Result.Count("aid kit out");
+        m_KitShown = kit;
     }
+
+    private KavroManager.GameMode m_PreviousMode;
+    private bool m_KitShown;
 
     private static string Describe(ProgressSignature s) =>
         $"game {s.Game}, camera {s.Camera}, transition {s.Transition}, menu {s.Menu}/{s.MenuAction}{(s.QuitAsked ? " (quit asked)" : "")}, "

@@ -1,0 +1,60 @@
+# The coin purse in the corner, and the gift of coins offered after a run that earned more than 20.
+Object: MAIN_SHOP
+  Position: 7.4, 4.7, -8
+  Object: Coin
+    Position: -1.2, 0, 0
+    Rotation: 90, 0, 0
+    Scale: 0.6, 0.08, 0.6
+    Component: MeshRenderer
+      Mesh: Cylinder
+      Material: Materials/Gold
+  Object: Coins
+    Position: -0.75, 0, -0.2
+    Component: TextLabel
+      Text: "0"
+      FontSize: 0.5
+      Alignment: Left
+      Color: #FFD23F
+  Object: ALERT
+    Active: false
+    Position: 1.4, 0.4, -0.2
+    Component: TextLabel
+      Text: "!"
+      FontSize: 0.5
+      Color: #FF5A36
+  Object: DOUBLECOINS
+    Active: false
+    Object: CoinsCollected
+      Position: 0, -0.75, -0.2
+      Scale: 2, 2, 1
+      Component: TextLabel
+        Text: ""
+        FontSize: 0.2
+        Color: #FFFFFF
+    Object: DoubleGift
+      Position: -1, -2.3, 0
+      Object: CoinsGift
+        Component: BoxCollider
+          Size: 1.4, 1.2, 0.8
+        Object: Box
+          Scale: 1.1, 0.9, 0.6
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/GiftBox
+        Object: Ribbon
+          Scale: 0.25, 0.95, 0.65
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/GiftRibbon
+        Object: CoinsDoubled
+          Position: 0, 0, -0.5
+          Component: TextLabel
+            Text: ""
+            FontSize: 0.38
+            Color: #FFFFFF
+        Object: Take
+          Position: 0, -0.75, -0.3
+          Component: TextLabel
+            Text: "TAP TO TAKE"
+            FontSize: 0.22
+            Color: #FFD23F

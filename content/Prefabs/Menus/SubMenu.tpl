@@ -1,0 +1,215 @@
+# The screens over the menu: the stage select strip, the statistics page, the credits and the
+# sound credits, with the back button they share. Placed for the window's shape by the menu.
+Object: SUBMENU
+  Position: -21, -1, 0
+  Use: Prefabs/Menus/Checkpoints
+  # Back to the previous screen (Escape does the same).
+  Object: BACKBUTTON
+    Active: false
+    Position: -7.6, 4.7, -8.2
+    Component: BoxCollider
+      Size: 2, 0.8, 0.3
+    Object: Face
+      Scale: 2, 0.8, 0.2
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Materials/HudBadge
+    Object: Label
+      Position: 0, 0, -0.2
+      Component: TextLabel
+        Text: "< BACK"
+        FontSize: 0.34
+  Object: STATS
+    Active: false
+    Position: 0, 0, -8
+    Object: Board
+      Position: 0, 0.2, 0.3
+      Scale: 11, 7.4, 0.2
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Materials/HudBadge
+    Object: Title
+      Position: 0, 3.3, 0
+      Component: TextLabel
+        Text: STATISTICS
+        FontSize: 0.7
+        Color: #FF7A1A
+    Object: StatsText
+      Position: 0, 0.6, 0
+      Component: TextLabel
+        Text: ""
+        FontSize: 0.42
+    # Tap for the time played.
+    Object: Clock
+      Position: -3.6, -2.5, 0
+      Component: BoxCollider
+        Size: 3, 0.8, 0.3
+      Object: Face
+        Scale: 3, 0.8, 0.2
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/Neon
+      Object: Label
+        Position: 0, 0, -0.2
+        Component: TextLabel
+          Text: "TIME PLAYED"
+          FontSize: 0.3
+      Object: Time
+        Position: 3.6, 1.05, -0.2
+        Component: TextLabel
+          Text: ""
+          FontSize: 0.3
+    Object: InfoButton
+      Position: 3.6, -2.5, 0
+      Component: BoxCollider
+        Size: 3, 0.8, 0.3
+      Object: Face
+        Scale: 3, 0.8, 0.2
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/Lilac
+      Object: Label
+        Position: 0, 0, -0.2
+        Component: TextLabel
+          Text: CREDITS
+          FontSize: 0.3
+  Object: CREDITS
+    Active: false
+    Position: 0, 0, -8
+    Component: OutsideLinks
+    Object: Board
+      Position: 0, 0.2, 0.3
+      Scale: 13, 8.6, 0.2
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Materials/HudBadge
+    Object: Title
+      Position: 0, 3.8, 0
+      Component: TextLabel
+        Text: CREDITS
+        FontSize: 0.7
+        Color: #FF7A1A
+    Object: Makers
+      Position: 0, 2.75, 0
+      Component: TextLabel
+        Text: "KAVRO is made by its own small team: design, code, levels, pictures and sound."
+        FontSize: 0.3
+    Object: Libraries
+      Position: 0, 1.9, 0
+      Object: Line0
+        Position: 0, -0.0, 0
+        Component: TextLabel
+          Text: "Built with"
+          FontSize: 0.34
+          Color: #FFD23F
+      Object: Line1
+        Position: 0, -0.5, 0
+        Component: TextLabel
+          Text: "Raylib-cs: C# bindings for raylib (zlib licence)"
+          FontSize: 0.3
+      Object: Line2
+        Position: 0, -1.0, 0
+        Component: TextLabel
+          Text: "raylib: drawing, windows, input and sound (zlib licence)"
+          FontSize: 0.3
+      Object: Line3
+        Position: 0, -1.5, 0
+        Component: TextLabel
+          Text: "Jitter2: the physics (MIT licence)"
+          FontSize: 0.3
+      Object: Line4
+        Position: 0, -2.0, 0
+        Component: TextLabel
+          Text: ".NET: the runtime (MIT licence)"
+          FontSize: 0.3
+      Object: Line5
+        Position: 0, -2.5, 0
+        Component: TextLabel
+          Text: "xunit: the tests (Apache 2.0 licence)"
+          FontSize: 0.3
+    Object: SFX
+      Position: -4, -2.6, 0
+      Component: BoxCollider
+        Size: 3.2, 0.8, 0.3
+      Object: Face
+        Scale: 3.2, 0.8, 0.2
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/Neon
+      Object: Label
+        Position: 0, 0, -0.2
+        Component: TextLabel
+          Text: "SOUND CREDITS"
+          FontSize: 0.3
+    Object: Rate
+      Position: 0, -2.6, 0
+      Component: BoxCollider
+        Size: 3.2, 0.8, 0.3
+      Object: Face
+        Scale: 3.2, 0.8, 0.2
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/Button
+      Object: Label
+        Position: 0, 0, -0.2
+        Component: TextLabel
+          Text: "PROJECT PAGE"
+          FontSize: 0.3
+    Object: Privacy
+      Position: 4, -2.6, 0
+      Component: BoxCollider
+        Size: 3.2, 0.8, 0.3
+      Object: Face
+        Scale: 3.2, 0.8, 0.2
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/Lilac
+      Object: Label
+        Position: 0, 0, -0.2
+        Component: TextLabel
+          Text: PRIVACY
+          FontSize: 0.3
+    # What a link button did, or why it could not.
+    Object: LinkNotice
+      Position: 0, -3.55, 0
+      Component: TextLabel
+        Text: ""
+        FontSize: 0.26
+        Color: #FFD23F
+  Object: SFX_CREDITS
+    Active: false
+    Position: 0, 0, -8
+    Object: Board
+      Position: 0, 0.2, 0.3
+      Scale: 12, 6.4, 0.2
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Materials/HudBadge
+    Object: Title
+      Position: 0, 2.7, 0
+      Component: TextLabel
+        Text: "SOUND CREDITS"
+        FontSize: 0.7
+        Color: #FF7A1A
+    Object: Text
+      Position: 0, 0.9, 0
+      Object: Line0
+        Position: 0, -0.0, 0
+        Component: TextLabel
+          Text: "Every sound effect is synthesised by our own sound maker,"
+          FontSize: 0.3
+      Object: Line1
+        Position: 0, -0.55, 0
+        Component: TextLabel
+          Text: "and every tune is written and mixed by our own music maker,"
+          FontSize: 0.3
+      Object: Line2
+        Position: 0, -1.1, 0
+        Component: TextLabel
+          Text: "both from fixed seeds, in the game's tools."
+          FontSize: 0.3
+      Object: Line3
+        Position: 0, -1.6500000000000001, 0
+        Component: TextLabel
+          Text: "No sample was recorded or taken from anywhere else."
+          FontSize: 0.3

@@ -1,0 +1,9 @@
+using System.Globalization;
+
+namespace Kavro.Game;
+
+/// <summary>Coin amounts as the game writes them: a "," every three digits from the right.</summary>
+public static class CoinText
+{
+    public static string Format(int coins) => coins.ToString("#,0", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Kavro.Engine;
+
+namespace Kavro.Game;
+
+/// <summary>
+/// A pointer that glides toward a button, holds, and glides back; it goes as soon as the player
+/// touches anything. Arrow and ball pointers repeat until then, the others make one pass.
+/// </summary>
+public sealed class TutorialFinger : Behaviour
+{
+    public enum Types { Arrow = 0, Bomb = 1, Map = 2, Mode = 3, Options = 4, Balls = 5, Shuffle = 6, ExtraShuffle = 7, Rate = 8 }
+
+    public Types Type;
+
+    private Vector3 m_StartPos, m_Target;
+    private float m_Timer;
+
+    protected override void Start()
+    {
+        var positions = GameManager.ButtonPosition;
+        var s = positions?.GetPosition(ButtonPositions.Type.MenuSign) ?? Vector3.Zero;
+        var h = positions?.GetPosition(ButtonPositions.Type.HudMain) ?? Vector3.Zero;
+        // The bomb pointer points at the bombs counter, wherever the window's shape put it.
+        var bombs = HUDManager.Instance.Bombs?.Transform.Position ?? new Vector3(-2.2f, h.Y, -7);
+        (m_StartPos, m_Target) = Type switch
+        {
+            Types.Arrow => (new Vector3(s.X - 10, s.Y + 1, 0), new Vector3(s.X - 12.5f, s.Y + 1, 0)),
+            Types.Bomb => (new Vector3(bombs.X + 0.9f, h.Y - 4, -7), new Vector3(bombs.X, h.Y - 1, -7)),
+            Types.Map => (new Vector3(s.X - 14.5f, s.Y + 9, 0), new Vector3(s.X - 14.5f, s.Y + 2.5f, 0)),
+            Types.Mode => (new Vector3(-28, -6, -8), new Vector3(-28, -4, -8)),
+            Types.Options => (new Vector3(-29.5f, s.Y + 9, 0), new Vector3(-29.5f, s.Y + 2.5f, 0)),
+            Types.Balls => (new Vector3(-23, -4.5f, -4.5f), new Vector3(-22.5f, -4.5f, -4.5f)),
+            Types.Shuffle => (new Vector3(-18, 10, 0), MenuTarget("CONSTANTS/MENU/MAIN/MAIN_SHUFFLE/SHUFFLE")),
+            Types.ExtraShuffle => (new Vector3(-20, 10, 0), MenuTarget("CONSTANTS/MENU/MAIN/MAIN_SHUFFLE/EXTRA_SHUFFLE")),
+            _ => (new Vector3(-18, -10, -7), new Vector3(-18, -3, -7)),
+        };
+        Transform.Position = m_StartPos;
+    }
+
+    private static Vector3 MenuTarget(string path)
+    {
+        var target = GameEngine.Current.Scene.Find("/" + path);
+        return target == null ? Vector3.Zero : target.Transform.Position + new Vector3(0, -0.5f, -1);
+    }
+
+    protected override void Update()
+    {
+        if (Input.PointerDown && Rays.FromPointer(100f, out _))
+        {
+            Engine.Scene.Destroy(GameObject);
+            return;
+        }
+        if (m_Timer < 1f)
+        {
+            m_Timer = MathF.Min(m_Timer + Time.DeltaTime * 1.5f, 1f);
+            Transform.Position = Vector3.Lerp(m_StartPos, m_Target, m_Timer);
+            if (m_Timer == 1f) m_Timer = Type == Types.Balls ? 2.1f : 1.1f;
+            return;
+        }
+        if (m_Timer < 2f)
+        {
+            m_Timer = MathF.Min(m_Timer + Time.DeltaTime * 0.5f, 2f);
+            if (m_Timer == 2f) m_Timer = 2.1f;
+            return;
+        }
+        m_Timer = MathF.Min(m_Timer + Time.DeltaTime * 2.5f, 3f);
+        Transform.Position = Vector3.Lerp(m_Target, m_StartPos, m_Timer - 2f);
+        if (m_Timer < 3f) return;
+        if (Type is Types.Arrow or Types.Balls)
+        {
+            m_Timer = 0;
+            Transform.Position = m_StartPos;
+        }
+        else
+        {
+            Engine.Scene.Destroy(GameObject);
+        }
+    }
+}
