@@ -45,6 +45,21 @@ public static class LevelGenerator
         }
 
         int written = 0, same = 0, kept = 0, stale = 0;
+        // The pieces' materials first: a level is never on disk before the materials it names.
+        for (int w = FIRST_WORLD; w < LevelSettings.WORLDS; w++)
+            foreach (var (name, body) in WorldPieces.MaterialFiles(w))
+            {
+                string path = Path.Combine(outDir, "Levels", $"World {w}", "Materials", name + ".mat");
+                if (File.Exists(path) && File.ReadAllText(path) == body) continue;
+                if (check)
+                {
+                    output.WriteLine($"out of date: {Relative(outDir, path)}");
+                    stale++;
+                    continue;
+                }
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllText(path, body, new UTF8Encoding(false));
+            }
         var layouts = PlanAll();
         foreach (var layout in layouts)
         {
@@ -67,6 +82,18 @@ public static class LevelGenerator
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllText(path, text, new UTF8Encoding(false));
             written++;
+        }
+        string sheetPath = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(outDir))!, "docs", "levels.md");
+        string sheet = DesignerSheet.Build(outDir);
+        // A content folder copied without the docs beside it has no sheet to compare.
+        if ((!check || File.Exists(sheetPath)) && (!File.Exists(sheetPath) || File.ReadAllText(sheetPath) != sheet))
+        {
+            if (check) { output.WriteLine("out of date: docs/levels.md"); stale++; }
+            else
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(sheetPath)!);
+                File.WriteAllText(sheetPath, sheet, new UTF8Encoding(false));
+            }
         }
         output.WriteLine(check
             ? $"{same} levels up to date, {stale} out of date, {kept} kept"

@@ -17,40 +17,17 @@ public readonly record struct PlaneRect(float Left, float Right, float Bottom, f
         Left < other.Right - 1e-4f && other.Left < Right - 1e-4f && Bottom < other.Top - 1e-4f && other.Bottom < Top - 1e-4f;
 }
 
-/// <summary>One box of a generated level; <see cref="Solid"/> parts collide, the others are trim.</summary>
-public sealed record LevelPart(string Name, PlaneRect Rect, string Material, float? Bounciness = null, bool Solid = true);
+/// <summary>One box of a generated level; <see cref="Solid"/> parts collide, the others are trim. <see cref="Lines"/> add components.</summary>
+public sealed record LevelPart(string Name, PlaneRect Rect, string Material, float? Bounciness = null, bool Solid = true, IReadOnlyList<string>? Lines = null);
 
 /// <summary>What a generated level holds: its parts, its basket and the sentence its file starts with.</summary>
 public sealed record LevelLayout(int World, int Level, IReadOnlyList<Vector2> Spots, Vector2 TableBasket, Vector2 Basket,
-    IReadOnlyList<LevelPart> Parts, string Summary);
+    IReadOnlyList<LevelPart> Parts, string Summary, IReadOnlyList<LevelPiece>? Pieces = null);
 
-/// <summary>Each world's own look: the material of its obstacle bodies and of their accents.</summary>
-public static class WorldLooks
-{
-    private static readonly (string Main, string Accent)[] s_Looks =
-    {
-        ("Obstacle", "Bouncer"),   // 0, designed by hand
-        ("Coral", "Bouncer"),      // 1
-        ("Sandstone", "Board"),    // 2
-        ("Pink", "Bouncer"),       // 3
-        ("Leaf", "Board"),         // 4
-        ("Ice", "Obstacle"),       // 5
-        ("Basalt", "Copper"),      // 6
-        ("Obstacle", "Neon"),      // 7
-        ("Board", "Copper"),       // 8
-        ("Neon", "Lilac"),         // 9
-        ("Coral", "Sandstone"),    // 10
-        ("Lilac", "Board"),        // 11
-        ("Basalt", "Ice"),         // 12
-        ("Sandstone", "Leaf"),     // 13
-        ("Obstacle", "Neon"),      // 14
-        ("Pink", "Board"),         // 15
-        ("Bouncer", "Obstacle"),   // 16
-        ("Copper", "Sandstone"),   // 17
-        ("Ice", "Neon"),           // 18
-        ("Gold", "Lilac"),         // 19
-    };
-
-    public static string Body(int world) => "Materials/" + s_Looks[world].Main;
-    public static string Accent(int world) => "Materials/" + s_Looks[world].Accent;
-}
+/// <summary>
+/// An object of a generated level beyond the plain boxes: a moving, turning, pulsing, breaking or
+/// zone object, or decor. <see cref="Lines"/> are its component lines as the file writes them, at
+/// the object's own indentation; <see cref="Children"/> hang under it.
+/// </summary>
+public sealed record LevelPiece(string Name, Vector3 Position, Vector3 Scale, IReadOnlyList<string> Lines,
+    float RotationZ = 0, IReadOnlyList<LevelPiece>? Children = null);

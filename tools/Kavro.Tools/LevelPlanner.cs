@@ -64,11 +64,13 @@ public static class LevelPlanner
         for (int i = 0; i < spots.Count; i++)
             AddPerch(parts, i, spots, basketColumn);
 
-        var obstacles = new ObstaclePicker(world, level, spots, basket, parts).Pick();
+        var obstacles = new ObstaclePicker(world, level, spots, basket, parts, WorldFeatures.TakesLane(world, level)).Pick();
         parts.AddRange(obstacles.Parts);
+        var features = new WorldFeatures(world, level, spots, basket, parts).Build();
 
-        string summary = Describe(spots, basket, notes, obstacles.Words);
-        return new LevelLayout(world, level, spots, tableBasket, basket, parts, summary);
+        features = features with { Parts = features.Parts.Select(p => p.Material == "Materials/Perch" ? p with { Material = WorldPieces.Perch(world) } : p).ToList() };
+        string summary = Describe(spots, basket, notes, obstacles.Words.Concat(features.Words).ToList());
+        return new LevelLayout(world, level, spots, tableBasket, basket, features.Parts, summary, features.Pieces);
     }
 
     /// <summary>The cup and the air above it, which the ball must be able to fall through.</summary>

@@ -18,6 +18,7 @@ public static class LevelWriter
             text.Append("# ").Append(line).Append('\n');
         text.Append("Object: Level\n");
         foreach (var part in layout.Parts) WritePart(text, part);
+        foreach (var piece in layout.Pieces ?? Array.Empty<LevelPiece>()) WritePiece(text, piece, "  ");
         text.Append("  Use: Prefabs/Basket\n");
         text.Append($"    Position: {F(layout.Basket.X)}, {F(layout.Basket.Y)}, {PLANE_Z}\n");
         return text.ToString();
@@ -40,6 +41,20 @@ public static class LevelWriter
         text.Append("    Component: MeshRenderer\n");
         text.Append("      Mesh: Cube\n");
         text.Append($"      Material: {part.Material}\n");
+        foreach (var line in part.Lines ?? Array.Empty<string>()) text.Append("    ").Append(line).Append('\n');
+    }
+
+    private static void WritePiece(StringBuilder text, LevelPiece piece, string indent)
+    {
+        text.Append($"{indent}Object: {piece.Name}\n");
+        string inner = indent + "  ";
+        var p = piece.Position;
+        if (p != System.Numerics.Vector3.Zero) text.Append($"{inner}Position: {F(p.X)}, {F(p.Y)}, {F(p.Z)}\n");
+        if (piece.RotationZ != 0) text.Append($"{inner}Rotation: 0, 0, {F(piece.RotationZ)}\n");
+        var s = piece.Scale;
+        if (s != System.Numerics.Vector3.One) text.Append($"{inner}Scale: {F(s.X)}, {F(s.Y)}, {F(s.Z)}\n");
+        foreach (var line in piece.Lines) text.Append(inner).Append(line).Append('\n');
+        foreach (var child in piece.Children ?? Array.Empty<LevelPiece>()) WritePiece(text, child, inner);
     }
 
     private static IEnumerable<string> Wrap(string sentence, int width)

@@ -28,8 +28,12 @@ public sealed class ObstaclePicker
     private readonly List<LevelPart> m_Placed = new();
     private readonly List<string> m_Words = new();
 
-    public ObstaclePicker(int world, int level, IReadOnlyList<Vector2> spots, Vector2 basket, IEnumerable<LevelPart> fixedParts)
+    private readonly bool m_LaneTaken;
+
+    /// <param name="laneTaken">The world's own pieces fill the lane: only the basket gets an obstacle.</param>
+    public ObstaclePicker(int world, int level, IReadOnlyList<Vector2> spots, Vector2 basket, IEnumerable<LevelPart> fixedParts, bool laneTaken = false)
     {
+        m_LaneTaken = laneTaken;
         m_World = world;
         m_Level = level;
         m_Spot = spots[0];
@@ -49,8 +53,9 @@ public sealed class ObstaclePicker
         int turn = m_World + m_Level;
         Kind[] lane = Rotate(new[] { Kind.Wall, Kind.Block, Kind.Roof }, turn % 3);
         Kind[] atBasket = turn % 2 == 0 ? new[] { Kind.BackBoard, Kind.Step } : new[] { Kind.Step, Kind.BackBoard };
-        foreach (var kind in lane)
-            if (TryPlace(kind)) break;
+        if (!m_LaneTaken)
+            foreach (var kind in lane)
+                if (TryPlace(kind)) break;
         foreach (var kind in atBasket)
             if (TryPlace(kind)) break;
         return new Result(m_Placed, m_Words);
@@ -122,8 +127,8 @@ public sealed class ObstaclePicker
         var body = new PlaneRect(x - 0.6f, x + 0.6f, FLOOR_TOP, top);
         return new[]
         {
-            new LevelPart("Block", body, WorldLooks.Body(m_World), 0.4f),
-            new LevelPart("BlockCap", new PlaneRect(x - 0.65f, x + 0.65f, top - 0.06f, top + 0.06f), "Materials/PerchTop", Solid: false),
+            new LevelPart("Block", body, WorldPieces.Body(m_World), 0.4f),
+            new LevelPart("BlockCap", new PlaneRect(x - 0.65f, x + 0.65f, top - 0.06f, top + 0.06f), WorldPieces.Trim(m_World), Solid: false),
         };
     }
 
@@ -134,8 +139,8 @@ public sealed class ObstaclePicker
         var body = new PlaneRect(x - 0.3f, x + 0.3f, FLOOR_TOP, top);
         return new[]
         {
-            new LevelPart("Wall", body, WorldLooks.Body(m_World), 0.5f),
-            new LevelPart("WallCap", new PlaneRect(x - 0.375f, x + 0.375f, top - 0.075f, top + 0.075f), "Materials/PerchTop", Solid: false),
+            new LevelPart("Wall", body, WorldPieces.Body(m_World), 0.5f),
+            new LevelPart("WallCap", new PlaneRect(x - 0.375f, x + 0.375f, top - 0.075f, top + 0.075f), WorldPieces.Trim(m_World), Solid: false),
         };
     }
 
@@ -143,7 +148,7 @@ public sealed class ObstaclePicker
     {
         float bottom = MathF.Max(LineY(x - 2.5f), LineY(x + 2.5f)) + ROOF_OVER_LINE;
         var body = new PlaneRect(x - 2.5f, x + 2.5f, bottom, bottom + 0.5f);
-        return new[] { new LevelPart("Roof", body, "Materials/Board", 0.6f) };
+        return new[] { new LevelPart("Roof", body, WorldPieces.Body(m_World), 0.6f) };
     }
 
     /// <summary>A board on the far side of the basket, standing on the floor, for bank shots.</summary>
@@ -152,7 +157,7 @@ public sealed class ObstaclePicker
         float x = m_Basket.X + Toward * (BASKET_HALF_WIDTH + CLEARANCE + 0.05f + 0.25f);
         float top = MathF.Min(m_Basket.Y + BASKET_CENTRE_TO_RIM_TOP + 3.5f, SKY);
         var body = new PlaneRect(x - 0.25f, x + 0.25f, FLOOR_TOP, top);
-        return new[] { new LevelPart("BackBoard", body, WorldLooks.Accent(m_World), 0.3f) };
+        return new[] { new LevelPart("BackBoard", body, WorldPieces.Accent(m_World), 0.3f) };
     }
 
     /// <summary>A low bouncy step just in front of the basket, under the line to the rim.</summary>
@@ -162,6 +167,6 @@ public sealed class ObstaclePicker
         float top = MathF.Min(FLOOR_TOP + 1.2f, LineY(x) - BALL_RADIUS - 0.8f);
         if (top < FLOOR_TOP + 0.6f) return null;
         var body = new PlaneRect(x - 0.7f, x + 0.7f, FLOOR_TOP, top);
-        return new[] { new LevelPart("Step", body, "Materials/Bouncer", 0.5f) };
+        return new[] { new LevelPart("Step", body, WorldPieces.Accent(m_World), 0.5f) };
     }
 }

@@ -23,6 +23,8 @@ Object: Kavro
   Component: RubberScript
     Weight: 1
     Bounciness: 0.8
+  # Shatters the panes of the glass world.
+  Component: GlassBreaker
   # A band round the ball, so its spin shows.
   Object: Band
     Scale: 1.02, 0.22, 1.02

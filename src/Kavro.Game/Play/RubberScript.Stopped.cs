@@ -17,6 +17,13 @@ public sealed partial class RubberScript
 
     /// <summary>Seconds after the release when a ball that still moves gets slowed, and one at rest gets its skull.</summary>
     public const float LATE_PHASE = 5f;
+    /// <summary>How far to either side of the cup's centre a stopped ball still counts as over the basket.</summary>
+    public const float NEAR_BASKET = 6f;
+    /// <summary>
+    /// A stopped ball whose centre is this far above the cup's centre lies over the basket: our rim's
+    /// top is 1.625 up, so a ball caught on it (centre from about 1.9) is nudged into the cup.
+    /// </summary>
+    public const float ABOVE_CUP = 1.6f;
     public const float MAX_SLOWING_DRAG = 10f;
     /// <summary>
     /// The watch looks at the ball 60 times a second of game time, the rate its sample window and
@@ -94,7 +101,7 @@ public sealed partial class RubberScript
 
         var ball = Transform.Position;
         float dx = ball.X - m_BasketPos.X;
-        bool aboveBasket = MathF.Abs(dx) <= 6f && ball.Y > m_BasketPos.Y + 3.4f;
+        bool aboveBasket = MathF.Abs(dx) <= NEAR_BASKET && ball.Y > m_BasketPos.Y + ABOVE_CUP;
         bool skipCapture = false;
 
         if (m_IterationTimer >= LATE_PHASE && !m_Tilting)
@@ -202,7 +209,7 @@ public sealed partial class RubberScript
     {
         SlowDown(dt);
         var p = Transform.Position;
-        bool caught = (p.Y > m_BasketPos.Y + 3.4f && m_Body!.Drag > 5f) || m_IterationTimer >= 2f;
+        bool caught = (p.Y > m_BasketPos.Y + ABOVE_CUP && m_Body!.Drag > 5f) || m_IterationTimer >= 2f;
         if (!caught || MathF.Abs(p.X) > 2.7f || MathF.Abs(p.Y) > 2.7f) return;
 
         if (m_SpiderTimer == 0)
@@ -224,7 +231,7 @@ public sealed partial class RubberScript
     {
         bool right;
         if (aboveBasket && dx < 0) right = true;
-        else if (ballY > m_BasketPos.Y + 3.4f && dx > 0 && MathF.Abs(dx) <= 6f) right = false;
+        else if (ballY > m_BasketPos.Y + ABOVE_CUP && dx > 0 && MathF.Abs(dx) <= NEAR_BASKET) right = false;
         else return;
 
         m_GoRight = right;

@@ -163,6 +163,8 @@ public sealed partial class RubberScript
         Launched = true;
         MiniTimerStarted = false;
         m_MiniTimer = 0;
+        // Read now, not when the ball was placed: in most worlds the ball is placed before the next level is built.
+        m_BasketPos = TransitionManager.Instance.BasketCentre();
         if (m_Clone != null && m_Clone.IsAlive)
         {
             var cloneCollider = m_Clone.GetComponent<Collider>();

@@ -137,7 +137,7 @@ public sealed partial class RubberScript : Behaviour
         }
         m_FloorCollider = engine.Scene.FindByName("Floor")?.GetComponent<Collider>();
 
-        if (KavroManager.Instance.CurrentWorld != 18) engine.Physics.Gravity = GRAVITY;
+        engine.Physics.Gravity = TransitionManager.Instance.LevelGravity();
 
         m_Charge = false;
         m_TargetForce = new Vector2(m_ConstForce, m_ConstForce);
@@ -202,7 +202,8 @@ public sealed partial class RubberScript : Behaviour
         m_WaitTime = 0;
         ReplayOn = false;
         ResetSamples();
-        engine.Physics.Gravity = GRAVITY;
+        // A level with its own gravity keeps it for every throw, not only the first.
+        engine.Physics.Gravity = TransitionManager.Instance.LevelGravity();
         m_TargetForce = new Vector2(m_ConstForce, m_ConstForce);
         m_ColliderName = "";
         if (ShockWave != null)
@@ -218,7 +219,7 @@ public sealed partial class RubberScript : Behaviour
         var run = KavroManager.Instance;
         int w = Math.Clamp(run.CurrentWorld, 0, 19), l = Math.Clamp(run.CurrentLevel, 0, 4);
         var spot = LevelSettings.GetBallPosition(w, l);
-        m_BasketPos = LevelSettings.BasketPosition[w, l];
+        m_BasketPos = TransitionManager.Instance.BasketCentre();
         var position = new Vector3(spot.X, spot.Y, PLAY_DEPTH);
         Transform.Position = position;
         return position;
@@ -227,7 +228,7 @@ public sealed partial class RubberScript : Behaviour
     private static Vector3 StartScaleOf(Vector3 scale) => scale.X < 0.8f ? new Vector3(1.15f, 1.15f, 1.15f) : scale;
 
     /// <summary>The ball's physics material; each ball has its own, so changing it touches nothing else.</summary>
-    private void SetBounciness(float value)
+    internal void SetBounciness(float value)
     {
         if (m_Collider?.Material != null) m_Collider.Material.Bounciness = value;
     }

@@ -45,6 +45,45 @@ public sealed partial class TransitionManager
             if (!body.IsKinematic) m_Bodies.Add(body);
     }
 
+    /// <summary>
+    /// Where the cup of the current level stands, in the level's own frame (the level may still be
+    /// on its way in): its basket object's place, which a level may have moved from the table's
+    /// (a basket the table sinks below the floor stands on it). Without a basket, the table's value.
+    /// </summary>
+    public Vector2 BasketCentre()
+    {
+        var run = KavroManager.Instance;
+        var table = LevelSettings.BasketPosition[Math.Clamp(run.CurrentWorld, 0, WORLD_COUNT - 1), Math.Clamp(run.CurrentLevel, 0, LEVELS_PER_WORLD - 1)];
+        var goal = m_Level?.GetComponentInChildren<GoalScript>(true);
+        var basket = goal?.Transform.Parent;
+        if (goal == null || basket == null || m_Level == null) return table;
+        var offset = Vector3.Zero;
+        for (var t = basket; t != null && t != m_Level.Transform; t = t.Parent) offset += t.LocalPosition;
+        return new Vector2(offset.X, offset.Y);
+    }
+
+    /// <summary>True when <paramref name="t"/> belongs to the level on screen.</summary>
+    public bool IsInLevel(Transform t)
+    {
+        for (var p = t; p != null; p = p.Parent)
+            if (m_Level != null && p == m_Level.Transform) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// The level's moving pieces hold still while the level drops in, while the run is paused and
+    /// until the ball has settled on its spot, so every throw meets them at the same moment of their
+    /// motion, however long the level took to arrive.
+    /// </summary>
+    public static bool LevelPiecesHold => !Instance.LevelLanded || KavroManager.Instance.Paused || !RubberScript.Landed;
+
+    /// <summary>The world gravity the current level asks for: its own (<see cref="Gravity"/>) or the normal one.</summary>
+    public Vector3 LevelGravity()
+    {
+        var own = m_Level?.GetComponentInChildren<Gravity>(true);
+        return own == null ? RubberScript.GRAVITY : new Vector3(own.Grav.X, own.Grav.Y, 0);
+    }
+
     /// <summary>After a miss: levels with moving objects (and those of a few worlds) are rebuilt; the ball comes back.</summary>
     public void Reload()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kavro.Engine.Hosting;
 
 namespace Kavro.Game.Tests.Play;
 
@@ -23,6 +24,18 @@ public class DemonstrationShotTests
         // In free throws a goal reloads the ball at once, so the score tells that it went in.
         Assert.True(play.RunUntil(() => HUDManager.Instance.CurrentScore > 0, 60 * 9),
             $"the demonstration of {world}.{level} missed; ball at {play.BallPosition}");
+    }
+
+    /// <summary>Each level under uneven frame times: the two clocks of the tuner take turns by level.</summary>
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void The_demonstration_shot_of_every_level_scores_under_uneven_frame_times(int world, int level)
+    {
+        var clock = (world + level) % 2 == 0 ? FrameClock.Varied(1f / 60, 0.6f, 0, 0, 5) : FrameClock.Varied(0.03f, 0.5f, 0.05f, 0.1f, 6);
+        using var play = new PlayFixture(KavroManager.GameMode.FreeThrows, world, level, clock: clock);
+        play.Ball.GetComponent<RubberScript>()!.HandleReplay();
+        Assert.True(play.RunForUpTo(() => HUDManager.Instance.CurrentScore > 0, 9),
+            $"the demonstration of {world}.{level} missed on {clock}; ball at {play.BallPosition}");
     }
 
     [Fact]

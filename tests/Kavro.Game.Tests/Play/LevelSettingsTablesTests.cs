@@ -155,8 +155,9 @@ public sealed class LevelSettingsTablesTests : IDisposable
         foreach (var (w, l) in Levels())
         {
             Vector4 g = LevelSettings.AutoGoal[w, l];
-            Assert.True(g.X >= -2750f && g.X <= 6605.31f, $"{w}.{l} sideways force {g.X}");
-            Assert.True(g.Y >= 346f && g.Y <= 5275f, $"{w}.{l} upward force {g.Y}");
+            // Within what a swipe gives the standard ball: 2600 × 2.8 per axis.
+            Assert.True(MathF.Abs(g.X) <= 7280f, $"{w}.{l} sideways force {g.X}");
+            Assert.True(g.Y >= 346f && g.Y <= 7280f, $"{w}.{l} upward force {g.Y}");
             Assert.Equal(0f, g.W);
             if (g.Z != 0f)
             {

@@ -68,6 +68,7 @@ public sealed class SoakPlayer
             else if (roll < 67) Back();
             else if (roll < 69) ResizeSomewhere();
             else if (roll < 72) ShakeStock();
+            else if (roll < 78) Demonstrate();
             else Idle(1f);
         }
         else
@@ -280,6 +281,22 @@ public sealed class SoakPlayer
             m_ResizeIn = m_PendingWiden;
             m_PendingWiden = 0;
         }
+    }
+
+    /// <summary>
+    /// The level's stored scoring throw, as the demonstration plays it: runs then go on through the
+    /// worlds, so every level's moving, breaking and zone pieces meet the rest of the random play.
+    /// </summary>
+    private void Demonstrate()
+    {
+        if (!HeadlessGame.BallReadyToThrow() || KavroManager.Instance.Ball?.GetComponent<RubberScript>() is not { } ball)
+        {
+            Idle(0.3f);
+            return;
+        }
+        m_Result.Count("demonstration");
+        ball.HandleReplay();
+        Idle(Range(0.2f, 3f));
     }
 
     /// <summary>A run of any mode through the menu's own start, when the menu is waiting for one.</summary>
