@@ -12,14 +12,20 @@ namespace Kavro.Desktop;
 public sealed class LabelPainter
 {
     private const float Spacing = 2f;
+    /// <summary>raylib's own gap between lines of text (its default text line spacing).</summary>
+    private const float LINE_GAP = 2f;
 
     /// <summary>What the painter keeps per label.</summary>
     private sealed class Prepared
     {
         public int Version = -1;
         public bool Bold;
-        public byte[] Utf8 = [0];
+        /// <summary>Each line's UTF-8 bytes (zero-terminated) and width, so every line can take the alignment.</summary>
+        public byte[][] Lines = [[0]];
+        public float[] Widths = [0f];
         public Vector2 Size;
+        /// <summary>From one line's top to the next.</summary>
+        public float LineAdvance;
     }
 
     private readonly LabelFonts m_Fonts;
@@ -48,8 +54,19 @@ public sealed class LabelPainter
 
         Rlgl.PushMatrix();
         Rlgl.MultMatrixf(Matrix4x4.Transpose(rows));
-        fixed (byte* text = prepared.Utf8)
-            Raylib.DrawTextEx(font, (sbyte*)text, Vector2.Zero, LabelFonts.BaseSize, Spacing, Space.ToRaylib(label.Color));
+        var colour = Space.ToRaylib(label.Color);
+        for (int i = 0; i < prepared.Lines.Length; i++)
+        {
+            // Lines of a block stand under each other, each placed by the alignment within the block.
+            float x = label.Alignment switch
+            {
+                TextAlignment.Left => 0f,
+                TextAlignment.Right => prepared.Size.X - prepared.Widths[i],
+                _ => (prepared.Size.X - prepared.Widths[i]) * 0.5f,
+            };
+            fixed (byte* text = prepared.Lines[i])
+                Raylib.DrawTextEx(font, (sbyte*)text, new Vector2(x, i * prepared.LineAdvance), LabelFonts.BaseSize, Spacing, colour);
+        }
         Rlgl.PopMatrix();
     }
 
@@ -62,12 +79,22 @@ public sealed class LabelPainter
         }
         if (prepared.Version == label.CommitVersion && prepared.Bold == label.Bold) return prepared;
 
-        var text = label.CommittedText;
-        var bytes = new byte[Encoding.UTF8.GetByteCount(text) + 1];
-        Encoding.UTF8.GetBytes(text, bytes);
-        prepared.Utf8 = bytes;
-        fixed (byte* p = bytes)
-            prepared.Size = Raylib.MeasureTextEx(font, (sbyte*)p, LabelFonts.BaseSize, Spacing);
+        var lines = label.CommittedText.Split('\n');
+        prepared.Lines = new byte[lines.Length][];
+        prepared.Widths = new float[lines.Length];
+        float width = 0;
+        for (int i = 0; i < lines.Length; i++)
+        {
+            var bytes = new byte[Encoding.UTF8.GetByteCount(lines[i]) + 1];
+            Encoding.UTF8.GetBytes(lines[i], bytes);
+            prepared.Lines[i] = bytes;
+            fixed (byte* p = bytes)
+                prepared.Widths[i] = Raylib.MeasureTextEx(font, (sbyte*)p, LabelFonts.BaseSize, Spacing).X;
+            width = MathF.Max(width, prepared.Widths[i]);
+        }
+        // The block's height as raylib lays out lines: one base size each, plus its line gap between them.
+        prepared.LineAdvance = LabelFonts.BaseSize + LINE_GAP;
+        prepared.Size = new Vector2(width, LabelFonts.BaseSize + (lines.Length - 1) * prepared.LineAdvance);
         prepared.Version = label.CommitVersion;
         prepared.Bold = label.Bold;
         return prepared;

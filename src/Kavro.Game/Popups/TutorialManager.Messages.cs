@@ -4,7 +4,13 @@ namespace Kavro.Game;
 
 public sealed partial class TutorialManager
 {
-    /// <summary>One kind of board: where it slides in from, the x it stops at, and its pages.</summary>
+    /// <summary>
+    /// Boards stand this far toward the camera: in front of the menu's buttons (at about −8, half a
+    /// unit deep), which would otherwise cut through a board opened over the menu.
+    /// </summary>
+    public const float POPUP_DEPTH = -9.5f;
+
+    /// <summary>One kind of board: where it slides in from (its depth is <see cref="POPUP_DEPTH"/>), the x it stops at, and its pages.</summary>
     private sealed record Message(string Name, Vector3 Start, float TargetX, string[] Pages);
 
     /// <summary>The boards by <see cref="Type"/>; boards at x = −21 stand over the menu, at 0 over the game.</summary>

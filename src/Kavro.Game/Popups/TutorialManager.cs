@@ -46,8 +46,8 @@ public sealed partial class TutorialManager
             m_PopUp.CollectComponents(m_trailerIcon, includeInactive: true);
             m_PopUp.SetActive(false);
         }
-        m_PopUpStartPos = new Vector3(20, 1, -8);
-        m_PopUpTargetPos = new Vector3(0, 1, -8);
+        m_PopUpStartPos = new Vector3(20, 1, POPUP_DEPTH);
+        m_PopUpTargetPos = new Vector3(0, 1, POPUP_DEPTH);
         m_TargetScale = new Vector3(6, 5, 1);
         m_StartScale = Vector3.Zero;
         m_LerpSpeed = 1f;
@@ -64,8 +64,8 @@ public sealed partial class TutorialManager
         if (m_trailerIcon.Count > 2) m_trailerIcon[2].Enabled = false;
         var message = Messages[(int)type];
         float y = (GameManager.ButtonPosition?.GetPosition(ButtonPositions.Type.MenuMain).Y ?? 0f) + 1f;
-        m_PopUpStartPos = message.Start;
-        m_PopUpTargetPos = new Vector3(message.TargetX, y, -8);
+        m_PopUpStartPos = message.Start with { Z = POPUP_DEPTH };
+        m_PopUpTargetPos = new Vector3(message.TargetX, y, POPUP_DEPTH);
         if (m_PopUpText != null)
         {
             m_PopUpText.Text = type == Type.Generic ? text : message.Pages[0];

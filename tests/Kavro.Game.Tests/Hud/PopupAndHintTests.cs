@@ -43,6 +43,25 @@ public class PopupAndHintTests
     }
 
     [Fact]
+    public void A_board_opened_over_the_menu_stands_in_front_of_every_menu_button()
+    {
+        using var play = new PlayFixture();
+        var popups = TutorialManager.Instance;
+        popups.SetupPopUp(TutorialManager.Type.ReachBest, "");
+        Assert.True(Open(play), "the board never opened");
+
+        var colliders = new List<BoxCollider>();
+        play.Game.Engine.Scene.Find(MenuManager.MENU_ROOT)!.CollectComponents(colliders, includeInactive: true);
+        Assert.NotEmpty(colliders);
+        float boardBack = popups.PopUp!.Transform.Position.Z + 0.5f * popups.PopUp.Transform.LossyScale.Z;
+        foreach (var c in colliders)
+        {
+            float front = c.Transform.Position.Z - 0.5f * c.Transform.LossyScale.Z * c.Size.Z;
+            Assert.True(boardBack < front, $"{c.GameObject.Path} reaches z {front}, in front of the board's back at {boardBack}");
+        }
+    }
+
+    [Fact]
     public void The_paused_board_stays_until_another_replaces_it_and_the_previous_kind_is_remembered()
     {
         using var play = new PlayFixture();
