@@ -26,6 +26,7 @@ public static class HudIcons
         ("Tick", Tick),
         ("Skull", Skull),
         ("Pointer", Pointer),
+        ("Padlock", Padlock),
     };
 
     /// <summary>Paints the silhouette's outline first, then the parts inside it.</summary>
@@ -174,6 +175,22 @@ public static class HudIcons
         icon.Fill(hand, Paints.Vertical(6, Rgb.Hex("#FFFFFF"), 114, Rgb.Hex("#FFD9B8")));
         icon.Fill(cuff, Rgb.Hex("#3D7BFF"));
         icon.Tint(new Ellipse(56, 22, 4, 8), Rgb.White, 0.9f);
+        return icon.ToPng();
+    }
+
+    /// <summary>The cover of a world not reached yet: a dark tile with a padlock on it.</summary>
+    public static byte[] Padlock()
+    {
+        var tile = new Box(64, 64, 64, 64, 10);
+        var shackle = new Difference(new Ring(64, 52, 22, 9), new Box(64, 76, 40, 14));
+        var body = new Box(64, 80, 30, 24, 6);
+        var keyhole = new Union(new Circle(64, 74, 6), new Box(64, 86, 3, 9));
+        var icon = new IconCanvas(Size, Ink);
+        icon.Fill(tile, Rgb.Hex("#2B2F3A"));
+        icon.Fill(new Grown(new Union(shackle, body), 5), Ink);
+        icon.Fill(shackle, Rgb.Hex("#9AA3B8"));
+        icon.Fill(body, Paints.Vertical(56, Rgb.Hex("#F2C14E"), 104, Rgb.Hex("#C8902A")));
+        icon.Fill(keyhole, Ink);
         return icon.ToPng();
     }
 }
