@@ -65,7 +65,8 @@ public sealed partial class MenuManager
         ActivateMenu(true);
     }
 
-    public void SetFreeThrowsMode()
+    /// <summary>What switching to free throws or survival shares: the first checkpoint, world and level, no paused run, the worlds in their own order.</summary>
+    private KavroManager BeginOtherMode()
     {
         SetLabel(m_NewBest, "");
         var account = Account.Instance;
@@ -76,6 +77,12 @@ public sealed partial class MenuManager
         run.Paused = false;
         StageManager.Instance.SetupStages();
         StageManager.Instance.RestoreWorldOrder();
+        return run;
+    }
+
+    public void SetFreeThrowsMode()
+    {
+        var run = BeginOtherMode();
         run.CurrentMode = KavroManager.GameMode.FreeThrows;
         m_ModeText = FreeThrowsText;
         ActivateMenu(true);
@@ -86,15 +93,8 @@ public sealed partial class MenuManager
         GameOverSpeed = 1f;
         var account = Account.Instance;
         if (!account.GetSurvivalSeen()) account.SetSurvivalSeen();
-        SetLabel(m_NewBest, "");
         m_NewModeAlert?.SetActive(false);
-        if (account.HasSwitchedMode() != 1) account.SetSwitchedMode();
-        SelectedCheckpoint = 0;
-        var run = KavroManager.Instance;
-        run.CurrentWorld = run.CurrentLevel = 0;
-        run.Paused = false;
-        StageManager.Instance.SetupStages();
-        StageManager.Instance.RestoreWorldOrder();
+        var run = BeginOtherMode();
         run.CurrentMode = KavroManager.GameMode.Survival;
         m_ModeText = SurvivalText();
         TransitionManager.Instance.ChangeColours(GameEngine.Current.Random.Range(0, TransitionManager.WORLD_COUNT));
