@@ -257,7 +257,7 @@ public sealed class WorldFeatures
         if (count < 2) return false;
         var column = new PlaneRect(x - 0.35f, x + 0.35f, FLOOR_TOP, FLOOR_TOP + count * size);
         if (!Fits(column)) return false;
-        string material = m_Look.Special != null ? WorldPieces.Special(m_World) : WorldPieces.Accent(m_World);
+        string material = m_Look.SeeThrough != null ? WorldPieces.SeeThrough(m_World) : WorldPieces.Accent(m_World);
         string name = Name("Brick");
         for (int i = 0; i < count; i++)
         {
@@ -274,8 +274,8 @@ public sealed class WorldFeatures
         float top = MathF.Min(LineY(x) + 2.2f, SKY);
         var pane = new PlaneRect(x - 0.15f, x + 0.15f, FLOOR_TOP, top);
         if (top - FLOOR_TOP < 2f || !Fits(pane)) return false;
-        var lines = Box(0.2f).Concat(Render("Cube", WorldPieces.Special(m_World)))
-            .Concat(new[] { "Component: BreakGlass", "  BrokenGlassGO:", $"    - {SHARDS_TEMPLATE}", $"  ShardMaterial: {WorldPieces.Special(m_World)}" }).ToList();
+        var lines = Box(0.2f).Concat(Render("Cube", WorldPieces.SeeThrough(m_World)))
+            .Concat(new[] { "Component: BreakGlass", "  BrokenGlassGO:", $"    - {SHARDS_TEMPLATE}", $"  ShardMaterial: {WorldPieces.SeeThrough(m_World)}" }).ToList();
         Take(pane, new LevelPiece(Name("Pane"), At(x, (FLOOR_TOP + top) / 2), new Vector3(0.3f, top - FLOOR_TOP, 2), lines), "a glass pane the ball breaks through, losing speed");
         return true;
     }
@@ -331,7 +331,7 @@ public sealed class WorldFeatures
         if (!ZoneFits(rect)) return false;
         float push = (m_Level % 2 == 0 ? -1 : 1) * (26 + 4 * m_Level);
         var lines = Zone("Vacuum").Concat(new[] { $"  Force: {WorldPieces.F(push)}, 0", "  Bounciness: 0.8" })
-            .Concat(Render("Cube", WorldPieces.Special(m_World))).ToList();
+            .Concat(Render("Cube", WorldPieces.SeeThrough(m_World))).ToList();
         m_Pieces.Add(new LevelPiece(Name("Wind"), new Vector3(rect.CentreX, rect.CentreY, -4.5f), new Vector3(rect.Width, rect.Height, 2.2f), lines));
         m_Words.Add(push < 0 ? "a gust blowing back toward the thrower" : "a gust blowing toward the basket");
         m_Count++;
@@ -344,7 +344,7 @@ public sealed class WorldFeatures
         {
             var rect = new PlaneRect(-half, half, -half, half);
             if (!ZoneFits(rect)) continue;
-            var lines = Zone("SlowTime").Concat(Render("Sphere", WorldPieces.Special(m_World))).ToList();
+            var lines = Zone("SlowTime").Concat(Render("Sphere", WorldPieces.SeeThrough(m_World))).ToList();
             m_Pieces.Add(new LevelPiece("SlowField", new Vector3(0, 0, -4.5f), new Vector3(2 * half, 2 * half, 2.2f), lines));
             m_Words.Add("a slow-motion field that deepens toward the middle");
             m_Count++;
@@ -358,7 +358,7 @@ public sealed class WorldFeatures
         float near = m_Basket.X - Toward * (BASKET_HALF_WIDTH + 0.3f), far = m_Basket.X - Toward * (BASKET_HALF_WIDTH + 3.3f);
         var rect = new PlaneRect(MathF.Min(near, far), MathF.Max(near, far), FLOOR_TOP, m_Basket.Y + 3.5f);
         if (!ZoneFits(rect)) return false;
-        var lines = Zone("AntiBounce").Concat(Render("Cube", WorldPieces.Special(m_World))).ToList();
+        var lines = Zone("AntiBounce").Concat(Render("Cube", WorldPieces.SeeThrough(m_World))).ToList();
         m_Pieces.Add(new LevelPiece("Damper", new Vector3(rect.CentreX, rect.CentreY, -4.5f), new Vector3(rect.Width, rect.Height, 2.2f), lines));
         m_Words.Add("a soft patch before the basket where the ball bounces less");
         m_Count++;
@@ -370,7 +370,7 @@ public sealed class WorldFeatures
         float y = LineY(x) + 1.6f;
         var rect = new PlaneRect(x - 0.4f, x + 0.4f, y - 1.8f, y + 1.8f);
         if (!ZoneFits(rect) || rect.Top > SKY + 1f) return false;
-        var lines = Zone("Shrink").Concat(Render("Cube", WorldPieces.Special(m_World))).ToList();
+        var lines = Zone("Shrink").Concat(Render("Cube", WorldPieces.SeeThrough(m_World))).ToList();
         m_Pieces.Add(new LevelPiece(Name("Shrinker"), At(x, y), new Vector3(0.8f, 3.6f, 2.2f), lines));
         m_Pieces.Add(new LevelPiece(Name("ShrinkerTop"), At(x, y + 1.85f), new Vector3(1f, 0.1f, 2.3f), Render("Cube", WorldPieces.Trim(m_World)).ToList()));
         m_Pieces.Add(new LevelPiece(Name("ShrinkerFoot"), At(x, y - 1.85f), new Vector3(1f, 0.1f, 2.3f), Render("Cube", WorldPieces.Trim(m_World)).ToList()));
@@ -406,7 +406,7 @@ public sealed class WorldFeatures
     /// <summary>World 8: the web in the middle, where slow balls are caught, and its thread from the top of the screen.</summary>
     private bool Web()
     {
-        string silk = WorldPieces.Special(m_World);
+        string silk = WorldPieces.SeeThrough(m_World);
         for (int i = 0; i < 4; i++)
             m_Pieces.Add(new LevelPiece($"WebSpoke{i}", new Vector3(0, 0, -2f), new Vector3(6f, 0.06f, 0.06f), Render("Cube", silk).ToList(), RotationZ: 45 * i));
         foreach (float r in new[] { 1.2f, 2.3f })

@@ -10,7 +10,7 @@ namespace Kavro.Tools;
 /// </summary>
 public static class WorldPieces
 {
-    public sealed record Look(string Body, string Accent, string Trim, string Mesh, string Pieces, string? Special = null);
+    public sealed record Look(string Body, string Accent, string Trim, string Mesh, string Pieces, string? SeeThrough = null);
 
     private static readonly Look[] s_Looks =
     {
@@ -38,7 +38,7 @@ public static class WorldPieces
 
     public static Look Of(int world) => s_Looks[world];
 
-    public const string BODY = "PieceBody", ACCENT = "PieceAccent", TRIM = "PieceTrim", SPECIAL = "PieceSpecial", PERCH = "PiecePerch";
+    public const string BODY = "PieceBody", ACCENT = "PieceAccent", TRIM = "PieceTrim", SEE_THROUGH = "PieceSeeThrough", PERCH = "PiecePerch";
 
     public static string Material(int world, string name) => $"Levels/World {world}/Materials/{name}";
     public static string Body(int world) => world == 0 ? "Materials/Obstacle" : Material(world, BODY);
@@ -47,7 +47,7 @@ public static class WorldPieces
     /// <summary>Perches and stands: the world's body colour, darker, so the ball's seat reads at a glance.</summary>
     public static string Perch(int world) => world == 0 ? "Materials/Perch" : Material(world, PERCH);
     /// <summary>The world's see-through material: glass, ice, web, wind or space haze; a faint trim where it has none.</summary>
-    public static string Special(int world) => Material(world, SPECIAL);
+    public static string SeeThrough(int world) => Material(world, SEE_THROUGH);
 
     /// <summary>The world's piece materials, as (file name, text).</summary>
     public static IEnumerable<(string Name, string Text)> MaterialFiles(int world)
@@ -59,7 +59,7 @@ public static class WorldPieces
         yield return (TRIM, $"# World {world}: trim and decor\nColor: {look.Trim}\n");
         yield return (PERCH, $"# World {world}: perches and stands\nColor: {Darker(look.Body, 0.62f)}\n");
         // Zones and panes are see-through; a world without its own glass takes its trim, faint.
-        yield return (SPECIAL, $"# World {world}: see-through pieces\nColor: {look.Special ?? look.Trim + "50"}\nTransparent: true\n");
+        yield return (SEE_THROUGH, $"# World {world}: see-through pieces\nColor: {look.SeeThrough ?? look.Trim + "50"}\nTransparent: true\n");
     }
 
     private static string Darker(string hex, float keep)

@@ -58,7 +58,7 @@ Object: Level
     Component: AntiBounce
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 10/Materials/PieceSpecial
+      Material: Levels/World 10/Materials/PieceSeeThrough
   Object: Decor0
     Position: -8.7, 2.2, -1.5
     Scale: 0.9, 0.9, 0.9

@@ -35,7 +35,7 @@ Object: Level
       Bounciness: 0.8
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 12/Materials/PieceSpecial
+      Material: Levels/World 12/Materials/PieceSeeThrough
   Object: Decor0
     Position: -8.7, 1.9, -1.5
     Scale: 0.9, 0.9, 0.9

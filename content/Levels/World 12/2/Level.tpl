@@ -56,7 +56,7 @@ Object: Level
       Bounciness: 0.8
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 12/Materials/PieceSpecial
+      Material: Levels/World 12/Materials/PieceSeeThrough
   Object: Spinner
     Position: -3.2, 2.999, -4.5
     Scale: 2.4, 0.3, 2

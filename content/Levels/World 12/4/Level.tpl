@@ -71,7 +71,7 @@ Object: Level
       Bounciness: 0.8
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 12/Materials/PieceSpecial
+      Material: Levels/World 12/Materials/PieceSeeThrough
   Object: Shuttle
     Position: -2.7, 2.858, -4.5
     Scale: 1.8, 0.35, 2

@@ -48,7 +48,7 @@ Object: Level
     Component: SlowTime
     Component: MeshRenderer
       Mesh: Sphere
-      Material: Levels/World 14/Materials/PieceSpecial
+      Material: Levels/World 14/Materials/PieceSeeThrough
   Object: Decor0
     Position: -8.7, 1.6, -1.5
     Scale: 0.9, 0.9, 0.9

@@ -26,7 +26,7 @@ Object: Level
     Component: SlowTime
     Component: MeshRenderer
       Mesh: Sphere
-      Material: Levels/World 14/Materials/PieceSpecial
+      Material: Levels/World 14/Materials/PieceSeeThrough
   Object: Bumper
     Position: -1, -1.232, -4.5
     Scale: 1.1, 1.1, 1.1

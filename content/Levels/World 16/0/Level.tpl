@@ -41,11 +41,11 @@ Object: Level
         Bounciness: 0.2
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 16/Materials/PieceSpecial
+      Material: Levels/World 16/Materials/PieceSeeThrough
     Component: BreakGlass
       BrokenGlassGO:
         - Prefabs/LevelObjects/GlassShards
-      ShardMaterial: Levels/World 16/Materials/PieceSpecial
+      ShardMaterial: Levels/World 16/Materials/PieceSeeThrough
   Object: Decor0
     Position: -8.7, 1.6, -1.5
     Scale: 0.9, 0.9, 0.9

@@ -34,11 +34,11 @@ Object: Level
         Bounciness: 0.2
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 16/Materials/PieceSpecial
+      Material: Levels/World 16/Materials/PieceSeeThrough
     Component: BreakGlass
       BrokenGlassGO:
         - Prefabs/LevelObjects/GlassShards
-      ShardMaterial: Levels/World 16/Materials/PieceSpecial
+      ShardMaterial: Levels/World 16/Materials/PieceSeeThrough
   Object: Shuttle
     Position: 4.1, -0.711, -4.5
     Scale: 1.8, 0.35, 2

@@ -27,11 +27,11 @@ Object: Level
         Bounciness: 0.2
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 16/Materials/PieceSpecial
+      Material: Levels/World 16/Materials/PieceSeeThrough
     Component: BreakGlass
       BrokenGlassGO:
         - Prefabs/LevelObjects/GlassShards
-      ShardMaterial: Levels/World 16/Materials/PieceSpecial
+      ShardMaterial: Levels/World 16/Materials/PieceSeeThrough
   Object: Pane2
     Position: 2.5, -3.878, -4.5
     Scale: 0.3, 5.243, 2
@@ -40,11 +40,11 @@ Object: Level
         Bounciness: 0.2
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 16/Materials/PieceSpecial
+      Material: Levels/World 16/Materials/PieceSeeThrough
     Component: BreakGlass
       BrokenGlassGO:
         - Prefabs/LevelObjects/GlassShards
-      ShardMaterial: Levels/World 16/Materials/PieceSpecial
+      ShardMaterial: Levels/World 16/Materials/PieceSeeThrough
   Object: Decor0
     Position: -8.7, 2.2, -1.5
     Scale: 0.9, 0.9, 0.9

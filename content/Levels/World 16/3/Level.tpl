@@ -41,11 +41,11 @@ Object: Level
         Bounciness: 0.2
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 16/Materials/PieceSpecial
+      Material: Levels/World 16/Materials/PieceSeeThrough
     Component: BreakGlass
       BrokenGlassGO:
         - Prefabs/LevelObjects/GlassShards
-      ShardMaterial: Levels/World 16/Materials/PieceSpecial
+      ShardMaterial: Levels/World 16/Materials/PieceSeeThrough
   Object: Spinner
     Position: -2.3, 0.34, -4.5
     Scale: 2.4, 0.3, 2

@@ -49,7 +49,7 @@ Object: Level
     Component: Shrink
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 19/Materials/PieceSpecial
+      Material: Levels/World 19/Materials/PieceSeeThrough
   Object: ShrinkerTop
     Position: -2.3, -0.15, -4.5
     Scale: 1, 0.1, 2.3

@@ -41,7 +41,7 @@ Object: Level
     Component: Shrink
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 19/Materials/PieceSpecial
+      Material: Levels/World 19/Materials/PieceSeeThrough
   Object: ShrinkerTop
     Position: 0, -0.07, -4.5
     Scale: 1, 0.1, 2.3

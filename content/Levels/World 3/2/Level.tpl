@@ -42,7 +42,7 @@ Object: Level
     Component: Shrink
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 3/Materials/PieceSpecial
+      Material: Levels/World 3/Materials/PieceSeeThrough
   Object: ShrinkerTop
     Position: 0.2, 0.028, -4.5
     Scale: 1, 0.1, 2.3

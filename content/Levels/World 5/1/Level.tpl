@@ -34,7 +34,7 @@ Object: Level
         Bounciness: 0.3
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 5/Materials/PieceSpecial
+      Material: Levels/World 5/Materials/PieceSeeThrough
     Component: BrickDeath
   Object: BrickB
     Position: -2.9, -5.45, -4.5
@@ -54,7 +54,7 @@ Object: Level
         Bounciness: 0.3
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 5/Materials/PieceSpecial
+      Material: Levels/World 5/Materials/PieceSeeThrough
     Component: BrickDeath
   Object: BrickD
     Position: -2.9, -4.05, -4.5

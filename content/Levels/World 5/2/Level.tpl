@@ -33,7 +33,7 @@ Object: Level
         Bounciness: 0.3
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 5/Materials/PieceSpecial
+      Material: Levels/World 5/Materials/PieceSeeThrough
     Component: BrickDeath
   Object: BrickB
     Position: -6.6, -5.45, -4.5
@@ -53,7 +53,7 @@ Object: Level
         Bounciness: 0.3
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 5/Materials/PieceSpecial
+      Material: Levels/World 5/Materials/PieceSeeThrough
     Component: BrickDeath
   Object: BrickD
     Position: -6.6, -4.05, -4.5

@@ -26,7 +26,7 @@ Object: Level
         Bounciness: 0.3
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 5/Materials/PieceSpecial
+      Material: Levels/World 5/Materials/PieceSeeThrough
     Component: BrickDeath
   Object: BrickB
     Position: -3.6, -5.45, -4.5
@@ -46,7 +46,7 @@ Object: Level
         Bounciness: 0.3
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 5/Materials/PieceSpecial
+      Material: Levels/World 5/Materials/PieceSeeThrough
     Component: BrickDeath
   Object: BrickD
     Position: -3.6, -4.05, -4.5

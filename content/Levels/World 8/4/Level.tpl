@@ -46,140 +46,140 @@ Object: Level
     Scale: 6, 0.06, 0.06
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebSpoke1
     Position: 0, 0, -2
     Rotation: 0, 0, 45
     Scale: 6, 0.06, 0.06
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebSpoke2
     Position: 0, 0, -2
     Rotation: 0, 0, 90
     Scale: 6, 0.06, 0.06
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebSpoke3
     Position: 0, 0, -2
     Rotation: 0, 0, 135
     Scale: 6, 0.06, 0.06
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebRing12_0
     Position: 1.109, 0.459, -2
     Rotation: 0, 0, 22.5
     Scale: 0.05, 0.994, 0.05
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebRing12_1
     Position: 0.459, 1.109, -2
     Rotation: 0, 0, 67.5
     Scale: 0.05, 0.994, 0.05
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebRing12_2
     Position: -0.459, 1.109, -2
     Rotation: 0, 0, 112.5
     Scale: 0.05, 0.994, 0.05
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebRing12_3
     Position: -1.109, 0.459, -2
     Rotation: 0, 0, 157.5
     Scale: 0.05, 0.994, 0.05
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebRing12_4
     Position: -1.109, -0.459, -2
     Rotation: 0, 0, 202.5
     Scale: 0.05, 0.994, 0.05
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebRing12_5
     Position: -0.459, -1.109, -2
     Rotation: 0, 0, 247.5
     Scale: 0.05, 0.994, 0.05
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebRing12_6
     Position: 0.459, -1.109, -2
     Rotation: 0, 0, 292.5
     Scale: 0.05, 0.994, 0.05
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebRing12_7
     Position: 1.109, -0.459, -2
     Rotation: 0, 0, 337.5
     Scale: 0.05, 0.994, 0.05
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebRing23_0
     Position: 2.125, 0.88, -2
     Rotation: 0, 0, 22.5
     Scale: 0.05, 1.905, 0.05
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebRing23_1
     Position: 0.88, 2.125, -2
     Rotation: 0, 0, 67.5
     Scale: 0.05, 1.905, 0.05
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebRing23_2
     Position: -0.88, 2.125, -2
     Rotation: 0, 0, 112.5
     Scale: 0.05, 1.905, 0.05
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebRing23_3
     Position: -2.125, 0.88, -2
     Rotation: 0, 0, 157.5
     Scale: 0.05, 1.905, 0.05
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebRing23_4
     Position: -2.125, -0.88, -2
     Rotation: 0, 0, 202.5
     Scale: 0.05, 1.905, 0.05
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebRing23_5
     Position: -0.88, -2.125, -2
     Rotation: 0, 0, 247.5
     Scale: 0.05, 1.905, 0.05
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebRing23_6
     Position: 0.88, -2.125, -2
     Rotation: 0, 0, 292.5
     Scale: 0.05, 1.905, 0.05
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebRing23_7
     Position: 2.125, -0.88, -2
     Rotation: 0, 0, 337.5
     Scale: 0.05, 1.905, 0.05
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 8/Materials/PieceSpecial
+      Material: Levels/World 8/Materials/PieceSeeThrough
   Object: WebAnchor
     Component: WebPos
     Object: Thread
@@ -187,7 +187,7 @@ Object: Level
       Scale: 0.04, 6, 0.04
       Component: MeshRenderer
         Mesh: Cube
-        Material: Levels/World 8/Materials/PieceSpecial
+        Material: Levels/World 8/Materials/PieceSeeThrough
   Object: Decor0
     Position: -8.7, 1.9, -1.5
     Scale: 0.7, 1.6, 0.7

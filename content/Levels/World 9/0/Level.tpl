@@ -55,7 +55,7 @@ Object: Level
     Component: Shrink
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 9/Materials/PieceSpecial
+      Material: Levels/World 9/Materials/PieceSeeThrough
   Object: ShrinkerTop
     Position: -0.5, 0.736, -4.5
     Scale: 1, 0.1, 2.3

@@ -64,7 +64,7 @@ Object: Level
     Component: Shrink
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 9/Materials/PieceSpecial
+      Material: Levels/World 9/Materials/PieceSeeThrough
   Object: ShrinkerTop
     Position: -1.3, 0.745, -4.5
     Scale: 1, 0.1, 2.3

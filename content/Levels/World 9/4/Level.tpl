@@ -33,7 +33,7 @@ Object: Level
     Component: Shrink
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 9/Materials/PieceSpecial
+      Material: Levels/World 9/Materials/PieceSeeThrough
   Object: ShrinkerTop
     Position: 0, 0.502, -4.5
     Scale: 1, 0.1, 2.3
