@@ -12,9 +12,8 @@ public sealed class AlienAI : Behaviour
 {
     private Rigidbody? m_Body;
     private Vector2 m_BasketPos;
-    private readonly float[] m_BallVelocityXSamples = new float[RubberScript.SAMPLE_COUNT];
-    private readonly float[] m_BallVelocityYSamples = new float[RubberScript.SAMPLE_COUNT];
-    private int m_SampleIterator;
+    private readonly VelocityWindow m_Samples = new();
+    private float m_WatchClock;
     private int m_StuckIterations;
     private float m_IterationTimer;
     private float m_SpiderTimer;
@@ -35,22 +34,22 @@ public sealed class AlienAI : Behaviour
         if (TransitionManager.Instance.Running() || m_Body == null) return;
         int world = KavroManager.Instance.CurrentWorld;
         if (world != 8 && m_Body.IsKinematic) return;
-        float dt = Time.DeltaTime;
-
-        m_SampleIterator++;
-        m_IterationTimer += dt;
-        var v = m_Body.Velocity;
-        m_BallVelocityXSamples[m_SampleIterator - 1] = MathF.Abs(v.X);
-        m_BallVelocityYSamples[m_SampleIterator - 1] = MathF.Abs(v.Y);
-        float ax = 0, ay = 0;
-        for (int i = 0; i < m_SampleIterator; i++)
+        // Ticks at the ball's watch rate, so its windows and pushes do not follow the frame rate.
+        m_WatchClock += Time.DeltaTime;
+        while (m_WatchClock >= RubberScript.WATCH_TICK - 1e-6f)
         {
-            ax += m_BallVelocityXSamples[i];
-            ay += m_BallVelocityYSamples[i];
+            m_WatchClock = MathF.Max(0, m_WatchClock - RubberScript.WATCH_TICK);
+            Watch(world, RubberScript.WATCH_TICK);
         }
-        ax /= m_SampleIterator;
-        ay /= m_SampleIterator;
-        float d = (ax + ay) / 2f;
+    }
+
+    private void Watch(int world, float dt)
+    {
+        if (m_Body == null || (world != 8 && m_Body.IsKinematic)) return;
+        m_IterationTimer += dt;
+        var mean = m_Samples.Add(m_Body.Velocity);
+        float ax = mean.X;
+        float d = (mean.X + mean.Y) / 2f;
         var p = Transform.Position;
         float dx = p.X - m_BasketPos.X;
         bool far = MathF.Abs(dx) > RubberScript.NEAR_BASKET;
@@ -61,7 +60,7 @@ public sealed class AlienAI : Behaviour
         {
             if (d > 5f)
             {
-                if (m_SampleIterator == RubberScript.SAMPLE_COUNT) m_SampleIterator = 0;
+                if (m_Samples.IsFull) m_Samples.Restart();
                 return;
             }
             if (d < 0.01f) m_Body.IsKinematic = true;
@@ -81,9 +80,9 @@ public sealed class AlienAI : Behaviour
         float spin = m_Body.AngularVelocity.Z;
         if (m_IterationTimer < 3f && MathF.Abs(spin) > 1f) m_Body.AddForce(new Vector3(-10f * dt * spin, 0, 0), ForceMode.Force);
 
-        if (m_SampleIterator != RubberScript.SAMPLE_COUNT) return;
+        if (!m_Samples.IsFull) return;
         m_Tilting = false;
-        m_SampleIterator = 0;
+        m_Samples.Restart();
         if (world is 11 or 12 or 17 || ax >= 0.5f || m_Body.IsKinematic || far || low || dx == 0) return;
         m_GoRight = dx < 0;
         m_Tilting = true;

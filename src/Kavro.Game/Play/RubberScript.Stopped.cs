@@ -5,9 +5,7 @@ namespace Kavro.Game;
 
 public sealed partial class RubberScript
 {
-    private float[] m_BallVelocityXSamples = new float[SAMPLE_COUNT];
-    private float[] m_BallVelocityYSamples = new float[SAMPLE_COUNT];
-    private int m_SampleIterator;
+    private readonly VelocityWindow m_Samples = new();
     private float m_IterationTimer;
     private int m_StuckIterations;
     private bool m_Tilting;
@@ -37,11 +35,7 @@ public sealed partial class RubberScript
     internal float IterationTimer => m_IterationTimer;
     internal int StuckIterations => m_StuckIterations;
 
-    private void ResetSamples()
-    {
-        m_BallVelocityXSamples = new float[SAMPLE_COUNT];
-        m_BallVelocityYSamples = new float[SAMPLE_COUNT];
-    }
+    private void ResetSamples() => m_Samples.Restart();
 
     /// <summary>Each frame of a shot under way: as many watch ticks as the frame's game time holds.</summary>
     private void WatchStoppedBall()
@@ -65,21 +59,10 @@ public sealed partial class RubberScript
         int world = KavroManager.Instance.CurrentWorld;
         if (world != 8 && m_Body.IsKinematic) return;
 
-        var velocity = m_Body.Velocity;
-        m_SampleIterator++;
         m_IterationTimer += dt;
-        m_BallVelocityXSamples[m_SampleIterator - 1] = MathF.Abs(velocity.X);
-        m_BallVelocityYSamples[m_SampleIterator - 1] = MathF.Abs(velocity.Y);
-
-        float avgX = 0, avgY = 0;
-        for (int i = 0; i < m_SampleIterator; i++)
-        {
-            avgX += m_BallVelocityXSamples[i];
-            avgY += m_BallVelocityYSamples[i];
-        }
-        avgX /= m_SampleIterator;
-        avgY /= m_SampleIterator;
-        float d = (avgX + avgY) / 2f;
+        var mean = m_Samples.Add(m_Body.Velocity);
+        float avgX = mean.X;
+        float d = (mean.X + mean.Y) / 2f;
 
         if (d < 1f)
         {
@@ -109,7 +92,7 @@ public sealed partial class RubberScript
             if (d > 5f)
             {
                 HideSkull();
-                if (m_SampleIterator == SAMPLE_COUNT) m_SampleIterator = 0;
+                if (m_Samples.IsFull) m_Samples.Restart();
                 return;
             }
             if (d < 0.01f && m_Skull != null && Vector3.DistanceSquared(m_Skull.Transform.LocalScale, Vector3.One) >= 1e-10f)
@@ -133,10 +116,10 @@ public sealed partial class RubberScript
         if (MathF.Abs(spin) > 1f && m_IterationTimer < 3f)
             m_Body.AddForce(new Vector3(spin * -10f * dt, 0, 0), ForceMode.Force);
 
-        if (m_SampleIterator == SAMPLE_COUNT)
+        if (m_Samples.IsFull)
         {
             m_Tilting = false;
-            m_SampleIterator = 0;
+            m_Samples.Restart();
             if (world is not (11 or 12 or 17) && avgX < 0.5f && !m_Body.IsKinematic) NudgeTowardBasket(aboveBasket, dx, ball.Y);
         }
     }

@@ -185,7 +185,6 @@ public sealed partial class RubberScript : Behaviour
         Force = Vector2.Zero;
         m_Angle = 0;
         Launched = false;
-        m_SampleIterator = 0;
         m_CoinsToGive = 0;
         m_SwipeTimer = 0;
         m_Distance = Vector2.Zero;

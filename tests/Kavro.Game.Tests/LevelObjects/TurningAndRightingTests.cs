@@ -38,13 +38,19 @@ public sealed class TurningAndRightingTests : IDisposable
         var alien = obj.AddComponent<AlienAI>();
         RubberScript.Launched = true;
 
-        m_Level.Frames(20);
+        // A window is 20 looks at 60 a second of game time, whatever the frames are.
+        FramesUntil(() => alien.StuckIterations == 1, 22);
         Assert.Equal(1, alien.StuckIterations);
         m_Level.Frames(1);
         Assert.Equal(0.1f, body.Velocity.X, 1e-4f);  // 10 for one 0.01 s step on a mass of 1
-        m_Level.Frames(19);
+        FramesUntil(() => alien.StuckIterations == 2, 22);
         Assert.Equal(2, alien.StuckIterations);
         m_Level.Frames(1);
         Assert.Equal(0.5f, body.Velocity.X, 1e-4f);  // then 40
+    }
+
+    private void FramesUntil(Func<bool> condition, int maxFrames)
+    {
+        for (int i = 0; i < maxFrames && !condition(); i++) m_Level.Frames(1);
     }
 }
