@@ -30,9 +30,20 @@ public sealed class ShopManager
     public Consumable ExtraLives = new();
     public Consumable ExtraBombs = new();
 
+    /// <summary>The shop screen.</summary>
+    public GameObject? Store;
+    /// <summary>The coin balance, shared with the ball factory and the gift game (they move it under their screens).</summary>
+    public GameObject? TotalCoins;
+
     public void Init()
     {
     }
+
+    /// <summary>Redraws the balance with a "," every three digits.</summary>
+    public void RefreshMoney() { }
+
+    /// <summary>Starts the pulse of the balance that says "not enough coins".</summary>
+    public void ZoomMoney() { }
 
     /// <summary>Per-frame step, called only by the frame dispatch.</summary>
     public void Update()
@@ -46,11 +57,11 @@ public sealed class ShopManager
     {
     }
 
-    /// <summary>Shows or hides the shop screen (absent until the shop's scene objects exist).</summary>
-    public void ActivateShop(bool show) => GameEngine.Current.Scene.Find("/SHOP")?.SetActive(show);
+    /// <summary>Shows or hides the shop screen.</summary>
+    public void ActivateShop(bool show) => Store?.SetActive(show);
 
     /// <summary>The shop screen is in the scene; until it is, nothing may lead to it.</summary>
-    public bool HasScreen => GameEngine.Current.Scene.Find("/SHOP") != null;
+    public bool HasScreen => Store != null && Store.IsAlive;
 
     /// <summary>Something in the shop can be bought now.</summary>
     public bool CanBuy() => false;
