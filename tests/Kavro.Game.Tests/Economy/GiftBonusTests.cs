@@ -33,10 +33,8 @@ public sealed class GiftBonusTests
         game.Deal(0, Gift.Lives, 2);
         game.Deal(1, Gift.Bombs, 3);
         game.Deal(2, Gift.Lives, 1);
-        for (int box = 0; box < 3; box++) game.OpenBox(box);
-        Assert.True(game.Menu.RunForUpTo(() => !game.Gifts.FinalePending, 1));
-        game.Menu.Tap(MiniGameFixture.SCREEN + "/Title", settle: 2);
-        Assert.True(MenuFixture.OnMainScreen());
+        game.OpenAllAndFinish();
+        game.TouchToLeave();
 
         Assert.Equal((3, 3), StartRun(game.Menu));
         Assert.Equal((0f, 0f), Account.Instance.GetBonus());

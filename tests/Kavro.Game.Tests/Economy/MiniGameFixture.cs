@@ -68,6 +68,20 @@ public sealed class MiniGameFixture : IDisposable
         Assert.True(Menu.RunForUpTo(() => !Gifts.Opening, 6), $"box {box} never finished opening");
     }
 
+    /// <summary>Opens the three boxes in turn and lets the finale play out.</summary>
+    public void OpenAllAndFinish()
+    {
+        for (int box = 0; box < 3; box++) OpenBox(box);
+        Assert.True(Menu.RunForUpTo(() => !Gifts.FinalePending, 1), "the finale never ended");
+    }
+
+    /// <summary>A touch anywhere after the finale: back to the main screen.</summary>
+    public void TouchToLeave()
+    {
+        Menu.Tap(SCREEN + "/Title", settle: 2);
+        Assert.True(MenuFixture.OnMainScreen(), $"not back on the main screen: {MenuManager.Instance.CurrentMenu}");
+    }
+
     public void Frames(double seconds)
     {
         double end = Menu.Game.Engine.Time.UnscaledTime + seconds;

@@ -139,15 +139,89 @@ public sealed class MiniGameTests
         try
         {
             using var game = new MiniGameFixture(clock);
-            for (int box = 0; box < 3; box++) game.OpenBox(box);
-            Assert.True(game.Menu.RunForUpTo(() => !game.Gifts.FinalePending, 1));
+            game.OpenAllAndFinish();
             Assert.Equal(MinigameManager.HINT_DONE, game.Text("Hint"));
-            game.Menu.Tap(MiniGameFixture.SCREEN + "/Title", settle: 2);
-            Assert.True(MenuFixture.OnMainScreen());
+            game.TouchToLeave();
             Assert.True(log.Contains("reeset mini game"));
             Assert.All(game.Gifts.Boxes, b => Assert.False(b.Opened));
             Assert.False(MinigameManager.UpdateShop);
         }
         finally { Log.RemoveSink(log); }
+    }
+
+    [Theory]
+    [MemberData(nameof(MenuFixture.Clocks), MemberType = typeof(MenuFixture))]
+    public void A_ball_on_the_middle_box_shakes_it_then_comes_out_as_the_players_ball(string clock)
+    {
+        using var game = new MiniGameFixture(clock);
+        var gifts = game.Gifts;
+        game.Deal(0, Gift.Coins, 150);
+        game.Deal(1, Gift.Ball, 1, ball: 5);
+        game.Deal(2, Gift.Coins, 150);
+        game.OpenBox(0);
+        game.OpenBox(2);
+
+        game.TapBox(1);
+        var box = game.Box(1);
+        Assert.True(game.Menu.RunForUpTo(() => box.Opened, 4), "the middle box never stopped");
+        Assert.True(gifts.Opening, "the ball came out without its drums");
+        Assert.True(box.Spin!.Shake);
+        var shown = box.SideMat[box.SelectedSide]!.Material;
+        Assert.All(box.SideMat, icon => Assert.Same(shown, icon!.Material));
+        Assert.All(box.NumberText, text => Assert.Equal("", text!.CommittedText));
+        Assert.False(gifts.FinalePending);
+
+        Assert.True(game.Menu.RunForUpTo(() => !gifts.Opening, 2));
+        string name = BallManager.Instance.GetBallName(5);
+        Assert.False(game.BoxObject(1).ActiveSelf);
+        Assert.Equal(name, game.Text("Name"));
+        Assert.Equal(name, KavroManager.Instance.BallName);
+        Assert.True(KavroManager.Instance.SwitchedBall);
+        Assert.False(KavroManager.Instance.SelectedRandom);
+        Assert.Equal(BallManager.Instance.CurrentClass switch { BallManager.Class.Rare => "Rare!", BallManager.Class.Epic => "Epic!", _ => "" }, game.Text("Class"));
+        Assert.True(game.Menu.RunForUpTo(() => !gifts.FinalePending, 1));
+
+        game.TouchToLeave();
+        Assert.True(game.BoxObject(1).ActiveSelf, "the emptied box did not come back for the next gift");
+        Assert.False(game.Box(1).Spin!.Shake);
+        Assert.Equal("", game.Text("Name"));
+    }
+
+    [Fact]
+    public void Turned_to_90_times_s_degrees_a_box_shows_its_face_s()
+    {
+        using var game = new MiniGameFixture(open: false);
+        var screen = game.Menu.Find(MiniGameFixture.SCREEN);
+        screen.SetActive(true);
+        for (int box = 0; box < 3; box++)
+        {
+            var spin = game.Box(box).Spin!;
+            spin.Speed = 0;
+            for (int s = 0; s < MinigameManager.Box.SIDES; s++)
+            {
+                game.BoxObject(box).Transform.LocalRotation = Rotations.Euler(0, 90f * s, 0);
+                Assert.Equal(s, game.FrontFace(box));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("LivesHud")]
+    [InlineData("BombsHud")]
+    [InlineData("Name")]
+    [InlineData("Class")]
+    [InlineData("New")]
+    [InlineData("Particles")]
+    [InlineData("BallParticles")]
+    [InlineData("GiftFinaleParticles")]
+    [InlineData("Gift_0/Icon_0/number")]
+    [InlineData("Gift_1/Icon_3/number")]
+    [InlineData("Gift_2/Icon_2/number")]
+    public void The_screen_holds_what_the_game_finds(string path)
+    {
+        using var game = new MiniGameFixture(open: false);
+        Assert.NotNull(game.Menu.Game.Engine.Scene.Find(MiniGameFixture.SCREEN + "/" + path));
+        Assert.True(MinigameManager.Instance.HasScreen);
+        Assert.False(game.Menu.Find(MiniGameFixture.SCREEN).ActiveSelf);
     }
 }
