@@ -4,6 +4,13 @@
 # boxes a little nearer.
 Object: MINIGAME
   Active: false
+  # A dark banner, so the title reads on every world's sky.
+  Object: Banner
+    Position: 0, 4.55, -7.8
+    Scale: 9.4, 1.25, 0.1
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/HudBadge
   Object: Title
     Position: 0, 4.55, -8
     Component: TextLabel
@@ -11,10 +18,11 @@ Object: MINIGAME
       FontSize: 0.8
       Color: #FFD23F
   Object: Hint
-    Position: 0, 3.7, -8
+    Position: 0, 3.4, -8
     Component: TextLabel
       Text: ""
-      FontSize: 0.38
+      FontSize: 0.4
+      Color: #2B2F45
   Object: Stand_0
     Position: -6, -1.25, -9
     Scale: 3.3, 0.12, 3.3
@@ -65,6 +73,7 @@ Object: MINIGAME
     Component: TextLabel
       Text: ""
       FontSize: 0.6
+      Color: #2B2F45
   Object: Class
     Position: 0, -3.05, -8
     Component: TextLabel

@@ -77,6 +77,24 @@ public sealed partial class MinigameManager
         }
     }
 
+    /// <summary>Puts one prize on a face, with its icon and amount (a deal made by hand, for tests and tools).</summary>
+    internal void SetPrize(int box, int side, Gift gift, int amount, int ball = 0, BallManager.Class ballClass = BallManager.Class.Normal)
+    {
+        var b = m_Boxes[box];
+        b.Side[side] = gift;
+        b.BallNumber[side] = ball;
+        if (gift == Gift.Ball)
+        {
+            b.NumberOfGifts[side] = 1;
+            SetIcon(b, side, ClassMaterial(ballClass));
+            SetLabel(b.NumberText[side], "");
+            return;
+        }
+        SetIcon(b, side, GiftMaterial(gift));
+        ShowAmount(b, side, amount, gift == Gift.Coins ? MenuManager.Grouped(amount) : "X" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            gift == Gift.Coins ? CoinTextColor : CountTextColor);
+    }
+
     private static void ShowAmount(Box box, int side, int amount, string text, Color color)
     {
         box.NumberOfGifts[side] = amount;

@@ -40,13 +40,7 @@ public sealed class MiniGameFixture : IDisposable
     /// <summary>Every face of a box carries the same prize, so the box gives it wherever it stops.</summary>
     public void Deal(int box, MinigameManager.Gift gift, int amount, int ball = 0)
     {
-        var b = Box(box);
-        for (int s = 0; s < MinigameManager.Box.SIDES; s++)
-        {
-            b.Side[s] = gift;
-            b.NumberOfGifts[s] = amount;
-            b.BallNumber[s] = ball;
-        }
+        for (int s = 0; s < MinigameManager.Box.SIDES; s++) Gifts.SetPrize(box, s, gift, amount, ball);
     }
 
     /// <summary>A finger's tap on a box, on its middle; the touch is read on the press.</summary>

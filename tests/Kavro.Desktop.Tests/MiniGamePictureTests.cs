@@ -1,0 +1,100 @@
+using Kavro.Engine;
+using Kavro.Game;
+using Raylib_cs;
+using Gift = Kavro.Game.MinigameManager.Gift;
+
+namespace Kavro.Desktop.Tests;
+
+/// <summary>
+/// The gift game as the renderer draws it, in a real window at three shapes: a box mid-spin with
+/// a counter already won, and the screen after the finale. The pictures go to KAVRO_SHOTS (a
+/// folder) when it is set.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class MiniGamePictureTests : IDisposable
+{
+    private readonly string m_Folder = Environment.GetEnvironmentVariable("KAVRO_SHOTS")
+                                       ?? Path.Combine(Path.GetTempPath(), $"kavro-gift-{Guid.NewGuid():N}");
+    private readonly bool m_Keep = Environment.GetEnvironmentVariable("KAVRO_SHOTS") != null;
+
+    private HeadlessGame? m_Game;
+    private SceneRenderer? m_Renderer;
+
+    private HeadlessGame Game => m_Game!;
+
+    private void Draw(string? file)
+    {
+        Game.Host.Frame();
+        Raylib.BeginDrawing();
+        m_Renderer!.Draw(Game.Engine.Rendering, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (file != null) Assert.True(Kavro.Desktop.Screenshot.Save(file), file);
+        Raylib.EndDrawing();
+    }
+
+    private void Play(Func<bool> until, int frames = 600)
+    {
+        for (int i = 0; i < frames && !until(); i++) Draw(null);
+    }
+
+    private void Tap(System.Numerics.Vector3 world)
+    {
+        var at = Game.Host.ScreenOf(world);
+        Game.Host.Input.Press(at);
+        Draw(null);
+        Game.Host.Input.LiftAt(at);
+        Draw(null);
+    }
+
+    private System.Numerics.Vector3 BoxAt(int box) => MinigameManager.Instance.Boxes[box].BoxObject!.Transform.Position;
+
+    private static void Deal(int box, Gift gift, int amount)
+    {
+        for (int s = 0; s < MinigameManager.Box.SIDES; s++) MinigameManager.Instance.SetPrize(box, s, gift, amount);
+    }
+
+    [WindowTheory]
+    [InlineData(900, 1000, "-0.9")]
+    [InlineData(1280, 720, "")]
+    [InlineData(1680, 700, "-2.4")]
+    public void The_gift_game_draws_a_box_mid_spin_and_the_screen_after_the_finale(int width, int height, string suffix)
+    {
+        Raylib.SetTraceLogLevel(GameWindow.TraceLevel);
+        Raylib.InitWindow(width, height, GameWindow.Title);
+        m_Game = new HeadlessGame(width: Raylib.GetRenderWidth(), height: Raylib.GetRenderHeight());
+        m_Renderer = new SceneRenderer(HeadlessGame.FindContent());
+        var gifts = MinigameManager.Instance;
+        Play(() => GameManager.MenuDone && !AdsManager.Instance.CounterRunning, 400);
+
+        AdsManager.Instance.ActivateBox(true);
+        Tap(Game.Engine.Scene.Find("/CONSTANTS/GiftBoxMain/GiftBox")!.Transform.Position);
+        Play(() => GameManager.CurrentGameState == GameManager.GameState.MiniGame && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle);
+        Assert.Equal(GameManager.GameState.MiniGame, GameManager.CurrentGameState);
+        Play(() => false, 30);
+
+        Deal(0, Gift.Lives, 2);
+        Tap(BoxAt(0));
+        Play(() => !gifts.Opening);
+        Tap(BoxAt(1));
+        Play(() => false, 40);
+        Assert.True(gifts.Opening);
+        string spin = Path.Combine(m_Folder, "minigame-spin" + suffix + ".png");
+        Draw(spin);
+        Assert.True(ScreenshotProbe.FindDominant(spin, 0, minimum: 170, margin: 100).Count > 200, "no red box wrapping in the picture");
+
+        Play(() => !gifts.Opening);
+        Deal(2, Gift.Bombs, 3);
+        Tap(BoxAt(2));
+        Play(() => !gifts.Opening && !gifts.FinalePending);
+        Play(() => false, 20);
+        Assert.True(gifts.CanReturn());
+        Draw(Path.Combine(m_Folder, "minigame-finale" + suffix + ".png"));
+    }
+
+    public void Dispose()
+    {
+        m_Renderer?.Dispose();
+        m_Game?.Dispose();
+        if (m_Renderer != null) Raylib.CloseWindow();
+        if (!m_Keep && Directory.Exists(m_Folder)) Directory.Delete(m_Folder, true);
+    }
+}
