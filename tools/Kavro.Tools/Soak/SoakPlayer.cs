@@ -30,12 +30,14 @@ public sealed class SoakPlayer
     private (int W, int H) m_ResizeTo;
     private int m_ClockIn;
     private float m_PendingWiden;
+    private readonly GiftStandIn m_Gift;
 
     public SoakPlayer(HeadlessGame game, Random random, SoakResult result)
     {
         m_Game = game;
         m_Random = random;
         m_Result = result;
+        m_Gift = new GiftStandIn(game, result);
         NewClock();
     }
 
@@ -80,6 +82,7 @@ public sealed class SoakPlayer
             else if (roll < 67) ResizeSomewhere();
             else if (roll < 70) Swipe();
             else if (roll < 80) MenuGesture();
+            else if (roll < 83 && m_Gift.TryOffer(FramesFor(1.2f))) return;
             else Idle(1.5f);
         }
     }
