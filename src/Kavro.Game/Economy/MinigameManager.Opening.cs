@@ -227,6 +227,7 @@ public sealed partial class MinigameManager
         run.BonusLives = m_LivesWon;
         run.BonusBombs = m_BombsWon;
         Account.Instance.SetBonus(m_LivesWon, m_BombsWon);
+        Log.Info($"gift game won: {m_CoinsWon} coins, {m_LivesWon} lives and {m_BombsWon} bombs for the next run");
         AudioManager.Instance.Play(AudioManager.GameAudio.Drumroll, 0);
     }
 

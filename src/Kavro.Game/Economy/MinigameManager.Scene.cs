@@ -80,13 +80,31 @@ public sealed partial class MinigameManager
         if (MinigameMenu != null) MinigameMenu.Transform.Position = new Vector3(CameraManager.MENU_X, MenuLayout.RootY(), 0);
     }
 
-    /// <summary>The shop's balance shows under this screen while it is open, and goes back under the shop after.</summary>
+    /// <summary>Where the shop's balance stands on this screen: beside the title's banner, on the menu's plane.</summary>
+    private static readonly Vector3 s_BalanceSpot = new(5.45f, 4.55f, MenuLayout.PLANE_Z);
+    /// <summary>The balance's own place in the shop, given back when this screen closes.</summary>
+    private Vector3 m_BalanceHome;
+    private bool m_BalanceParked;
+
+    /// <summary>The shop's balance shows on this screen while it is open (it counts up there after the finale), and goes back to the shop after.</summary>
     private void ParkBalance(bool underMiniGame)
     {
         var shop = ShopManager.Instance;
         if (shop.TotalCoins == null) return;
-        var parent = underMiniGame ? MinigameMenu : shop.Store;
-        if (parent != null) shop.TotalCoins.Transform.SetParent(parent.Transform, false);
+        var balance = shop.TotalCoins.Transform;
+        if (underMiniGame)
+        {
+            if (MinigameMenu == null) return;
+            if (!m_BalanceParked) m_BalanceHome = balance.LocalPosition;
+            m_BalanceParked = true;
+            balance.SetParent(MinigameMenu.Transform, false);
+            balance.LocalPosition = s_BalanceSpot;
+            return;
+        }
+        if (!m_BalanceParked || shop.Store == null) return;
+        m_BalanceParked = false;
+        balance.SetParent(shop.Store.Transform, false);
+        balance.LocalPosition = m_BalanceHome;
     }
 
     /// <summary>The won-lives and won-bombs counters wear the sky colour of the moment (also during a colour fade).</summary>

@@ -224,4 +224,38 @@ public sealed class MiniGameTests
         Assert.True(MinigameManager.Instance.HasScreen);
         Assert.False(game.Menu.Find(MiniGameFixture.SCREEN).ActiveSelf);
     }
+
+    [Fact]
+    public void The_shops_balance_stands_beside_the_title_while_the_gift_game_is_open_and_goes_back_after()
+    {
+        using var game = new MiniGameFixture(open: false);
+        var scene = game.Menu.Game.Engine.Scene;
+        var shop = ShopManager.Instance;
+        var store = shop.Store ??= scene.CreateObject("STORE_STAND_IN");
+        var balance = shop.TotalCoins ??= scene.CreateObject("TOTALCOINS", store.Transform);
+        var home = balance.Transform.LocalPosition = new System.Numerics.Vector3(5.6f, 4.7f, -0.1f);
+
+        game.Open();
+        var banner = game.Menu.Find(MiniGameFixture.SCREEN + "/Banner").Transform.Position;
+        Assert.Same(game.Menu.Find(MiniGameFixture.SCREEN).Transform, balance.Transform.Parent);
+        Assert.Equal(MenuLayout.PLANE_Z, balance.Transform.Position.Z, 3);
+        Assert.Equal(banner.Y, balance.Transform.Position.Y, 1);
+
+        game.OpenAllAndFinish();
+        game.TouchToLeave();
+        Assert.Same(store.Transform, balance.Transform.Parent);
+        Assert.Equal(home, balance.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void The_counters_wear_the_sky_colour_through_a_colour_fade()
+    {
+        using var game = new MiniGameFixture();
+        TransitionManager.Instance.ChangeColours(7);
+        game.Frames(1.5);
+        var sky = TransitionManager.Instance.GetColor();
+        Assert.Equal(sky, game.Menu.Find(MiniGameFixture.SCREEN + "/LivesHud").GetComponent<TextLabel>()!.Color);
+        Assert.Equal(sky, game.Menu.Find(MiniGameFixture.SCREEN + "/BombsHud").GetComponent<TextLabel>()!.Color);
+        Assert.Equal(TransitionManager.Instance.GetColor(7), sky);
+    }
 }
