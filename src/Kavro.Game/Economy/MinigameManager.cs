@@ -83,6 +83,7 @@ public sealed partial class MinigameManager
     /// <summary>Per-frame step in the mini-game state: the opening, else the touches; then the finale.</summary>
     public void Update()
     {
+        PlaceScreen(); // the window may change shape while the screen is open
         if (m_Rotate) Rotate();
         else CheckInput();
         if (m_WaitFinale) WaitFinale();
