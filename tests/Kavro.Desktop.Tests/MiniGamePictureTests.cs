@@ -75,7 +75,10 @@ public sealed class MiniGamePictureTests : IDisposable
         Tap(BoxAt(0));
         Play(() => !gifts.Opening);
         Tap(BoxAt(1));
-        Play(() => false, 40);
+        // Mid-spin, caught turned between two faces.
+        var middle = gifts.Boxes[1].BoxObject!.Transform;
+        Play(() => false, 25);
+        Play(() => middle.LocalEulerAngles.Y % 90f is > 30f and < 60f, 60);
         Assert.True(gifts.Opening);
         string spin = Path.Combine(m_Folder, "minigame-spin" + suffix + ".png");
         Draw(spin);
