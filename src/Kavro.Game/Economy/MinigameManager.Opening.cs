@@ -27,6 +27,8 @@ public sealed partial class MinigameManager
         if (!Input.PointerDown) return;
         if (CanReturn())
         {
+            // A second touch while the screen is already closing changes nothing.
+            if (MenuManager.Instance.CurrentAction != MenuManager.MenuAction.Idle) return;
             AudioManager.Instance.PlayClick();
             MenuManager.Instance.CurrentAction = MenuManager.MenuAction.ReturnFromMiniGame;
             return;
