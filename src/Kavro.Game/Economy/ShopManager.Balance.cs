@@ -28,8 +28,11 @@ public sealed partial class ShopManager
     internal bool CountingCoins => m_AddCoins;
     internal bool Pulsing => m_Zoom;
 
-    /// <summary>Redraws the balance with a "," every three digits.</summary>
-    public void RefreshMoney() => ShowMoney(Account.Instance.Money);
+    /// <summary>Redraws the balance with a "," every three digits (while it counts, where the count has got to).</summary>
+    public void RefreshMoney() => ShowMoney(m_AddCoins ? CountedMoney() : Account.Instance.Money);
+
+    /// <summary>The balance part way through the count: from the old balance to the new one.</summary>
+    private int CountedMoney() => Account.Instance.Money + (int)(m_CoinAddTimer * m_CoinsToAdd) - m_CoinsToAdd;
 
     /// <summary>Starts the pulse of the balance that says "not enough coins".</summary>
     public void ZoomMoney() => m_Zoom = true;
@@ -58,7 +61,7 @@ public sealed partial class ShopManager
         {
             float rate = MathF.Max(0.75f / m_CoinsToAdd, 0.75f);
             m_CoinAddTimer = MathF.Min(m_CoinAddTimer + GameEngine.Current.Time.DeltaTime * rate, 1f);
-            ShowMoney(Account.Instance.Money + (int)(m_CoinAddTimer * m_CoinsToAdd) - m_CoinsToAdd);
+            ShowMoney(CountedMoney());
             if (m_AddedCoins != null)
             {
                 float s = 1f - 0.5f * m_CoinAddTimer;
