@@ -21,13 +21,14 @@ public sealed class ShopPictureTests : IDisposable
         public readonly HeadlessGame Game;
         private readonly SceneRenderer m_Renderer;
 
-        public Screen(int width, int height, SettingsStore record)
+        public Screen(int width, int height, SettingsStore record, StartRequest? start = null)
         {
             Raylib.SetTraceLogLevel(GameWindow.TraceLevel);
             Raylib.InitWindow(width, height, GameWindow.Title);
-            Game = new HeadlessGame(width: Raylib.GetRenderWidth(), height: Raylib.GetRenderHeight(), settings: record);
+            Game = new HeadlessGame(width: Raylib.GetRenderWidth(), height: Raylib.GetRenderHeight(), settings: record, start: start);
             m_Renderer = new SceneRenderer(HeadlessGame.FindContent());
-            Play(() => GameManager.MenuDone && AtRest(), 240);
+            if (start == null) Play(() => GameManager.MenuDone && AtRest(), 240);
+            else Assert.True(Game.RunUntilReady(), "the run never became ready");
         }
 
         public static bool AtRest() =>
@@ -99,6 +100,30 @@ public sealed class ShopPictureTests : IDisposable
         string file = Path.Combine(m_Folder, name + ".png");
         screen.Draw(file);
         Assert.True(File.Exists(file));
+    }
+
+    [WindowFact]
+    public void A_run_out_of_lives_and_bombs_shows_its_packs_open_and_the_bought_lives_equipped()
+    {
+        using var screen = new Screen(1280, 720, Record(giftReady: false), new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0));
+        var run = KavroManager.Instance;
+        run.Lives = 0;
+        run.Bombs = 0;
+        HUDManager.Instance.CurrentScore = 3;
+        Account.Instance.Money = 1250;
+        // The way the HUD's shop sign goes there.
+        HUDManager.Instance.WentToShop = true;
+        run.PauseGame();
+        CameraManager.Instance.SetState(CameraManager.State.GoToShop);
+        screen.Play(() => Screen.AtRest() && MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop);
+        for (int i = 0; i < 3; i++)
+        {
+            screen.Tap(ShopManager.STORE_PATH + "/CONSUMABLES/LivesPack");
+            screen.Frames(20);
+        }
+        screen.Frames(90);
+        Assert.True(ShopManager.Instance.ExtraLives.Maxed);
+        screen.Draw(Path.Combine(m_Folder, "shop_run.png"));
     }
 
     public void Dispose()

@@ -148,6 +148,35 @@ public class ShopFromMenuTests
     }
 
     [Theory]
+    [MemberData(nameof(MenuFixture.Clocks), MemberType = typeof(MenuFixture))]
+    public void The_gift_box_stands_in_the_shop_spins_when_ready_and_is_only_used_up_when_the_gift_game_opens(string clock)
+    {
+        using var menu = Open(clock, money: 0);
+        var box = menu.Find("/CONSTANTS/GiftBoxMain/GiftBox");
+        Assert.True(box.ActiveInHierarchy);
+        var spot = menu.Find(STORE + "/GiftSpot").Transform.Position;
+        Assert.Equal(spot, menu.Find("/CONSTANTS/GiftBoxMain").Transform.Position);
+        // A new player's gift is ready: the first tick starts the spin.
+        Assert.True(menu.RunForUpTo(() => AdsManager.Instance.Spinning, 1.5), "the ready box never spun");
+        var turned = box.Transform.Rotation;
+        menu.RunForUpTo(() => false, 0.2);
+        Assert.NotEqual(turned, box.Transform.Rotation);
+
+        menu.Tap("/CONSTANTS/GiftBoxMain/GiftBox", settle: 0);
+        bool opening = menu.Menu.CurrentAction == MenuManager.MenuAction.GoToMiniGame;
+        Assert.Equal(MinigameManager.Instance.HasScreen, opening);
+        Assert.Equal(opening, AdsManager.Instance.CounterRunning);
+        Assert.Equal(opening, menu.Game.Engine.Settings.GetInt(Account.AD_TARGET_TIME) > 0);
+
+        // Leaving the shop puts the box away.
+        if (!opening)
+        {
+            menu.Back(settle: 3);
+            Assert.False(box.ActiveInHierarchy);
+        }
+    }
+
+    [Theory]
     [InlineData(0, "0")]
     [InlineData(999, "999")]
     [InlineData(1000, "1,000")]
