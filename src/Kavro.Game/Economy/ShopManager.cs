@@ -59,7 +59,12 @@ public sealed partial class ShopManager
     public void Update()
     {
         if (m_AddCoins) AddingCoins();
-        if (MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop) CheckShop();
+        if (MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop)
+        {
+            // A resized window moves the screen; the box goes with it.
+            PlaceGiftBox();
+            CheckShop();
+        }
         if (m_Zoom) ZoomTotalMoney();
     }
 
