@@ -221,7 +221,7 @@ Object: STORE
       Scale: 1.35, 1.35, 1
       Component: MeshRenderer
         Mesh: Quad
-        Material: Materials/Hud/Coin
+        Material: Materials/Shop/Clover
   Object: PermaLuck
     Position: 2.55, 0.85, -0.1
     Component: TextLabel
