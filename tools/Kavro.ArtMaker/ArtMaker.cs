@@ -29,9 +29,6 @@ public static class ArtMaker
             foreach (var (name, render) in HudIcons.All)
                 WriteFile(options.ContentRoot, HudIcons.RelativePath(name), render());
             log.WriteLine($"hud icons Textures/Hud/ ({HudIcons.All.Count})");
-            foreach (var (name, render) in ShopIcons.All)
-                WriteFile(options.ContentRoot, ShopIcons.RelativePath(name), render());
-            log.WriteLine($"shop icons Textures/Shop/ ({ShopIcons.All.Count})");
         }
 
         if (options.SheetPath is { } sheetPath)
