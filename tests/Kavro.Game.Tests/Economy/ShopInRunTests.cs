@@ -114,6 +114,37 @@ public class ShopInRunTests
     }
 
     [Theory]
+    [InlineData("1/60 s", "resume")]
+    [InlineData("30 ms ±50%, 0.1 s hitches", "resume")]
+    [InlineData("1/60 s", "new run")]
+    [InlineData("1/60 s ±60%", "new run")]
+    public void A_permanent_life_and_bomb_bought_while_the_run_waits_in_the_menu_reach_the_run_it_goes_on_with(string clock, string how)
+    {
+        using var play = LastLife(clock, money: 5000);
+        int lives = play.Run.Lives, bombs = play.Run.Bombs;
+        int startLives = Account.Instance.PermanentLives(), startBombs = Account.Instance.PermanentBombs();
+
+        play.Game.Host.Input.Back();
+        play.Game.Host.RunInput();
+        Assert.True(play.RunForUpTo(HeadlessGameMoves.InMenuAtRest, 4), "Escape did not pause to the menu");
+        Tap(play, MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP");
+        Assert.True(play.RunForUpTo(() => InShop() && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle, 4), "the purse did not open the shop");
+        Tap(play, ShopManager.STORE_PATH + "/BuyLife");
+        Tap(play, ShopManager.STORE_PATH + "/BuyBomb");
+        Assert.Equal((1, 1), (ShopManager.Instance.BoughtLives, ShopManager.Instance.BoughtBombs));
+        Tap(play, MenuManager.SUBMENU_ROOT + "/BACKBUTTON");
+        Assert.True(play.RunForUpTo(() => HeadlessGameMoves.InMenuAtRest() && MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Main, 4));
+
+        Tap(play, how == "resume" ? "/MENU/PLAY" : "/MENU/RESTART");
+        Assert.True(play.RunForUpTo(() => GameManager.CurrentGameState == GameManager.GameState.MainGame && !play.Run.Paused, 6), "the run did not go on");
+        var hud = HUDManager.Instance;
+        Assert.True(play.RunForUpTo(() => !hud.AddingLives && !hud.AddingBombs && HeadlessGame.BallReadyToThrow(), 8), "the HUD never finished adding");
+        if (how == "resume") Assert.Equal((lives + 1, bombs + 1), (play.Run.Lives, play.Run.Bombs));
+        else Assert.Equal((startLives + 1, startBombs + 1), (play.Run.Lives, play.Run.Bombs));
+        Assert.Equal(0, ShopManager.Instance.BoughtLives + ShopManager.Instance.BoughtBombs);
+    }
+
+    [Theory]
     [MemberData(nameof(Clocks))]
     public void A_new_stage_opens_the_packs_again(string clock)
     {
