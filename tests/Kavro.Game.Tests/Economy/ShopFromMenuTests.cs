@@ -90,14 +90,26 @@ public class ShopFromMenuTests
 
     [Theory]
     [MemberData(nameof(MenuFixture.Clocks), MemberType = typeof(MenuFixture))]
-    public void Without_enough_coins_a_touch_takes_nothing_and_the_balance_pulses(string clock)
+    public void Without_enough_coins_a_touch_presses_the_button_takes_nothing_and_the_balance_pulses(string clock)
     {
         using var menu = Open(clock, money: 10);
         int money = Account.Instance.Money;
         bool pulsed = false;
         var balance = menu.Find(STORE + "/TOTALCOINS").Transform;
-        menu.Tap(STORE + "/BuyBomb", settle: 0);
-        Assert.True(menu.RunForUpTo(() => { pulsed |= balance.LocalScale.X > 1.9f; return pulsed && !ShopManager.Instance.Pulsing; }, 2), "no pulse");
+        var button = menu.Find(STORE + "/BuyBomb").Transform;
+        float smallest = 1;
+        menu.Game.Host.PressOver(STORE + "/BuyBomb");
+        menu.RunForUpTo(() => { smallest = MathF.Min(smallest, button.LocalScale.X); return false; }, 0.1);
+        menu.Game.Host.Input.Release();
+        Assert.True(menu.RunForUpTo(() =>
+        {
+            pulsed |= balance.LocalScale.X > 1.9f;
+            smallest = MathF.Min(smallest, button.LocalScale.X);
+            return pulsed && !ShopManager.Instance.Pulsing && !LerpButtonManager.Instance.IsAnimating;
+        }, 2), "no pulse");
+        // The button was pressed in and came back.
+        Assert.True(smallest < 0.9f, $"smallest {smallest}");
+        Assert.Equal(1f, button.LocalScale.X, 0.001f);
         Assert.Equal(money, Account.Instance.Money);
         Assert.Equal(1.7f, balance.LocalScale.X, 0.001f);
         Assert.Equal(0, Account.Instance.PermanentBombs());
