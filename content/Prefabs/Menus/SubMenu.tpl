@@ -3,6 +3,7 @@
 Object: SUBMENU
   Position: -21, -1, 0
   Use: Prefabs/Menus/Checkpoints
+  Use: Prefabs/Shop/Store
   # Back to the previous screen (Escape does the same).
   Object: BACKBUTTON
     Active: false
