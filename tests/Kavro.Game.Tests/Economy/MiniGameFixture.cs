@@ -22,11 +22,12 @@ public sealed class MiniGameFixture : IDisposable
         if (open) Open();
     }
 
-    /// <summary>The gift box as a ready gift shows it, tapped: the blink into the gift game.</summary>
+    /// <summary>As a player gets there: the menu's shop button, then the ready gift box in the shop; a blink into the gift game.</summary>
     public void Open()
     {
-        Assert.True(Menu.RunForUpTo(() => AdsManager.Instance.MiniGameAvailable() && !AdsManager.Instance.CounterRunning, 2), "the gift never became ready");
-        AdsManager.Instance.ActivateBox(true);
+        Menu.Tap(MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP", settle: 2);
+        Assert.Equal(MenuManager.OpenMenu.Shop, MenuManager.Instance.CurrentMenu);
+        Assert.True(Menu.RunForUpTo(() => AdsManager.Instance.Spinning, 2), "the gift never became ready");
         Menu.Tap(GIFT_BOX, settle: 2);
         Assert.True(InMiniGame(), $"not in the gift game: {GameManager.CurrentGameState}, {MenuManager.Instance.CurrentMenu}");
     }

@@ -18,22 +18,32 @@ public sealed class MiniGameTests
         game.Deal(1, Gift.Coins, 500);
         game.Deal(2, Gift.Coins, 150);
 
+        // The shop's balance, under this screen while it is open, and its label of the coins added.
+        var purse = ShopManager.Instance.TotalCoins!;
+        string Balance() => purse.GetComponent<TextLabel>()!.CommittedText;
+        string Added() => purse.Transform.Find("AddedCoins")!.GameObject.GetComponent<TextLabel>()!.CommittedText;
         int[] totals = { 250, 750, 900 };
         for (int box = 0; box < 3; box++)
         {
             game.OpenBox(box);
             Assert.Equal(totals[box], gifts.CoinsWon);
+            Assert.Equal("+" + totals[box], Added());
             Assert.Equal(before + totals[box], Account.Instance.Money);
             Assert.True(game.Box(box).Opened);
             if (box < 2)
             {
                 Assert.False(MinigameManager.UpdateShop, "the balance counted up before the finale");
+                Assert.Equal(ShopManager.GroupThousands(before), Balance());
                 Assert.False(gifts.FinalePending);
             }
         }
         Assert.True(game.Menu.RunForUpTo(() => !gifts.FinalePending, 1), "the finale never ended");
         Assert.True(MinigameManager.UpdateShop, "the balance does not count up after the finale");
         Assert.Equal(before + 900, Account.Instance.Money);
+        game.Frames(0.5);
+        int midway = int.Parse(Balance().Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(midway, before + 1, before + 899);
+        Assert.True(game.Menu.RunForUpTo(() => Balance() == ShopManager.GroupThousands(before + 900), 2), "the balance never reached its new value");
     }
 
     [Theory]
@@ -229,11 +239,9 @@ public sealed class MiniGameTests
     public void The_shops_balance_stands_beside_the_title_while_the_gift_game_is_open_and_goes_back_after()
     {
         using var game = new MiniGameFixture(open: false);
-        var scene = game.Menu.Game.Engine.Scene;
-        var shop = ShopManager.Instance;
-        var store = shop.Store ??= scene.CreateObject("STORE_STAND_IN");
-        var balance = shop.TotalCoins ??= scene.CreateObject("TOTALCOINS", store.Transform);
-        var home = balance.Transform.LocalPosition = new System.Numerics.Vector3(5.6f, 4.7f, -0.1f);
+        var store = ShopManager.Instance.Store!;
+        var balance = ShopManager.Instance.TotalCoins!;
+        var home = balance.Transform.LocalPosition;
 
         game.Open();
         var banner = game.Menu.Find(MiniGameFixture.SCREEN + "/Banner").Transform.Position;

@@ -5,10 +5,10 @@ using Kavro.Game;
 namespace Kavro.Tools.Soak;
 
 /// <summary>
-/// Stands in for the shop's gift box, so random play reaches the gift game: on the idle main
-/// screen it lets the gift wait pass (the soak's clock jumps ahead by one wait), shows the box
-/// and touches it once the gift timer has noticed. Inside the gift game the player's ordinary
-/// presses open the boxes, and its back keys must wait for the finale.
+/// Lets the gift wait pass, so random play reaches the gift game more than once a soak: in the
+/// idle shop it moves the soak's clock on by one wait and touches the gift box once the gift timer
+/// has noticed. Inside the gift game the player's ordinary presses open the boxes, and its back
+/// keys must wait for the finale.
 /// </summary>
 public sealed class GiftStandIn
 {
@@ -23,20 +23,19 @@ public sealed class GiftStandIn
         m_Result = result;
     }
 
-    /// <summary>Offers a gift when the main screen waits for a touch; false when it is busy (or has no gift game).</summary>
+    /// <summary>Offers a gift when the shop waits for a touch; false anywhere else (or without a gift game).</summary>
     public bool TryOffer(int waitFrames)
     {
         var menu = MenuManager.Instance;
         if (!MinigameManager.Instance.HasScreen || GameManager.CurrentGameState != GameManager.GameState.Menu
-            || menu.CurrentMenu != MenuManager.OpenMenu.Main || menu.CurrentAction != MenuManager.MenuAction.Idle
-            || CameraManager.Instance.CurrentState != CameraManager.State.Idle || menu.QuitAsked || KavroManager.Instance.Paused)
+            || menu.CurrentMenu != MenuManager.OpenMenu.Shop || menu.CurrentAction != MenuManager.MenuAction.Idle
+            || CameraManager.Instance.CurrentState != CameraManager.State.Idle || menu.QuitAsked)
             return false;
         var box = m_Game.Engine.Scene.Find(GIFT_BOX);
         var camera = Camera.Main;
-        if (box == null || camera == null) return false;
+        if (box is not { ActiveInHierarchy: true } || camera == null) return false;
 
         if (!AdsManager.Instance.MiniGameAvailable() && m_Game.Engine.System is SoakSystem clock) clock.Skipped += AdsManager.TARGET_TIME;
-        AdsManager.Instance.ActivateBox(true);
         var p = camera.WorldToScreenPoint(box.Transform.Position);
         m_Result.Count("gift box touched");
         var input = m_Game.Host.Input;
