@@ -63,9 +63,11 @@ public sealed class MiniGamePictureTests : IDisposable
         m_Game = new HeadlessGame(width: Raylib.GetRenderWidth(), height: Raylib.GetRenderHeight());
         m_Renderer = new SceneRenderer(HeadlessGame.FindContent());
         var gifts = MinigameManager.Instance;
-        Play(() => GameManager.MenuDone && !AdsManager.Instance.CounterRunning, 400);
+        Play(() => GameManager.MenuDone && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 400);
 
-        AdsManager.Instance.ActivateBox(true);
+        // Into the shop, where a new player's gift box spins, and onto the box.
+        Tap(Game.Engine.Scene.Find(MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP")!.Transform.Position);
+        Play(() => MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop && AdsManager.Instance.Spinning && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle);
         Tap(Game.Engine.Scene.Find("/CONSTANTS/GiftBoxMain/GiftBox")!.Transform.Position);
         Play(() => GameManager.CurrentGameState == GameManager.GameState.MiniGame && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle);
         Assert.Equal(GameManager.GameState.MiniGame, GameManager.CurrentGameState);

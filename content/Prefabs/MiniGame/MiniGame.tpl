@@ -11,6 +11,13 @@ Object: MINIGAME
     Component: MeshRenderer
       Mesh: Cube
       Material: Materials/HudBadge
+  # The shop's balance stands on this tab beside the banner while the screen is open.
+  Object: BalanceTab
+    Position: 7.0, 4.55, -7.8
+    Scale: 3.3, 1.0, 0.1
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/HudBadge
   Object: Title
     Position: 0, 4.55, -8
     Component: TextLabel

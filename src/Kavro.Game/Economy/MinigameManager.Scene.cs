@@ -81,7 +81,7 @@ public sealed partial class MinigameManager
     }
 
     /// <summary>Where the shop's balance stands on this screen: beside the title's banner, on the menu's plane.</summary>
-    private static readonly Vector3 s_BalanceSpot = new(5.45f, 4.55f, MenuLayout.PLANE_Z);
+    private static readonly Vector3 s_BalanceSpot = new(5.95f, 4.55f, MenuLayout.PLANE_Z);
     /// <summary>The balance's own place in the shop, given back when this screen closes.</summary>
     private Vector3 m_BalanceHome;
     private bool m_BalanceParked;
