@@ -95,6 +95,32 @@ public sealed class MiniGamePictureTests : IDisposable
         Draw(Path.Combine(m_Folder, "minigame-finale" + suffix + ".png"));
     }
 
+    [WindowFact]
+    public void A_ball_prize_comes_out_of_the_middle_box_with_its_name()
+    {
+        Raylib.SetTraceLogLevel(GameWindow.TraceLevel);
+        Raylib.InitWindow(1280, 720, GameWindow.Title);
+        m_Game = new HeadlessGame(width: Raylib.GetRenderWidth(), height: Raylib.GetRenderHeight());
+        m_Renderer = new SceneRenderer(HeadlessGame.FindContent());
+        var gifts = MinigameManager.Instance;
+        Play(() => GameManager.MenuDone && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 400);
+        Tap(Game.Engine.Scene.Find(MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP")!.Transform.Position);
+        Play(() => MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop && AdsManager.Instance.Spinning && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle);
+        Tap(Game.Engine.Scene.Find("/CONSTANTS/GiftBoxMain/GiftBox")!.Transform.Position);
+        Play(() => GameManager.CurrentGameState == GameManager.GameState.MiniGame && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle);
+
+        // A rare ball on every face of the middle box.
+        for (int s = 0; s < MinigameManager.Box.SIDES; s++) gifts.SetPrize(1, s, Gift.Ball, 1, ball: 12, ballClass: BallManager.Class.Rare);
+        Tap(BoxAt(1));
+        Play(() => gifts.Boxes[1].Opened);
+        Play(() => false, 30);
+        Draw(Path.Combine(m_Folder, "minigame-ball-drums.png"));
+        Play(() => !gifts.Opening);
+        Play(() => false, 40);
+        Draw(Path.Combine(m_Folder, "minigame-ball.png"));
+        Assert.False(gifts.Boxes[1].BoxObject!.ActiveSelf);
+    }
+
     public void Dispose()
     {
         m_Renderer?.Dispose();
