@@ -3,6 +3,9 @@
 Object: SUBMENU
   Position: -21, -1, 0
   Use: Prefabs/Menus/Checkpoints
+  # The ranking page and the game service's own screens.
+  Use: Prefabs/Ranking/Top100
+  Use: Prefabs/Ranking/ServiceScreens
   # Back to the previous screen (Escape does the same).
   Object: BACKBUTTON
     Active: false

@@ -122,12 +122,19 @@ public sealed partial class MenuManager
         SetLabel(m_NewBest, "NEW!");
         PlayHighscoreParticles(new Vector3(CameraManager.GAME_X, MenuLayout.RootY() + 2f, -10));
         AudioManager.Instance.Play(AudioManager.GameAudio.Fireworks, 1f);
-        if (run.CurrentMode == KavroManager.GameMode.Survival) return;
+        var services = GameServicesManager.Instance;
+        if (run.CurrentMode == KavroManager.GameMode.Survival)
+        {
+            services.PostSurvivalScore();
+            return;
+        }
         if (run.PreviousHighscore <= SURVIVAL_UNLOCK && score > SURVIVAL_UNLOCK)
         {
             m_SurvivalUnlocked = true;
             m_NewModeAlert?.SetActive(true);
         }
+        services.PostScore();
+        if (account.Highscore >= Account.EYE_OF_THE_KAVRO_SCORE) services.UnlockAchievement(GameServicesManager.EYE_OF_THE_KAVRO);
     }
 
     /// <summary>A group flies from <paramref name="from"/> (beside its home) to its home, growing from nothing when asked.</summary>
