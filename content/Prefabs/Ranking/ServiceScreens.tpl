@@ -9,7 +9,7 @@ Object: SERVICE
       Scale: 11.3, 6.8999999999999995, 0.1
       Component: MeshRenderer
         Mesh: Cube
-        Material: Materials/Neon
+        Material: Materials/Gold
     Object: Board
       Position: 0, 0, 0.3
       Scale: 11, 6.6, 0.2
@@ -112,13 +112,13 @@ Object: SERVICE
     Active: false
     Object: Frame
       Position: 0, 0, 0.45
-      Scale: 16.7, 10.5, 0.1
+      Scale: 17.1, 10.5, 0.1
       Component: MeshRenderer
         Mesh: Cube
         Material: Materials/Neon
     Object: Board
       Position: 0, 0, 0.3
-      Scale: 16.4, 10.2, 0.2
+      Scale: 16.8, 10.2, 0.2
       Component: MeshRenderer
         Mesh: Cube
         Material: Materials/HudBadge

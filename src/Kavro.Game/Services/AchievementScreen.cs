@@ -58,7 +58,13 @@ public sealed class AchievementScreen : ServiceScreen
             SetActive(Part(path + "/Icon"), open);
             SetActive(Part(path + "/Lock"), !open);
             var progress = Label(path + "/Progress");
-            if (progress != null) progress.Color = open ? s_Unlocked : s_Locked;
+            if (progress != null)
+            {
+                progress.Color = open ? s_Unlocked : s_Locked;
+                // Beside its bar, or where the bar would be for one unlocked in one go.
+                var at = progress.Transform.LocalPosition;
+                progress.Transform.LocalPosition = new Vector3(a.Incremental ? PROGRESS_BESIDE_BAR : PROGRESS_ALONE, at.Y, at.Z);
+            }
             SetText(progress, ProgressText(a, steps, date));
             if (Label(path + "/Title") is { } title)
             {
@@ -66,9 +72,10 @@ public sealed class AchievementScreen : ServiceScreen
                 title.SetText(a.Title);
             }
             SetText(Label(path + "/Description"), a.Description);
-            if (Part(path + "/Bar/Fill") is { } fill)
+            SetActive(Part(path + "/Bar"), a.Incremental);
+            if (a.Incremental && Part(path + "/Bar/Fill") is { } fill)
             {
-                float share = a.Incremental ? Math.Clamp(steps / (float)a.TotalSteps, 0f, 1f) : open ? 1f : 0f;
+                float share = Math.Clamp(steps / (float)a.TotalSteps, 0f, 1f);
                 // The fill grows from the bar's left end.
                 fill.Transform.LocalScale = new Vector3(share * BAR_LENGTH, BAR_HEIGHT, 0.1f);
                 fill.Transform.LocalPosition = new Vector3((share - 1f) * BAR_LENGTH / 2f, 0, -0.06f);
@@ -79,5 +86,6 @@ public sealed class AchievementScreen : ServiceScreen
     }
 
     public const float BAR_LENGTH = 3.2f;
+    private const float PROGRESS_BESIDE_BAR = 0.9f, PROGRESS_ALONE = -2.6f;
     public const float BAR_HEIGHT = 0.14f;
 }

@@ -35,7 +35,8 @@ public sealed class SignInPrompt : ServiceScreen
             string name = ProfileName.Suggestion(firstNewName + i);
             if (!m_Choices.Contains(name)) m_Choices.Add(name);
         }
-        m_Choice = last != null && m_Choices.IndexOf(last) is >= 0 and var at ? at : m_Existing > 0 ? 0 : m_Existing;
+        // The profile used last, else the first new name.
+        m_Choice = last != null && m_Choices.IndexOf(last) is >= 0 and var at ? at : m_Existing;
         m_SignIn = signIn;
         m_Done = done;
         SetText(Label("Message"), "");
