@@ -10,9 +10,10 @@ public sealed partial class GameServicesManager
         if (LoggedIn) Service.UnlockAchievement(id);
     }
 
+    /// <summary>Adds steps; a count of nothing is not sent (a run without hearts adds no heart).</summary>
     public void IncrementAchievement(string id, int steps)
     {
-        if (LoggedIn) Service.IncrementAchievement(id, steps);
+        if (LoggedIn && steps > 0) Service.IncrementAchievement(id, steps);
     }
 
     /// <summary>The best high score, when the record holding it is plausible.</summary>

@@ -43,6 +43,8 @@ public sealed partial class GameServicesManager
             return;
         }
         Account.Instance.SetLoggedIn(1);
+        // Written at once, so the next launch signs in again even if this one ends abruptly.
+        Account.Instance.Save();
         LoggedIn = true;
         PostScore();
         if (Account.Instance.SurvivalScore > 0) PostSurvivalScore();

@@ -37,6 +37,8 @@ public sealed class LocalServiceRecord
     public static string? FolderOf(SettingsStore record) =>
         record.FilePath == null ? null : Path.GetDirectoryName(record.FilePath);
 
+    internal SettingsStore Store => m_Store;
+
     /// <summary>The file, or null in memory.</summary>
     public string? FilePath => m_Store.FilePath;
 
