@@ -1,6 +1,6 @@
 # The main screen's way to the ranking page (in survival: straight to the survival board).
 Object: LeaderboardIcon
-  Position: 7.1, -3.6, -8
+  Position: 7.0, -4.1, -8
   Component: BoxCollider
     Size: 3.2, 0.85, 0.3
   Object: Face

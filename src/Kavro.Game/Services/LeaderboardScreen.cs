@@ -64,7 +64,7 @@ public sealed class LeaderboardScreen : ServiceScreen
 
         SetActive(Part("TabHigh/Lit"), board == GameServicesManager.LEADERBOARD);
         SetActive(Part("TabSurvival/Lit"), board == GameServicesManager.SURIVAL_LEADERBOARD);
-        SetText(Label("Empty"), shown.Count == 0 ? "No scores yet: sign in and play a run." : "");
+        SetText(Label("Empty"), shown.Count == 0 ? "No scores yet: play a run to set one." : "");
         for (int row = 0; row < ROWS; row++)
         {
             string path = "Rows/Row" + row.ToString(CultureInfo.InvariantCulture);

@@ -43,7 +43,11 @@ public sealed class LocalGameService : IGameService
         if (silent)
         {
             int last = m_Record.LastProfile;
-            if (last >= 0) m_Player = last;
+            if (last >= 0)
+            {
+                m_Player = last;
+                Log.Info($"game service: signed in again as {PlayerName}");
+            }
             done(last >= 0 ? SignInStatus.Success : SignInStatus.Canceled);
             return;
         }

@@ -47,6 +47,7 @@ public static class ProfileName
     {
         uint hash = 2166136261;
         foreach (byte b in Encoding.UTF8.GetBytes(playerId)) hash = (hash ^ b) * 16777619;
-        return (int)(hash % (uint)SuggestionCount);
+        // The low bits of this hash follow the last character closely; the high ones are well mixed.
+        return (int)((hash >> 16) % (uint)SuggestionCount);
     }
 }
