@@ -67,4 +67,24 @@ public class RankingScreensTests
         Assert.True(MenuFixture.OnMainScreen(), "Escape on the ranking page did not lead to the main screen");
         Assert.False(Open(menu, TOP100));
     }
+
+    [Fact]
+    public void A_player_placed_below_the_page_sees_their_own_line_in_its_last_row()
+    {
+        using var menu = new MenuFixture(best: 5);
+        var record = LocalServiceRecord.Open(null);
+        for (int i = 0; i < LeaderboardScreen.ROWS + 2; i++)
+            record.OfferScore(record.AddProfile(ProfileName.Suggestion(i)), GameServicesManager.LEADERBOARD, 100 - i, new DateTime(2026, 12, 1));
+        GameServicesManager.Instance.Service = new LocalGameService(record);
+        menu.Tap(MenuManager.MENU_ROOT + "/LeaderboardIcon");
+        SignInFromThePage(menu);
+        menu.Tap(TOP100 + "/Leaderboard/GoogleLb");
+
+        string last = SERVICE + "/BOARD/Rows/Row" + (LeaderboardScreen.ROWS - 1);
+        Assert.Equal((LeaderboardScreen.ROWS + 3).ToString(), menu.Text(last + "/Rank"));
+        Assert.Equal("5", menu.Text(last + "/Score"));
+        Assert.True(Open(menu, last + "/Lit"));
+        Assert.Equal("1", menu.Text(SERVICE + "/BOARD/Rows/Row0/Rank"));
+        Assert.False(Open(menu, SERVICE + "/BOARD/Rows/Row0/Lit"));
+    }
 }

@@ -1,4 +1,5 @@
 using Kavro.Game.Tests.Menus;
+using Kavro.Game.Tests.Support;
 
 namespace Kavro.Game.Tests.Services;
 
@@ -86,5 +87,29 @@ public class RunReportTests
         Assert.Equal("1/50", menu.Text(ServiceFixture.SERVICE + "/ACHIEVEMENTS/Items/THE_HEART_COLLECTOR/Progress"));
         Assert.StartsWith("UNLOCKED ", menu.Text(ServiceFixture.SERVICE + "/ACHIEVEMENTS/Items/ONE_UP/Progress"));
         Assert.Equal("1/10 UNLOCKED", menu.Text(ServiceFixture.SERVICE + "/ACHIEVEMENTS/Summary"));
+    }
+
+    [Fact]
+    public void The_goals_of_every_level_banked_during_the_run_all_count_towards_the_hitman()
+    {
+        using var game = new TestGame();
+        game.StartRecord();
+        var recorder = new RecordingService();
+        GameServicesManager.Instance.Service = recorder;
+        GameServicesManager.Instance.LoggedIn = true;
+        var run = KavroManager.Instance;
+        // Three levels, each banked at its level change: 1 + 2 + 0 goals, then 2 more in the level in play.
+        foreach (var (thrown, missed) in new[] { (1, 0), (3, 1), (2, 2) })
+        {
+            run.ShotsThrown += thrown;
+            run.ShotsMissed += missed;
+            Account.Instance.BankRun();
+        }
+        run.ShotsThrown = 2;
+        Account.Instance.BankRun();
+
+        GameServicesManager.Instance.ReportRun();
+        Assert.Equal(new[] { "increment HITMAN 5" }, recorder.Calls);
+        Assert.Equal(8, Account.Instance.GetShots());
     }
 }
