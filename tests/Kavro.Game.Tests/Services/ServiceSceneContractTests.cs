@@ -26,6 +26,9 @@ public sealed class ServiceSceneContractTests : IDisposable
     }
 
     [Fact]
-    public void The_game_scene_holds_every_one() =>
-        Assert.Empty(Paths().Where(path => m_Game.Engine.Scene.Find(path) == null));
+    public void The_game_scene_holds_every_one()
+    {
+        var missing = Paths().Where(path => m_Game.Engine.Scene.Find(path) == null).ToList();
+        Assert.True(missing.Count == 0, "missing: " + string.Join(", ", missing));
+    }
 }
