@@ -12,11 +12,14 @@ public sealed partial class GameServicesManager
     private const int NO_RESULT = -1;
     /// <summary>The sign-in result waiting for the main thread, or <see cref="NO_RESULT"/>.</summary>
     private int m_PendingResult = NO_RESULT;
+    /// <summary>The sign-in under way was the silent one of start-up: the player asked for nothing, so a failure says nothing.</summary>
+    private bool m_SilentSignIn;
 
     /// <summary>Starts the service's interactive sign-in; the result arrives in <see cref="ProcessAuthentication"/>.</summary>
     public void LoginFromButton()
     {
         if (LoggedIn) return;
+        m_SilentSignIn = false;
         Service.Authenticate(silent: false, Deliver);
     }
 
@@ -36,10 +39,12 @@ public sealed partial class GameServicesManager
     /// </summary>
     public void ProcessAuthentication(SignInStatus status)
     {
+        bool silent = m_SilentSignIn;
+        m_SilentSignIn = false;
         if (status != SignInStatus.Success)
         {
             LoggedIn = false;
-            ShowStatus(status == SignInStatus.Canceled ? "Sign-in cancelled." : "Sign-in failed: your profile could not be saved.");
+            if (!silent) ShowStatus(status == SignInStatus.Canceled ? "Sign-in cancelled." : "Sign-in failed: your profile could not be saved.");
             return;
         }
         Account.Instance.SetLoggedIn(1);

@@ -58,7 +58,9 @@ public sealed partial class GameServicesManager
         LoggedIn = false;
         m_IconText?.SetText(SIGN_IN_TEXT);
         ShowStatus("Sign in to keep your best scores and achievements.");
-        if (Account.Instance.HasLoggedIn() == 1) Service.Authenticate(silent: true, Deliver);
+        if (Account.Instance.HasLoggedIn() != 1) return;
+        m_SilentSignIn = true;
+        Service.Authenticate(silent: true, Deliver);
     }
 
     /// <summary>

@@ -65,6 +65,7 @@ public sealed class ServiceFileTests : IDisposable
         {
             // The remembered sign-in has no profile to go back to: the player is asked again, and can.
             Assert.False(GameServicesManager.Instance.LoggedIn);
+            Assert.StartsWith("Sign in to keep", menu.Text(ServiceFixture.TOP100 + "/Status"));
             Assert.Equal(77, Account.Instance.Highscore);
             ServiceFixture.SignIn(menu);
             ServiceFixture.PlayAndPause(menu, () => HUDManager.Instance.HeartsCollected = 1);
