@@ -107,6 +107,24 @@ public class PostingMomentTests
     }
 
     [Fact]
+    public void In_survival_signed_out_the_button_asks_to_sign_in_over_the_main_screen_and_escape_cancels()
+    {
+        using var menu = new MenuFixture(best: 30, survivalBest: 11);
+        for (int i = 0; i < 2; i++) menu.Tap(MenuManager.MENU_ROOT + "/MAIN_MODES/ChangeMode");
+        menu.Tap(MenuManager.MENU_ROOT + "/LeaderboardIcon");
+        Assert.True(menu.Find(ServiceFixture.SERVICE + "/SIGNIN").ActiveSelf);
+        // The menu under the prompt does not take the prompt's touches.
+        menu.Tap(ServiceFixture.SERVICE + "/SIGNIN/NameNext");
+        Assert.Equal(MenuManager.MenuAction.Idle, menu.Menu.CurrentAction);
+
+        menu.Back();
+        Assert.False(menu.Find(ServiceFixture.SERVICE + "/SIGNIN").ActiveSelf);
+        Assert.False(GameServicesManager.Instance.LoggedIn);
+        Assert.True(MenuFixture.OnMainScreen());
+        Assert.False(menu.Menu.QuitAsked);
+    }
+
+    [Fact]
     public void Free_throws_have_no_ranking_button()
     {
         using var menu = new MenuFixture(best: 30);
