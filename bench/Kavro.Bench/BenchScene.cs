@@ -46,6 +46,20 @@ internal static class BenchScene
         return game;
     }
 
+    /// <summary>The shop, opened from the menu's purse, with a new player's gift box spinning in it.</summary>
+    public static HeadlessGame Shop()
+    {
+        var game = Menu();
+        game.Host.RunUntil(() => GameManager.MenuDone && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 600);
+        game.Host.PressOver(MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP");
+        game.Host.Input.Release();
+        game.Host.RunInput();
+        if (!game.Host.RunUntil(() => MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop
+                                      && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle, 600))
+            throw new InvalidOperationException("the shop never opened");
+        return game;
+    }
+
     /// <summary>
     /// A high-score run in world 0, level 0, with a throw under way that misses: the ball bounces,
     /// rolls, slows and gets its skull (physics, ball rules, HUD and camera all busy, no level change).

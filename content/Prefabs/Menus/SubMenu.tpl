@@ -3,6 +3,7 @@
 Object: SUBMENU
   Position: -21, -1, 0
   Use: Prefabs/Menus/Checkpoints
+  Use: Prefabs/Shop/Store
   # The ranking page and the game service's own screens.
   Use: Prefabs/Ranking/Top100
   Use: Prefabs/Ranking/ServiceScreens
