@@ -71,4 +71,30 @@ public sealed class GiftBonusTests
         Assert.Equal((0, 0), (KavroManager.Instance.BonusLives, KavroManager.Instance.BonusBombs));
         Assert.Equal((0, 0), StartRun(menu));
     }
+
+    [Theory]
+    [MemberData(nameof(MenuFixture.Clocks), MemberType = typeof(MenuFixture))]
+    public void A_gift_taken_while_a_run_is_paused_waits_for_the_next_run_and_the_paused_one_resumes_as_it_was(string clock)
+    {
+        using var game = new MiniGameFixture(clock, open: false);
+        var menu = game.Menu;
+        menu.Tap("/MENU/PLAY");
+        Assert.True(menu.RunUntilReady(), "the run never became ready");
+        var ball = menu.Run.Ball;
+        int lives = menu.Run.Lives;
+        menu.Back(2);
+        Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 3) && menu.Run.Paused, "the run did not pause to the main screen");
+
+        game.Open();
+        for (int box = 0; box < 3; box++) game.Deal(box, Gift.Lives, 1);
+        game.OpenAllAndFinish();
+        game.TouchToLeave();
+        Assert.Equal("RESUME", menu.Text("/MENU/PlayLabel"));
+
+        menu.Tap("/MENU/PLAY");
+        Assert.True(menu.RunUntilReady(), "the paused run did not resume");
+        Assert.Same(ball, menu.Run.Ball);
+        Assert.Equal(lives, menu.Run.Lives);
+        Assert.Equal((3f, 0f), Account.Instance.GetBonus());
+    }
 }
