@@ -205,8 +205,8 @@ Object: BALL_MENU
       Position: 0, -6, -0.3
       Scale: 1.6, 1.6, 1.6
       Object: Coin
-        Position: -0.25, 0, 0
-        Scale: 0.25, 0.25, 0.25
+        Position: -0.3, 0, 0
+        Scale: 0.3, 0.3, 0.3
         Component: MeshRenderer
           Mesh: Quad
           Material: Materials/Hud/Coin
@@ -214,7 +214,7 @@ Object: BALL_MENU
         Position: 0.12, 0, 0
         Component: TextLabel
           Text: "500"
-          FontSize: 0.15
+          FontSize: 0.2
           Color: #7A5A10
   Object: BallFactory
     Object: Title
@@ -224,35 +224,29 @@ Object: BALL_MENU
         FontSize: 0.75
         Color: #FF7A1A
     Object: Class
-      Position: -21, 3.55, -8
+      Position: -21, 3.7, -8
       Component: TextLabel
         Text: ""
-        FontSize: 0.7
+        FontSize: 0.9
     Object: Name
       Position: -21, 2.6, -8
       Component: TextLabel
         Text: ""
-        FontSize: 0.5
+        FontSize: 0.7
         Color: #2B2F45
     Object: New
       Position: -21, -1.05, -8.4
       Component: TextLabel
         Text: ""
-        FontSize: 0.45
+        FontSize: 0.6
         Color: #2E9A3A
     # The conveyor the boxes ride in on.
     Object: Belt
-      Position: -24, -0.15, -8
-      Scale: 30, 0.3, 2.2
+      Position: -24, -0.05, -8
+      Scale: 30, 0.3, 1.8
       Component: MeshRenderer
         Mesh: Cube
         Material: Materials/Balls/ShelfBoard
-    Object: Hatch
-      Position: -11.5, 1.6, -7.9
-      Scale: 3, 3.8, 2.2
-      Component: MeshRenderer
-        Mesh: Cube
-        Material: Materials/Balls/ShelfBack
     Object: BallParticles
       Position: -21, 0.9, -8.7
       Component: ParticleEffect
@@ -287,7 +281,7 @@ Object: BALL_MENU
           Color: #FFD23A
     # The balance while the shop's own counter is not there to show it.
     Object: Balance
-      Position: -27.5, 5.1, -8
+      Position: -14.8, 5.1, -8
       Object: Coin
         Position: -0.6, 0, 0
         Scale: 0.6, 0.6, 0.6

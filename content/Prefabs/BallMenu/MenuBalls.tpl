@@ -1,9 +1,9 @@
 # Holds the menu's ball: the player's chosen ball, shown on the main screen; a touch on it opens
 # the ball collection. The menu makes the ball here at start (from Prefabs/MenuBalls/<name>).
 Object: MenuBalls
-  Position: 0, -3.6, -8
+  Position: -6.8, -3.35, -8
   Object: Caption
-    Position: 1.45, 0, 0
+    Position: 0, 0.9, 0
     Component: TextLabel
       Text: BALLS
       FontSize: 0.26

@@ -13,7 +13,7 @@ public sealed partial class BallManager
     private static readonly Vector3 BOX_FROM = new(-35, 1, BallCatalogue.SHELF_Z), BOX_TO = new(-21, 1, BallCatalogue.SHELF_Z);
     private static readonly Vector3 BALL_PUSHED_TO = new(-5, 0.75f, BallCatalogue.SHELF_Z);
     private const float FADE_SPEED = 7f;
-    private const float COIN_SIGN_SCALE = 1.6f, DOUBLE_SCALE = 1.5f, BOX_SCALE = 2f;
+    private const float COIN_SIGN_SCALE = 1.6f, DOUBLE_SCALE = 1.5f, BOX_SCALE = 1.7f;
     private static readonly Color EPIC_COLOR = new(1, 0.75f, 0), RARE_COLOR = new(0, 0, 1);
     private static readonly Color EPIC_SPARKS = new(1, 0.75f, 0), RARE_SPARKS = new(0, 1, 1), NORMAL_SPARKS = new(0, 1, 0.5f);
 

@@ -23,7 +23,7 @@ public sealed partial class MenuManager
     {
         m_MenuBalls = GameEngine.Current.Scene.Find(MENU_BALLS);
         RestoreChosenBall();
-        MainBall = MakeMenuBall(KavroManager.Instance.SelectedRandom ? BallCatalogue.RANDOM : KavroManager.Instance.BallName);
+        MainBall = MakeMenuBall(KavroManager.Instance.SelectedRandom ? BallCatalogue.RANDOM : KavroManager.Instance.BallName, m_MenuBalls?.Transform);
     }
 
     private static void RestoreChosenBall()
@@ -68,22 +68,22 @@ public sealed partial class MenuManager
     public void SwitchMenuBall(string name)
     {
         var old = MainBall;
-        Vector3 at = old != null && old.IsAlive ? old.Transform.Position : m_MenuBalls?.Transform.Position ?? Vector3.Zero;
-        Transform? parent = old != null && old.IsAlive ? old.Transform.Parent : m_MenuBalls?.Transform;
-        bool active = old == null || !old.IsAlive || old.ActiveSelf;
-        if (old != null && old.IsAlive) GameEngine.Current.Scene.Destroy(old);
+        bool had = old != null && old.IsAlive;
+        // The new ball takes the old one's place: under the holder, or free on a screen that has it.
+        Transform? parent = had ? old!.Transform.Parent : m_MenuBalls?.Transform;
+        Vector3 at = had ? old!.Transform.Position : m_MenuBalls?.Transform.Position ?? Vector3.Zero;
+        bool active = !had || old!.ActiveSelf;
+        if (had) GameEngine.Current.Scene.Destroy(old);
         Account.Instance.SetChosenBall(name);
         MainBall = MakeMenuBall(name, parent);
         MainBall.Transform.Position = at;
         MainBall.SetActive(active);
     }
 
-    private GameObject MakeMenuBall(string name, Transform? parent = null)
+    private static GameObject MakeMenuBall(string name, Transform? parent)
     {
-        var scene = GameEngine.Current.Scene;
-        var ball = scene.Instantiate(MENU_BALL_TEMPLATE_PREFIX + name, parent ?? m_MenuBalls?.Transform);
+        var ball = GameEngine.Current.Scene.Instantiate(MENU_BALL_TEMPLATE_PREFIX + name, parent);
         ball.Name = "MenuBall";
-        if (parent == null) ball.Transform.LocalPosition = Vector3.Zero;
         return ball;
     }
 }
