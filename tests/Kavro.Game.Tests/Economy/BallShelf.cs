@@ -10,25 +10,46 @@ namespace Kavro.Game.Tests.Economy;
 /// </summary>
 internal static class BallShelf
 {
-    public static MenuFixture Menu(string clock = "1/60 s", int coins = 0, string owned = "", int best = 0, Action<SettingsStore>? prepare = null) =>
-        new(clock, best: best, prepare: record =>
+    public static MenuFixture Menu(string clock = "1/60 s", int coins = 0, string owned = "", int best = 0, Action<SettingsStore>? prepare = null, int seed = 1234) =>
+        new(clock, best: best, seed: seed, prepare: record =>
         {
             if (coins > 0) record.SetInt(Account.TOTAL_MONEY, coins);
-            var numbers = owned.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(BallCatalogue.IndexOf).ToArray();
-            Assert.DoesNotContain(-1, numbers);
-            record.SetString(Account.BALLS_DISCOVERED, string.Concat(numbers.Select(n => n + ",")));
+            record.SetString(Account.BALLS_DISCOVERED, Stored(owned));
             prepare?.Invoke(record);
         });
 
-    public static MenuFixture Open(string clock = "1/60 s", int coins = 0, string owned = "", int best = 0, Action<SettingsStore>? prepare = null)
+    public static MenuFixture Open(string clock = "1/60 s", int coins = 0, string owned = "", int best = 0, Action<SettingsStore>? prepare = null, int seed = 1234)
     {
-        var menu = Menu(clock, coins, owned, best, prepare);
-        menu.Tap(MenuManager.MENU_BALLS + "/MenuBall");
+        var menu = Menu(clock, coins, owned, best, prepare, seed);
+        TapMenuBall(menu);
         Assert.True(OnShelf(), $"{GameManager.CurrentGameState} {MenuManager.Instance.CurrentMenu}");
         return menu;
     }
 
     public static BallManager Balls => BallManager.Instance;
+
+    /// <summary>A tap on the menu's ball, wherever the screen has it.</summary>
+    public static void TapMenuBall(MenuFixture menu)
+    {
+        var at = menu.Game.Host.ScreenOf(MenuManager.Instance.MainBall!.Transform.Position);
+        menu.Game.Host.Input.Press(at);
+        menu.Game.Host.RunInput();
+        menu.Game.Host.Input.LiftAt(at);
+        menu.Game.Host.RunInput();
+        menu.RunForUpTo(() => MenuFixture.AtRest() && !Balls.Fading, 2);
+    }
+
+    /// <summary>Ball names as the record stores them: their catalogue numbers, each followed by ",".</summary>
+    public static string Stored(string names)
+    {
+        var numbers = names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(BallCatalogue.IndexOf).ToArray();
+        Assert.DoesNotContain(-1, numbers);
+        return string.Concat(numbers.Select(n => n + ","));
+    }
+
+    /// <summary>Every ball but the standard one and those named.</summary>
+    public static string AllBut(params string[] names) =>
+        string.Join(' ', BallCatalogue.All.Skip(1).Select(b => b.Name).Where(n => !names.Contains(n)));
 
     public static bool OnShelf() =>
         MenuFixture.AtRest() && GameManager.CurrentGameState == GameManager.GameState.Balls
