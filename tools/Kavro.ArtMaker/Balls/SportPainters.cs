@@ -34,8 +34,8 @@ public static class SportPainters
 
     private static void TennisSeam(BallFace face, Rgb colour, float half)
     {
-        face.Fill(BallFace.Ring(-1.05f, 0.35f, 0.78f, half), colour);
-        face.Fill(BallFace.Ring(1.05f, -0.35f, 0.78f, half), colour);
+        face.Fill(BallFace.Ring(-0.92f, 0.3f, 0.62f, half), colour);
+        face.Fill(BallFace.Ring(0.92f, -0.3f, 0.62f, half), colour);
     }
 
     public static BallFace TennisBall()
@@ -68,16 +68,16 @@ public static class SportPainters
     {
         var face = new BallFace(Rgb.Hex("#F6F0E2"));
         var seam = Rgb.Hex("#D8CDB6");
-        face.Fill(BallFace.Ring(-1.05f, 0.35f, 0.78f, 0.03f), seam);
-        face.Fill(BallFace.Ring(1.05f, -0.35f, 0.78f, 0.03f), seam);
+        face.Fill(BallFace.Ring(-0.92f, 0.3f, 0.62f, 0.03f), seam);
+        face.Fill(BallFace.Ring(0.92f, -0.3f, 0.62f, 0.03f), seam);
         var red = Rgb.Hex("#D0262E");
         // Stitches across each seam, in V pairs.
-        foreach (var (cx, cy, sign) in new[] { (-1.05f, 0.35f, 1f), (1.05f, -0.35f, -1f) })
+        foreach (var (cx, cy, sign) in new[] { (-0.92f, 0.3f, 1f), (0.92f, -0.3f, -1f) })
         {
-            for (int i = -9; i <= 9; i++)
+            for (int i = -11; i <= 11; i++)
             {
-                float a = (sign > 0 ? 0f : MathF.PI) + i * 0.085f;
-                float x = cx + 0.78f * MathF.Cos(a), y = cy + 0.78f * MathF.Sin(a);
+                float a = (sign > 0 ? 0f : MathF.PI) + i * 0.1f;
+                float x = cx + 0.62f * MathF.Cos(a), y = cy + 0.62f * MathF.Sin(a);
                 if (x * x + y * y > 1.02f) continue;
                 float nx = MathF.Cos(a), ny = MathF.Sin(a), tx = -ny, ty = nx;
                 face.Fill(BallFace.Line(x - nx * 0.07f - tx * 0.02f, y - ny * 0.07f - ty * 0.02f, x, y, 0.012f), red);
@@ -99,7 +99,7 @@ public static class SportPainters
                 float d2 = x * x + y * y;
                 if (d2 > 0.97f) continue;
                 float z = MathF.Sqrt(1 - d2);
-                face.Fill(BallFace.Oval(x, y, 0.045f * (0.4f + 0.6f * z), 0.045f * (0.4f + 0.6f * z)), Rgb.Hex("#D6D8DC"));
+                face.Fill(BallFace.Oval(x, y, 0.045f * (0.4f + 0.6f * z), 0.045f * (0.4f + 0.6f * z)), Rgb.Hex("#CCD0D8"));
                 face.Dot(x - 0.012f, y + 0.012f, 0.02f * z, Rgb.Hex("#C4C6CC"), 0.6f);
             }
         return face;
