@@ -35,7 +35,8 @@ public sealed partial class BallManager
         m_InBallFactory = yes;
         SetLabel(m_ButtonText, yes ? "DRAW" : "FACTORY");
         var menu = MenuManager.Instance;
-        var ball = menu.MainBall;
+        // The menu's ball, while this screen has it (back under the main menu it stays at home).
+        var ball = menu.MainBall is { IsAlive: true } b && b.Transform.Parent == null ? b : null;
         if (yes)
         {
             if (ball != null) ball.Transform.Position = At(FACTORY_BALL);

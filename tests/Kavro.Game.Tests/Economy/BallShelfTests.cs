@@ -142,6 +142,8 @@ public class BallShelfTests
         TapMenuBall(menu);
         Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 2));
         Assert.Same(menu.Find(MenuManager.MENU_BALLS), MenuManager.Instance.MainBall!.Transform.Parent!.GameObject);
+        // Home again, beside the main screen's buttons.
+        Assert.Equal(System.Numerics.Vector3.Zero, MenuManager.Instance.MainBall.Transform.LocalPosition);
     }
 
     [Fact]
