@@ -128,11 +128,24 @@ public sealed class BallPictureTests : IDisposable
         screen.Tap(cylinder);
         screen.Play(() => button.BoxTimer >= 0.6f, 200);
         Shot(screen, "factory_box");
-        screen.Play(() => button.BoxTimer >= 2.5f, 300);
+        screen.Play(() => button.BoxTimer >= 2.8f, 300);
         Shot(screen, "factory_reveal");
         screen.Play(() => !button.BringingBox, 300);
         Shot(screen, "factory_done");
         Assert.Equal(2, BallManager.Instance.UnlockedBalls.Count);
+    }
+
+    [WindowFact]
+    public void The_menus_ball_stands_beside_the_main_screens_buttons_and_on_the_stage_screen()
+    {
+        using var screen = new Screen(1280, 720, Owned(10), 0);
+        MenuManager.Instance.SwitchMenuBall("Watermelon");
+        screen.Play(() => false, 30);
+        Shot(screen, "menu_ball_main");
+        var sign = screen.Game.Engine.Scene.Find(MenuManager.MENU_ROOT + "/MAIN_SIGN/SIGN")!.Transform.Position;
+        screen.Tap(sign);
+        screen.Play(() => GameManager.CurrentGameState == GameManager.GameState.Checkpoints && Screen.AtRest());
+        Shot(screen, "menu_ball_stages");
     }
 
     public void Dispose()

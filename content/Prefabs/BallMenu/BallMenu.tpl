@@ -254,9 +254,9 @@ Object: BALL_MENU
         Emission: 0
         Duration: 0.2
         StartLifetime: 0.9
-        StartSpeed: 7
+        StartSpeed: 8
         StartSize: 0.22
-        Gravity: -6
+        Gravity: 9
         Spread: 180
     # A ball already owned: part of the price comes back.
     Object: DoubleBall

@@ -10,6 +10,7 @@ public sealed partial class MenuManager
     public const string MENU_BALL_TAG = "MenuBalls";
     public const string MENU_BALL_TEMPLATE_PREFIX = "Prefabs/MenuBalls/";
     public const string MENU_BALLS = MENU_ROOT + "/MenuBalls";
+    private static readonly Vector3 FREE_BALL_DROP = new(0, -1.4f, 0);
 
     /// <summary>The ball shown on the menu, made from "Prefabs/MenuBalls/" + the ball's name.</summary>
     public GameObject? MainBall;
@@ -54,7 +55,10 @@ public sealed partial class MenuManager
         if (MainBall == null || !MainBall.IsAlive) return;
         if (!yes)
         {
+            bool atHome = m_MenuBalls != null && MainBall.Transform.Parent == m_MenuBalls.Transform;
             MainBall.Transform.SetParent(null, true);
+            // The screens that keep the ball (the stage strip) fill the middle: it waits in the corner below.
+            if (atHome) MainBall.Transform.Position += FREE_BALL_DROP;
             return;
         }
         MainBall.SetActive(true);
