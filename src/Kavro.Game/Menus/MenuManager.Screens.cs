@@ -102,5 +102,12 @@ public sealed partial class MenuManager
     }
 
     /// <summary>The free-throw totals over the stage select strip.</summary>
-    public void SetFreeThrowStars(bool yes) => StageManager.Instance.ShowFreeThrowTotals(yes);
+    public void SetFreeThrowStars(bool yes)
+    {
+        StageManager.Instance.ShowFreeThrowTotals(yes);
+        if (!yes) return;
+        var account = Account.Instance;
+        if (account.GetTotalStars() == 300f) GameServicesManager.Instance.UnlockAchievement(GameServicesManager.STARSTRUCK);
+        if (account.GetTotalThunders() == 100f) GameServicesManager.Instance.UnlockAchievement(GameServicesManager.THUNDERSTRUCK);
+    }
 }

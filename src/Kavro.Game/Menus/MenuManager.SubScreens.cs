@@ -24,6 +24,8 @@ public sealed partial class MenuManager
     {
         var scene = GameEngine.Current.Scene;
         m_LeaderboardMenu = scene.Find(SUBMENU_ROOT + "/TOP100");
+        m_LeaderboardMenu?.SetActive(false);
+        LeaderboardIcon = scene.Find(MENU_ROOT + "/LeaderboardIcon");
         m_LivesAlert = scene.Find(SUBMENU_ROOT + "/STORE/BuyLife/ALERT");
         m_LivesAlert?.SetActive(false);
     }

@@ -117,6 +117,7 @@ public sealed partial class MenuManager
         switch (CurrentAction)
         {
             case MenuAction.Idle:
+                if (GameServicesManager.Instance.TakesInput) break; // a service screen is over the menu
                 if (m_ScreenJustChanged) m_ScreenJustChanged = false; // this frame's input already led here
                 else if (OnMainScreen()) CheckMouse();
                 else CheckBackButton();

@@ -17,7 +17,7 @@ public sealed partial class Account
     /// <summary>The lives every new player owns.</summary>
     private const int START_LIVES = 5;
     private const int NEW_PLAYER_LUCK = 50;
-    private const int EYE_OF_THE_KAVRO_SCORE = 500;
+    public const int EYE_OF_THE_KAVRO_SCORE = 500;
 
     private int m_BestCombo;
     private int m_BestCoins;
