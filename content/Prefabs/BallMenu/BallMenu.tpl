@@ -49,6 +49,14 @@ Object: BALL_MENU
         Component: MeshRenderer
           Mesh: Cube
           Material: Materials/Balls/ShelfBoard
+      # A halo behind the ball chosen for play (or behind "Random").
+      Object: Chosen
+        Position: -25, 2.2, -7.35
+        Rotation: 90, 0, 0
+        Scale: 1.5, 0.05, 1.5
+        Component: MeshRenderer
+          Mesh: Cylinder
+          Material: Materials/Balls/ChosenHalo
       # A different ball of the collection at each run.
       Use: Prefabs/MenuBalls/Random
         Name: Random

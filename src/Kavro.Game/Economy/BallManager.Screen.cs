@@ -8,7 +8,7 @@ namespace Kavro.Game;
 public sealed partial class BallManager
 {
     private GameObject? m_Shelves, m_Balls, m_MainButton, m_ButtonCylinder, m_ButtonHud;
-    private GameObject? m_Factory, m_DoubleBall, m_Balance;
+    private GameObject? m_Factory, m_DoubleBall, m_Balance, m_Chosen;
     private TextLabel? m_ClassText, m_NameText, m_NewText, m_DoubleText, m_ButtonText, m_CountText, m_BalanceText;
     private ParticleEffect? m_BallParticles;
 
@@ -16,6 +16,7 @@ public sealed partial class BallManager
     {
         m_Shelves = scene.Find(ROOT + "/Selves");
         m_Balls = scene.Find(ROOT + "/Selves/Balls");
+        m_Chosen = scene.Find(ROOT + "/Selves/Balls/Chosen");
         m_CountText = Label(scene, ROOT + "/Selves/Count");
         m_MainButton = scene.Find(ROOT + "/Button");
         m_ButtonCylinder = scene.Find(ROOT + "/Button/ButtonCylinder");
@@ -83,6 +84,7 @@ public sealed partial class BallManager
     public void OnScreenShown()
     {
         PlaceForWindow();
+        MarkChosen();
         var ball = MenuManager.Instance.MainBall;
         if (ball != null && ball.IsAlive) ball.Transform.Position = At(m_InBallFactory ? FACTORY_BALL : SHELF_MENU_BALL);
     }
@@ -104,5 +106,21 @@ public sealed partial class BallManager
     private void FollowWindow()
     {
         if (GameEngine.Current.Screen.Aspect != m_PlacedAspect) PlaceForWindow();
+    }
+
+    /// <summary>The halo goes behind the ball the next run throws, or behind "Random".</summary>
+    private void MarkChosen()
+    {
+        if (m_Chosen == null || m_Balls == null) return;
+        var run = KavroManager.Instance;
+        var spot = run.SelectedRandom ? m_Balls.Transform.Find(BallCatalogue.RANDOM)?.LocalPosition : BallSpot(run.BallName);
+        m_Chosen.SetActive(spot != null);
+        if (spot is { } at) m_Chosen.Transform.LocalPosition = new Vector3(at.X, at.Y, m_Chosen.Transform.LocalPosition.Z);
+    }
+
+    private static Vector3? BallSpot(string name)
+    {
+        int ball = BallCatalogue.IndexOf(name);
+        return ball < 0 ? null : BallCatalogue.All[ball].Spot;
     }
 }

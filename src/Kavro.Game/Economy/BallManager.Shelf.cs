@@ -132,6 +132,7 @@ public sealed partial class BallManager
         run.BallName = BallCatalogue.All[ball].Name;
         run.SwitchedBall = true;
         MenuManager.Instance.SwitchMenuBall(run.BallName);
+        MarkChosen();
         Log.Info("ball chosen: " + run.BallName);
         if (Array.IndexOf(s_RareShelf, ball) >= 0)
         {
@@ -160,6 +161,7 @@ public sealed partial class BallManager
         SetLabel(m_ClassText, "");
         TransitionManager.Instance.ChangeColours(0);
         MenuManager.Instance.SwitchMenuBall(BallCatalogue.RANDOM);
+        MarkChosen();
     }
 
     /// <summary>On the shelf the button leads into the factory; in the factory it pays for a draw.</summary>

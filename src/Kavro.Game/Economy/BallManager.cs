@@ -152,5 +152,6 @@ public sealed partial class BallManager
             menu.MainBall.SetActive(true);
         }
         run.SelectedRandom = false;
+        MarkChosen();
     }
 }

@@ -21,8 +21,11 @@ public class BallShelfTests
         Assert.False(menu.Run.SelectedRandom);
         Assert.Equal("StoneBall", menu.Record.GetString(Account.SELECTED_BALL));
         Assert.EndsWith("StoneBall", MenuBallMaterial());
-        // Rests again at its size on the shelf.
+        // Rests again at its size on the shelf, the halo of the chosen ball behind it.
         Assert.Equal(1.15f, menu.Find(ShelfBall("StoneBall")).Transform.LocalScale.X, 0.001f);
+        var halo = menu.Find(BallManager.ROOT + "/Selves/Balls/Chosen").Transform.Position;
+        Assert.Equal(On(menu, "StoneBall").X, halo.X, 0.001f);
+        Assert.Equal(On(menu, "StoneBall").Y, halo.Y, 0.001f);
 
         menu.Back();
         Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 2));
@@ -101,6 +104,9 @@ public class BallShelfTests
         Assert.Equal(random, menu.Run.SelectedRandom);
         Assert.EndsWith(BallCatalogue.RANDOM, MenuBallMaterial());
         Assert.Equal(BallCatalogue.RANDOM, menu.Record.GetString(Account.SELECTED_BALL));
+        // The halo stands behind the ball the next run throws: "Random", or still the only ball.
+        Assert.Equal(menu.Find(BallManager.ROOT + "/Selves/Balls/" + (random ? "Random" : "Kavro")).Transform.Position.X,
+            menu.Find(BallManager.ROOT + "/Selves/Balls/Chosen").Transform.Position.X, 0.001f);
         if (!random) return;
         menu.Back();
         Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 2));
