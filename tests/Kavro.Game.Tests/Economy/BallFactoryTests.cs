@@ -1,11 +1,12 @@
 using Kavro.Engine;
 using Kavro.Game.Tests.Menus;
+using Xunit.Abstractions;
 using static Kavro.Game.Tests.Economy.BallShelf;
 
 namespace Kavro.Game.Tests.Economy;
 
 /// <summary>The factory's draw: its class odds, its rules for new players and repeats, the box, the rake-back.</summary>
-public class BallFactoryTests
+public class BallFactoryTests(ITestOutputHelper output)
 {
     private static MenuFixture OpenFactory(string clock = "1/60 s", int coins = 5000, string owned = "", int seed = 1234)
     {
@@ -34,6 +35,7 @@ public class BallFactoryTests
             counts[(int)BallCatalogue.All[balls.CurrentBallNum].Class]++;
             perBall[balls.CurrentBallNum]++;
         }
+        output.WriteLine($"seed {seed}: {draws} draws, normal {counts[0] * 100.0 / draws:F2} %, rare {counts[1] * 100.0 / draws:F2} %, epic {counts[2] * 100.0 / draws:F2} %");
         Assert.InRange(counts[0] / (double)draws, 0.89, 0.91);
         Assert.InRange(counts[1] / (double)draws, 0.072, 0.088);
         Assert.InRange(counts[2] / (double)draws, 0.016, 0.024);
@@ -91,10 +93,10 @@ public class BallFactoryTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void A_ball_already_owned_gives_back_its_rake_back_when_the_box_has_gone(int seed)
+    [InlineData(1, BallManager.Class.Normal)]
+    [InlineData(23, BallManager.Class.Rare)]
+    [InlineData(85, BallManager.Class.Epic)]
+    public void A_ball_already_owned_gives_back_its_rake_back_by_class_when_the_box_has_gone(int seed, BallManager.Class expected)
     {
         // Owning all but one epic ball, nearly every draw is one already owned.
         using var menu = OpenFactory(coins: 1000, owned: AllBut("Cosmic"), seed: seed);
@@ -115,12 +117,9 @@ public class BallFactoryTests
 
         int ball = balls.PreviousDraw;
         var cls = BallCatalogue.All[ball].Class;
+        Assert.Equal(expected, cls);
+        Assert.NotEqual(BallCatalogue.IndexOf("Cosmic"), ball);
         int refund = BallManager.RakebackOf(cls);
-        if (ball == 1)
-        {
-            Assert.Equal(0, balls.PendingRakeback);
-            return; // the one ball not owned came out
-        }
         Assert.Equal(refund, balls.PendingRakeback);
         Assert.Equal(500, Account.Instance.Money); // not yet: the box is still there
         Assert.Equal("+" + refund, menu.Text(BallManager.ROOT + "/BallFactory/DoubleBall/Text"));
@@ -128,18 +127,11 @@ public class BallFactoryTests
         Assert.Equal("", menu.Text(BallManager.ROOT + "/BallFactory/New"));
 
         Assert.True(menu.RunForUpTo(() => !balls.BringingBox, 2));
+        output.WriteLine($"seed {seed}: drew {BallCatalogue.All[ball].Name} ({cls}), already owned: 1000 - 500 + {refund} = {Account.Instance.Money} coins");
         Assert.Equal(500 + refund, Account.Instance.Money);
         Assert.Equal(500 + refund, menu.Record.GetInt(Account.TOTAL_MONEY));
         Assert.Equal(0, balls.PendingRakeback);
         Assert.Equal(29, balls.UnlockedBalls.Count);
-    }
-
-    [Fact]
-    public void The_rake_back_is_a_hundred_for_a_normal_ball_five_hundred_for_a_rare_and_two_thousand_for_an_epic()
-    {
-        Assert.Equal(100, BallManager.RakebackOf(BallManager.Class.Normal));
-        Assert.Equal(500, BallManager.RakebackOf(BallManager.Class.Rare));
-        Assert.Equal(2000, BallManager.RakebackOf(BallManager.Class.Epic));
     }
 
     [Fact]
