@@ -152,6 +152,27 @@ public class BallFactoryTests(ITestOutputHelper output)
         Assert.Equal("30 / 30", menu.Text(BallManager.ROOT + "/Selves/Count"));
     }
 
+    [Fact]
+    public void Escape_in_the_fade_into_the_factory_leaves_for_the_menu_and_the_shelf_opens_again_next_time()
+    {
+        using var menu = Open(coins: 600);
+        var at = menu.Game.Host.ScreenOf(ButtonPoint(menu));
+        menu.Game.Host.Input.Press(at);
+        menu.Game.Host.RunInput();
+        menu.Game.Host.Input.LiftAt(at);
+        menu.Game.Host.RunInput();
+        Assert.True(Balls.Fading);
+        menu.Back();
+        Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 2), $"{GameManager.CurrentGameState} {menu.Menu.CurrentMenu}");
+        Assert.False(Balls.Fading);
+        Assert.Equal(0, CameraManager.Instance.CameraTexture!.Color.A, 0.001f);
+        TapMenuBall(menu);
+        Assert.True(menu.RunForUpTo(OnShelf, 2), $"{menu.Menu.CurrentMenu}");
+        menu.RunForUpTo(() => false, 0.5);
+        Assert.Equal(MenuManager.OpenMenu.Balls, menu.Menu.CurrentMenu);
+        Assert.Equal(0, CameraManager.Instance.CameraTexture!.Color.A, 0.001f);
+    }
+
     [Theory]
     [MemberData(nameof(MenuFixture.Clocks), MemberType = typeof(MenuFixture))]
     public void Escape_leaves_the_factory_for_the_shelf_and_the_shelf_for_the_menu(string clock)
