@@ -64,6 +64,30 @@ public class BallPhysicsTests(ITestOutputHelper output)
         Assert.True(bouncy.Apex > standard.Apex, $"the lighter bouncy ball rises {bouncy.Apex}, the standard {standard.Apex}");
     }
 
+    [Theory]
+    [InlineData("Alien")]
+    [InlineData("Cosmic")]
+    public void The_alien_ball_splits_in_two_in_flight_and_the_cosmic_ball_runs_the_game_faster_while_it_flies(string name)
+    {
+        using var menu = Open(owned: "Alien Cosmic");
+        menu.Tap(ShelfBall(name));
+        menu.Back();
+        Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 2));
+        menu.Tap("/MENU/PLAY");
+        Assert.True(menu.RunUntilReady());
+        var ball = menu.Run.Ball!;
+        var script = ball.GetComponent<RubberScript>()!;
+        var host = menu.Game.Host;
+        var start = ball.Transform.Position;
+        host.Input.Swipe(host.ScreenOf(start), host.ScreenOf(new Vector3(start.X + 2.5f, start.Y + 1.5f, ScriptedThrow.TOUCH_PLANE_Z)), 12);
+        host.RunInput();
+        Assert.True(menu.RunForUpTo(() => RubberScript.Launched, 1));
+        if (name == "Alien")
+            Assert.True(menu.RunForUpTo(() => script.CloneBall != null, 6), $"no split after {script.NumCollisions} touches");
+        else
+            Assert.Equal(1.25f, menu.Game.Engine.Time.TimeScale, 0.001f);
+    }
+
     [Fact]
     public void The_light_beach_ball_rises_higher_than_the_standard_ball()
     {
