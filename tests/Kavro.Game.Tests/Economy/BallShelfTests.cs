@@ -77,6 +77,31 @@ public class BallShelfTests
     }
 
     [Fact]
+    public void Dragged_past_its_first_page_the_shelf_stops_a_unit_beyond_and_settles_back_to_it()
+    {
+        using var menu = Open();
+        var host = menu.Game.Host;
+        var slider = menu.Find(BallManager.ROOT + "/Selves/Balls/Slider").Transform.Position + new Vector3(0, 3.2f, 0);
+        host.Input.Press(host.ScreenOf(slider));
+        host.RunInput();
+        float most = float.MinValue;
+        for (int step = 1; step <= 20; step++)
+        {
+            host.Input.Move(host.ScreenOf(slider + new Vector3(step * 0.5f, 0, 0)));
+            host.RunInput();
+            most = MathF.Max(most, Balls.ShelfX);
+        }
+        Assert.Equal(1f, most, 0.001f);
+        host.Input.LiftAt(host.ScreenOf(slider + new Vector3(10, 0, 0)));
+        host.RunInput();
+        float least = float.MaxValue;
+        Assert.True(menu.RunForUpTo(() => { least = MathF.Min(least, Balls.ShelfX); most = MathF.Max(most, Balls.ShelfX); return OnShelf(); }, 3));
+        Assert.Equal(0, Balls.ShelfX, 0.001f);
+        Assert.True(least >= -0.001f, $"passed its page to {least}");
+        Assert.True(most <= 1.001f, $"went on to {most}");
+    }
+
+    [Fact]
     public void The_wheel_and_the_arrow_keys_page_the_shelf()
     {
         using var menu = Open();
