@@ -30,13 +30,28 @@ public sealed class LabelFonts : IDisposable
             var font = Raylib.LoadFontEx(file, BaseSize, null, 0);
             if (Raylib.IsFontValid(font))
             {
-                Raylib.GenTextureMipmaps(ref font.Texture);
-                Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+                WithMipmaps(ref font.Texture);
                 return (font, true);
             }
         }
         Log.Warning($"{file}: font not available; labels use the built-in font");
         return (Raylib.GetFontDefault(), false);
+    }
+
+    /// <summary>
+    /// Small labels need the atlas's mipmaps. They are built on the CPU: a GPU build on software GL
+    /// costs over 100 ms the first time, a hitch on whichever frame first needs it.
+    /// </summary>
+    private static void WithMipmaps(ref Texture2D atlas)
+    {
+        var image = Raylib.LoadImageFromTexture(atlas);
+        Raylib.ImageMipmaps(ref image);
+        var mipmapped = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        if (!Raylib.IsTextureValid(mipmapped)) return;
+        Raylib.UnloadTexture(atlas);
+        atlas = mipmapped;
+        Raylib.SetTextureFilter(atlas, TextureFilter.Trilinear);
     }
 
     public void Dispose()
