@@ -21,15 +21,22 @@ public static class PictureCompare
             var pb = Raylib.LoadImageColors(second);
             long differing = 0;
             int largest = 0;
+            int left = int.MaxValue, top = int.MaxValue, right = -1, bottom = -1;
             for (int i = 0; i < first.Width * first.Height; i++)
             {
                 int d = Math.Max(Math.Max(Math.Abs(pa[i].R - pb[i].R), Math.Abs(pa[i].G - pb[i].G)), Math.Abs(pa[i].B - pb[i].B));
-                if (d > 0) differing++;
+                if (d > 0)
+                {
+                    differing++;
+                    int x = i % first.Width, y = i / first.Width;
+                    (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+                }
                 largest = Math.Max(largest, d);
             }
             Raylib.UnloadImageColors(pa);
             Raylib.UnloadImageColors(pb);
-            output.WriteLine($"{differing} of {first.Width * first.Height} pixels differ (largest difference {largest} of 255)");
+            output.WriteLine($"{differing} of {first.Width * first.Height} pixels differ (largest difference {largest} of 255)"
+                             + (differing > 0 ? $", all within x {left}..{right}, y {top}..{bottom}" : ""));
             return differing == 0 ? 0 : 1;
         }
         finally

@@ -45,7 +45,7 @@ public sealed class LabelFonts : IDisposable
     private static void WithMipmaps(ref Texture2D atlas)
     {
         var image = Raylib.LoadImageFromTexture(atlas);
-        Raylib.ImageMipmaps(ref image);
+        BoxMipmaps.Build(ref image);
         var mipmapped = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         if (!Raylib.IsTextureValid(mipmapped)) return;

@@ -89,7 +89,7 @@ public sealed class TextureCache : IDisposable
         if (!File.Exists(file)) return null;
         var image = Raylib.LoadImage(file);
         if (!Raylib.IsImageValid(image)) return null;
-        Raylib.ImageMipmaps(ref image);
+        BoxMipmaps.Build(ref image);
         return image;
     }
 
