@@ -56,6 +56,8 @@ for (int i = 0; i < cubes; i++)
 }
 
 var times = new double[frames];
+const int warmUpFrames = 30;
+var cpuAtWarmUp = TimeSpan.Zero;
 double firstFrame = 0;
 for (int frame = 0; frame < frames && !Raylib.WindowShouldClose(); frame++)
 {
@@ -74,8 +76,10 @@ for (int frame = 0; frame < frames && !Raylib.WindowShouldClose(); frame++)
     Raylib.EndMode3D();
     Raylib.EndDrawing();
     times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    if (frame + 1 == warmUpFrames) cpuAtWarmUp = Process.GetCurrentProcess().TotalProcessorTime;
     if (frame == 0) firstFrame = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 }
+double cpuPerFrame = frames > warmUpFrames ? (Process.GetCurrentProcess().TotalProcessorTime - cpuAtWarmUp).TotalMilliseconds / (frames - warmUpFrames) : 0;
 Raylib.CloseWindow();
 
 if (reportFile != null)
@@ -85,6 +89,7 @@ if (reportFile != null)
     writer.WriteLine(string.Create(inv, $"size {width}x{height} render-scale 1 renderers {cubes}"));
     writer.WriteLine(string.Create(inv, $"first-frame-ms {firstFrame:0.0}"));
     writer.WriteLine("steady-bytes-per-frame 0");
+    writer.WriteLine(string.Create(inv, $"steady-cpu-ms-per-frame {cpuPerFrame:0.00}"));
     for (int i = 0; i < frames; i++) writer.WriteLine(string.Create(inv, $"frame {i + 1} {times[i]:0.000} Play"));
 }
 return 0;

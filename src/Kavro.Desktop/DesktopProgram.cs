@@ -124,6 +124,7 @@ public static class DesktopProgram
         // Allocation is counted after a warm-up, when caches, pools and label layouts exist.
         const int warmUpFrames = 30;
         long allocatedAtWarmUp = 0;
+        var cpuAtWarmUp = TimeSpan.Zero;
         int steadyFrames = 0;
 
         for (int frame = 1; !window.CloseRequested && !engine.System.QuitRequested; frame++)
@@ -147,7 +148,11 @@ public static class DesktopProgram
                 if (frame == 1) report.FirstFrameMilliseconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
                 report.Add(milliseconds, causeAtStart, FrameReport.CauseNow());
             }
-            if (frame == warmUpFrames) allocatedAtWarmUp = GC.GetAllocatedBytesForCurrentThread();
+            if (frame == warmUpFrames)
+            {
+                allocatedAtWarmUp = GC.GetAllocatedBytesForCurrentThread();
+                if (report != null) cpuAtWarmUp = Process.GetCurrentProcess().TotalProcessorTime;
+            }
             else if (frame > warmUpFrames) steadyFrames++;
             if (last) break;
         }
@@ -160,6 +165,7 @@ public static class DesktopProgram
         if (report != null)
         {
             report.BytesPerSteadyFrame = bytesPerFrame;
+            if (steadyFrames > 0) report.CpuMillisecondsPerSteadyFrame = (Process.GetCurrentProcess().TotalProcessorTime - cpuAtWarmUp).TotalMilliseconds / steadyFrames;
             if (!report.Write(options.FrameReportFile!, window.RenderWidth, window.RenderHeight, renderer.RenderScale, renderer.DrawnMeshes)) exit = ExitFailed;
         }
         if (exit == ExitOk && options.ScreenshotFile != null) Log.Info($"screenshot saved to {options.ScreenshotFile}");

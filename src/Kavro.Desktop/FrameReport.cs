@@ -22,6 +22,8 @@ public sealed class FrameReport
 
     public double FirstFrameMilliseconds { get; set; }
     public long BytesPerSteadyFrame { get; set; }
+    /// <summary>Processor time of all the program's threads (the rasteriser's included) per steady frame.</summary>
+    public double CpuMillisecondsPerSteadyFrame { get; set; }
 
     /// <summary>What the game is doing now, read from its states.</summary>
     public static FrameCause CauseNow()
@@ -55,6 +57,7 @@ public sealed class FrameReport
             writer.WriteLine(string.Create(inv, $"size {width}x{height} render-scale {renderScale} renderers {drawnRenderers}"));
             writer.WriteLine(string.Create(inv, $"first-frame-ms {FirstFrameMilliseconds:0.0}"));
             writer.WriteLine(string.Create(inv, $"steady-bytes-per-frame {BytesPerSteadyFrame}"));
+            writer.WriteLine(string.Create(inv, $"steady-cpu-ms-per-frame {CpuMillisecondsPerSteadyFrame:0.00}"));
             for (int i = 0; i < m_Count; i++)
                 writer.WriteLine(string.Create(inv, $"frame {i + 1} {m_Milliseconds[i]:0.000} {m_Causes[i]}"));
             return true;

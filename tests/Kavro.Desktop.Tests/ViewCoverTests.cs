@@ -46,13 +46,13 @@ public sealed class ViewCoverTests : IDisposable
         renderer.Material = new Material("Back") { Texture = "Textures/Back" };
         var renderers = m_Engine.Rendering.Renderers;
 
-        Assert.True(ViewCover.AnyCovers(renderers, m_Camera, _ => true));
-        Assert.False(ViewCover.AnyCovers(renderers, m_Camera, _ => false)); // a picture with see-through pixels
+        Assert.Equal(0, ViewCover.FindCover(renderers, m_Camera, _ => true));
+        Assert.Equal(-1, ViewCover.FindCover(renderers, m_Camera, _ => false)); // a picture with see-through pixels
         renderer.Material.Color = new Color(1, 1, 1, 0.5f);
-        Assert.False(ViewCover.AnyCovers(renderers, m_Camera, _ => true));
+        Assert.Equal(-1, ViewCover.FindCover(renderers, m_Camera, _ => true));
         renderer.Material.Color = Color.White;
         renderer.Mesh = PrimitiveMesh.Cube;
-        Assert.False(ViewCover.AnyCovers(renderers, m_Camera, _ => true));
+        Assert.Equal(-1, ViewCover.FindCover(renderers, m_Camera, _ => true));
     }
 
     public void Dispose() => GameEngine.ClearCurrent();

@@ -9,6 +9,7 @@ internal sealed class FrameRun
     public int Renderers;
     public double FirstFrameMilliseconds;
     public long BytesPerSteadyFrame;
+    public double CpuMillisecondsPerFrame;
     public readonly List<(int Frame, double Milliseconds, string Cause)> Frames = new();
 
     public static FrameRun Read(string file)
@@ -24,6 +25,7 @@ internal sealed class FrameRun
                 case "size": run.Renderers = int.Parse(f[^1], inv); break;
                 case "first-frame-ms": run.FirstFrameMilliseconds = double.Parse(f[1], inv); break;
                 case "steady-bytes-per-frame": run.BytesPerSteadyFrame = long.Parse(f[1], inv); break;
+                case "steady-cpu-ms-per-frame": run.CpuMillisecondsPerFrame = double.Parse(f[1], inv); break;
                 case "frame": run.Frames.Add((int.Parse(f[1], inv), double.Parse(f[2], inv), f[3])); break;
             }
         }

@@ -18,7 +18,7 @@ public static class WindowBench
     public sealed record Options(string Game, string Bare, string Content, int Width, int Height, int Runs, string Level,
                                  int SteadyFrames, int SessionFrames, float RenderScale);
 
-    public sealed record Figures(double GameFrame, double BareFrame, double GameStart, double BareStart, long Bytes,
+    public sealed record Figures(double GameFrame, double BareFrame, double GameCpu, double BareCpu, double GameStart, double BareStart, long Bytes,
                                  int Meshes, List<(int Frame, double Milliseconds, string Cause)> Worst);
 
     public static Figures Run(TextWriter output, Options o)
@@ -26,6 +26,8 @@ public static class WindowBench
         var folder = Directory.CreateTempSubdirectory("kavro-bench-");
         var gameFrames = new List<double>();
         var bareFrames = new List<double>();
+        var gameCpu = new List<double>();
+        var bareCpu = new List<double>();
         var gameStarts = new List<double>();
         var bareStarts = new List<double>();
         long bytes = 0;
@@ -40,17 +42,24 @@ public static class WindowBench
             var bare = Play(o.Bare, $"{size} --cubes {meshes} --frames {o.SteadyFrames}", folder, $"bare-{i}");
             gameFrames.Add(steady.SteadyMilliseconds());
             bareFrames.Add(bare.SteadyMilliseconds());
+            gameCpu.Add(steady.CpuMillisecondsPerFrame);
+            bareCpu.Add(bare.CpuMillisecondsPerFrame);
             gameStarts.Add(steady.FirstFrameMilliseconds);
             bareStarts.Add(bare.FirstFrameMilliseconds);
             bytes = Math.Max(bytes, steady.BytesPerSteadyFrame);
+            if (o.SessionFrames == 0)
+            {
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  run {i + 1}: steady {gameFrames[^1]:0.00} ms vs bare {bareFrames[^1]:0.00} ms (processor {gameCpu[^1]:0.0} vs {bareCpu[^1]:0.0} ms); first frame {gameStarts[^1]:0} ms vs {bareStarts[^1]:0} ms"));
+                continue;
+            }
             var session = Play(o.Game, $"{size} --content \"{o.Content}\" --data-dir \"{folder.FullName}\" --start highscore --autoplay --seed 1 --frames {o.SessionFrames}{scale}", folder, $"game-session-{i}");
             worst.AddRange(session.AfterFirstSecond());
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  run {i + 1}: steady {gameFrames[^1]:0.00} ms vs bare {bareFrames[^1]:0.00} ms; first frame {gameStarts[^1]:0} ms vs {bareStarts[^1]:0} ms; session worst {session.AfterFirstSecond().Max(f => f.Milliseconds):0.0} ms"));
+                $"  run {i + 1}: steady {gameFrames[^1]:0.00} ms vs bare {bareFrames[^1]:0.00} ms (processor {gameCpu[^1]:0.0} vs {bareCpu[^1]:0.0} ms); first frame {gameStarts[^1]:0} ms vs {bareStarts[^1]:0} ms; session worst {session.AfterFirstSecond().Max(f => f.Milliseconds):0.0} ms"));
         }
         folder.Delete(true);
         var top = worst.OrderByDescending(f => f.Milliseconds).Take(8).ToList();
-        return new Figures(Median(gameFrames), Median(bareFrames), Median(gameStarts), Median(bareStarts), bytes, meshes, top);
+        return new Figures(Median(gameFrames), Median(bareFrames), Median(gameCpu), Median(bareCpu), Median(gameStarts), Median(bareStarts), bytes, meshes, top);
     }
 
     public static void Print(TextWriter output, Figures f, Options o)
@@ -58,6 +67,7 @@ public static class WindowBench
         var inv = CultureInfo.InvariantCulture;
         output.WriteLine(string.Create(inv, $"window {o.Width}x{o.Height}, level {o.Level}, {f.Meshes} meshes, render scale {o.RenderScale}, median of {o.Runs}"));
         output.WriteLine(string.Create(inv, $"steady frame: game {f.GameFrame:0.00} ms, bare {f.BareFrame:0.00} ms, ratio {f.GameFrame / f.BareFrame:0.00}"));
+        output.WriteLine(string.Create(inv, $"processor time per steady frame (all threads): game {f.GameCpu:0.0} ms, bare {f.BareCpu:0.0} ms, ratio {f.GameCpu / f.BareCpu:0.00}"));
         output.WriteLine(string.Create(inv, $"start-up to the first frame: game {f.GameStart:0} ms, bare {f.BareStart:0} ms, ratio {f.GameStart / f.BareStart:0.00}"));
         output.WriteLine(string.Create(inv, $"bytes per steady frame: {f.Bytes}"));
         output.WriteLine("worst frames after the first second (all runs of the autoplayed session):");

@@ -6,7 +6,7 @@ namespace Kavro.Bench;
 public static class WindowOptions
 {
     public const string Usage =
-        "window [--game PATH] [--bare PATH] [--width W] [--height H] [--runs N] [--level W.L] [--frames N] [--session-frames N] [--render-scale S]\n" +
+        "window [--game PATH] [--bare PATH] [--width W] [--height H] [--runs N] [--level W.L] [--frames N] [--session-frames N (0: none)] [--render-scale S]\n" +
         "  --game defaults to the Release build of src/Kavro.Desktop (a ReadyToRun publish is used if there is one),\n" +
         "  --bare to the Release build of bench/Kavro.Bare; the display is $DISPLAY (Xvfb at 1920x1080 for the usual figures)";
 
@@ -32,7 +32,7 @@ public static class WindowOptions
                 "--height" => int.TryParse(v, inv, out height),
                 "--runs" => int.TryParse(v, inv, out runs) && runs > 0,
                 "--frames" => int.TryParse(v, inv, out frames) && frames > 60,
-                "--session-frames" => int.TryParse(v, inv, out session) && session > 60,
+                "--session-frames" => int.TryParse(v, inv, out session) && (session == 0 || session > 60),
                 "--render-scale" => float.TryParse(v, inv, out scale),
                 "--level" => Set(ref level, v),
                 _ => false,

@@ -34,10 +34,18 @@ internal sealed class FirstUseRehearsal
     /// <summary>Not on the first frame, which should reach the screen as soon as it can.</summary>
     private bool Active => !m_Done && m_Frame > 0;
 
-    public void Solid(Raylib_cs.Material material)
+    /// <param name="solidShader">The shader of shapes drawn without blending.</param>
+    public void Solid(Raylib_cs.Material material, Shader solidShader)
     {
         if (!Active) return;
         m_Textures.CollectKinds(m_Kinds);
+        // Solid shapes are drawn both with and without blending (and then with their own shader).
+        var keep = material.Shader;
+        material.Shader = solidShader;
+        Rlgl.DisableColorBlend();
+        DrawEachKind(material);
+        Rlgl.EnableColorBlend();
+        material.Shader = keep;
         DrawEachKind(material);
     }
 

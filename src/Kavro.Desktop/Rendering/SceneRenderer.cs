@@ -15,7 +15,9 @@ namespace Kavro.Desktop;
 public sealed class SceneRenderer : IDisposable
 {
     private readonly PrimitiveMeshes m_Meshes = new();
-    private readonly LitShader m_Shader = new();
+    private readonly LitShader m_SeeThroughShader = new();
+    private readonly LitShader m_SolidShader = new(solid: true);
+    private LitShader m_Shader;
     private readonly LabelFonts m_Fonts = new();
     private readonly LabelPainter m_Labels;
     private readonly EffectPainter m_Effects = new();
@@ -47,6 +49,7 @@ public sealed class SceneRenderer : IDisposable
         m_IsOpaque = textures.IsOpaque;
         m_Labels = new LabelPainter(m_Fonts);
         m_Material = Raylib.LoadMaterialDefault();
+        m_Shader = m_SeeThroughShader;
         m_Material.Shader = m_Shader.Shader;
         unsafe { m_White = m_Material.Maps[0].Texture; }
         m_Rehearsal = new FirstUseRehearsal(m_Meshes, m_Fonts, m_Effects, textures);
@@ -60,7 +63,8 @@ public sealed class SceneRenderer : IDisposable
         if (scaled) m_Target.Begin(Math.Max(1, (int)MathF.Round(width * RenderScale)), Math.Max(1, (int)MathF.Round(height * RenderScale)));
 
         Raylib.ClearBackground(Space.ToRaylib(camera?.ClearColor ?? Kavro.Engine.Color.Black));
-        SkyCovered = camera != null && ViewCover.AnyCovers(world.Renderers, camera, m_IsOpaque);
+        int cover = camera != null ? ViewCover.FindCover(world.Renderers, camera, m_IsOpaque) : -1;
+        SkyCovered = cover >= 0;
         if (world.Sky is { } sky && !SkyCovered)
         {
             var (w, h) = scaled ? (m_Target.Width, m_Target.Height) : (width, height);
@@ -72,7 +76,7 @@ public sealed class SceneRenderer : IDisposable
         if (camera != null)
         {
             BeginView(camera);
-            DrawScene(world, camera);
+            DrawScene(world, camera, cover);
             if (!scaled) DrawLabels(world);
             Raylib.EndMode3D();
         }
@@ -112,7 +116,9 @@ public sealed class SceneRenderer : IDisposable
         Raylib.BeginMode3D(view);
     }
 
-    private void DrawScene(RenderWorld world, Camera camera)
+    /// <param name="cover">A picture that fills the view (or −1): drawn after the other solid shapes, so the
+    /// depth test spares it the pixels they hide.</param>
+    private void DrawScene(RenderWorld world, Camera camera, int cover)
     {
         var eyeGame = camera.Transform.Position;
         var rotation = camera.Transform.Rotation;
@@ -128,9 +134,11 @@ public sealed class SceneRenderer : IDisposable
                 if (sorted == m_Sorted.Length) Array.Resize(ref m_Sorted, sorted * 2);
                 m_Sorted[sorted++] = new SortItem(Vector3.DistanceSquared(eyeGame, r.Transform.Position), i);
             }
-            else if (r is MeshRenderer mesh) DrawMesh(mesh, mesh.Transform.LocalToWorld);
+            else if (r is MeshRenderer mesh && i != cover) DrawSolid(mesh);
         }
-        m_Rehearsal.Solid(m_Material);
+        if (cover >= 0 && renderers[cover] is MeshRenderer back) DrawSolid(back);
+        Blend(true);
+        m_Rehearsal.Solid(m_Material, m_SolidShader.Shader);
 
         // A span with a cached comparison: sorting part of an array with a comparer allocates on every call.
         m_Sorted.AsSpan(0, sorted).Sort(m_FarToNear);
@@ -166,6 +174,31 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
         m_Rehearsal.EndFrame();
+    }
+
+    /// <summary>
+    /// A solid shape whose every pixel is opaque is drawn with blending off and a shader without a
+    /// discard: the same picture (a colour of alpha 1 replaces what was there), but software GL
+    /// then neither reads the screen back nor gives up its fast path for whole tiles, which halves
+    /// the cost of the full-screen back picture.
+    /// </summary>
+    private void DrawSolid(MeshRenderer mesh)
+    {
+        var texture = mesh.Material?.Texture;
+        Blend(!(string.IsNullOrEmpty(texture) || Textures.IsOpaque(texture)));
+        DrawMesh(mesh, mesh.Transform.LocalToWorld);
+    }
+
+    private bool m_Blending = true;
+
+    private void Blend(bool on)
+    {
+        if (on == m_Blending) return;
+        m_Blending = on;
+        if (on) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
+        m_Shader = on ? m_SeeThroughShader : m_SolidShader;
+        m_Material.Shader = m_Shader.Shader;
     }
 
     private void DrawMesh(MeshRenderer renderer, in Matrix4x4 localToWorld)
@@ -212,6 +245,7 @@ public sealed class SceneRenderer : IDisposable
         m_Fonts.Dispose();
         Textures.Dispose();
         m_Meshes.Dispose();
-        m_Shader.Dispose();
+        m_SeeThroughShader.Dispose();
+        m_SolidShader.Dispose();
     }
 }

@@ -16,14 +16,15 @@ public static class ViewCover
         new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), new(-0.5f, -0.5f, 0),
     };
 
+    /// <summary>The index of a renderer that covers the whole view, or −1.</summary>
     /// <param name="isOpaque">Whether a picture (by resource path) has no see-through pixels.</param>
-    public static bool AnyCovers(IReadOnlyList<Renderer> renderers, Camera camera, Func<string?, bool> isOpaque)
+    public static int FindCover(IReadOnlyList<Renderer> renderers, Camera camera, Func<string?, bool> isOpaque)
     {
         for (int i = 0; i < renderers.Count; i++)
             if (renderers[i] is MeshRenderer { Mesh: PrimitiveMesh.Quad } quad && !quad.IsTransparent
                 && isOpaque(quad.Material?.Texture) && Covers(quad.Transform.LocalToWorld, camera))
-                return true;
-        return false;
+                return i;
+        return -1;
     }
 
     /// <summary>True when the unit quad under <paramref name="localToWorld"/> lies in front of the camera over every pixel.</summary>
