@@ -131,6 +131,7 @@ public static class DesktopProgram
         {
             long start = Stopwatch.GetTimestamp();
             var causeAtStart = report != null ? FrameReport.CauseNow() : default;
+            double mainThreadAtStart = report != null ? ThreadClock.Milliseconds() : 0;
             if (!counted && engine.Time.TargetFrameRate != targetFps) Raylib.SetTargetFPS(targetFps = engine.Time.TargetFrameRate);
             window.HandleKeys();
             engine.Screen.SetSize(window.RenderWidth, window.RenderHeight);
@@ -146,12 +147,13 @@ public static class DesktopProgram
             if (report != null)
             {
                 if (frame == 1) report.FirstFrameMilliseconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-                report.Add(milliseconds, causeAtStart, FrameReport.CauseNow());
+                report.Add(milliseconds, ThreadClock.Milliseconds() - mainThreadAtStart, causeAtStart, FrameReport.CauseNow());
             }
             if (frame == warmUpFrames)
             {
-                allocatedAtWarmUp = GC.GetAllocatedBytesForCurrentThread();
+                // Reading the processor time allocates: before the allocation count starts.
                 if (report != null) cpuAtWarmUp = Process.GetCurrentProcess().TotalProcessorTime;
+                allocatedAtWarmUp = GC.GetAllocatedBytesForCurrentThread();
             }
             else if (frame > warmUpFrames) steadyFrames++;
             if (last) break;

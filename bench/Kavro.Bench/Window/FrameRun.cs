@@ -10,7 +10,8 @@ internal sealed class FrameRun
     public double FirstFrameMilliseconds;
     public long BytesPerSteadyFrame;
     public double CpuMillisecondsPerFrame;
-    public readonly List<(int Frame, double Milliseconds, string Cause)> Frames = new();
+    /// <summary>Each frame: wall time, what it showed, and the main thread's own processor time.</summary>
+    public readonly List<(int Frame, double Milliseconds, string Cause, double MainThread)> Frames = new();
 
     public static FrameRun Read(string file)
     {
@@ -26,14 +27,14 @@ internal sealed class FrameRun
                 case "first-frame-ms": run.FirstFrameMilliseconds = double.Parse(f[1], inv); break;
                 case "steady-bytes-per-frame": run.BytesPerSteadyFrame = long.Parse(f[1], inv); break;
                 case "steady-cpu-ms-per-frame": run.CpuMillisecondsPerFrame = double.Parse(f[1], inv); break;
-                case "frame": run.Frames.Add((int.Parse(f[1], inv), double.Parse(f[2], inv), f[3])); break;
+                case "frame": run.Frames.Add((int.Parse(f[1], inv), double.Parse(f[2], inv), f[3], f.Length > 4 ? double.Parse(f[4], inv) : double.NaN)); break;
             }
         }
         return run;
     }
 
     /// <summary>Frames that began more than a second after the first frame ended.</summary>
-    public IEnumerable<(int Frame, double Milliseconds, string Cause)> AfterFirstSecond()
+    public IEnumerable<(int Frame, double Milliseconds, string Cause, double MainThread)> AfterFirstSecond()
     {
         double clock = 0;
         for (int i = 0; i < Frames.Count; i++)

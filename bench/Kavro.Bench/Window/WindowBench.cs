@@ -19,7 +19,8 @@ public static class WindowBench
                                  int SteadyFrames, int SessionFrames, float RenderScale);
 
     public sealed record Figures(double GameFrame, double BareFrame, double GameCpu, double BareCpu, double GameStart, double BareStart, long Bytes,
-                                 int Meshes, List<(int Frame, double Milliseconds, string Cause)> Worst);
+                                 int Meshes, List<(int Frame, double Milliseconds, string Cause, double MainThread)> Worst,
+                                 List<(int Frame, double Milliseconds, string Cause, double MainThread)> WorstMainThread);
 
     public static Figures Run(TextWriter output, Options o)
     {
@@ -32,7 +33,7 @@ public static class WindowBench
         var bareStarts = new List<double>();
         long bytes = 0;
         int meshes = 0;
-        var worst = new List<(int Frame, double Milliseconds, string Cause)>();
+        var worst = new List<(int Frame, double Milliseconds, string Cause, double MainThread)>();
         string size = $"--width {o.Width} --height {o.Height}";
         string scale = o.RenderScale < 1 ? string.Create(CultureInfo.InvariantCulture, $" --render-scale {o.RenderScale}") : "";
         for (int i = 0; i < o.Runs; i++)
@@ -58,8 +59,12 @@ public static class WindowBench
                 $"  run {i + 1}: steady {gameFrames[^1]:0.00} ms vs bare {bareFrames[^1]:0.00} ms (processor {gameCpu[^1]:0.0} vs {bareCpu[^1]:0.0} ms); first frame {gameStarts[^1]:0} ms vs {bareStarts[^1]:0} ms; session worst {session.AfterFirstSecond().Max(f => f.Milliseconds):0.0} ms"));
         }
         folder.Delete(true);
-        var top = worst.OrderByDescending(f => f.Milliseconds).Take(8).ToList();
-        return new Figures(Median(gameFrames), Median(bareFrames), Median(gameCpu), Median(bareCpu), Median(gameStarts), Median(bareStarts), bytes, meshes, top);
+        var top = worst.OrderByDescending(f => f.Milliseconds).Take(6).ToList();
+        var topMain = worst.OrderByDescending(f => f.MainThread).Take(6).ToList();
+        foreach (var group in worst.GroupBy(f => f.Cause).OrderBy(g => g.Key))
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  worst {group.Key} frame: {group.Max(f => f.Milliseconds):0.0} ms wall, {group.Max(f => f.MainThread):0.0} ms of the main thread ({group.Count()} frames)"));
+        return new Figures(Median(gameFrames), Median(bareFrames), Median(gameCpu), Median(bareCpu), Median(gameStarts), Median(bareStarts), bytes, meshes, top, topMain);
     }
 
     public static void Print(TextWriter output, Figures f, Options o)
@@ -70,8 +75,10 @@ public static class WindowBench
         output.WriteLine(string.Create(inv, $"processor time per steady frame (all threads): game {f.GameCpu:0.0} ms, bare {f.BareCpu:0.0} ms, ratio {f.GameCpu / f.BareCpu:0.00}"));
         output.WriteLine(string.Create(inv, $"start-up to the first frame: game {f.GameStart:0} ms, bare {f.BareStart:0} ms, ratio {f.GameStart / f.BareStart:0.00}"));
         output.WriteLine(string.Create(inv, $"bytes per steady frame: {f.Bytes}"));
-        output.WriteLine("worst frames after the first second (all runs of the autoplayed session):");
-        foreach (var (frame, ms, cause) in f.Worst) output.WriteLine(string.Create(inv, $"  {ms,7:0.0} ms  frame {frame,5}  {cause}"));
+        output.WriteLine("worst frames after the first second (all runs of the autoplayed session), by wall time:");
+        foreach (var (frame, ms, cause, main) in f.Worst) output.WriteLine(string.Create(inv, $"  {ms,7:0.0} ms (main thread {main:0.0} ms)  frame {frame,5}  {cause}"));
+        output.WriteLine("and by the main thread's own processor time (compiling and loading show here, a busy machine does not):");
+        foreach (var (frame, ms, cause, main) in f.WorstMainThread) output.WriteLine(string.Create(inv, $"  {ms,7:0.0} ms (main thread {main:0.0} ms)  frame {frame,5}  {cause}"));
     }
 
     private static FrameRun Play(string program, string arguments, DirectoryInfo folder, string name)
