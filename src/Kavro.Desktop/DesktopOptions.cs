@@ -49,8 +49,8 @@ public sealed class DesktopOptions
         "  --screenshot FILE   save a PNG after --frames frames and quit\n" +
         "  --frames N          frames to run (default 120 with --screenshot)\n" +
         "  --start MODE        start a run at once: " + Kavro.Game.StartRequest.Syntax + "\n" +
-        "  --render-scale S    draw the 3D scene at S times the window's resolution, 0.25 to 1 (default 1;\n" +
-        "                      0.5 helps a machine without a graphics card); text stays sharp\n" +
+        "  --render-scale S    draw the 3D scene at S times the window's resolution, 0.25 to 1 (default: as\n" +
+        "                      last time, else 1; 0.5 helps a machine without a graphics card); text stays sharp\n" +
         "  --autoplay          the game throws every level's demonstration shot by itself\n" +
         "  --frame-report FILE write each frame's time and what it showed, and the start-up time, to FILE\n" +
         "  --help              this text";

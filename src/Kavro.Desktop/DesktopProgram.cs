@@ -81,7 +81,7 @@ public static class DesktopProgram
         // Pictures decode on worker threads too.
         var textures = new TextureCache(content);
         textures.StartLoading();
-        using var renderer = new SceneRenderer(textures, options.RenderScale ?? 1f);
+        using var renderer = new SceneRenderer(textures, placement.RenderScale);
 
         if (BackgroundBoot.Refused(loading, Console.Error)) return ExitFailed;
         var engine = loading.GetAwaiter().GetResult().Engine!;
