@@ -4,8 +4,10 @@ using Kavro.Game;
 namespace Kavro.Desktop;
 
 /// <summary>
-/// The content check and the game's boot, off the main thread: nothing in them touches the window
-/// or the GPU. The engine is handed back to the main thread, which makes it its current one.
+/// The game's boot, off the main thread: nothing in it touches the window or the GPU. The boot
+/// checks every file the game will load with the validator's rules before it loads anything, so
+/// content the game would refuse stops the program with the validator's lines. The engine is
+/// handed back to the main thread, which makes it its current one.
 /// </summary>
 public static class BackgroundBoot
 {
@@ -13,15 +15,13 @@ public static class BackgroundBoot
 
     public static Result Run(EngineOptions options, bool demo)
     {
-        var errors = new StringWriter();
-        if (!demo && !ContentGate.Passes(options.ContentRoot, errors)) return new Result(null, errors.ToString());
         try
         {
             return new Result(demo ? KavroGame.CreateEngine(options) : KavroGame.Boot(options), null);
         }
         catch (Kavro.Engine.Data.ContentException e)
         {
-            return new Result(null, $"kavro: the game's content has errors:\n{e.Message}\n");
+            return new Result(null, e.Report is { } report ? ContentGate.Describe(report) : $"kavro: the game's content has errors:\n{e.Message}\n");
         }
     }
 

@@ -56,13 +56,16 @@ public static class DesktopProgram
             return ExitFailed;
         }
 
-        // The content check and the game's loading need no window: they run on a worker thread
-        // while this one opens the window and the renderer (each side takes a good part of the start).
+        // The game's loading (its content check included) needs no window: it runs on a worker
+        // thread while this one opens the window and the renderer. The sound card opens first, here:
+        // quieting its native chatter changes raylib's log level, which the window also sets.
         var audio = RaylibAudioDevice.TryCreate();
         var settings = SettingsStore.Open(data.SettingsFile);
         GameManager.PendingStart = options.Start;
-        var engineOptions = new EngineOptions { ContentRoot = content, Seed = options.Seed, AudioDevice = audio, Settings = settings };
+        // Silence is said after the content has passed, so refused content is the first thing on the console.
+        var engineOptions = new EngineOptions { ContentRoot = content, Seed = options.Seed, AudioDevice = audio ?? new SilentAudioDevice(), Settings = settings };
         var loading = Task.Run(() => BackgroundBoot.Run(engineOptions, options.Demo));
+        var fonts = LabelFonts.StartLoading();
 
         var problem = DisplayCheck.FindProblem();
         if (problem != null)
@@ -81,11 +84,12 @@ public static class DesktopProgram
         // Pictures decode on worker threads too.
         var textures = new TextureCache(content);
         textures.StartLoading();
-        using var renderer = new SceneRenderer(textures, placement.RenderScale);
+        using var renderer = new SceneRenderer(textures, placement.RenderScale, fonts);
 
         if (BackgroundBoot.Refused(loading, Console.Error)) return ExitFailed;
         var engine = loading.GetAwaiter().GetResult().Engine!;
         engine.MakeCurrent();
+        if (audio == null) Log.Info(AudioSystem.SilentFallbackLine);
         Log.Info($"data folder: {data.Path}; random seed: {engine.Random.Seed}");
         engine.Screen.SetSize(window.RenderWidth, window.RenderHeight);
         engine.Screen.NeverSleep = true;

@@ -18,7 +18,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly LitShader m_SeeThroughShader = new();
     private readonly LitShader m_SolidShader = new(solid: true);
     private LitShader m_Shader;
-    private readonly LabelFonts m_Fonts = new();
+    private readonly LabelFonts m_Fonts;
     private readonly LabelPainter m_Labels;
     private readonly EffectPainter m_Effects = new();
     private readonly Comparison<SortItem> m_FarToNear = FarToNear;
@@ -42,8 +42,10 @@ public sealed class SceneRenderer : IDisposable
 
     public SceneRenderer(string contentRoot, float renderScale = 1f) : this(new TextureCache(contentRoot), renderScale) { }
 
-    public SceneRenderer(TextureCache textures, float renderScale = 1f)
+    /// <param name="fonts">Fonts started early with <see cref="LabelFonts.StartLoading"/>, or null to make them now.</param>
+    public SceneRenderer(TextureCache textures, float renderScale = 1f, LabelFonts.Loading? fonts = null)
     {
+        m_Fonts = new LabelFonts(fonts);
         Textures = textures;
         RenderScale = Math.Clamp(renderScale, DesktopOptions.MinRenderScale, DesktopOptions.MaxRenderScale);
         m_IsOpaque = textures.IsOpaque;
@@ -58,14 +60,16 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(RenderWorld world, int width, int height)
     {
         Textures.UploadSome();
-        var camera = world.MainCamera;
+        // Under a fully opaque overlay (a fade at full black) nothing of the scene would show.
+        bool hidden = Hidden(world);
+        var camera = hidden ? null : world.MainCamera;
         bool scaled = RenderScale < 1f;
         if (scaled) m_Target.Begin(Math.Max(1, (int)MathF.Round(width * RenderScale)), Math.Max(1, (int)MathF.Round(height * RenderScale)));
 
         Raylib.ClearBackground(Space.ToRaylib(camera?.ClearColor ?? Kavro.Engine.Color.Black));
         int cover = camera != null ? ViewCover.FindCover(world.Renderers, camera, m_IsOpaque) : -1;
         SkyCovered = cover >= 0;
-        if (world.Sky is { } sky && !SkyCovered)
+        if (world.Sky is { } sky && !SkyCovered && !hidden)
         {
             var (w, h) = scaled ? (m_Target.Width, m_Target.Height) : (width, height);
             Raylib.DrawRectangleGradientV(0, 0, w, h, Space.ToRaylib(sky.TopColor), Space.ToRaylib(sky.BottomColor));
@@ -97,6 +101,13 @@ public sealed class SceneRenderer : IDisposable
             var c = world.Overlays[i].Color;
             if (c.A > 0f) Raylib.DrawRectangle(0, 0, width, height, Space.ToRaylib(c));
         }
+    }
+
+    private static bool Hidden(RenderWorld world)
+    {
+        for (int i = 0; i < world.Overlays.Count; i++)
+            if (world.Overlays[i].Color.A >= 1f) return true;
+        return false;
     }
 
     private static void BeginView(Camera camera)
