@@ -24,6 +24,8 @@ public static class FrameBench
         }
         using (var stages = BenchScene.StageScreen())
             Measure(output, "stage select screen, a finger held on the strip", stages, frames);
+        using (var shelf = BallShelfScene.Create())
+            Measure(output, "ball shelf, a finger held on it", shelf, frames);
         using (var shop = BenchScene.Shop())
             Measure(output, "shop, the gift box spinning", shop, frames);
         using (var board = BenchScene.ServiceBoard())

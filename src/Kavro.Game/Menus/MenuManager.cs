@@ -79,6 +79,7 @@ public sealed partial class MenuManager
         SetScale(m_RestartButton, Vector3.Zero);
         SetScale(m_MenuLb, Vector3.Zero);
         m_NewModeAlert?.SetActive(false);
+        CreateMenuBall();
 
         var account = Account.Instance;
         int pref = account.GetShufflePref();

@@ -80,6 +80,7 @@ public sealed class SoakPlayer
             else if (roll < 67) ResizeSomewhere();
             else if (roll < 70) Swipe();
             else if (roll < 80) MenuGesture();
+            else if (roll < 84 && SoakBalls.GiveCoins(m_Random, m_Result)) Idle(0.2f);
             else Idle(1.5f);
         }
     }
