@@ -90,8 +90,12 @@ public sealed class SceneRenderer : IDisposable
             m_Target.EndAndShow(width, height);
             if (camera != null)
             {
+                // The scene's depth stayed in the smaller picture: over the window the labels are
+                // drawn in their own order on top of it, without a depth test against nothing.
                 BeginView(camera);
+                Rlgl.DisableDepthTest();
                 DrawLabels(world);
+                Rlgl.EnableDepthTest();
                 Raylib.EndMode3D();
             }
         }
