@@ -4,24 +4,30 @@ using Kavro.Game;
 namespace Kavro.Desktop;
 
 /// <summary>
-/// The game's boot, off the main thread: nothing in it touches the window or the GPU. The boot
+/// The game's boot, off the main thread while it opens the window: nothing in it touches the
+/// window or the GPU. The sound card opens first (some 10 ms even when there is none). The boot
 /// checks every file the game will load with the validator's rules before it loads anything, so
 /// content the game would refuse stops the program with the validator's lines. The engine is
 /// handed back to the main thread, which makes it its current one.
 /// </summary>
 public static class BackgroundBoot
 {
-    public sealed record Result(GameEngine? Engine, string? Refusal);
+    /// <param name="Silent">No sound card opened: the game runs on a silent device.</param>
+    public sealed record Result(GameEngine? Engine, string? Refusal, bool Silent);
 
-    public static Result Run(EngineOptions options, bool demo)
+    /// <param name="options">The engine's options, given the sound device to use.</param>
+    public static Result Run(Func<IAudioDevice, EngineOptions> options, bool demo)
     {
+        var audio = RaylibAudioDevice.TryCreate();
+        bool silent = audio == null;
         try
         {
-            return new Result(demo ? KavroGame.CreateEngine(options) : KavroGame.Boot(options), null);
+            var engineOptions = options(audio ?? new SilentAudioDevice());
+            return new Result(demo ? KavroGame.CreateEngine(engineOptions) : KavroGame.Boot(engineOptions), null, silent);
         }
         catch (Kavro.Engine.Data.ContentException e)
         {
-            return new Result(null, e.Report is { } report ? ContentGate.Describe(report) : $"kavro: the game's content has errors:\n{e.Message}\n");
+            return new Result(null, e.Report is { } report ? ContentGate.Describe(report) : $"kavro: the game's content has errors:\n{e.Message}\n", silent);
         }
     }
 

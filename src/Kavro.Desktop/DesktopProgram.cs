@@ -37,6 +37,8 @@ public static class DesktopProgram
             return ExitOk;
         }
 
+        // Asking the display and loading libGL take a few milliseconds: done while the log and the data folder are set up.
+        var displayProblem = Task.Run(DisplayCheck.FindProblem);
         Log.AddSink(new TextLogSink(Console.Error));
         var data = DataFolder.Resolve(options.DataDir, KavroGame.DataFolderName);
         if (!data.Ok)
@@ -56,18 +58,18 @@ public static class DesktopProgram
             return ExitFailed;
         }
 
-        // The game's loading (its content check included) needs no window: it runs on a worker
-        // thread while this one opens the window and the renderer. The sound card opens first, here:
-        // quieting its native chatter changes raylib's log level, which the window also sets.
-        var audio = RaylibAudioDevice.TryCreate();
+        // The game's loading (the sound card and the content check included) needs no window: it
+        // runs on a worker thread while this one opens the window and the renderer, and so do the
+        // fonts and the pictures.
         var settings = SettingsStore.Open(data.SettingsFile);
         GameManager.PendingStart = options.Start;
-        // Silence is said after the content has passed, so refused content is the first thing on the console.
-        var engineOptions = new EngineOptions { ContentRoot = content, Seed = options.Seed, AudioDevice = audio ?? new SilentAudioDevice(), Settings = settings };
-        var loading = Task.Run(() => BackgroundBoot.Run(engineOptions, options.Demo));
+        var loading = Task.Run(() => BackgroundBoot.Run(
+            audio => new EngineOptions { ContentRoot = content, Seed = options.Seed, AudioDevice = audio, Settings = settings }, options.Demo));
         var fonts = LabelFonts.StartLoading();
+        var textures = new TextureCache(content);
+        textures.StartLoading();
 
-        var problem = DisplayCheck.FindProblem();
+        var problem = displayProblem.Result;
         if (problem != null)
         {
             // Content that would be refused is the first thing to say, as before any window.
@@ -81,15 +83,14 @@ public static class DesktopProgram
         bool remember = options.Frames == null;
         var placement = remember ? WindowPlacement.For(options, WindowPlacement.Load(data.Path!)) : WindowPlacement.For(options, WindowPlacement.Default);
         using var window = new GameWindow(placement);
-        // Pictures decode on worker threads too.
-        var textures = new TextureCache(content);
-        textures.StartLoading();
         using var renderer = new SceneRenderer(textures, placement.RenderScale, fonts);
 
         if (BackgroundBoot.Refused(loading, Console.Error)) return ExitFailed;
-        var engine = loading.GetAwaiter().GetResult().Engine!;
+        var booted = loading.GetAwaiter().GetResult();
+        var engine = booted.Engine!;
         engine.MakeCurrent();
-        if (audio == null) Log.Info(AudioSystem.SilentFallbackLine);
+        // Silence is said after the content has passed, so refused content is the first thing on the console.
+        if (booted.Silent) Log.Info(AudioSystem.SilentFallbackLine);
         Log.Info($"data folder: {data.Path}; random seed: {engine.Random.Seed}");
         engine.Screen.SetSize(window.RenderWidth, window.RenderHeight);
         engine.Screen.NeverSleep = true;

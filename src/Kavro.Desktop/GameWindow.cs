@@ -9,7 +9,7 @@ public sealed class GameWindow : IDisposable
     public const int MinWidth = 640;
     public const int MinHeight = 360;
     /// <summary>How much of raylib's own log reaches the console: problems only.</summary>
-    public const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
+    public const TraceLogLevel TraceLevel = RaylibTrace.Level;
 
     private int m_WindowedWidth, m_WindowedHeight, m_WindowedX, m_WindowedY;
     private bool m_Placed;
@@ -17,7 +17,7 @@ public sealed class GameWindow : IDisposable
 
     public GameWindow(WindowPlacement placement)
     {
-        Raylib.SetTraceLogLevel(TraceLevel);
+        RaylibTrace.SetUsual();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(placement.Width, placement.Height, Title);
         // Only a hint to the window manager; the game copes with any size it is given.

@@ -9,23 +9,23 @@ namespace Kavro.Desktop;
 /// on stdout and ALSA prints some 35 lines of its configuration search on stderr. The game already
 /// says it in one line of its own ("audio: no sound device found, running silent"), so while the
 /// device opens both are hushed; afterwards raylib's warnings and ALSA's messages come through again.
+/// The device opens on the boot's worker thread while the window opens, so raylib's warnings of those
+/// few milliseconds are hushed too (see <see cref="RaylibTrace"/>).
 /// </summary>
 internal static unsafe class QuietAudioOpen
 {
     public static void Run(Action open)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         var setHandler = AlsaSetErrorHandler();
         if (setHandler != null) setHandler((IntPtr)(delegate* unmanaged[Cdecl]<sbyte*, int, sbyte*, int, sbyte*, void>)&Ignore);
         try
         {
-            open();
+            RaylibTrace.Hushed(open);
         }
         finally
         {
             // A null handler puts ALSA's own printing back.
             if (setHandler != null) setHandler(IntPtr.Zero);
-            Raylib.SetTraceLogLevel(GameWindow.TraceLevel);
         }
     }
 

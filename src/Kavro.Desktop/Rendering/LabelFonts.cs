@@ -33,20 +33,33 @@ public sealed class LabelFonts : IDisposable
         internal readonly Task<Rasterised?> Regular = Task.Run(() => Rasterise(FontFolder + "DejaVuSans.ttf"));
     }
 
-    private readonly bool m_OwnBold, m_OwnRegular;
+    private readonly Loading m_Loading;
+    private Font m_Bold, m_Regular;
+    private bool m_HasBold, m_HasRegular, m_OwnBold, m_OwnRegular;
 
-    public Font Bold { get; }
-    public Font Regular { get; }
+    /// <summary>Handed to the GPU on first use, so a first frame without bold labels does not wait for it.</summary>
+    public Font Bold
+    {
+        get
+        {
+            if (!m_HasBold) (m_Bold, m_OwnBold, m_HasBold) = Finish(m_Loading.Bold.Result, FontFolder + "DejaVuSans-Bold.ttf");
+            return m_Bold;
+        }
+    }
+
+    public Font Regular
+    {
+        get
+        {
+            if (!m_HasRegular) (m_Regular, m_OwnRegular, m_HasRegular) = Finish(m_Loading.Regular.Result, FontFolder + "DejaVuSans.ttf");
+            return m_Regular;
+        }
+    }
 
     /// <summary>Starts making both fonts on worker threads (no GL calls: safe before the window exists).</summary>
     public static Loading StartLoading() => new();
 
-    public LabelFonts(Loading? loading = null)
-    {
-        loading ??= StartLoading();
-        (Bold, m_OwnBold) = Finish(loading.Bold.Result, FontFolder + "DejaVuSans-Bold.ttf");
-        (Regular, m_OwnRegular) = Finish(loading.Regular.Result, FontFolder + "DejaVuSans.ttf");
-    }
+    public LabelFonts(Loading? loading = null) => m_Loading = loading ?? StartLoading();
 
     /// <summary>
     /// Glyphs, atlas and mipmaps, as raylib's LoadFontEx makes them but on the CPU alone. The
@@ -75,7 +88,7 @@ public sealed class LabelFonts : IDisposable
         }
     }
 
-    private static unsafe (Font, bool) Finish(Rasterised? made, string file)
+    private static unsafe (Font, bool Own, bool Done) Finish(Rasterised? made, string file)
     {
         if (made != null)
         {
@@ -92,17 +105,29 @@ public sealed class LabelFonts : IDisposable
             if (Raylib.IsTextureValid(font.Texture) && Raylib.IsFontValid(font))
             {
                 Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-                return (font, true);
+                return (font, true, true);
             }
             Raylib.UnloadFont(font);
         }
         Log.Warning($"{file}: font not available; labels use the built-in font");
-        return (Raylib.GetFontDefault(), false);
+        return (Raylib.GetFontDefault(), false, true);
     }
 
     public void Dispose()
     {
-        if (m_OwnBold) Raylib.UnloadFont(Bold);
-        if (m_OwnRegular) Raylib.UnloadFont(Regular);
+        if (m_OwnBold) Raylib.UnloadFont(m_Bold);
+        if (m_OwnRegular) Raylib.UnloadFont(m_Regular);
+        // A font never used still holds what the CPU made for it.
+        if (!m_HasBold) Release(m_Loading.Bold.Result);
+        if (!m_HasRegular) Release(m_Loading.Regular.Result);
+        m_HasBold = m_HasRegular = true;
+    }
+
+    private static unsafe void Release(Rasterised? made)
+    {
+        if (made == null) return;
+        Raylib.UnloadImage(made.Atlas);
+        Raylib.UnloadFontData(made.Glyphs, GlyphCount);
+        Raylib.MemFree(made.Recs);
     }
 }

@@ -28,6 +28,7 @@ public sealed class SceneRenderer : IDisposable
     private Raylib_cs.Material m_Material;
     private readonly Texture2D m_White;
     private SortItem[] m_Sorted = new SortItem[64];
+    private int m_Drawn;
 
     public TextureCache Textures { get; }
 
@@ -59,7 +60,8 @@ public sealed class SceneRenderer : IDisposable
 
     public void Draw(RenderWorld world, int width, int height)
     {
-        Textures.UploadSome();
+        // The first frame goes to the screen as soon as it can: it takes only the pictures it shows.
+        if (m_Drawn++ > 0) Textures.UploadSome();
         // Under a fully opaque overlay (a fade at full black) nothing of the scene would show.
         bool hidden = Hidden(world);
         var camera = hidden ? null : world.MainCamera;

@@ -15,6 +15,8 @@ public sealed class TextureCache : IDisposable
 {
     /// <summary>Pictures handed to the GPU per frame while the start-up batch lasts (each costs a few ms on software GL).</summary>
     public const int UploadsPerFrame = 3;
+    /// <summary>Worker threads decoding the content folder's pictures at start.</summary>
+    private const int Decoders = 3;
 
     private readonly string m_ContentRoot;
     private readonly Dictionary<string, Texture2D> m_Loaded = new(StringComparer.Ordinal);
@@ -25,26 +27,59 @@ public sealed class TextureCache : IDisposable
 
     public TextureCache(string contentRoot) => m_ContentRoot = contentRoot;
 
-    /// <summary>Nothing is waiting to be decoded or handed to the GPU.</summary>
-    public bool AllUploaded => m_ToUpload.Count == 0;
+    /// <summary>The content folder's pictures being listed and set decoding, on a worker thread.</summary>
+    private Task<List<(string Path, Task<Image?> Decoding)>>? m_Listing;
 
-    /// <summary>Starts decoding every picture under the content folder's Textures, on worker threads.</summary>
+    /// <summary>Nothing is waiting to be decoded or handed to the GPU.</summary>
+    public bool AllUploaded => m_Listing == null && m_ToUpload.Count == 0;
+
+    /// <summary>
+    /// Starts decoding every picture under the content folder's Textures on a few worker threads.
+    /// The folder is listed on one too: the program calls this before its window opens, and the
+    /// main thread goes on at once. A few, not one per core: opening the window is the main
+    /// thread's longest step, and on a busy machine a decoder on every core slows it by some 20 ms.
+    /// </summary>
     public void StartLoading()
     {
         var folder = Path.Combine(m_ContentRoot, "Textures");
-        if (!Directory.Exists(folder)) return;
-        foreach (var file in Directory.EnumerateFiles(folder, "*.png", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        if (!Directory.Exists(folder) || m_Listing != null) return;
+        m_Listing = Task.Run(() =>
         {
-            var path = Path.ChangeExtension(Path.GetRelativePath(m_ContentRoot, file), null).Replace('\\', '/');
-            if (m_Loaded.ContainsKey(path) || m_Decoding.ContainsKey(path)) continue;
-            m_Decoding[path] = Task.Run(() => Decode(file));
+            var files = Directory.EnumerateFiles(folder, "*.png", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
+            var decoded = files.Select(_ => new TaskCompletionSource<Image?>(TaskCreationOptions.RunContinuationsAsynchronously)).ToList();
+            for (int d = 0; d < Decoders; d++)
+            {
+                int first = d;
+                Task.Run(() =>
+                {
+                    for (int i = first; i < files.Count; i += Decoders) decoded[i].SetResult(Decode(files[i]));
+                });
+            }
+            return files.Select((file, i) => (Path.ChangeExtension(Path.GetRelativePath(m_ContentRoot, file), null).Replace('\\', '/'), decoded[i].Task)).ToList();
+        });
+    }
+
+    /// <summary>Takes over the pictures the listing set decoding, once it is done (or at once, waiting, when <paramref name="wait"/>).</summary>
+    private void AdoptListing(bool wait)
+    {
+        if (m_Listing == null || (!wait && !m_Listing.IsCompleted)) return;
+        foreach (var (path, decoding) in m_Listing.Result)
+        {
+            if (m_Loaded.ContainsKey(path) || !m_Decoding.TryAdd(path, decoding))
+            {
+                // Registered in code, or already asked for: the file's copy is not needed.
+                decoding.ContinueWith(static t => { if (t.Result is { } image) Raylib.UnloadImage(image); }, TaskScheduler.Default);
+                continue;
+            }
             m_ToUpload.Enqueue(path);
         }
+        m_Listing = null;
     }
 
     /// <summary>Hands up to <paramref name="count"/> decoded pictures to the GPU; call once a frame.</summary>
     public void UploadSome(int count = UploadsPerFrame)
     {
+        AdoptListing(wait: false);
         while (count > 0 && m_ToUpload.Count > 0)
         {
             var path = m_ToUpload.Peek();
@@ -78,6 +113,7 @@ public sealed class TextureCache : IDisposable
         if (string.IsNullOrEmpty(path)) return false;
         if (m_Loaded.TryGetValue(path, out texture)) return true;
         if (m_Missing.Contains(path)) return false;
+        AdoptListing(wait: true);
         if (!m_Decoding.ContainsKey(path)) m_Decoding[path] = Task.FromResult(Decode(Path.Combine(m_ContentRoot, path + ".png")));
         Finish(path);
         return m_Loaded.TryGetValue(path, out texture);
@@ -119,6 +155,7 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
+        AdoptListing(wait: true);
         foreach (var t in m_Loaded.Values) Raylib.UnloadTexture(t);
         m_Loaded.Clear();
         foreach (var task in m_Decoding.Values)
