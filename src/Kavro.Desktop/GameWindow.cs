@@ -20,6 +20,7 @@ public sealed class GameWindow : IDisposable
         RaylibTrace.SetUsual();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(placement.Width, placement.Height, Title);
+        WindowGone.Watch();
         // Only a hint to the window manager; the game copes with any size it is given.
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         // Escape is the game's back key, not a way to quit; the close button quits.
@@ -53,16 +54,16 @@ public sealed class GameWindow : IDisposable
     /// <summary>Keeps the windowed size and place up to date (fullscreen keeps the last windowed ones).</summary>
     private void NoteWindowed()
     {
-        if (Fullscreen) return;
-        m_WindowedWidth = Math.Max(MinWidth, Raylib.GetScreenWidth());
-        m_WindowedHeight = Math.Max(MinHeight, Raylib.GetScreenHeight());
+        if (WindowGone.Happened || Fullscreen) return;
+        int width = Math.Max(MinWidth, Raylib.GetScreenWidth()), height = Math.Max(MinHeight, Raylib.GetScreenHeight());
         var at = Raylib.GetWindowPosition();
-        m_WindowedX = (int)at.X;
-        m_WindowedY = (int)at.Y;
+        // A window destroyed from outside answers the question with nonsense: its last known place is kept.
+        if (WindowGone.Happened) return;
+        (m_WindowedWidth, m_WindowedHeight, m_WindowedX, m_WindowedY) = (width, height, (int)at.X, (int)at.Y);
         m_Placed = true;
     }
 
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool CloseRequested => Raylib.WindowShouldClose() || WindowGone.Happened;
 
     public int RenderWidth => Math.Max(1, Raylib.GetRenderWidth());
     public int RenderHeight => Math.Max(1, Raylib.GetRenderHeight());

@@ -25,6 +25,10 @@ internal sealed class LiveProgram : IDisposable
 
     public int ProcessId => m_Process.Id;
     public bool Running => !m_Process.HasExited;
+    public string DataDir => m_DataDir;
+
+    /// <summary>The program's exit code once it ends within <paramref name="wait"/>; null if it is still running.</summary>
+    public int? ExitCode(TimeSpan wait) => m_Process.WaitForExit(wait) ? m_Process.ExitCode : null;
 
     /// <summary>The log's lines so far, without their timestamps.</summary>
     public IReadOnlyList<string> Lines()

@@ -66,6 +66,9 @@ internal sealed class Xdo
         Do(args);
     }
 
+    /// <summary>Destroys the window from outside, as a window manager's kill does.</summary>
+    public void Destroy() => Do(["windowclose", m_Window]);
+
     public void Key(string key) => Do(["windowfocus", m_Window, "key", "--clearmodifiers", key]);
 
     private static void Do(IReadOnlyList<string> args) => Check(Run(args, out _), string.Join(' ', args));
