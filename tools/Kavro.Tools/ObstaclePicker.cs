@@ -48,11 +48,48 @@ public sealed class ObstaclePicker
         }
     }
 
+    /// <summary>
+    /// What stands at the basket, world by world, for a difficulty that rises: the first worlds
+    /// put a soft board behind every basket, which turns a long throw back into the cup; the middle
+    /// ones take turns; the last ones put a bouncy step in front, which a short throw bounces off.
+    /// </summary>
+    public enum Guard { Board, Turns, Step, Open }
+
+    private static readonly Guard[] s_Guards =
+    {
+        Guard.Board, // 0: designed by hand
+        Guard.Board, Guard.Board, Guard.Board, Guard.Board, Guard.Turns,
+        Guard.Turns, Guard.Board, Guard.Turns, Guard.Board, Guard.Turns, Guard.Board,
+        Guard.Step, Guard.Step, Guard.Step, Guard.Step, Guard.Step, Guard.Step, Guard.Step, Guard.Step,
+    };
+
+    /// <summary>
+    /// Levels that leave their world's rule: a step or an open basket where a board would make the
+    /// level far easier than its neighbours (world 17's drops from high up, 13.3's short throw), a
+    /// board where a late level would stand far above the ones after it.
+    /// </summary>
+    private static readonly Dictionary<(int, int), Guard> s_LevelGuards = new()
+    {
+        [(3, 3)] = Guard.Step, [(10, 2)] = Guard.Step, [(10, 3)] = Guard.Step,
+        [(13, 3)] = Guard.Open, [(16, 4)] = Guard.Board, [(17, 0)] = Guard.Open, [(17, 4)] = Guard.Open,
+    };
+
+    public static Guard GuardOf(int world, int level) => s_LevelGuards.TryGetValue((world, level), out var g) ? g : s_Guards[world];
+
+    /// <summary>The board of the first worlds is soft; later boards give the ball back livelier.</summary>
+    private float BoardBounce => s_Guards[m_World] == Guard.Board && m_World <= 5 ? 0.15f : 0.3f;
+
     public Result Pick()
     {
         int turn = m_World + m_Level;
         Kind[] lane = Rotate(new[] { Kind.Wall, Kind.Block, Kind.Roof }, turn % 3);
-        Kind[] atBasket = turn % 2 == 0 ? new[] { Kind.BackBoard, Kind.Step } : new[] { Kind.Step, Kind.BackBoard };
+        Kind[] atBasket = GuardOf(m_World, m_Level) switch
+        {
+            Guard.Open => Array.Empty<Kind>(),
+            Guard.Board => new[] { Kind.BackBoard, Kind.Step },
+            Guard.Step => new[] { Kind.Step, Kind.BackBoard },
+            _ => turn % 2 == 0 ? new[] { Kind.BackBoard, Kind.Step } : new[] { Kind.Step, Kind.BackBoard },
+        };
         if (!m_LaneTaken)
             foreach (var kind in lane)
                 if (TryPlace(kind)) break;
@@ -157,7 +194,7 @@ public sealed class ObstaclePicker
         float x = m_Basket.X + Toward * (BASKET_HALF_WIDTH + CLEARANCE + 0.05f + 0.25f);
         float top = MathF.Min(m_Basket.Y + BASKET_CENTRE_TO_RIM_TOP + 3.5f, SKY);
         var body = new PlaneRect(x - 0.25f, x + 0.25f, FLOOR_TOP, top);
-        return new[] { new LevelPart("BackBoard", body, WorldPieces.Accent(m_World), 0.3f) };
+        return new[] { new LevelPart("BackBoard", body, WorldPieces.Accent(m_World), BoardBounce) };
     }
 
     /// <summary>A low bouncy step just in front of the basket, under the line to the rim.</summary>
