@@ -58,26 +58,26 @@ public sealed class ObstaclePicker
     private static readonly Guard[] s_Guards =
     {
         Guard.Board, // 0: designed by hand
-        Guard.Board, Guard.Board, Guard.Board, Guard.Board, Guard.Turns,
-        Guard.Turns, Guard.Board, Guard.Turns, Guard.Board, Guard.Turns, Guard.Board,
-        Guard.Step, Guard.Step, Guard.Step, Guard.Step, Guard.Step, Guard.Step, Guard.Step, Guard.Step,
+        Guard.Turns, Guard.Board, Guard.Turns, Guard.Turns, Guard.Turns,
+        Guard.Turns, Guard.Turns, Guard.Turns, Guard.Board, Guard.Step, Guard.Board,
+        Guard.Step, Guard.Step, Guard.Step, Guard.Turns, Guard.Step, Guard.Open, Guard.Step, Guard.Step,
     };
 
     /// <summary>
-    /// Levels that leave their world's rule: a step or an open basket where a board would make the
-    /// level far easier than its neighbours (world 17's drops from high up, 13.3's short throw), a
-    /// board where a late level would stand far above the ones after it.
+    /// Levels that leave their world's rule where the measure asked for it: a step or an open basket
+    /// where a board would make the level far easier than its neighbours (3.3's and 13.3's short
+    /// throws), a board where a step made 15.0 far harder. An open basket is the hardest for a drop
+    /// from high up (world 17): a step or a board turns a ball that lands short or long back in.
     /// </summary>
     private static readonly Dictionary<(int, int), Guard> s_LevelGuards = new()
     {
-        [(3, 3)] = Guard.Step, [(10, 2)] = Guard.Step, [(10, 3)] = Guard.Step,
-        [(13, 3)] = Guard.Open, [(16, 4)] = Guard.Board, [(17, 0)] = Guard.Open, [(17, 4)] = Guard.Open,
+        [(3, 3)] = Guard.Step, [(13, 0)] = Guard.Open, [(13, 3)] = Guard.Open, [(13, 4)] = Guard.Open, [(15, 0)] = Guard.Board,
     };
 
     public static Guard GuardOf(int world, int level) => s_LevelGuards.TryGetValue((world, level), out var g) ? g : s_Guards[world];
 
     /// <summary>The board of the first worlds is soft; later boards give the ball back livelier.</summary>
-    private float BoardBounce => s_Guards[m_World] == Guard.Board && m_World <= 5 ? 0.15f : 0.3f;
+    private float BoardBounce => m_World <= 4 ? 0.15f : 0.3f;
 
     public Result Pick()
     {

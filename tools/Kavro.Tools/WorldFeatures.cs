@@ -81,9 +81,12 @@ public sealed class WorldFeatures
         m_KeepOut.AddRange(m_Rooms);
     }
 
+    /// <summary>Worlds whose lane gets a plain obstacle on top of their own pieces: the high drops of 17 and the savannah's paddles.</summary>
+    private static readonly int[] s_CrowdedLanes = { 13, 17 };
+
     /// <summary>True when the level's plan puts a solid piece in the lane, which then needs no plain obstacle.</summary>
     public static bool TakesLane(int world, int level) =>
-        s_Plan[world][level].Any(k => k is Kind.Spinner or Kind.Shuttle or Kind.Gate or Kind.Bumper or Kind.Bricks or Kind.Glass or Kind.Plank or Kind.ClearLane);
+        !s_CrowdedLanes.Contains(world) && s_Plan[world][level].Any(k => k is Kind.Spinner or Kind.Shuttle or Kind.Gate or Kind.Bumper or Kind.Bricks or Kind.Glass or Kind.Plank or Kind.ClearLane);
 
     public Result Build()
     {
