@@ -66,12 +66,12 @@ public sealed class ObstaclePicker
     /// <summary>
     /// Levels that leave their world's rule where the measure asked for it: a step or an open basket
     /// where a board would make the level far easier than its neighbours (3.3's and 13.3's short
-    /// throws), a board where a step made 15.0 far harder. An open basket is the hardest for a drop
+    /// throws), a board where a step made 15.0 or 16.4 far harder. An open basket is the hardest for a drop
     /// from high up (world 17): a step or a board turns a ball that lands short or long back in.
     /// </summary>
     private static readonly Dictionary<(int, int), Guard> s_LevelGuards = new()
     {
-        [(3, 3)] = Guard.Step, [(13, 0)] = Guard.Open, [(13, 3)] = Guard.Open, [(13, 4)] = Guard.Open, [(15, 0)] = Guard.Board,
+        [(3, 3)] = Guard.Step, [(13, 3)] = Guard.Open, [(13, 4)] = Guard.Open, [(15, 0)] = Guard.Board, [(16, 4)] = Guard.Board,
     };
 
     public static Guard GuardOf(int world, int level) => s_LevelGuards.TryGetValue((world, level), out var g) ? g : s_Guards[world];

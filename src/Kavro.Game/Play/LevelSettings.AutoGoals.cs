@@ -25,11 +25,11 @@ public sealed partial class LevelSettings
         { new(1500f, 2750f, 0f, 0f), new(1250f, 3000f, 1.5f, 0f), new(1750f, 2750f, 0f, 0f), new(500f, 3250f, 1.5f, 0f), new(1250f, 2750f, 0f, 0f) }, // world 9
         { new(1000f, 2500f, 0f, 0f), new(500f, 2250f, 0f, 0f), new(2250f, 3250f, 0f, 0f), new(2000f, 2000f, 0f, 0f), new(750f, 2750f, 0f, 0f) }, // world 10
         { new(750f, 3000f, 0f, 0f), new(750f, 3000f, 0f, 0f), new(2000f, 1750f, 1.74f, 0f), new(750f, 3000f, 0f, 0f), new(750f, 3000f, 1.6f, 0f) }, // world 11
-        { new(2500f, 2250f, 0f, 0f), new(-500f, 2500f, 0f, 0f), new(-1000f, 2500f, 0f, 0f), new(2500f, 1750f, 0f, 0f), new(4000f, 1750f, 0f, 0f) }, // world 12
+        { new(2500f, 2250f, 0f, 0f), new(-500f, 2500f, 0f, 0f), new(-750f, 2750f, 0f, 0f), new(2500f, 1750f, 0f, 0f), new(4000f, 1750f, 0f, 0f) }, // world 12
         { new(1500f, 3250f, 0f, 0f), new(-500f, 3000f, 0f, 0f), new(-1500f, 4250f, 0f, 0f), new(500f, 1500f, 0f, 0f), new(1750f, 2750f, 0f, 0f) }, // world 13
         { new(1000f, 1250f, 0f, 0f), new(1500f, 2750f, 0f, 0f), new(2500f, 1250f, 0f, 0f), new(1500f, 2500f, 0f, 0f), new(750f, 2750f, 0f, 0f) }, // world 14
         { new(2000f, 2000f, 0f, 0f), new(750f, 2750f, 1.5f, 0f), new(2250f, 3000f, 0f, 0f), new(2250f, 3250f, 1.5f, 0f), new(2250f, 2000f, 0f, 0f) }, // world 15
-        { new(1000f, 2250f, 0f, 0f), new(1250f, 2250f, 0f, 0f), new(500f, 2250f, 0f, 0f), new(2250f, 3250f, 0f, 0f), new(1750f, 2500f, 0f, 0f) }, // world 16
+        { new(1000f, 2250f, 0f, 0f), new(1250f, 2250f, 0f, 0f), new(500f, 2250f, 0f, 0f), new(2250f, 3250f, 0f, 0f), new(750f, 2000f, 0f, 0f) }, // world 16
         { new(-250f, 2250f, 1.5f, 0f), new(2250f, 2250f, 0f, 0f), new(750f, 2000f, 1.5f, 0f), new(1000f, 2250f, 0f, 0f), new(-250f, 2000f, 1.5f, 0f) }, // world 17
         { new(2250f, 2250f, 0f, 0f), new(3000f, 2750f, 0f, 0f), new(2250f, 2250f, 1.5f, 0f), new(2000f, 2000f, 0f, 0f), new(2250f, 1750f, 1f, 0f) }, // world 18
         { new(2000f, 4250f, 0f, 0f), new(1750f, 2000f, 0f, 0f), new(-3000f, 2000f, 0f, 0f), new(-500f, 6750f, 0f, 0f), new(2250f, 3250f, 0f, 0f) }, // world 19
