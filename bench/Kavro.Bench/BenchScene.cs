@@ -26,6 +26,40 @@ internal static class BenchScene
         return game;
     }
 
+    /// <summary>The game service's leaderboard open over the ranking page, signed in through the pointer.</summary>
+    public static HeadlessGame ServiceBoard()
+    {
+        var game = Menu();
+        bool Idle() => GameManager.MenuDone && CameraManager.Instance.CurrentState == CameraManager.State.Idle
+                       && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle;
+        game.Host.RunUntil(Idle, 600);
+        const string top = MenuManager.SUBMENU_ROOT + "/TOP100";
+        foreach (var path in new[] { MenuManager.MENU_ROOT + "/LeaderboardIcon", top + "/PlayIcon", ServiceScreen.ROOT + "/SIGNIN/SignInOk", top + "/Leaderboard/GoogleLb" })
+        {
+            game.Host.PressOver(path);
+            game.Host.Input.Release();
+            game.Host.RunInput();
+            game.Host.RunUntil(Idle, 600);
+            game.Host.RunFrames(2);
+        }
+        if (!GameServicesManager.Instance.TakesInput) throw new InvalidOperationException("the leaderboard never opened");
+        return game;
+    }
+
+    /// <summary>The shop, opened from the menu's purse, with a new player's gift box spinning in it.</summary>
+    public static HeadlessGame Shop()
+    {
+        var game = Menu();
+        game.Host.RunUntil(() => GameManager.MenuDone && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 600);
+        game.Host.PressOver(MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP");
+        game.Host.Input.Release();
+        game.Host.RunInput();
+        if (!game.Host.RunUntil(() => MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop
+                                      && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle, 600))
+            throw new InvalidOperationException("the shop never opened");
+        return game;
+    }
+
     /// <summary>
     /// A high-score run in world 0, level 0, with a throw under way that misses: the ball bounces,
     /// rolls, slows and gets its skull (physics, ball rules, HUD and camera all busy, no level change).

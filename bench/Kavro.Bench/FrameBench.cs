@@ -24,6 +24,12 @@ public static class FrameBench
         }
         using (var stages = BenchScene.StageScreen())
             Measure(output, "stage select screen, a finger held on the strip", stages, frames);
+        using (var shelf = BallShelfScene.Create())
+            Measure(output, "ball shelf, a finger held on it", shelf, frames);
+        using (var shop = BenchScene.Shop())
+            Measure(output, "shop, the gift box spinning", shop, frames);
+        using (var board = BenchScene.ServiceBoard())
+            Measure(output, "the game service's leaderboard over the ranking page", board, frames);
         using (var run = BenchScene.Run())
             Measure(output, "run, a missed throw: flight, bounces, roll, skull", run, frames);
         using var goal = BenchScene.Goal();

@@ -5,6 +5,30 @@ public static class ArtMaker
 {
     public static int Run(ArtOptions options, TextWriter log)
     {
+        if (!options.OnlyBalls) RunWorlds(options, log);
+        if (options.OnlyWorld is null) RunBalls(options, log);
+        return 0;
+    }
+
+    private static void RunBalls(ArtOptions options, TextWriter log)
+    {
+        var faces = BallArt.PaintAll();
+        int files = 0;
+        foreach (var (path, bytes) in BallArt.Files(faces))
+        {
+            WriteFile(options.ContentRoot, path, bytes);
+            files++;
+        }
+        log.WriteLine($"balls: {BallLooks.All.Count + 1} balls and \"{BallLooks.Random.Name}\", {files} files in Textures/Balls, Materials/Balls, Prefabs/RubberBalls, Prefabs/MenuBalls");
+        if (options.BallSheetPath is not { } sheetPath) return;
+        string? folder = Path.GetDirectoryName(Path.GetFullPath(sheetPath));
+        if (folder is not null) Directory.CreateDirectory(folder);
+        File.WriteAllBytes(sheetPath, BallArt.Sheet(faces).ToPng());
+        log.WriteLine($"ball sheet {sheetPath}");
+    }
+
+    private static void RunWorlds(ArtOptions options, TextWriter log)
+    {
         var chosen = WorldLooks.All.Where(l => options.OnlyWorld is null || l.World == options.OnlyWorld).ToList();
 
         // Pictures are independent, so they render in parallel; each owns its generator, and the
@@ -39,7 +63,6 @@ public static class ArtMaker
             File.WriteAllBytes(sheetPath, sheet.ToPng());
             log.WriteLine($"contact sheet {sheetPath}");
         }
-        return 0;
     }
 
     private static void WriteFile(string root, string relative, byte[] bytes)

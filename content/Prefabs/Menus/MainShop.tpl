@@ -1,6 +1,23 @@
 # The coin purse in the corner, and the gift of coins offered after a run that earned more than 20.
 Object: MAIN_SHOP
   Position: 7.4, 4.7, -8
+  # The purse is the way into the shop.
+  Object: SHOP
+    Position: -0.9, 0, 0
+    Component: BoxCollider
+      Size: 4.2, 1, 0.4
+    Object: Board
+      Position: 0, 0, 0.3
+      Scale: 4.2, 0.9, 0.2
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Materials/HudBadge
+    Object: Label
+      Position: -1.55, 0, -0.2
+      Component: TextLabel
+        Text: SHOP
+        FontSize: 0.3
+        Color: #FF7A1A
   Object: Coin
     Position: -1.2, 0, 0
     Rotation: 90, 0, 0

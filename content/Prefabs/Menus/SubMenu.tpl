@@ -3,6 +3,10 @@
 Object: SUBMENU
   Position: -21, -1, 0
   Use: Prefabs/Menus/Checkpoints
+  Use: Prefabs/Shop/Store
+  # The ranking page and the game service's own screens.
+  Use: Prefabs/Ranking/Top100
+  Use: Prefabs/Ranking/ServiceScreens
   # Back to the previous screen (Escape does the same).
   Object: BACKBUTTON
     Active: false

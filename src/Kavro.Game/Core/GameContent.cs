@@ -36,6 +36,7 @@ public static class GameContent
         };
         for (int i = 0; i < 5; i++)
             list.Add(RequiredFile.Template("Prefabs/Bonus_" + i, "a bonus-round icon"));
+        BallContent(list);
         for (int i = 0; i < AudioManager.POP_COUNT; i++)
             list.Add(RequiredFile.Resource<AudioClip>(AudioManager.POP_PATH + i, "a pop sound"));
         for (int w = 0; w < TransitionManager.WORLD_COUNT; w++)
@@ -46,5 +47,20 @@ public static class GameContent
                 list.Add(RequiredFile.Template(TransitionManager.LevelPath(w, l), $"world {w}, level {l}"));
         }
         return list;
+    }
+
+    /// <summary>Each ball of the collection in play and on the menu, the menu's "Random", the shelf's covers, the menu's pointer at it.</summary>
+    private static void BallContent(List<RequiredFile> list)
+    {
+        foreach (var ball in BallCatalogue.All)
+        {
+            if (ball.Name != KavroManager.DEFAULT_BALL)
+                list.Add(RequiredFile.Template(KavroManager.BALL_TEMPLATE_PREFIX + ball.Name, $"the {ball.Name} ball in play"));
+            list.Add(RequiredFile.Template(MenuManager.MENU_BALL_TEMPLATE_PREFIX + ball.Name, $"the {ball.Name} ball on the menu"));
+        }
+        list.Add(RequiredFile.Template(MenuManager.MENU_BALL_TEMPLATE_PREFIX + BallCatalogue.RANDOM, "the menu's random ball"));
+        foreach (var box in Enum.GetValues<BallCatalogue.Box>())
+            list.Add(RequiredFile.Template(BallCatalogue.CoverTemplate(box), "a cover on the ball shelf"));
+        list.Add(RequiredFile.Template(MenuManager.BALL_CURSOR, "the pointer at the menu's ball"));
     }
 }

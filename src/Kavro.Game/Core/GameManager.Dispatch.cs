@@ -16,6 +16,7 @@ public sealed partial class GameManager
         if (TransitionsMayRun()) { TransitionManager.Instance.Update(); Report("TransitionManager.Update"); }
         AdsManager.Instance.Update(); Report("AdsManager.Update");
         TutorialManager.Instance.Update(); Report("TutorialManager.Update");
+        GameServicesManager.Instance.Update(); Report("GameServicesManager.Update");
 
         switch (CurrentGameState)
         {

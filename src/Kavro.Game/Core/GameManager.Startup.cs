@@ -41,7 +41,7 @@ public sealed partial class GameManager
         CameraManager.Instance.Init(); Report("CameraManager.Init");
         BallManager.Instance.Init(); Report("BallManager.Init");
         MinigameManager.Instance.Init(); Report("MinigameManager.Init");
-        GooglePlayManager.Instance.Init(); Report("GooglePlayManager.Init");
+        GameServicesManager.Instance.Init(); Report("GameServicesManager.Init");
 
         if (LevelEditor)
         {

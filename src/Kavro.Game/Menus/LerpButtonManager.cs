@@ -118,9 +118,9 @@ public sealed class LerpButtonManager
         Button.PermaBomb => ShopManager.Instance.BuyBomb,
         Button.PermaLuck => ShopManager.Instance.BuyLuck,
         Button.Leaderboard => MenuManager.Instance.LeaderboardIcon,
-        Button.PlayIcon => GooglePlayManager.Instance.PlayIcon,
-        Button.GoogleLb => GooglePlayManager.Instance.LeaderboardIcon,
-        Button.GoogleAchiev => GooglePlayManager.Instance.AchievementIcon,
+        Button.PlayIcon => GameServicesManager.Instance.PlayIcon,
+        Button.GoogleLb => GameServicesManager.Instance.LeaderboardIcon,
+        Button.GoogleAchiev => GameServicesManager.Instance.AchievementIcon,
         Button.TipBulb => HUDManager.Instance.TipBulb,
         _ => null,
     };

@@ -16,7 +16,11 @@ public sealed partial class MenuManager
         new("Prefabs/ArrowCursor", MENU_ROOT + "/MAIN_SIGN/ARROW_NEXT", a => a.HasSeenStageArrow() != 1 && a.Highscore > 24),
         new("Prefabs/ExtraShuffleCursor", MENU_ROOT + "/MAIN_SHUFFLE/EXTRA_SHUFFLE", a => a.HasSeenExtra() != 1 && a.Highscore > 24),
         new("Prefabs/OptionsCursor", MENU_ROOT + "/MAIN_OPTIONS/OptionsButton", a => a.HasSeenStats() != 1 && a.Highscore >= 50),
+        // Coins enough for the factory and balls still to find, or a player well on who never looked.
+        new(BALL_CURSOR, MENU_BALLS + "/MenuBall", a => (a.TotalMoney() >= BallManager.PRICE && a.BallsUncovered() < BallCatalogue.COUNT - 1) || (a.Highscore > 15 && a.HasSeenBalls() != 1)),
     };
+
+    public const string BALL_CURSOR = "Prefabs/BallCursor";
 
     private GameObject? m_Cursor;
     private readonly bool[] m_CursorShown = new bool[s_CursorHints.Length];
@@ -25,8 +29,7 @@ public sealed partial class MenuManager
     /// Points a new player at what the menu has grown to offer: a pointer once the best score calls
     /// for it and until its item has been used. One at a time, since several at once hide the
     /// menu under their captions: each visit to the menu shows the next one due that this session
-    /// has not shown yet, and only over an item the menu shows in this mode. (The ball shelf's
-    /// pointer comes with the ball collection.)
+    /// has not shown yet, and only over an item the menu shows in this mode.
     /// </summary>
     public void CreateCursors()
     {

@@ -15,10 +15,10 @@ public sealed partial class MenuManager
     public const int GIFT_THRESHOLD = 20;
     private static readonly Vector3 s_FromLeft = new(-21f, 0, 0);
     private static readonly Vector3 s_GiftNextToBonus = new(-2, -2.3f, 0), s_GiftAlone = new(-1, -2.3f, 0);
-    private readonly Vector3[] m_HomePositions = new Vector3[6];
+    private readonly Vector3[] m_HomePositions = new Vector3[7];
     private int m_CoinsBefore;
 
-    private enum Group { Headline, Sign, Options, Shuffle, Modes, Shop }
+    private enum Group { Headline, Sign, Options, Shuffle, Modes, Shop, Ranking }
 
     private GameObject? GroupObject(Group group) => group switch
     {
@@ -27,6 +27,7 @@ public sealed partial class MenuManager
         Group.Options => m_OptionsMain,
         Group.Shuffle => m_ShuffleButtons,
         Group.Modes => m_ModesButton,
+        Group.Ranking => LeaderboardIcon,
         _ => m_ShopButton,
     };
 
@@ -72,6 +73,7 @@ public sealed partial class MenuManager
             float u = Math.Clamp(m_LerpTimer - 2f, 0f, 1f);
             FlyIn(Group.Modes, s_FromLeft, u, false);
             FlyIn(Group.Shop, s_FromLeft, u, false);
+            FlyIn(Group.Ranking, s_FromLeft, u, false);
             if (m_LerpTimer < 3f) return;
             // The menu is in: it goes back beside the play field and the view follows it.
             SetMenuPositions();
@@ -114,6 +116,7 @@ public sealed partial class MenuManager
         foreach (var g in new[] { Group.Headline, Group.Sign, Group.Options, Group.Shuffle }) SetScale(GroupObject(g), Vector3.Zero);
         SetLocal(GroupObject(Group.Modes), m_HomePositions[(int)Group.Modes] + s_FromLeft);
         SetLocal(GroupObject(Group.Shop), m_HomePositions[(int)Group.Shop] + s_FromLeft);
+        SetLocal(GroupObject(Group.Ranking), m_HomePositions[(int)Group.Ranking] + s_FromLeft);
 
         var account = Account.Instance;
         int score = hud.CurrentScore;
@@ -122,12 +125,19 @@ public sealed partial class MenuManager
         SetLabel(m_NewBest, "NEW!");
         PlayHighscoreParticles(new Vector3(CameraManager.GAME_X, MenuLayout.RootY() + 2f, -10));
         AudioManager.Instance.Play(AudioManager.GameAudio.Fireworks, 1f);
-        if (run.CurrentMode == KavroManager.GameMode.Survival) return;
+        var services = GameServicesManager.Instance;
+        if (run.CurrentMode == KavroManager.GameMode.Survival)
+        {
+            services.PostSurvivalScore();
+            return;
+        }
         if (run.PreviousHighscore <= SURVIVAL_UNLOCK && score > SURVIVAL_UNLOCK)
         {
             m_SurvivalUnlocked = true;
             m_NewModeAlert?.SetActive(true);
         }
+        services.PostScore();
+        if (account.Highscore >= Account.EYE_OF_THE_KAVRO_SCORE) services.UnlockAchievement(GameServicesManager.EYE_OF_THE_KAVRO);
     }
 
     /// <summary>A group flies from <paramref name="from"/> (beside its home) to its home, growing from nothing when asked.</summary>

@@ -43,6 +43,15 @@ public sealed partial class MenuManager
 
     private void OnMainTouch(GameObject target)
     {
+        if (target.Tag == MENU_BALL_TAG && BallManager.Instance.HasScreen)
+        {
+            CloseOptions(true);
+            m_DoubleCoins?.SetActive(false);
+            AudioManager.Instance.PlayClick();
+            if (Account.Instance.HasSeenBalls() != 1) Account.Instance.SetBallsViewed();
+            StartAction(MenuAction.GoToBalls);
+            return;
+        }
         var parentName = target.Transform.Parent?.GameObject.Name ?? "";
         switch (target.Name)
         {
@@ -76,6 +85,15 @@ public sealed partial class MenuManager
                 m_SkipTrack?.SetActive(false);
                 AudioManager.Instance.PlayClick();
                 CloseOptions(CurrentMenu == OpenMenu.Options);
+                break;
+            case "SHOP" when ShopManager.Instance.HasScreen:
+                CloseOptions(true);
+                m_DoubleCoins?.SetActive(false);
+                AudioManager.Instance.PlayClick();
+                StartAction(MenuAction.GoToShop);
+                break;
+            case "LeaderboardIcon":
+                OnLeaderboardTouch();
                 break;
             case "CoinsGift":
                 AudioManager.Instance.Play(AudioManager.GameAudio.Purchase, 1.75f);
@@ -163,6 +181,7 @@ public sealed partial class MenuManager
             return;
         }
         if (!Input.PointerUp || !Rays.FromPointer(TOUCH_RAY_LENGTH, out var hit)) return;
+        CheckServiceButtons(hit.GameObject);
         switch (hit.GameObject.Name)
         {
             case "BACKBUTTON":
@@ -190,6 +209,7 @@ public sealed partial class MenuManager
     /// <summary>One screen back: credits to statistics, sound credits to credits, the others to the main screen.</summary>
     private void HandleBackButton()
     {
+        if (HandleSubScreenBack()) return;
         switch (CurrentMenu)
         {
             case OpenMenu.Stats:

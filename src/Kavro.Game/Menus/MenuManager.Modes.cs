@@ -105,6 +105,7 @@ public sealed partial class MenuManager
     public void Restart()
     {
         GameOverSpeed = 1f;
+        m_WentToShop = false;
         CloseOptions(true);
         AudioManager.Instance.PlayClick();
         var run = KavroManager.Instance;

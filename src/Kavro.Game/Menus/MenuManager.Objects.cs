@@ -105,6 +105,7 @@ public sealed partial class MenuManager
         m_LinkNotice = Label(SUBMENU_ROOT + "/CREDITS/LinkNotice");
         m_SfxCredits = scene.Find(SUBMENU_ROOT + "/SFX_CREDITS");
         m_BackButton = scene.Find(SUBMENU_ROOT + "/BACKBUTTON");
+        FindSubScreens();
 
         if (m_Shuffle != null)
         {

@@ -6,7 +6,11 @@ namespace Kavro.Game;
 /// <summary>Screen changes behind a blink of the camera, and the statistics page's text.</summary>
 public sealed partial class MenuManager
 {
-    private enum ScreenChange { ToStats, FromStats, ToCheckpoints, FromCheckpoints }
+    private enum ScreenChange
+    {
+        ToStats, FromStats, ToCheckpoints, FromCheckpoints, ToShop, FromShop, ToRank, FromRank,
+        ToBalls, FromBalls, ToMiniGame, FromMiniGame,
+    }
 
     /// <summary>Darken, change screens at full black, brighten: the work of the middle and of the end per change.</summary>
     private void Blink(ScreenChange change)
@@ -17,7 +21,7 @@ public sealed partial class MenuManager
             m_LerpTimer = MathF.Min(m_LerpTimer + Time.DeltaTime * m_BlinkSpeed, 1f);
             if (m_LerpTimer < 1f) return;
             AtBlack(change);
-            m_LerpTimer = 1.1f;
+            m_LerpTimer = change == ScreenChange.ToMiniGame ? 1.01f : 1.1f;
         }
         m_LerpTimer = MathF.Min(m_LerpTimer + Time.DeltaTime * m_BlinkSpeed, 2f);
         if (m_LerpTimer < 2f) return;
@@ -56,6 +60,9 @@ public sealed partial class MenuManager
                 ParentBall(true);
                 ActivateMenu(true);
                 break;
+            default:
+                SubScreenAtBlack(change);
+                break;
         }
     }
 
@@ -69,6 +76,10 @@ public sealed partial class MenuManager
             case ScreenChange.ToCheckpoints:
                 GameManager.CurrentGameState = GameManager.GameState.Checkpoints;
                 CurrentMenu = OpenMenu.Checkpoints;
+                break;
+            case ScreenChange.ToShop or ScreenChange.ToRank or ScreenChange.ToBalls or ScreenChange.ToMiniGame
+                or ScreenChange.FromBalls:
+                SubScreenAtEnd(change);
                 break;
             default:
                 GameManager.CurrentGameState = GameManager.GameState.Menu;
@@ -91,5 +102,12 @@ public sealed partial class MenuManager
     }
 
     /// <summary>The free-throw totals over the stage select strip.</summary>
-    public void SetFreeThrowStars(bool yes) => StageManager.Instance.ShowFreeThrowTotals(yes);
+    public void SetFreeThrowStars(bool yes)
+    {
+        StageManager.Instance.ShowFreeThrowTotals(yes);
+        if (!yes) return;
+        var account = Account.Instance;
+        if (account.GetTotalStars() == 300f) GameServicesManager.Instance.UnlockAchievement(GameServicesManager.STARSTRUCK);
+        if (account.GetTotalThunders() == 100f) GameServicesManager.Instance.UnlockAchievement(GameServicesManager.THUNDERSTRUCK);
+    }
 }

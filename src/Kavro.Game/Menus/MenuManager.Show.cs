@@ -38,6 +38,7 @@ public sealed partial class MenuManager
     private void ShowMenu()
     {
         GameEngine.Current.Time.TimeScale = 1f;
+        GameServicesManager.Instance.ReportRun();
         ActivateBackButton(false);
         CurrentMenu = OpenMenu.Main;
         m_Menu?.SetActive(true);
@@ -111,6 +112,7 @@ public sealed partial class MenuManager
         m_MainSign?.SetActive(highScore);
         m_ShopButton?.SetActive(highScore);
         m_ShuffleButtons?.SetActive(highScore);
+        LeaderboardIcon?.SetActive(mode != KavroManager.GameMode.FreeThrows);
         if (m_Headline != null)
             m_Headline.Color = mode switch
             {

@@ -79,6 +79,7 @@ public sealed partial class MenuManager
         SetScale(m_RestartButton, Vector3.Zero);
         SetScale(m_MenuLb, Vector3.Zero);
         m_NewModeAlert?.SetActive(false);
+        CreateMenuBall();
 
         var account = Account.Instance;
         int pref = account.GetShufflePref();
@@ -116,6 +117,7 @@ public sealed partial class MenuManager
         switch (CurrentAction)
         {
             case MenuAction.Idle:
+                if (GameServicesManager.Instance.TakesInput) break; // a service screen is over the menu
                 if (m_ScreenJustChanged) m_ScreenJustChanged = false; // this frame's input already led here
                 else if (OnMainScreen()) CheckMouse();
                 else CheckBackButton();
@@ -133,9 +135,8 @@ public sealed partial class MenuManager
             case MenuAction.BringCheckpoints: BringCheckpoints(); break;
             case MenuAction.GivingReward: GiveRewardMoney(); break;
             default:
-                // The shop, the ball collection, the ranking and the gift game are not in this
-                // build: nothing leads to them, and an action meant for them ends at once.
-                CurrentAction = MenuAction.Idle;
+                // An action with no step of its own ends at once, so the menu never hangs in it.
+                if (!RunSubScreenAction()) CurrentAction = MenuAction.Idle;
                 break;
         }
     }
@@ -207,12 +208,6 @@ public sealed partial class MenuManager
     /// <summary>Shows or hides the back button the sub-screens share.</summary>
     public void ActivateBackButton(bool activate) => m_BackButton?.SetActive(activate);
 
-    /// <summary>Hands the menu's ball to the play field (true) or takes it back (false).</summary>
-    public void ParentBall(bool toGame) => _ = toGame;
-
-    /// <summary>Starts the transition into the gift mini-game (not in this build).</summary>
-    public void OpenMiniGame(bool open) => _ = open;
-
     /// <summary>The level editor's menu; never reached in the game.</summary>
     public void SetEditorMode() { }
 
@@ -241,7 +236,6 @@ public sealed partial class MenuManager
     public void SetupCoinsText() => SetLabel(m_CoinsText, Grouped(Account.Instance.Money));
 
     /// <summary>Refreshes the alert mark of the coin purse (the shop it would lead to is not in this build).</summary>
-    public void CheckAlerts() => m_MainAlert?.SetActive(false);
 
     /// <summary>12345 as "12,345".</summary>
     public static string Grouped(int value) => value.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture);
@@ -251,6 +245,7 @@ public sealed partial class MenuManager
         m_Stats?.SetActive(false);
         m_Credits?.SetActive(false);
         m_SfxCredits?.SetActive(false);
+        m_LeaderboardMenu?.SetActive(false);
         ActivateBackButton(false);
     }
 }

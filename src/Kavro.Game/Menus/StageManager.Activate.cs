@@ -19,7 +19,7 @@ public sealed partial class StageManager
     public GameObject? CheckpointsMenu;
     /// <summary>The player left the screen by picking a checkpoint.</summary>
     public bool ClickedOnCover;
-    /// <summary>The player left the screen towards the ball collection (not in this build).</summary>
+    /// <summary>The player left the screen towards the ball collection (a touch on the menu's ball); back leads here again.</summary>
     public bool ClickedOnBall;
     /// <summary>The page the strip shows.</summary>
     public int CheckpointPosition;

@@ -149,6 +149,14 @@ public sealed partial class StageManager
     {
         var menu = MenuManager.Instance;
         string name = target.Name;
+        if (target.Tag == MenuManager.MENU_BALL_TAG && BallManager.Instance.HasScreen)
+        {
+            // The menu's ball: the ball collection, and back here after it.
+            AudioManager.Instance.PlayClick();
+            ClickedOnBall = true;
+            menu.CurrentAction = MenuManager.MenuAction.GoToBalls;
+            return;
+        }
         if (name.StartsWith("SIGN", StringComparison.Ordinal) && int.TryParse(name.AsSpan(4), out int j) && j >= 0 && j < STAGES)
         {
             if (FreeThrows || Account.Instance.Highscore < Stage![j].StartScore) return;

@@ -43,6 +43,8 @@ public sealed partial class KavroManager
     public int CurrentStage;
     public bool SwitchedBall;
     public int ShotsMissed, ShotsThrown, SurvivalShots;
+    /// <summary>Goals banked since the menu last sent them to the game service.</summary>
+    public int GoalsToReport;
     public bool SwitchedLevel;
     public bool SelectedRandom;
 

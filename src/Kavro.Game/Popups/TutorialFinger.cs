@@ -30,7 +30,7 @@ public sealed class TutorialFinger : Behaviour
             Types.Map => FromBelow(MenuManager.MENU_ROOT + "/MAIN_SIGN/SIGN", new Vector3(s.X - 14.5f, s.Y + 9, 0), new Vector3(s.X - 14.5f, s.Y + 2.5f, 0)),
             Types.Mode => FromBelow(MenuManager.MENU_ROOT + "/MAIN_MODES/ChangeMode", new Vector3(-28, -6, -8), new Vector3(-28, -4, -8)),
             Types.Options => FromBelow(MenuManager.MENU_ROOT + "/MAIN_OPTIONS/OptionsButton", new Vector3(-29.5f, s.Y + 9, 0), new Vector3(-29.5f, s.Y + 2.5f, 0)),
-            Types.Balls => (new Vector3(-23, -4.5f, -4.5f), new Vector3(-22.5f, -4.5f, -4.5f)),
+            Types.Balls => FromBelow(MenuManager.MENU_BALLS + "/MenuBall", new Vector3(-23, -4.5f, -8), new Vector3(-22.5f, -4.5f, -8)),
             Types.Shuffle => FromBelow(MenuManager.MENU_ROOT + "/MAIN_SHUFFLE/SHUFFLE", new Vector3(-18, 10, 0), Vector3.Zero),
             Types.ExtraShuffle => FromBelow(MenuManager.MENU_ROOT + "/MAIN_SHUFFLE/EXTRA_SHUFFLE", new Vector3(-20, 10, 0), Vector3.Zero),
             _ => (new Vector3(-18, -10, -7), new Vector3(-18, -3, -7)),

@@ -20,6 +20,7 @@ public sealed partial class Account
         var hud = HUDManager.Instance;
         SetShots(run.ShotsThrown);
         SetShotsMissed(run.ShotsMissed);
+        run.GoalsToReport = SaturatingMath.Add(run.GoalsToReport, Math.Max(run.ShotsThrown - run.ShotsMissed, 0));
         run.ShotsThrown = run.ShotsMissed = 0;
         SetTimePlayed();
         // Offered before the write, so a run's coins count as its best even if the game never gets further.

@@ -69,6 +69,7 @@ public sealed partial class Account
     public void SetBallDiscovered(string name) => Store.SetString(BALLS_DISCOVERED, Store.GetString(BALLS_DISCOVERED) + name + LIST_SEPARATOR);
     public string GetBallsDiscovered() => Store.GetString(BALLS_DISCOVERED);
 
-    /// <summary>Remembers the ball last chosen in the menu (nothing reads it back).</summary>
+    /// <summary>Remembers the ball last chosen in the menu; the menu chooses it again at the next start.</summary>
     public void SetChosenBall(string ball) => Store.SetString(SELECTED_BALL, ball);
+    public string GetChosenBall() => Store.GetString(SELECTED_BALL);
 }

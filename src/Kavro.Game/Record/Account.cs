@@ -17,7 +17,7 @@ public sealed partial class Account
     /// <summary>The lives every new player owns.</summary>
     private const int START_LIVES = 5;
     private const int NEW_PLAYER_LUCK = 50;
-    private const int EYE_OF_THE_KAVRO_SCORE = 500;
+    public const int EYE_OF_THE_KAVRO_SCORE = 500;
 
     private int m_BestCombo;
     private int m_BestCoins;
@@ -63,7 +63,7 @@ public sealed partial class Account
 
         // Dropped by the service this early (nobody is signed in yet), kept for parity with the menu's check.
         if (Highscore >= EYE_OF_THE_KAVRO_SCORE)
-            GooglePlayManager.Instance.UnlockAchievement(GooglePlayManager.EYE_OF_THE_KAVRO);
+            GameServicesManager.Instance.UnlockAchievement(GameServicesManager.EYE_OF_THE_KAVRO);
     }
 
     /// <summary>Banks the balance and writes the whole record out.</summary>

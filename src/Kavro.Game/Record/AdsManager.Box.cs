@@ -22,6 +22,8 @@ public sealed partial class AdsManager
     /// <summary>The sleeping label is shrinking.</summary>
     private bool m_RemoveZ;
     private bool m_Spinning;
+    /// <summary>The box's turn while the gift is ready.</summary>
+    private RotateScript? m_Spin;
 
     /// <summary>Shows the box when the shop opens (true) and hides it when the shop closes (false).</summary>
     public void ActivateBox(bool activate)
@@ -44,7 +46,7 @@ public sealed partial class AdsManager
         else
         {
             m_Spinning = true;
-            // Box spin: the box's RotateScript is switched on here once the level objects land.
+            if (m_Spin != null) m_Spin.Enabled = true;
             SetLabel("");
             SetExclamations(true);
         }
@@ -60,6 +62,7 @@ public sealed partial class AdsManager
     {
         var scene = GameEngine.Current.Scene;
         m_GiftBox = scene.Find(BOX_PATH);
+        m_Spin = m_GiftBox?.GetComponent<RotateScript>();
         m_ExclamationButtons[0] = scene.Find(BOX_PATH + "/Exclamation1");
         m_ExclamationButtons[1] = scene.Find(BOX_PATH + "/Exclamation2");
         for (int i = 0; i < m_GiftButtons.Length; i++) m_GiftButtons[i] = scene.Find(BOX_PATH + "/GiftIcon_" + i);
@@ -69,7 +72,7 @@ public sealed partial class AdsManager
     private void StopSpin()
     {
         m_Spinning = false;
-        // Box spin: the box's RotateScript is switched off here once the level objects land.
+        if (m_Spin != null) m_Spin.Enabled = false;
         if (m_GiftBox != null) m_GiftBox.Transform.LocalRotation = Quaternion.Identity;
     }
 

@@ -61,7 +61,8 @@ public sealed partial class AdsManager
             }
         }
 
-        if (GameEngine.Current.Input.PointerDown && TouchHitsGiftBox()) OnGiftBoxTouched();
+        // Without the gift game to open, a touch must not use the gift up.
+        if (GameEngine.Current.Input.PointerDown && MinigameManager.Instance.HasScreen && TouchHitsGiftBox()) OnGiftBoxTouched();
     }
 
     /// <summary>The once-per-second check.</summary>

@@ -7,7 +7,7 @@ namespace Kavro.Game.Tests.Core;
 public class DispatchTests
 {
     private static readonly string[] s_Always =
-        { "CameraManager.Update", "TransitionManager.Update", "AdsManager.Update", "TutorialManager.Update" };
+        { "CameraManager.Update", "TransitionManager.Update", "AdsManager.Update", "TutorialManager.Update", "GameServicesManager.Update" };
 
     public static TheoryData<GameManager.GameState, bool, string[]> Table => new()
     {

@@ -21,7 +21,7 @@ public class StartupTests
             "UnloadUnused", "EngineSettings", "ButtonPositions",
             "AudioManager.Init", "Account.Init", "TransitionManager.Init", "StageManager.Init", "KavroManager.Init",
             "MenuManager.Init", "AdsManager.Init", "TutorialManager.Init", "HUDManager.Init", "ShopManager.Init",
-            "CameraManager.Init", "BallManager.Init", "MinigameManager.Init", "GooglePlayManager.Init",
+            "CameraManager.Init", "BallManager.Init", "MinigameManager.Init", "GameServicesManager.Init",
         }, steps);
     }
 
@@ -68,6 +68,6 @@ public class StartupTests
 
         game.Host.Frame();
 
-        Assert.Equal("MenuManager.SetEditorMode", steps[steps.IndexOf("GooglePlayManager.Init") + 1]);
+        Assert.Equal("MenuManager.SetEditorMode", steps[steps.IndexOf("GameServicesManager.Init") + 1]);
     }
 }

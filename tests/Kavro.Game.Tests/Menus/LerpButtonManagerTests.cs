@@ -26,8 +26,8 @@ public sealed class LerpButtonManagerTests : IDisposable
         HUDManager.Instance.TipBulb = null;
         ShopManager.Instance.BuyLife = null;
         ShopManager.Instance.ExtraLives.Main = null;
-        GooglePlayManager.Instance.PlayIcon = null;
-        GooglePlayManager.Instance.LeaderboardIcon = null;
+        GameServicesManager.Instance.PlayIcon = null;
+        GameServicesManager.Instance.LeaderboardIcon = null;
         LerpButtonManager.ResetInstance();
         GameEngine.ClearCurrent();
     }
@@ -150,8 +150,8 @@ public sealed class LerpButtonManagerTests : IDisposable
     public void Other_buttons_animate_their_own_object_when_there_is_one(Button button)
     {
         GameObject own = m_Engine.Scene.CreateObject(button.ToString());
-        GooglePlayManager.Instance.PlayIcon = button == Button.PlayIcon ? own : null;
-        GooglePlayManager.Instance.LeaderboardIcon = button == Button.GoogleLb ? own : null;
+        GameServicesManager.Instance.PlayIcon = button == Button.PlayIcon ? own : null;
+        GameServicesManager.Instance.LeaderboardIcon = button == Button.GoogleLb ? own : null;
         ShopManager.Instance.ExtraLives.Main = button == Button.LivesPack ? own : null;
         Lerp.Set(Button.TipBulb);
         FramesToFinish();

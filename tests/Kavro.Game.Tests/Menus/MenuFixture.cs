@@ -23,13 +23,13 @@ public sealed class MenuFixture : IDisposable
     public HeadlessGame Game { get; }
     public SettingsStore Record { get; }
 
-    public MenuFixture(string clock = "1/60 s", int best = 0, int survivalBest = 0, SettingsStore? record = null, Action<SettingsStore>? prepare = null)
+    public MenuFixture(string clock = "1/60 s", int best = 0, int survivalBest = 0, SettingsStore? record = null, Action<SettingsStore>? prepare = null, int seed = 1234)
     {
         Record = record ?? SettingsStore.InMemory();
         if (best > 0) Record.SetInt(Account.HIGHSCORE, best);
         if (survivalBest > 0) Record.SetInt(Account.SURVIVALSCORE, survivalBest);
         prepare?.Invoke(Record);
-        Game = new HeadlessGame(settings: Record);
+        Game = new HeadlessGame(settings: Record, seed: seed);
         Game.Host.Clock = s_Clocks[clock]();
         Assert.True(RunForUpTo(() => GameManager.MenuDone && AtRest(), 3), "the menu never settled");
     }

@@ -27,6 +27,7 @@ public static class HudIcons
         ("Skull", Skull),
         ("Pointer", Pointer),
         ("Padlock", Padlock),
+        ("Clover", Clover),
     };
 
     /// <summary>Paints the silhouette's outline first, then the parts inside it.</summary>
@@ -191,6 +192,34 @@ public static class HudIcons
         icon.Fill(shackle, Rgb.Hex("#9AA3B8"));
         icon.Fill(body, Paints.Vertical(56, Rgb.Hex("#F2C14E"), 104, Rgb.Hex("#C8902A")));
         icon.Fill(keyhole, Ink);
+        return icon.ToPng();
+    }
+
+    /// <summary>Luck: a four-leaf clover, each leaf two round lobes, on a curved stem.</summary>
+    public static byte[] Clover()
+    {
+        const float cx = 62, cy = 56, reach = 28, lobe = 14.5f, spread = 16;
+        var leaves = new IShape[4];
+        for (int i = 0; i < 4; i++)
+        {
+            float angle = MathF.PI / 4 + i * MathF.PI / 2;
+            float dx = MathF.Cos(angle), dy = MathF.Sin(angle);
+            // Two lobes side by side across the leaf's axis make the heart shape of a clover leaf.
+            leaves[i] = new Union(
+                new Circle(cx + dx * reach - dy * spread * 0.5f, cy + dy * reach + dx * spread * 0.5f, lobe),
+                new Circle(cx + dx * reach + dy * spread * 0.5f, cy + dy * reach - dx * spread * 0.5f, lobe),
+                new Circle(cx + dx * reach * 0.45f, cy + dy * reach * 0.45f, lobe * 0.55f));
+        }
+        var head = new Union(leaves);
+        var stem = new Union(Leaf.At(76, 102, 44, 13, 1.05f), new Circle(87, 120, 5.5f));
+        var silhouette = new Union(head, stem);
+
+        var icon = Start(silhouette);
+        icon.Fill(stem, Rgb.Hex("#3E8E3A"));
+        icon.Fill(head, Paints.Vertical(18, Rgb.Hex("#8BEA6A"), 100, Rgb.Hex("#2F9B45")));
+        // The leaves' middle ribs, and a shine on the upper left leaf.
+        icon.Fill(new Union(Leaf.At(cx, cy, 50, 3f, MathF.PI / 4), Leaf.At(cx, cy, 50, 3f, -MathF.PI / 4)), Rgb.Hex("#1F6E33"), 0.55f);
+        icon.Tint(new Ellipse(cx - 22, cy - 26, 9, 6), Rgb.White, 0.6f);
         return icon.ToPng();
     }
 }

@@ -5,7 +5,7 @@ namespace Kavro.Tools.Soak;
 
 /// <summary>
 /// Everything whose change means the game went somewhere: the game state, every manager's
-/// state machine, the open menu screen, score, lives and the ball's flags. The screen size is left
+/// state machine, the open menu screen (or a game service screen over it), score, lives and the ball's flags. The screen size is left
 /// out on purpose: a resize that changes nothing else (a narrow window that never pauses, a wide
 /// one that never brings the menu back) is no way out.
 /// </summary>
@@ -16,6 +16,7 @@ public readonly record struct ProgressSignature(
     MenuManager.MenuAction MenuAction,
     MenuManager.OpenMenu Menu,
     bool QuitAsked,
+    bool ServiceScreen,
     HUDManager.State Hud,
     int Score,
     int Lives,
@@ -38,6 +39,7 @@ public readonly record struct ProgressSignature(
             menu.CurrentAction,
             menu.CurrentMenu,
             menu.QuitAsked,
+            GameServicesManager.Instance.TakesInput,
             HUDManager.Instance.CurrentState,
             HUDManager.Instance.CurrentScore,
             run.Lives,

@@ -80,6 +80,7 @@ public sealed class SoakPlayer
             else if (roll < 67) ResizeSomewhere();
             else if (roll < 70) Swipe();
             else if (roll < 80) MenuGesture();
+            else if (roll < 84 && SoakBalls.GiveCoins(m_Random, m_Result)) Idle(0.2f);
             else Idle(1.5f);
         }
     }
@@ -203,13 +204,14 @@ public sealed class SoakPlayer
     /// <summary>
     /// What the shop, the gift box and long runs would bring, so random play reaches the HUD's
     /// rarer sequences: a run out of lives (the last-chance hints and the coin flip), bombs
-    /// handed in, a bonus round one goal away, a best that allows the aid kit, a message board.
+    /// handed in, a bonus round one goal away, a best that allows the aid kit, a message board,
+    /// coins for the shop.
     /// </summary>
     private void ShakeStock()
     {
         var run = KavroManager.Instance;
         var hud = HUDManager.Instance;
-        switch (m_Random.Next(5))
+        switch (m_Random.Next(6))
         {
             case 0:
                 m_Result.Count("stock: no lives");
@@ -227,6 +229,10 @@ public sealed class SoakPlayer
             case 3:
                 m_Result.Count("stock: best of 5");
                 if (Account.Instance.Highscore < 5) Account.Instance.SetHighScore(5);
+                break;
+            case 4:
+                m_Result.Count("stock: coins");
+                Account.Instance.AddMoney(100 * (1 + m_Random.Next(30)));
                 break;
             default:
                 // Every board a tap closes (the paused board waits for a call that never comes).

@@ -148,6 +148,7 @@ public sealed class SoakRun : IDisposable
         if (now.GameOver && !before.GameOver) m_Result.Count("game over");
         if (now.Game == GameManager.GameState.GlobalPause && before.Game != GameManager.GameState.GlobalPause) m_Result.Count("narrow pause");
         if (now.QuitAsked && !before.QuitAsked) m_Result.Count("quit asked");
+        if (now.Menu != before.Menu && now.Menu is MenuManager.OpenMenu.Shop) m_Result.Count(KavroManager.Instance.Paused ? "shop from a run" : "shop from the menu");
         // The HUD's sequences, so a summary shows they were played.
         if (now.Hud != before.Hud && now.Hud is HUDManager.State.RemoveBomb or HUDManager.State.ShowCoin or HUDManager.State.RemoveLife)
             m_Result.Count("hud " + now.Hud);

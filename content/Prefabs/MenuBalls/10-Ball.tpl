@@ -1,0 +1,9 @@
+# Written by the art maker (tools/Kavro.ArtMaker/Balls): the 10-Ball ball on the menu and the shelf.
+Object: 10-Ball
+  Tag: MenuBalls
+  Scale: 1.15, 1.15, 1.15
+  Component: SphereCollider
+    Radius: 0.5
+  Component: MeshRenderer
+    Mesh: Sphere
+    Material: Materials/Balls/10-Ball

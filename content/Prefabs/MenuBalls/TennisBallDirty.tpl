@@ -1,0 +1,9 @@
+# Written by the art maker (tools/Kavro.ArtMaker/Balls): the TennisBallDirty ball on the menu and the shelf.
+Object: TennisBallDirty
+  Tag: MenuBalls
+  Scale: 1.15, 1.15, 1.15
+  Component: SphereCollider
+    Radius: 0.5
+  Component: MeshRenderer
+    Mesh: Sphere
+    Material: Materials/Balls/TennisBallDirty

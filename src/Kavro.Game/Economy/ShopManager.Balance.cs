@@ -1,0 +1,121 @@
+using System.Numerics;
+using Kavro.Engine;
+
+namespace Kavro.Game;
+
+/// <summary>
+/// The balance display: the coins with a "," every three digits, the counting run from the old
+/// balance to the new one with a rising label of the amount, and the pulse that says "not enough
+/// coins".
+/// </summary>
+public sealed partial class ShopManager
+{
+    private const float ZOOM_RATE = 4f;
+    private const float ZOOM_REST = 1.7f;
+    private const float ZOOM_PEAK = 2f;
+    private static readonly Vector3 s_AddedStart = new(-0.5f, -0.5f, -1f);
+    private const float ADDED_END_Y = 1f;
+    private static readonly Vector3 s_AddedRest = new(0.75f, 0.75f, 1f);
+
+    private int m_CoinsToAdd;
+    private float m_CoinAddTimer;
+    private bool m_AddCoins;
+    private bool m_Zoom;
+    private float m_LerpTimer;
+    /// <summary>The value the balance text shows, so the text is only rebuilt when it changes.</summary>
+    private int m_ShownMoney = int.MinValue;
+
+    internal bool CountingCoins => m_AddCoins;
+    internal bool Pulsing => m_Zoom;
+
+    /// <summary>Redraws the balance with a "," every three digits (while it counts, where the count has got to).</summary>
+    public void RefreshMoney() => ShowMoney(m_AddCoins ? CountedMoney() : Account.Instance.Money);
+
+    /// <summary>The balance part way through the count: from the old balance to the new one.</summary>
+    private int CountedMoney() => Account.Instance.Money + (int)(m_CoinAddTimer * m_CoinsToAdd) - m_CoinsToAdd;
+
+    /// <summary>Starts the pulse of the balance that says "not enough coins".</summary>
+    public void ZoomMoney() => m_Zoom = true;
+
+    /// <summary>Shows a payment (negative) or a prize on the added-coins label and counts the balance to its new value.</summary>
+    public void HandleTransactionHud(int coins)
+    {
+        if (m_AddedCoins != null)
+        {
+            m_AddedCoins.SetActive(true);
+            m_AddedCoins.Transform.LocalScale = Vector3.One;
+            m_AddedCoins.Transform.LocalPosition = s_AddedStart;
+        }
+        m_CoinsToAdd = coins;
+        m_CoinAddTimer = 0;
+        m_AddCoins = true;
+        m_AddedCoinsText?.SetText(coins > 0 ? "+" + coins.ToString(Inv) : coins.ToString(Inv));
+    }
+
+    /// <summary>One step of the counting run: 4/3 s from the old balance to the new one.</summary>
+    private void AddingCoins()
+    {
+        var audio = AudioManager.Instance;
+        if (m_CoinAddTimer == 0) audio.Play(AudioManager.GameAudio.CoinsGoUp, MathF.Min(m_CoinsToAdd * 0.01f, 4f) + 1.2f);
+        if (m_CoinAddTimer < 1f)
+        {
+            float rate = MathF.Max(0.75f / m_CoinsToAdd, 0.75f);
+            m_CoinAddTimer = MathF.Min(m_CoinAddTimer + GameEngine.Current.Time.DeltaTime * rate, 1f);
+            ShowMoney(CountedMoney());
+            if (m_AddedCoins != null)
+            {
+                float s = 1f - 0.5f * m_CoinAddTimer;
+                m_AddedCoins.Transform.LocalScale = new Vector3(s, s, 1);
+                m_AddedCoins.Transform.LocalPosition = new Vector3(s_AddedStart.X, s_AddedStart.Y + (ADDED_END_Y - s_AddedStart.Y) * m_CoinAddTimer, s_AddedStart.Z);
+            }
+            if (m_CoinAddTimer < 1f) return;
+        }
+
+        m_AddedCoinsText?.SetText("");
+        if (m_AddedCoins != null)
+        {
+            m_AddedCoins.Transform.LocalScale = s_AddedRest;
+            m_AddedCoins.SetActive(false);
+        }
+        m_CoinAddTimer = 0;
+        m_AddCoins = false;
+        audio.StopCoinCount();
+        audio.Play(AudioManager.GameAudio.CoinsStop, 0f);
+        RefreshMoney();
+    }
+
+    /// <summary>The balance swells from 1.7 to 2 in a quarter second and comes back.</summary>
+    private void ZoomTotalMoney()
+    {
+        if (TotalCoins == null) { m_Zoom = false; return; }
+        float scale;
+        if (m_LerpTimer < 1f)
+        {
+            m_LerpTimer = MathF.Min(m_LerpTimer + GameEngine.Current.Time.DeltaTime * ZOOM_RATE, 1f);
+            scale = ZOOM_REST + (ZOOM_PEAK - ZOOM_REST) * m_LerpTimer;
+            if (m_LerpTimer == 1f) m_LerpTimer = 1.1f;
+        }
+        else
+        {
+            m_LerpTimer = MathF.Min(m_LerpTimer + GameEngine.Current.Time.DeltaTime * ZOOM_RATE, 2f);
+            scale = ZOOM_PEAK - (ZOOM_PEAK - ZOOM_REST) * (m_LerpTimer - 1f);
+            if (m_LerpTimer >= 2f)
+            {
+                scale = ZOOM_REST;
+                m_LerpTimer = 0;
+                m_Zoom = false;
+            }
+        }
+        TotalCoins.Transform.LocalScale = new Vector3(scale, scale, 1);
+    }
+
+    private void ShowMoney(int money)
+    {
+        if (money == m_ShownMoney && m_TotalCoinsText != null && m_TotalCoinsText.CommittedText.Length > 0) return;
+        m_ShownMoney = money;
+        m_TotalCoinsText?.SetText(GroupThousands(money));
+    }
+
+    /// <summary>Decimal text with a "," every three digits from the right: 1234567 → 1,234,567.</summary>
+    public static string GroupThousands(int value) => value.ToString("#,0", Inv);
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Kavro.Engine;
+
+namespace Kavro.Game;
+
+/// <summary>The shop's buttons: the three upgrades and the two packs.</summary>
+public sealed partial class ShopManager
+{
+    private const float RAY_LENGTH = 100f;
+
+    /// <summary>A new touch on the shop's screen, by the name of the collider it hits.</summary>
+    private void CheckShop()
+    {
+        if (!GameEngine.Current.Input.PointerDown || CameraManager.IsMoving) return;
+        if (!Rays.FromPointer(RAY_LENGTH, out var hit)) return;
+        switch (hit.GameObject.Name)
+        {
+            case "BuyLife": BuyUpgrade(ShopType.Life, LerpButtonManager.Button.PermaLife, BuyLife, 0); break;
+            case "BuyBomb": BuyUpgrade(ShopType.Bomb, LerpButtonManager.Button.PermaBomb, BuyBomb, 1); break;
+            case "BuyLuck": BuyUpgrade(ShopType.Luck, LerpButtonManager.Button.PermaLuck, BuyLuck, 2); break;
+            case "LivesPack": BuyPack(ExtraLives, EXTRA_LIFE_PRICE, LerpButtonManager.Button.ExtraLife, 0); break;
+            case "BombPack": BuyPack(ExtraBombs, EXTRA_BOMB_PRICE, LerpButtonManager.Button.ExtraBomb, 1); break;
+        }
+    }
+
+    private void BuyUpgrade(ShopType type, LerpButtonManager.Button button, GameObject? buttonObject, int particles)
+    {
+        LerpButtonManager.Instance.Set(button);
+        var account = Account.Instance;
+        if (account.Money < account.GetPrice(type))
+        {
+            NotEnoughCoins();
+            return;
+        }
+        AudioManager.Instance.Play(AudioManager.GameAudio.Purchase, 1f);
+        account.Buy(type);
+        ActivateShop(true);
+        if (type == ShopType.Life) BoughtLives++;
+        else if (type == ShopType.Bomb) BoughtBombs++;
+        Log.Info($"shop: bought a permanent {type.ToString().ToLowerInvariant()}");
+        if (buttonObject != null) Burst(particles, buttonObject.Transform.Position);
+    }
+
+    private void BuyPack(Consumable pack, int cost, LerpButtonManager.Button button, int particles)
+    {
+        LerpButtonManager.Instance.Set(button);
+        if (!pack.Open || pack.Maxed)
+        {
+            AudioManager.Instance.PlayClick();
+            return;
+        }
+        var account = Account.Instance;
+        if (account.Money < cost)
+        {
+            NotEnoughCoins();
+            return;
+        }
+        if (pack.Main != null) Burst(particles, pack.Main.Transform.Position);
+        AudioManager.Instance.Play(AudioManager.GameAudio.Purchase, 1f);
+        account.RemoveMoney(cost);
+        ActivateShop(true);
+        pack.NumUsed++;
+        SetConsumables();
+        if (pack == ExtraLives) ConsuLives++;
+        else ConsuBombs++;
+        Log.Info(pack == ExtraLives ? "shop: bought an extra life for the run" : "shop: bought an extra bomb for the run");
+    }
+
+    private void NotEnoughCoins()
+    {
+        AudioManager.Instance.PlayClick();
+        ZoomMoney();
+    }
+
+    /// <summary>The purchase burst in front of what was bought.</summary>
+    private void Burst(int index, Vector3 at)
+    {
+        var effect = m_Particles[index];
+        if (effect == null) return;
+        effect.Transform.Position = at + s_BurstInFront;
+        effect.Play();
+    }
+
+    private static readonly Vector3 s_BurstInFront = new(0, 0, -0.6f);
+}

@@ -1,0 +1,4 @@
+namespace Kavro.Game;
+
+/// <summary>One line of a local leaderboard: a profile's best, when it was set, and its place.</summary>
+public readonly record struct LeaderboardEntry(int Rank, string Name, int Score, string Date, bool Mine);

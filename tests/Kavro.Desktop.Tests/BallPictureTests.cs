@@ -1,0 +1,155 @@
+using System.Numerics;
+using Kavro.Engine;
+using Kavro.Game;
+using Raylib_cs;
+
+namespace Kavro.Desktop.Tests;
+
+/// <summary>
+/// The ball collection as the renderer draws it in a real window: the shelf with covered and
+/// uncovered balls (both pages, three window shapes), every ball uncovered, and the factory
+/// mid-reveal. The pictures go to KAVRO_SHOTS (a folder) when it is set.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class BallPictureTests : IDisposable
+{
+    private readonly string m_Folder = Environment.GetEnvironmentVariable("KAVRO_SHOTS")
+                                       ?? Path.Combine(Path.GetTempPath(), $"kavro-balls-{Guid.NewGuid():N}");
+    private readonly bool m_Keep = Environment.GetEnvironmentVariable("KAVRO_SHOTS") != null;
+
+    private sealed class Screen : IDisposable
+    {
+        public readonly HeadlessGame Game;
+        private readonly SceneRenderer m_Renderer;
+
+        public Screen(int width, int height, string owned, int coins)
+        {
+            Raylib.SetTraceLogLevel(GameWindow.TraceLevel);
+            Raylib.InitWindow(width, height, GameWindow.Title);
+            var record = SettingsStore.InMemory();
+            record.SetString(Account.BALLS_DISCOVERED, owned);
+            record.SetInt(Account.TOTAL_MONEY, coins);
+            Game = new HeadlessGame(width: Raylib.GetRenderWidth(), height: Raylib.GetRenderHeight(), settings: record);
+            m_Renderer = new SceneRenderer(HeadlessGame.FindContent());
+            Play(() => GameManager.MenuDone && AtRest(), 300);
+        }
+
+        public static bool AtRest() =>
+            CameraManager.Instance.CurrentState == CameraManager.State.Idle && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle
+            && !BallManager.Instance.Fading && !BallManager.Instance.Swiping;
+
+        public void Play(Func<bool> until, int frames = 600)
+        {
+            for (int i = 0; i < frames && !until(); i++) Draw(null);
+        }
+
+        public void Tap(Vector3 world)
+        {
+            var at = Game.ScreenOf(world);
+            Game.Host.Input.Press(at);
+            Draw(null);
+            Draw(null);
+            Game.Host.Input.LiftAt(at);
+            Draw(null);
+        }
+
+        public void Draw(string? file)
+        {
+            Game.Host.Frame();
+            Raylib.BeginDrawing();
+            m_Renderer.Draw(Game.Engine.Rendering, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            if (file != null) Assert.True(Kavro.Desktop.Screenshot.Save(file), file);
+            Raylib.EndDrawing();
+        }
+
+        public void OpenShelf()
+        {
+            Tap(MenuManager.Instance.MainBall!.Transform.Position);
+            Play(() => GameManager.CurrentGameState == GameManager.GameState.Balls && AtRest());
+            Assert.Equal(MenuManager.OpenMenu.Balls, MenuManager.Instance.CurrentMenu);
+        }
+
+        public void Dispose()
+        {
+            m_Renderer.Dispose();
+            Game.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private string Shot(Screen screen, string name)
+    {
+        Directory.CreateDirectory(m_Folder);
+        string file = Path.Combine(m_Folder, name + ".png");
+        screen.Draw(file);
+        return file;
+    }
+
+    private static string Owned(params int[] balls) => string.Concat(balls.Select(b => b + ","));
+
+    [WindowTheory]
+    [InlineData(1280, 720, "shelf_16x9")]
+    [InlineData(900, 1000, "shelf_0.9x1")]
+    [InlineData(1680, 700, "shelf_2.4x1")]
+    public void The_shelf_shows_uncovered_balls_and_boxes_over_the_others_on_both_pages(int width, int height, string name)
+    {
+        using var screen = new Screen(width, height, Owned(3, 4, 6, 9, 11, 12, 18, 23, 25, 27), 0);
+        screen.OpenShelf();
+        Shot(screen, name + "_page0");
+        screen.Game.Host.Input.Arrow(1);
+        screen.Play(() => BallManager.Instance.Swiping, 5);
+        screen.Play(Screen.AtRest);
+        Assert.Equal(1, BallManager.Instance.Page);
+        Shot(screen, name + "_page1");
+    }
+
+    [WindowFact]
+    public void Every_ball_uncovered_on_the_shelf()
+    {
+        using var screen = new Screen(1280, 720, Owned(Enumerable.Range(1, 29).ToArray()), 0);
+        screen.OpenShelf();
+        Shot(screen, "shelf_all_page0");
+        screen.Game.Host.Input.Arrow(1);
+        screen.Play(() => BallManager.Instance.Swiping, 5);
+        screen.Play(Screen.AtRest);
+        Shot(screen, "shelf_all_page1");
+    }
+
+    [WindowFact]
+    public void The_factory_brings_a_box_and_reveals_the_drawn_ball()
+    {
+        using var screen = new Screen(1280, 720, "", 2000);
+        screen.OpenShelf();
+        var button = BallManager.Instance;
+        var cylinder = screen.Game.Engine.Scene.Find(BallManager.ROOT + "/Button/ButtonCylinder")!.Transform.Position;
+        screen.Tap(cylinder);
+        screen.Play(() => BallManager.Instance.InFactory && Screen.AtRest());
+        Shot(screen, "factory_open");
+        screen.Tap(cylinder);
+        screen.Play(() => button.BoxTimer >= 0.6f, 200);
+        Shot(screen, "factory_box");
+        screen.Play(() => button.BoxTimer >= 2.8f, 300);
+        Shot(screen, "factory_reveal");
+        screen.Play(() => !button.BringingBox, 300);
+        Shot(screen, "factory_done");
+        Assert.Equal(2, BallManager.Instance.UnlockedBalls.Count);
+    }
+
+    [WindowFact]
+    public void The_menus_ball_stands_beside_the_main_screens_buttons_and_on_the_stage_screen()
+    {
+        using var screen = new Screen(1280, 720, Owned(10), 0);
+        MenuManager.Instance.SwitchMenuBall("Watermelon");
+        screen.Play(() => false, 30);
+        Shot(screen, "menu_ball_main");
+        var sign = screen.Game.Engine.Scene.Find(MenuManager.MENU_ROOT + "/MAIN_SIGN/SIGN")!.Transform.Position;
+        screen.Tap(sign);
+        screen.Play(() => GameManager.CurrentGameState == GameManager.GameState.Checkpoints && Screen.AtRest());
+        Shot(screen, "menu_ball_stages");
+    }
+
+    public void Dispose()
+    {
+        if (!m_Keep && Directory.Exists(m_Folder)) Directory.Delete(m_Folder, recursive: true);
+    }
+}

@@ -1,0 +1,133 @@
+using Kavro.Engine;
+using Kavro.Game;
+using Raylib_cs;
+
+namespace Kavro.Desktop.Tests;
+
+/// <summary>
+/// The shop as the renderer draws it, reached from the main menu through its SHOP button: at
+/// three window shapes with a gift ready (the box spinning), and with the gift still a wait away
+/// (the box asleep). The pictures go to KAVRO_SHOTS (a folder) when it is set.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class ShopPictureTests : IDisposable
+{
+    private readonly string m_Folder = Environment.GetEnvironmentVariable("KAVRO_SHOTS")
+                                       ?? Path.Combine(Path.GetTempPath(), $"kavro-shop-{Guid.NewGuid():N}");
+    private readonly bool m_Keep = Environment.GetEnvironmentVariable("KAVRO_SHOTS") != null;
+
+    private sealed class Screen : IDisposable
+    {
+        public readonly HeadlessGame Game;
+        private readonly SceneRenderer m_Renderer;
+
+        public Screen(int width, int height, SettingsStore record, StartRequest? start = null)
+        {
+            Raylib.SetTraceLogLevel(GameWindow.TraceLevel);
+            Raylib.InitWindow(width, height, GameWindow.Title);
+            Game = new HeadlessGame(width: Raylib.GetRenderWidth(), height: Raylib.GetRenderHeight(), settings: record, start: start);
+            m_Renderer = new SceneRenderer(HeadlessGame.FindContent());
+            if (start == null) Play(() => GameManager.MenuDone && AtRest(), 240);
+            else Assert.True(Game.RunUntilReady(), "the run never became ready");
+        }
+
+        public static bool AtRest() =>
+            CameraManager.Instance.CurrentState == CameraManager.State.Idle && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle;
+
+        public void Play(Func<bool> until, int frames = 600)
+        {
+            for (int i = 0; i < frames && !until(); i++) Draw(null);
+        }
+
+        public void Frames(int count) => Play(() => false, count);
+
+        public void Tap(string path)
+        {
+            Game.Host.PressOver(path);
+            Draw(null);
+            Game.Host.Input.Release();
+            Draw(null);
+        }
+
+        public void Draw(string? file)
+        {
+            Game.Host.Frame();
+            Raylib.BeginDrawing();
+            m_Renderer.Draw(Game.Engine.Rendering, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            if (file != null) Assert.True(Kavro.Desktop.Screenshot.Save(file), file);
+            Raylib.EndDrawing();
+        }
+
+        public void Dispose()
+        {
+            m_Renderer.Dispose();
+            Game.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static SettingsStore Record(bool giftReady)
+    {
+        var record = SettingsStore.InMemory();
+        record.SetString(Account.PLAYER_ID, "shop-pictures");
+        record.SetInt(Account.HIGHSCORE, 30);
+        record.SetInt(Account.TOTAL_MONEY, 1250);
+        record.SetInt(Account.PERMANENT_LIVES, 7);
+        record.SetInt(Account.PERMANENT_BOMBS, 10);
+        record.SetInt(Account.COINFLIP_LUCK, 64);
+        if (!giftReady)
+        {
+            int now = (int)(DateTime.Now - new DateTime(2017, 1, 1)).TotalSeconds;
+            record.SetInt(Account.AD_TARGET_TIME, now + 5000);
+        }
+        return record;
+    }
+
+    [WindowTheory]
+    [InlineData(1280, 720, true, "shop")]
+    [InlineData(990, 1100, true, "shop_0.9")]
+    [InlineData(1680, 700, true, "shop_2.4")]
+    [InlineData(1280, 720, false, "shop_gift_waiting")]
+    public void The_shop_draws_its_upgrades_packs_balance_and_gift_box(int width, int height, bool giftReady, string name)
+    {
+        using var screen = new Screen(width, height, Record(giftReady));
+        screen.Tap("/MENU/MAIN_SHOP/SHOP");
+        screen.Play(() => Screen.AtRest() && MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop);
+        Assert.Equal(MenuManager.OpenMenu.Shop, MenuManager.Instance.CurrentMenu);
+        // Long enough for the gift clock's first tick and the sleeping label's first letters.
+        screen.Frames(200);
+        Assert.Equal(giftReady, AdsManager.Instance.Spinning);
+        string file = Path.Combine(m_Folder, name + ".png");
+        screen.Draw(file);
+        Assert.True(File.Exists(file));
+    }
+
+    [WindowFact]
+    public void A_run_out_of_lives_and_bombs_shows_its_packs_open_and_the_bought_lives_equipped()
+    {
+        using var screen = new Screen(1280, 720, Record(giftReady: false), new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0));
+        var run = KavroManager.Instance;
+        run.Lives = 0;
+        run.Bombs = 0;
+        HUDManager.Instance.CurrentScore = 3;
+        Account.Instance.Money = 1250;
+        // The way the HUD's shop sign goes there.
+        HUDManager.Instance.WentToShop = true;
+        run.PauseGame();
+        CameraManager.Instance.SetState(CameraManager.State.GoToShop);
+        screen.Play(() => Screen.AtRest() && MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop);
+        for (int i = 0; i < 3; i++)
+        {
+            screen.Tap(ShopManager.STORE_PATH + "/CONSUMABLES/LivesPack");
+            screen.Frames(20);
+        }
+        screen.Frames(90);
+        Assert.True(ShopManager.Instance.ExtraLives.Maxed);
+        screen.Draw(Path.Combine(m_Folder, "shop_run.png"));
+    }
+
+    public void Dispose()
+    {
+        if (!m_Keep && Directory.Exists(m_Folder)) Directory.Delete(m_Folder, recursive: true);
+    }
+}
