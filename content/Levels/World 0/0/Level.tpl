@@ -24,8 +24,8 @@ Object: Level
       Mesh: Cube
       Material: Materials/PerchTop
   Object: Backstop
-    Position: 10.25, -4, -4.5
-    Scale: 0.5, 5, 2
+    Position: 10.25, -4.5, -4.5
+    Scale: 0.5, 4, 2
     Component: BoxCollider
       Material:
         Bounciness: 0.1
