@@ -9,7 +9,8 @@ public sealed partial class LevelSettings
     /// in seconds before the throw (0 = the default wait), w unused. Every row is written by
     /// "kavro-tools tune-demo" against our levels: the force scores at 1/60 s and under uneven frame
     /// times, so do its near neighbours, and it lies within a swipe's reach. A level whose moving
-    /// pieces stand in the way waits for them (z). Retune after changing a level.
+    /// pieces stand in the way waits for them (z). Retune after changing a level. 12.2 keeps a
+    /// neighbour of its tuned force that also scores there in a high-score run (the bot's test).
     /// </summary>
     private static readonly Vector4[,] AUTO_GOALS =
     {
