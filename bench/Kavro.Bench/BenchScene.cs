@@ -82,4 +82,23 @@ internal static class BenchScene
         game.Host.RunInput();
         return game;
     }
+
+    /// <summary>The gift game, opened from a ready gift box, with its first box touched: the spin, the braking and the prize.</summary>
+    public static HeadlessGame GiftGame()
+    {
+        var game = Menu();
+        game.Host.RunUntil(() => GameManager.MenuDone && AdsManager.Instance.MiniGameAvailable(), 600);
+        game.Host.RunFrames(70); // the gift timer's once-a-second check notices the gift
+        AdsManager.Instance.ActivateBox(true);
+        game.Host.PressOver("/CONSTANTS/GiftBoxMain/GiftBox");
+        game.Host.Input.Release();
+        game.Host.RunInput();
+        if (!game.Host.RunUntil(() => GameManager.CurrentGameState == GameManager.GameState.MiniGame
+                                      && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle, 600))
+            throw new InvalidOperationException("the gift game never opened");
+        game.Host.PressOver(MinigameManager.SCREEN_PATH + "/" + MinigameManager.BOX_PREFIX + "0");
+        game.Host.Input.Release();
+        game.Host.RunInput();
+        return game;
+    }
 }

@@ -32,6 +32,11 @@ public static class FrameBench
             Measure(output, "the game service's leaderboard over the ranking page", board, frames);
         using (var run = BenchScene.Run())
             Measure(output, "run, a missed throw: flight, bounces, roll, skull", run, frames);
+        using (var gifts = BenchScene.GiftGame())
+        {
+            Measure(output, "gift game, a box opening (its prize and bursts), the others spinning", gifts, Math.Min(frames, 180), warmup: 0);
+            Measure(output, "gift game, after the opening: the boxes spinning", gifts, frames);
+        }
         using var goal = BenchScene.Goal();
         Measure(output, "run, a goal and the level change after it", goal, frames, warmup: 0);
     }

@@ -27,6 +27,15 @@ public sealed class DesktopOptions
     public Kavro.Game.StartRequest? Start { get; private set; }
     /// <summary>A throw to play once the ball is ready: release offset from the ball and frames of swiping.</summary>
     public (System.Numerics.Vector2 Offset, int Frames)? Throw { get; private set; }
+    /// <summary>Share of the window's resolution the 3D scene is drawn at (labels stay sharp); null keeps the remembered one.</summary>
+    public float? RenderScale { get; private set; }
+    /// <summary>The game throws each level's demonstration shot by itself (for measurements).</summary>
+    public bool Autoplay { get; private set; }
+    /// <summary>A file for the time and kind of every frame of a counted run, and the start-up time.</summary>
+    public string? FrameReportFile { get; private set; }
+
+    public const float MinRenderScale = 0.25f;
+    public const float MaxRenderScale = 1f;
 
     public const string Usage =
         "usage: kavro [options]\n" +
@@ -40,6 +49,10 @@ public sealed class DesktopOptions
         "  --screenshot FILE   save a PNG after --frames frames and quit\n" +
         "  --frames N          frames to run (default 120 with --screenshot)\n" +
         "  --start MODE        start a run at once: " + Kavro.Game.StartRequest.Syntax + "\n" +
+        "  --render-scale S    draw the 3D scene at S times the window's resolution, 0.25 to 1 (default: as\n" +
+        "                      last time, else 1; 0.5 helps a machine without a graphics card); text stays sharp\n" +
+        "  --autoplay          the game throws every level's demonstration shot by itself\n" +
+        "  --frame-report FILE write each frame's time and what it showed, and the start-up time, to FILE\n" +
         "  --help              this text";
 
     /// <summary>
@@ -74,6 +87,9 @@ public sealed class DesktopOptions
             case "--screenshot": return reader.Text(name, out var file) ?? Set(() => ScreenshotFile = file);
             case "--frames": return reader.Int(name, 1, 10_000_000, out var frames) ?? Set(() => Frames = frames);
             case "--demo": Demo = true; return null;
+            case "--autoplay": Autoplay = true; return null;
+            case "--frame-report": return reader.Text(name, out var report) ?? Set(() => FrameReportFile = report);
+            case "--render-scale": return reader.Float(name, MinRenderScale, MaxRenderScale, out var scale) ?? Set(() => RenderScale = scale);
             case "--start":
                 var problem = reader.Text(name, out var start);
                 if (problem != null) return problem;
@@ -137,6 +153,19 @@ public sealed class DesktopOptions
             if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value))
                 return $"{name} needs a whole number, got \"{text}\"";
             if (value < min || value > max) return $"{name} must be between {min} and {max}, got {value}";
+            return null;
+        }
+
+        public string? Float(string name, float min, float max, out float value)
+        {
+            value = 0;
+            var problem = Text(name, out var text);
+            if (problem != null) return problem;
+            var inv = CultureInfo.InvariantCulture;
+            if (!float.TryParse(text, NumberStyles.Float, inv, out value) || !float.IsFinite(value))
+                return $"{name} needs a number such as 0.5, got \"{text}\"";
+            if (value < min || value > max)
+                return string.Create(inv, $"{name} must be between {min} and {max}, got {text}");
             return null;
         }
     }

@@ -19,6 +19,8 @@ public static class DesktopProgram
 
     /// <summary>Counted runs use a fixed frame time, so the same run gives the same picture.</summary>
     private const float CountedFrameTime = 1f / 60f;
+    /// <summary>An hour at 60 frames a second: as many frames as a report keeps when the run is not counted.</summary>
+    private const int MaxReportedFrames = 216_000;
 
     public static int Run(string[] args)
     {
@@ -54,11 +56,22 @@ public static class DesktopProgram
             return ExitFailed;
         }
 
-        if (!options.Demo && !ContentGate.Passes(content, Console.Error)) return ExitFailed;
+        // The game's loading (its content check included) needs no window: it runs on a worker
+        // thread while this one opens the window and the renderer. The sound card opens first, here:
+        // quieting its native chatter changes raylib's log level, which the window also sets.
+        var audio = RaylibAudioDevice.TryCreate();
+        var settings = SettingsStore.Open(data.SettingsFile);
+        GameManager.PendingStart = options.Start;
+        // Silence is said after the content has passed, so refused content is the first thing on the console.
+        var engineOptions = new EngineOptions { ContentRoot = content, Seed = options.Seed, AudioDevice = audio ?? new SilentAudioDevice(), Settings = settings };
+        var loading = Task.Run(() => BackgroundBoot.Run(engineOptions, options.Demo));
+        var fonts = LabelFonts.StartLoading();
 
         var problem = DisplayCheck.FindProblem();
         if (problem != null)
         {
+            // Content that would be refused is the first thing to say, as before any window.
+            if (BackgroundBoot.Refused(loading, Console.Error)) return ExitFailed;
             Console.Error.WriteLine($"kavro: {problem}");
             return ExitNoDisplay;
         }
@@ -68,28 +81,23 @@ public static class DesktopProgram
         bool remember = options.Frames == null;
         var placement = remember ? WindowPlacement.For(options, WindowPlacement.Load(data.Path!)) : WindowPlacement.For(options, WindowPlacement.Default);
         using var window = new GameWindow(placement);
-        var audio = RaylibAudioDevice.TryCreate();
-        var settings = SettingsStore.Open(data.SettingsFile);
-        GameManager.PendingStart = options.Start;
-        var engineOptions = new EngineOptions { ContentRoot = content, Seed = options.Seed, AudioDevice = audio, Settings = settings };
-        GameEngine engine;
-        try
-        {
-            engine = options.Demo ? KavroGame.CreateEngine(engineOptions) : KavroGame.Boot(engineOptions);
-        }
-        catch (Kavro.Engine.Data.ContentException e)
-        {
-            Console.Error.WriteLine($"kavro: the game's content has errors:\n{e.Message}");
-            return ExitFailed;
-        }
+        // Pictures decode on worker threads too.
+        var textures = new TextureCache(content);
+        textures.StartLoading();
+        using var renderer = new SceneRenderer(textures, placement.RenderScale, fonts);
+
+        if (BackgroundBoot.Refused(loading, Console.Error)) return ExitFailed;
+        var engine = loading.GetAwaiter().GetResult().Engine!;
+        engine.MakeCurrent();
+        if (audio == null) Log.Info(AudioSystem.SilentFallbackLine);
         Log.Info($"data folder: {data.Path}; random seed: {engine.Random.Seed}");
         engine.Screen.SetSize(window.RenderWidth, window.RenderHeight);
         engine.Screen.NeverSleep = true;
         IInputSource pointer = new RaylibInputSource();
         if (options.Throw is { } shot) pointer = new ScriptedThrow(pointer, shot.Offset, shot.Frames);
+        if (options.Autoplay) pointer = new DemonstrationBot(pointer);
         engine.Input.Source = pointer;
 
-        using var renderer = new SceneRenderer(content);
         if (options.Demo) DemoScene.Build(engine, renderer.Textures);
         try
         {
@@ -115,15 +123,19 @@ public static class DesktopProgram
         int targetFps = counted ? 0 : engine.Time.TargetFrameRate;
         Raylib.SetTargetFPS(targetFps);
         var stats = new FrameStats();
+        var report = options.FrameReportFile != null ? new FrameReport(options.Frames ?? MaxReportedFrames) : null;
         int exit = ExitOk;
         // Allocation is counted after a warm-up, when caches, pools and label layouts exist.
         const int warmUpFrames = 30;
         long allocatedAtWarmUp = 0;
+        var cpuAtWarmUp = TimeSpan.Zero;
         int steadyFrames = 0;
 
         for (int frame = 1; !window.CloseRequested && !engine.System.QuitRequested; frame++)
         {
             long start = Stopwatch.GetTimestamp();
+            var causeAtStart = report != null ? FrameReport.CauseNow() : default;
+            double mainThreadAtStart = report != null ? ThreadClock.Milliseconds() : 0;
             if (!counted && engine.Time.TargetFrameRate != targetFps) Raylib.SetTargetFPS(targetFps = engine.Time.TargetFrameRate);
             window.HandleKeys();
             engine.Screen.SetSize(window.RenderWidth, window.RenderHeight);
@@ -134,16 +146,34 @@ public static class DesktopProgram
             bool last = counted && frame >= options.Frames;
             if (last && options.ScreenshotFile != null && !Screenshot.Save(options.ScreenshotFile)) exit = ExitFailed;
             Raylib.EndDrawing();
-            stats.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            if (frame == warmUpFrames) allocatedAtWarmUp = GC.GetAllocatedBytesForCurrentThread();
+            double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            stats.Add(milliseconds);
+            if (report != null)
+            {
+                if (frame == 1) report.FirstFrameMilliseconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+                report.Add(milliseconds, ThreadClock.Milliseconds() - mainThreadAtStart, causeAtStart, FrameReport.CauseNow());
+            }
+            if (frame == warmUpFrames)
+            {
+                // Reading the processor time allocates: before the allocation count starts.
+                if (report != null) cpuAtWarmUp = Process.GetCurrentProcess().TotalProcessorTime;
+                allocatedAtWarmUp = GC.GetAllocatedBytesForCurrentThread();
+            }
             else if (frame > warmUpFrames) steadyFrames++;
             if (last) break;
         }
 
         if (engine.System.QuitOnError) exit = ExitFailed;
         if (counted) Log.Info($"frame time: {stats} at {window.RenderWidth}x{window.RenderHeight}");
+        long bytesPerFrame = steadyFrames > 0 ? (GC.GetAllocatedBytesForCurrentThread() - allocatedAtWarmUp) / steadyFrames : 0;
         if (counted && steadyFrames > 0)
-            Log.Info($"allocated after warm-up: {(GC.GetAllocatedBytesForCurrentThread() - allocatedAtWarmUp) / steadyFrames} bytes per frame over {steadyFrames} frames");
+            Log.Info($"allocated after warm-up: {bytesPerFrame} bytes per frame over {steadyFrames} frames");
+        if (report != null)
+        {
+            report.BytesPerSteadyFrame = bytesPerFrame;
+            if (steadyFrames > 0) report.CpuMillisecondsPerSteadyFrame = (Process.GetCurrentProcess().TotalProcessorTime - cpuAtWarmUp).TotalMilliseconds / steadyFrames;
+            if (!report.Write(options.FrameReportFile!, window.RenderWidth, window.RenderHeight, renderer.RenderScale, renderer.DrawnMeshes)) exit = ExitFailed;
+        }
         if (exit == ExitOk && options.ScreenshotFile != null) Log.Info($"screenshot saved to {options.ScreenshotFile}");
         return exit;
     }

@@ -13,6 +13,7 @@ public sealed class GameWindow : IDisposable
 
     private int m_WindowedWidth, m_WindowedHeight, m_WindowedX, m_WindowedY;
     private bool m_Placed;
+    private readonly int m_RenderPercent;
 
     public GameWindow(WindowPlacement placement)
     {
@@ -24,6 +25,7 @@ public sealed class GameWindow : IDisposable
         // Escape is the game's back key, not a way to quit; the close button quits.
         Raylib.SetExitKey(KeyboardKey.Null);
         if (placement.X is int x && placement.Y is int y && OnSomeMonitor(x, y)) Raylib.SetWindowPosition(x, y);
+        m_RenderPercent = placement.RenderPercent;
         m_WindowedWidth = placement.Width;
         m_WindowedHeight = placement.Height;
         if (placement.Fullscreen) Raylib.ToggleBorderlessWindowed();
@@ -34,7 +36,7 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Where the window is now, with the windowed size and position it returns to from fullscreen.</summary>
     public WindowPlacement Placement => new(m_WindowedWidth, m_WindowedHeight,
-        m_Placed ? m_WindowedX : null, m_Placed ? m_WindowedY : null, Fullscreen);
+        m_Placed ? m_WindowedX : null, m_Placed ? m_WindowedY : null, Fullscreen, m_RenderPercent);
 
     /// <summary>A remembered corner that no monitor shows any more (a screen unplugged) is not used.</summary>
     private static bool OnSomeMonitor(int x, int y)

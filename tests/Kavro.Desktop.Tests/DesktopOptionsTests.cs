@@ -23,6 +23,16 @@ public class DesktopOptionsTests
         Assert.Equal(("out/a.png", 30, "c"), (o.ScreenshotFile, o.Frames!.Value, o.ContentDir));
     }
 
+    [Theory]
+    [InlineData("0.5", 0.5f)]
+    [InlineData("1", 1f)]
+    [InlineData("0.25", 0.25f)]
+    public void A_render_scale_is_read_as_a_share_of_the_window(string value, float scale)
+    {
+        Assert.True(DesktopOptions.TryParse(["--render-scale", value, "--autoplay", "--frame-report", "f.txt"], out var o, out var error), error);
+        Assert.Equal((scale, true, "f.txt"), (o.RenderScale!.Value, o.Autoplay, o.FrameReportFile));
+    }
+
     [Fact]
     public void A_screenshot_without_a_frame_count_waits_120_frames()
     {
@@ -39,6 +49,11 @@ public class DesktopOptionsTests
     [InlineData("--frames must be between 1", "--frames", "0")]
     [InlineData("--seed needs a value", "--seed", "--fullscreen")]
     [InlineData("--screenshot needs a value", "--screenshot=")]
+    [InlineData("--render-scale must be between 0.25 and 1, got 2", "--render-scale", "2")]
+    [InlineData("--render-scale must be between 0.25 and 1, got 0.1", "--render-scale=0.1")]
+    [InlineData("--render-scale needs a number such as 0.5, got \"half\"", "--render-scale", "half")]
+    [InlineData("--render-scale needs a number such as 0.5, got \"NaN\"", "--render-scale", "NaN")]
+    [InlineData("--frame-report needs a value", "--frame-report")]
     public void Bad_arguments_are_refused_with_a_message_naming_the_argument(string message, params string[] args)
     {
         Assert.False(DesktopOptions.TryParse(args, out _, out var error));
@@ -50,7 +65,7 @@ public class DesktopOptionsTests
     {
         Assert.True(DesktopOptions.TryParse(["--help"], out var o, out _));
         Assert.True(o.ShowHelp);
-        foreach (var name in new[] { "--width", "--height", "--fullscreen", "--data-dir", "--seed", "--screenshot", "--frames", "--help" })
+        foreach (var name in new[] { "--width", "--height", "--fullscreen", "--data-dir", "--seed", "--screenshot", "--frames", "--render-scale", "--autoplay", "--frame-report", "--help" })
             Assert.Contains(name, DesktopOptions.Usage);
     }
 }

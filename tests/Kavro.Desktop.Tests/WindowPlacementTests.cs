@@ -40,12 +40,28 @@ public sealed class WindowPlacementTests : IDisposable
     [InlineData("width 10\n")]
     [InlineData("depth 3\n")]
     [InlineData("fullscreen 2\n")]
+    [InlineData("render-percent 10\n")]
+    [InlineData("render-percent 150\n")]
     public void A_damaged_file_opens_the_default_window(string text)
     {
         File.WriteAllText(Path.Combine(m_Folder, WindowPlacement.FileName), text);
         Assert.Equal(WindowPlacement.Default, WindowPlacement.Load(m_Folder));
         Assert.Null(WindowPlacement.Parse(text, out var problem));
         Assert.Contains("line", problem);
+    }
+
+    [Theory]
+    [InlineData(new string[0], 50, 50)]
+    [InlineData(new[] { "--render-scale", "0.75" }, 50, 75)]
+    [InlineData(new[] { "--render-scale", "1" }, 50, 100)]
+    [InlineData(new[] { "--width", "1000" }, 50, 50)] // a new size keeps the chosen scale
+    public void The_render_scale_is_remembered_and_the_command_line_wins(string[] args, int remembered, int expected)
+    {
+        new WindowPlacement(1500, 800, 40, 60, false, remembered).Save(m_Folder);
+        var opened = WindowPlacement.For(Options(args), WindowPlacement.Load(m_Folder));
+        Assert.Equal(expected, opened.RenderPercent);
+        opened.Save(m_Folder);
+        Assert.Equal(expected, WindowPlacement.Load(m_Folder).RenderPercent);
     }
 
     [Fact]

@@ -53,6 +53,9 @@ public static class ArtMaker
             foreach (var (name, render) in HudIcons.All)
                 WriteFile(options.ContentRoot, HudIcons.RelativePath(name), render());
             log.WriteLine($"hud icons Textures/Hud/ ({HudIcons.All.Count})");
+            foreach (var (name, render) in GiftIcons.All)
+                WriteFile(options.ContentRoot, GiftIcons.RelativePath(name), render());
+            log.WriteLine($"gift icons Textures/Gift/ ({GiftIcons.All.Count})");
         }
 
         if (options.SheetPath is { } sheetPath)

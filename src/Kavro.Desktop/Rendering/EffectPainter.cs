@@ -73,6 +73,20 @@ public sealed class EffectPainter : IDisposable
         Rlgl.SetTexture(0);
     }
 
+    /// <summary>A trail and a particle of no size, so the first real ones find their drawing state ready.</summary>
+    public void Rehearse(Vector3 at)
+    {
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(DrawMode.Quads);
+        for (int i = 0; i < 4; i++) Vertex(at, new Raylib_cs.Color(255, 255, 255, 0));
+        Rlgl.End();
+        Rlgl.SetTexture(m_Dot.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        for (int i = 0; i < 4; i++) Vertex(at, new Raylib_cs.Color(255, 255, 255, 0));
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
     /// <summary>Unit vector across the segment, as wide as possible as seen from the eye.</summary>
     private static Vector3 Side(Vector3 from, Vector3 to, Vector3 eye)
     {

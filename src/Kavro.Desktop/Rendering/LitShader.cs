@@ -29,6 +29,20 @@ public sealed class LitShader : IDisposable
         }
         """;
 
+    /// <summary>For shapes known to be opaque: without a discard, software GL takes its faster path.</summary>
+    private const string SolidFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in float fragLight;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main() {
+            vec4 c = texture(texture0, fragTexCoord) * colDiffuse;
+            finalColor = vec4(c.rgb * fragLight, c.a);
+        }
+        """;
+
     private const string Fragment = """
         #version 330
         in vec2 fragTexCoord;
@@ -48,9 +62,10 @@ public sealed class LitShader : IDisposable
 
     public Shader Shader { get; }
 
-    public LitShader()
+    /// <param name="solid">Only for opaque pictures and colours: no pixel is thrown away for being clear.</param>
+    public LitShader(bool solid = false)
     {
-        Shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
+        Shader = Raylib.LoadShaderFromMemory(Vertex, solid ? SolidFragment : Fragment);
         m_UnlitLocation = Raylib.GetShaderLocation(Shader, "unlit");
         // Light from the upper left, behind the camera (game space), converted once.
         var light = Vector3.Normalize(Space.ToRaylib(new Vector3(0.35f, -0.8f, 0.45f)));

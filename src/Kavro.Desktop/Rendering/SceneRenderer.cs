@@ -6,42 +6,99 @@ using Camera = Kavro.Engine.Camera;
 namespace Kavro.Desktop;
 
 /// <summary>
-/// Draws the render world of one frame: sky, solid shapes, see-through shapes and sprites far to
-/// near, trails and particles, labels, then the screen overlay. Reads the scene, changes nothing,
-/// and reuses every buffer, so a steady frame allocates nothing.
+/// Draws the render world of one frame: sky (unless a back picture covers it), solid shapes,
+/// see-through shapes and sprites far to near, trails and particles, labels, then the screen
+/// overlay. At a render scale below 1 everything but the labels and the overlay is drawn to a
+/// smaller picture and stretched over the window, and the labels are drawn sharp on top. Reads the
+/// scene, changes nothing, and reuses every buffer, so a steady frame allocates nothing.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     private readonly PrimitiveMeshes m_Meshes = new();
-    private readonly LitShader m_Shader = new();
-    private readonly LabelFonts m_Fonts = new();
+    private readonly LitShader m_SeeThroughShader = new();
+    private readonly LitShader m_SolidShader = new(solid: true);
+    private LitShader m_Shader;
+    private readonly LabelFonts m_Fonts;
     private readonly LabelPainter m_Labels;
     private readonly EffectPainter m_Effects = new();
-    private readonly FarToNear m_Order = new();
+    private readonly Comparison<SortItem> m_FarToNear = FarToNear;
+    private readonly Func<string?, bool> m_IsOpaque;
+    private readonly ScaledTarget m_Target = new();
+    private readonly FirstUseRehearsal m_Rehearsal;
     private Raylib_cs.Material m_Material;
     private readonly Texture2D m_White;
     private SortItem[] m_Sorted = new SortItem[64];
 
     public TextureCache Textures { get; }
 
-    public SceneRenderer(string contentRoot)
+    /// <summary>Share of the window's resolution the 3D scene is drawn at, 0.25 to 1.</summary>
+    public float RenderScale { get; }
+
+    /// <summary>Meshes drawn in the last frame (for comparing the workload with other programs).</summary>
+    public int DrawnMeshes { get; private set; }
+
+    /// <summary>The sky was left out of the last frame because a picture covered it.</summary>
+    public bool SkyCovered { get; private set; }
+
+    public SceneRenderer(string contentRoot, float renderScale = 1f) : this(new TextureCache(contentRoot), renderScale) { }
+
+    /// <param name="fonts">Fonts started early with <see cref="LabelFonts.StartLoading"/>, or null to make them now.</param>
+    public SceneRenderer(TextureCache textures, float renderScale = 1f, LabelFonts.Loading? fonts = null)
     {
-        Textures = new TextureCache(contentRoot);
+        m_Fonts = new LabelFonts(fonts);
+        Textures = textures;
+        RenderScale = Math.Clamp(renderScale, DesktopOptions.MinRenderScale, DesktopOptions.MaxRenderScale);
+        m_IsOpaque = textures.IsOpaque;
         m_Labels = new LabelPainter(m_Fonts);
         m_Material = Raylib.LoadMaterialDefault();
+        m_Shader = m_SeeThroughShader;
         m_Material.Shader = m_Shader.Shader;
         unsafe { m_White = m_Material.Maps[0].Texture; }
+        m_Rehearsal = new FirstUseRehearsal(m_Meshes, m_Fonts, m_Effects, textures);
     }
 
     public void Draw(RenderWorld world, int width, int height)
     {
-        var camera = world.MainCamera;
+        Textures.UploadSome();
+        // Under a fully opaque overlay (a fade at full black) nothing of the scene would show.
+        bool hidden = Hidden(world);
+        var camera = hidden ? null : world.MainCamera;
+        bool scaled = RenderScale < 1f;
+        if (scaled) m_Target.Begin(Math.Max(1, (int)MathF.Round(width * RenderScale)), Math.Max(1, (int)MathF.Round(height * RenderScale)));
+
         Raylib.ClearBackground(Space.ToRaylib(camera?.ClearColor ?? Kavro.Engine.Color.Black));
-        if (world.Sky is { } sky)
-            Raylib.DrawRectangleGradientV(0, 0, width, height, Space.ToRaylib(sky.TopColor), Space.ToRaylib(sky.BottomColor));
+        int cover = camera != null ? ViewCover.FindCover(world.Renderers, camera, m_IsOpaque) : -1;
+        SkyCovered = cover >= 0;
+        if (world.Sky is { } sky && !SkyCovered && !hidden)
+        {
+            var (w, h) = scaled ? (m_Target.Width, m_Target.Height) : (width, height);
+            Raylib.DrawRectangleGradientV(0, 0, w, h, Space.ToRaylib(sky.TopColor), Space.ToRaylib(sky.BottomColor));
+        }
         Rlgl.DrawRenderBatchActive();
 
-        if (camera != null) DrawWorld(world, camera);
+        DrawnMeshes = 0;
+        if (camera != null)
+        {
+            BeginView(camera);
+            DrawScene(world, camera, cover);
+            if (!scaled) DrawLabels(world);
+            Raylib.EndMode3D();
+        }
+
+        if (scaled)
+        {
+            m_Target.EndAndShow(width, height);
+            if (camera != null)
+            {
+                // The scene's depth stayed in the smaller picture: over the window the labels are
+                // drawn in their own order on top of it, without a depth test against nothing.
+                BeginView(camera);
+                Rlgl.DisableDepthTest();
+                DrawLabels(world);
+                Rlgl.EnableDepthTest();
+                Raylib.EndMode3D();
+            }
+        }
 
         for (int i = 0; i < world.Overlays.Count; i++)
         {
@@ -50,14 +107,20 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawWorld(RenderWorld world, Camera camera)
+    private static bool Hidden(RenderWorld world)
+    {
+        for (int i = 0; i < world.Overlays.Count; i++)
+            if (world.Overlays[i].Color.A >= 1f) return true;
+        return false;
+    }
+
+    private static void BeginView(Camera camera)
     {
         var eyeGame = camera.Transform.Position;
         var rotation = camera.Transform.Rotation;
-        var eye = Space.ToRaylib(eyeGame);
         var view = new Camera3D
         {
-            Position = eye,
+            Position = Space.ToRaylib(eyeGame),
             Target = Space.ToRaylib(eyeGame + Vector3.Transform(Vector3.UnitZ, rotation)),
             Up = Space.ToRaylib(Vector3.Transform(Vector3.UnitY, rotation)),
             FovY = camera.FieldOfView,
@@ -66,6 +129,14 @@ public sealed class SceneRenderer : IDisposable
         // Depth precision follows the camera's own range (the scenes fit well inside 0.3 to 300).
         Rlgl.SetClipPlanes(camera.Near, camera.Far);
         Raylib.BeginMode3D(view);
+    }
+
+    /// <param name="cover">A picture that fills the view (or −1): drawn after the other solid shapes, so the
+    /// depth test spares it the pixels they hide.</param>
+    private void DrawScene(RenderWorld world, Camera camera, int cover)
+    {
+        var eyeGame = camera.Transform.Position;
+        var rotation = camera.Transform.Rotation;
 
         // Solid shapes first; see-through ones are collected for the sorted pass.
         int sorted = 0;
@@ -78,10 +149,14 @@ public sealed class SceneRenderer : IDisposable
                 if (sorted == m_Sorted.Length) Array.Resize(ref m_Sorted, sorted * 2);
                 m_Sorted[sorted++] = new SortItem(Vector3.DistanceSquared(eyeGame, r.Transform.Position), i);
             }
-            else if (r is MeshRenderer mesh) DrawMesh(mesh, mesh.Transform.LocalToWorld);
+            else if (r is MeshRenderer mesh && i != cover) DrawSolid(mesh);
         }
+        if (cover >= 0 && renderers[cover] is MeshRenderer back) DrawSolid(back);
+        Blend(true);
+        m_Rehearsal.Solid(m_Material, m_SolidShader.Shader);
 
-        Array.Sort(m_Sorted, 0, sorted, m_Order);
+        // A span with a cached comparison: sorting part of an array with a comparer allocates on every call.
+        m_Sorted.AsSpan(0, sorted).Sort(m_FarToNear);
         Rlgl.DisableDepthMask();
         for (int i = 0; i < sorted; i++)
         {
@@ -89,20 +164,56 @@ public sealed class SceneRenderer : IDisposable
             if (r is MeshRenderer mesh) DrawMesh(mesh, mesh.Transform.LocalToWorld);
             else if (r is SpriteRenderer sprite) DrawSprite(sprite, rotation);
         }
+        m_Rehearsal.SeeThrough(m_Material);
 
         // Batched things last, flushed so they do not mix with the meshes drawn at once above.
         Rlgl.DisableBackfaceCulling();
+        var eye = Space.ToRaylib(eyeGame);
         var right = Space.ToRaylib(Vector3.Transform(Vector3.UnitX, rotation));
         var up = Space.ToRaylib(Vector3.Transform(Vector3.UnitY, rotation));
         for (int i = 0; i < world.Trails.Count; i++) m_Effects.DrawTrail(world.Trails[i], eye);
         for (int i = 0; i < world.ParticleEffects.Count; i++) m_Effects.DrawParticles(world.ParticleEffects[i], right, up);
-        Rlgl.DrawRenderBatchActive();
-        for (int i = 0; i < world.Labels.Count; i++) m_Labels.Draw(world.Labels[i]);
+        m_Rehearsal.Effects(eye);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
+    }
 
-        Raylib.EndMode3D();
+    private void DrawLabels(RenderWorld world)
+    {
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        for (int i = 0; i < world.Labels.Count; i++) m_Labels.Draw(world.Labels[i]);
+        m_Rehearsal.Labels();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthMask();
+        m_Rehearsal.EndFrame();
+    }
+
+    /// <summary>
+    /// A solid shape whose every pixel is opaque is drawn with blending off and a shader without a
+    /// discard: the same picture (a colour of alpha 1 replaces what was there), but software GL
+    /// then neither reads the screen back nor gives up its fast path for whole tiles, which halves
+    /// the cost of the full-screen back picture.
+    /// </summary>
+    private void DrawSolid(MeshRenderer mesh)
+    {
+        var texture = mesh.Material?.Texture;
+        Blend(!(string.IsNullOrEmpty(texture) || Textures.IsOpaque(texture)));
+        DrawMesh(mesh, mesh.Transform.LocalToWorld);
+    }
+
+    private bool m_Blending = true;
+
+    private void Blend(bool on)
+    {
+        if (on == m_Blending) return;
+        m_Blending = on;
+        if (on) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
+        m_Shader = on ? m_SeeThroughShader : m_SolidShader;
+        m_Material.Shader = m_Shader.Shader;
     }
 
     private void DrawMesh(MeshRenderer renderer, in Matrix4x4 localToWorld)
@@ -113,6 +224,7 @@ public sealed class SceneRenderer : IDisposable
         var parts = m_Meshes[renderer.Mesh];
         for (int p = 0; p < parts.Length; p++)
             Raylib.DrawMesh(parts[p].Mesh, m_Material, model * parts[p].Offset);
+        DrawnMeshes += parts.Length;
     }
 
     private void DrawSprite(SpriteRenderer sprite, Quaternion cameraRotation)
@@ -123,6 +235,7 @@ public sealed class SceneRenderer : IDisposable
                    * Matrix4x4.CreateFromQuaternion(cameraRotation)
                    * Matrix4x4.CreateTranslation(sprite.Transform.Position);
         Raylib.DrawMesh(m_Meshes[PrimitiveMesh.Quad][0].Mesh, m_Material, Space.ModelMatrix(rows));
+        DrawnMeshes++;
     }
 
     private unsafe void Apply(Kavro.Engine.Color color, string? texture, bool unlit)
@@ -134,21 +247,20 @@ public sealed class SceneRenderer : IDisposable
 
     private readonly record struct SortItem(float DistanceSquared, int Index);
 
-    private sealed class FarToNear : IComparer<SortItem>
+    private static int FarToNear(SortItem a, SortItem b)
     {
-        public int Compare(SortItem a, SortItem b)
-        {
-            int byDistance = b.DistanceSquared.CompareTo(a.DistanceSquared);
-            return byDistance != 0 ? byDistance : a.Index.CompareTo(b.Index);
-        }
+        int byDistance = b.DistanceSquared.CompareTo(a.DistanceSquared);
+        return byDistance != 0 ? byDistance : a.Index.CompareTo(b.Index);
     }
 
     public void Dispose()
     {
+        m_Target.Dispose();
         m_Effects.Dispose();
         m_Fonts.Dispose();
         Textures.Dispose();
         m_Meshes.Dispose();
-        m_Shader.Dispose();
+        m_SeeThroughShader.Dispose();
+        m_SolidShader.Dispose();
     }
 }

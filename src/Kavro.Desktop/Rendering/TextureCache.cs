@@ -1,22 +1,76 @@
+using System.Collections.Concurrent;
 using Raylib_cs;
 using Kavro.Engine;
 
 namespace Kavro.Desktop;
 
 /// <summary>
-/// Pictures by resource path ("Textures/Back3" → content/Textures/Back3.png), loaded on first use
-/// and kept. A missing file is logged once and drawn as plain white.
+/// Pictures by resource path ("Textures/Back3" → content/Textures/Back3.png). Every picture of the
+/// content folder is decoded and given its mipmaps on worker threads as soon as the program starts,
+/// then handed to the GPU a few a frame, so no frame in play waits for a file or builds mipmaps on
+/// the GPU (on software GL a GPU mipmap build costs over 100 ms the first time). A picture asked for
+/// before its turn is finished at once. A missing file is logged once and drawn as plain white.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
+    /// <summary>Pictures handed to the GPU per frame while the start-up batch lasts (each costs a few ms on software GL).</summary>
+    public const int UploadsPerFrame = 3;
+
     private readonly string m_ContentRoot;
     private readonly Dictionary<string, Texture2D> m_Loaded = new(StringComparer.Ordinal);
+    private readonly HashSet<string> m_Opaque = new(StringComparer.Ordinal);
     private readonly HashSet<string> m_Missing = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Task<Image?>> m_Decoding = new(StringComparer.Ordinal);
+    private readonly Queue<string> m_ToUpload = new();
 
     public TextureCache(string contentRoot) => m_ContentRoot = contentRoot;
 
+    /// <summary>Nothing is waiting to be decoded or handed to the GPU.</summary>
+    public bool AllUploaded => m_ToUpload.Count == 0;
+
+    /// <summary>Starts decoding every picture under the content folder's Textures, on worker threads.</summary>
+    public void StartLoading()
+    {
+        var folder = Path.Combine(m_ContentRoot, "Textures");
+        if (!Directory.Exists(folder)) return;
+        foreach (var file in Directory.EnumerateFiles(folder, "*.png", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            var path = Path.ChangeExtension(Path.GetRelativePath(m_ContentRoot, file), null).Replace('\\', '/');
+            if (m_Loaded.ContainsKey(path) || m_Decoding.ContainsKey(path)) continue;
+            m_Decoding[path] = Task.Run(() => Decode(file));
+            m_ToUpload.Enqueue(path);
+        }
+    }
+
+    /// <summary>Hands up to <paramref name="count"/> decoded pictures to the GPU; call once a frame.</summary>
+    public void UploadSome(int count = UploadsPerFrame)
+    {
+        while (count > 0 && m_ToUpload.Count > 0)
+        {
+            var path = m_ToUpload.Peek();
+            if (m_Decoding.TryGetValue(path, out var task) && !task.IsCompleted) return;
+            m_ToUpload.Dequeue();
+            if (Finish(path)) count--;
+        }
+    }
+
     /// <summary>Adds a picture made in code under a resource path.</summary>
     public void Register(string path, Texture2D texture) => m_Loaded[path] = texture;
+
+    /// <summary>The picture has no see-through pixels (known once it is loaded).</summary>
+    public bool IsOpaque(string? path) => path != null && m_Opaque.Contains(path);
+
+    /// <summary>Any loaded picture of each pixel layout, so the renderer can rehearse drawing each kind once.</summary>
+    public void CollectKinds(List<Texture2D> kinds)
+    {
+        kinds.Clear();
+        foreach (var t in m_Loaded.Values)
+        {
+            bool seen = false;
+            foreach (var k in kinds) seen |= k.Format == t.Format && (k.Mipmaps > 1) == (t.Mipmaps > 1);
+            if (!seen) kinds.Add(t);
+        }
+    }
 
     public bool TryGet(string? path, out Texture2D texture)
     {
@@ -24,20 +78,41 @@ public sealed class TextureCache : IDisposable
         if (string.IsNullOrEmpty(path)) return false;
         if (m_Loaded.TryGetValue(path, out texture)) return true;
         if (m_Missing.Contains(path)) return false;
+        if (!m_Decoding.ContainsKey(path)) m_Decoding[path] = Task.FromResult(Decode(Path.Combine(m_ContentRoot, path + ".png")));
+        Finish(path);
+        return m_Loaded.TryGetValue(path, out texture);
+    }
 
-        var file = Path.Combine(m_ContentRoot, path + ".png");
-        if (File.Exists(file))
+    /// <summary>Reads a file and builds its mipmaps on the CPU (safe off the main thread: no GL calls).</summary>
+    private static Image? Decode(string file)
+    {
+        if (!File.Exists(file)) return null;
+        var image = Raylib.LoadImage(file);
+        if (!Raylib.IsImageValid(image)) return null;
+        BoxMipmaps.Build(ref image);
+        return image;
+    }
+
+    /// <summary>Waits for the picture's decoding if needed and hands it to the GPU; false when there was nothing to hand over.</summary>
+    private bool Finish(string path)
+    {
+        if (m_Loaded.ContainsKey(path) || m_Missing.Contains(path)) return false;
+        if (!m_Decoding.TryRemove(path, out var task)) return false;
+        var decoded = task.Result;
+        if (decoded is { } image)
         {
-            texture = Raylib.LoadTexture(file);
+            var texture = Raylib.LoadTextureFromImage(image);
+            bool opaque = image.Format is PixelFormat.UncompressedR8G8B8 or PixelFormat.UncompressedGrayscale or PixelFormat.UncompressedR5G6B5;
+            Raylib.UnloadImage(image);
             if (Raylib.IsTextureValid(texture))
             {
-                Raylib.GenTextureMipmaps(ref texture);
                 Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
                 m_Loaded[path] = texture;
+                if (opaque) m_Opaque.Add(path);
                 return true;
             }
         }
-        Log.Warning($"{file}: picture not found or unreadable; drawing plain colour");
+        Log.Warning($"{Path.Combine(m_ContentRoot, path + ".png")}: picture not found or unreadable; drawing plain colour");
         m_Missing.Add(path);
         return false;
     }
@@ -46,5 +121,8 @@ public sealed class TextureCache : IDisposable
     {
         foreach (var t in m_Loaded.Values) Raylib.UnloadTexture(t);
         m_Loaded.Clear();
+        foreach (var task in m_Decoding.Values)
+            if (task.Result is { } image) Raylib.UnloadImage(image);
+        m_Decoding.Clear();
     }
 }

@@ -36,6 +36,8 @@ public static class GameContent
         };
         for (int i = 0; i < 5; i++)
             list.Add(RequiredFile.Template("Prefabs/Bonus_" + i, "a bonus-round icon"));
+        foreach (var path in MinigameManager.FaceMaterialPaths)
+            list.Add(RequiredFile.Resource<Material>(path, "a prize face of the gift game"));
         BallContent(list);
         for (int i = 0; i < AudioManager.POP_COUNT; i++)
             list.Add(RequiredFile.Resource<AudioClip>(AudioManager.POP_PATH + i, "a pop sound"));

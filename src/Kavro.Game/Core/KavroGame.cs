@@ -68,7 +68,7 @@ public static class KavroGame
     {
         var engine = CreateEngine(options);
         var report = ContentValidator.CheckRequired(engine.Resources, GameContent.Required);
-        if (!report.Passed) throw new ContentException(string.Join(Environment.NewLine, report.Problems));
+        if (!report.Passed) throw new ContentException(report);
         foreach (var warning in report.Problems) Log.Warning(warning.ToString());
         var result = engine.Resources.LoadScene(firstScene);
         if (!result.Succeeded) throw new ContentException(result.Describe());

@@ -104,7 +104,8 @@ public sealed partial class HUDManager
             step = 1;
         }
         run.Lives += step;
-        ExtraLives -= step;
+        // The last pass gives one life even when none was owing: nothing stays owed back.
+        ExtraLives = Math.Max(ExtraLives - step, 0);
         if (ExtraLives == 0 && ExtraBombs == 0) m_AddingAid = false;
         ShowCount(LivesText, run.Lives);
         SetLabel(m_MaxLives, run.Lives == MAX_LIVES ? "MAX" : "");
@@ -152,7 +153,7 @@ public sealed partial class HUDManager
             step = 1;
         }
         run.Bombs += step;
-        ExtraBombs -= step;
+        ExtraBombs = Math.Max(ExtraBombs - step, 0);
         ShowCount(BombsText, run.Bombs);
         SetLabel(m_MaxBombs, run.Bombs == MAX_BOMBS ? "MAX" : "");
         Bombs?.GetComponentInChildren<ParticleEffect>(true)?.Play();

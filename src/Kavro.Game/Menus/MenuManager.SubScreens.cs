@@ -148,7 +148,13 @@ public sealed partial class MenuManager
                     balls.BallMenu?.SetActive(false);
                     MainBall?.SetActive(false);
                 }
-                else if (CurrentMenu == OpenMenu.Shop) shop.ActivateShop(false);
+                else if (CurrentMenu == OpenMenu.Shop)
+                {
+                    shop.ActivateShop(false);
+                    // The gift game closes to the main screen: a run's trip to the shop ends here,
+                    // so the shop's back button later leads to the menu, not into the run.
+                    HUDManager.Instance.WentToShop = false;
+                }
                 CurrentMenu = OpenMenu.MiniGame;
                 ActivateMenu(false);
                 MinigameManager.Instance.Activate(true);

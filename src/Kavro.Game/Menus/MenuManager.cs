@@ -99,6 +99,13 @@ public sealed partial class MenuManager
             m_SignCloneCaption = FindLabel(m_SignClone, "Caption");
         }
 
+        // A new gift is ready: the lives and bombs of the last one, never taken into a run, are dropped.
+        if (AdsManager.Instance.MiniGameAvailable())
+        {
+            account.SetBonus(0, 0);
+            KavroManager.Instance.BonusLives = KavroManager.Instance.BonusBombs = 0;
+        }
+
         ShowWalls(false);
         SetMenuPositions();
         SetSoundOptions();
@@ -217,6 +224,11 @@ public sealed partial class MenuManager
         if (state == GameManager.GameState.Checkpoints)
         {
             StageManager.Instance.TintCounters(color);
+            return;
+        }
+        if (state == GameManager.GameState.MiniGame)
+        {
+            MinigameManager.Instance.TintCounters(color);
             return;
         }
         TintLabel(m_StageLives, color);

@@ -33,4 +33,17 @@ public class TunnellingTests
         for (float offset = 0; offset < 0.7f; offset += 0.05f)
             Assert.True(FireAtWall(70, radius, 0.4f, angle, offset) < 0, $"passed through from offset {offset}");
     }
+
+    /// <summary>The fastest throws and boosted balls: the step must still meet the wall at every phase.</summary>
+    [Theory]
+    [InlineData(100f, 0.5f, 0f)]
+    [InlineData(100f, 0.4f, 30f)]
+    [InlineData(140f, 0.5f, 0f)]
+    [InlineData(140f, 0.4f, 45f)]
+    public void A_fast_ball_does_not_pass_through_a_wall_0_4_thick(float speed, float radius, float angle)
+    {
+        float travel = speed * 0.01f;
+        for (float offset = 0; offset < travel; offset += travel / 14)
+            Assert.True(FireAtWall(speed, radius, 0.4f, angle, offset) < 0, $"passed through from offset {offset}");
+    }
 }

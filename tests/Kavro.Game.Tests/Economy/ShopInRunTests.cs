@@ -1,5 +1,6 @@
 using Kavro.Engine;
 using Kavro.Engine.Hosting;
+using Kavro.Game.Tests.Menus;
 using Kavro.Game.Tests.Play;
 using Kavro.Game.Tests.Support;
 
@@ -164,5 +165,41 @@ public class ShopInRunTests
         Assert.Equal((0, 0), (shop.ExtraLives.NumUsed, shop.ExtraBombs.NumUsed));
         Assert.False(shop.ExtraLives.Maxed);
         Assert.False(play.Game.Engine.Scene.Find(PACKS + "/LivesPack/Equipped")!.ActiveSelf);
+    }
+
+    [Theory]
+    [MemberData(nameof(Clocks))]
+    public void A_gift_opened_from_a_runs_shop_closes_to_the_menu_and_the_next_shop_visit_goes_back_to_the_menu(string clock)
+    {
+        using var play = LastLife(clock, money: 1000);
+        var hud = HUDManager.Instance;
+        Miss(play);
+        Assert.True(play.RunForUpTo(() => play.Run.Lives == 0 && hud.ShopSignOut && !hud.ShopSignRequested, 6), "the shop sign never came out");
+        Miss(play);
+        Assert.True(play.RunForUpTo(() => hud.PulsingShop, 3), "the miss did not point at the shop");
+        Tap(play, "/CONSTANTS/HUD/MAIN_HUD/GearUp");
+        Assert.True(play.RunForUpTo(InShop, 4), "the sign did not lead to the shop");
+
+        // The ready gift box, its three boxes, and a touch to leave: the main screen, the run paused.
+        Assert.True(play.RunForUpTo(() => AdsManager.Instance.Spinning, 2), "the gift never became ready");
+        Tap(play, MiniGameFixture.GIFT_BOX);
+        Assert.True(play.RunForUpTo(MiniGameFixture.InMiniGame, 3), "the box did not open the gift game");
+        var gifts = MinigameManager.Instance;
+        for (int box = 0; box < 3; box++)
+        {
+            Tap(play, MiniGameFixture.SCREEN + "/" + MinigameManager.BOX_PREFIX + box);
+            Assert.True(play.RunForUpTo(() => !gifts.Opening && gifts.Boxes[box].Opened, 8), $"box {box} never opened");
+        }
+        Assert.True(play.RunForUpTo(() => gifts.CanReturn(), 3), "the finale never ended");
+        Tap(play, MiniGameFixture.SCREEN + "/Title");
+        Assert.True(play.RunForUpTo(MenuFixture.OnMainScreen, 3), "the gift game did not close to the main screen");
+        Assert.True(play.Run.Paused);
+
+        // The shop again, from the menu this time: its back button leads to the menu.
+        Tap(play, MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP");
+        Assert.True(play.RunForUpTo(InShop, 3), "the menu's shop button did not open the shop");
+        Tap(play, MenuManager.SUBMENU_ROOT + "/BACKBUTTON");
+        Assert.True(play.RunForUpTo(MenuFixture.OnMainScreen, 3), $"back from the shop did not reach the menu: {MenuManager.Instance.CurrentMenu}, {GameManager.CurrentGameState}");
+        Assert.True(play.Run.Paused, "back from the menu's shop went into the run");
     }
 }

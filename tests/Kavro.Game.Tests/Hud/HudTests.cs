@@ -94,6 +94,7 @@ public class HudTests
         Assert.True(play.RunUntil(() => !hud.AddingLives, 60 * 60), "the adding never ended");
         Assert.Equal(start + added, play.Run.Lives);
         Assert.Equal((start + added).ToString(), hud.LivesText!.CommittedText);
+        Assert.Equal(0, hud.ExtraLives); // nothing left owing, nor a life owed back to a later hand-out
     }
 
     [Fact]
@@ -107,5 +108,6 @@ public class HudTests
         Assert.True(play.RunUntil(() => !hud.AddingLives && !hud.AddingBombs, 60 * 30));
         Assert.Equal(7, play.Run.Lives);
         Assert.Equal(3, play.Run.Bombs);
+        Assert.Equal((0, 0), (hud.ExtraLives, hud.ExtraBombs));
     }
 }

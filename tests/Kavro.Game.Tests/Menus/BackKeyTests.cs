@@ -77,7 +77,7 @@ public sealed class BackKeyTests : IDisposable
         { GameManager.GameState.Menu, MenuManager.OpenMenu.Rank },
         { GameManager.GameState.Balls, MenuManager.OpenMenu.Balls },
         { GameManager.GameState.Balls, MenuManager.OpenMenu.BallFactory },
-        { GameManager.GameState.MiniGame, MenuManager.OpenMenu.MiniGame },
+        // The gift game holds the back key until its finale is over; MiniGameTests play it through to there.
         { GameManager.GameState.Checkpoints, MenuManager.OpenMenu.Checkpoints },
         // The state the free-throw gear used to set, with the main screen's menu value left as it was.
         { GameManager.GameState.Checkpoints, MenuManager.OpenMenu.Main },

@@ -30,12 +30,14 @@ public sealed class SoakPlayer
     private (int W, int H) m_ResizeTo;
     private int m_ClockIn;
     private float m_PendingWiden;
+    private readonly GiftStandIn m_Gift;
 
     public SoakPlayer(HeadlessGame game, Random random, SoakResult result)
     {
         m_Game = game;
         m_Random = random;
         m_Result = result;
+        m_Gift = new GiftStandIn(game, result);
         NewClock();
     }
 
@@ -81,6 +83,7 @@ public sealed class SoakPlayer
             else if (roll < 70) Swipe();
             else if (roll < 80) MenuGesture();
             else if (roll < 84 && SoakBalls.GiveCoins(m_Random, m_Result)) Idle(0.2f);
+            else if (roll < 95 && m_Gift.TryOffer(FramesFor(1.2f))) return;
             else Idle(1.5f);
         }
     }

@@ -14,10 +14,12 @@ public sealed class SoakSystem : SystemServices
     private int m_NextId;
 
     public double Seconds { get; set; }
+    /// <summary>Seconds the clock was moved on at once (a long wait passed, as for the next gift).</summary>
+    public double Skipped { get; set; }
     public int Quits { get; private set; }
     public int Links { get; private set; }
 
-    public override DateTime LocalNow => s_Start.AddSeconds(Seconds);
+    public override DateTime LocalNow => s_Start.AddSeconds(Seconds + Skipped);
 
     public override string NewUuid()
     {

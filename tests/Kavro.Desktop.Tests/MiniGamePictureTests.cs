@@ -1,0 +1,131 @@
+using Kavro.Engine;
+using Kavro.Game;
+using Raylib_cs;
+using Gift = Kavro.Game.MinigameManager.Gift;
+
+namespace Kavro.Desktop.Tests;
+
+/// <summary>
+/// The gift game as the renderer draws it, in a real window at three shapes: a box mid-spin with
+/// a counter already won, and the screen after the finale. The pictures go to KAVRO_SHOTS (a
+/// folder) when it is set.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class MiniGamePictureTests : IDisposable
+{
+    private readonly string m_Folder = Environment.GetEnvironmentVariable("KAVRO_SHOTS")
+                                       ?? Path.Combine(Path.GetTempPath(), $"kavro-gift-{Guid.NewGuid():N}");
+    private readonly bool m_Keep = Environment.GetEnvironmentVariable("KAVRO_SHOTS") != null;
+
+    private HeadlessGame? m_Game;
+    private SceneRenderer? m_Renderer;
+
+    private HeadlessGame Game => m_Game!;
+
+    private void Draw(string? file)
+    {
+        Game.Host.Frame();
+        Raylib.BeginDrawing();
+        m_Renderer!.Draw(Game.Engine.Rendering, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (file != null) Assert.True(Kavro.Desktop.Screenshot.Save(file), file);
+        Raylib.EndDrawing();
+    }
+
+    private void Play(Func<bool> until, int frames = 600)
+    {
+        for (int i = 0; i < frames && !until(); i++) Draw(null);
+    }
+
+    private void Tap(System.Numerics.Vector3 world)
+    {
+        var at = Game.Host.ScreenOf(world);
+        Game.Host.Input.Press(at);
+        Draw(null);
+        Game.Host.Input.LiftAt(at);
+        Draw(null);
+    }
+
+    private System.Numerics.Vector3 BoxAt(int box) => MinigameManager.Instance.Boxes[box].BoxObject!.Transform.Position;
+
+    private static void Deal(int box, Gift gift, int amount)
+    {
+        for (int s = 0; s < MinigameManager.Box.SIDES; s++) MinigameManager.Instance.SetPrize(box, s, gift, amount);
+    }
+
+    [WindowTheory]
+    [InlineData(900, 1000, "-0.9")]
+    [InlineData(1280, 720, "")]
+    [InlineData(1680, 700, "-2.4")]
+    public void The_gift_game_draws_a_box_mid_spin_and_the_screen_after_the_finale(int width, int height, string suffix)
+    {
+        Raylib.SetTraceLogLevel(GameWindow.TraceLevel);
+        Raylib.InitWindow(width, height, GameWindow.Title);
+        m_Game = new HeadlessGame(width: Raylib.GetRenderWidth(), height: Raylib.GetRenderHeight());
+        m_Renderer = new SceneRenderer(HeadlessGame.FindContent());
+        var gifts = MinigameManager.Instance;
+        Play(() => GameManager.MenuDone && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 400);
+
+        // Into the shop, where a new player's gift box spins, and onto the box.
+        Tap(Game.Engine.Scene.Find(MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP")!.Transform.Position);
+        Play(() => MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop && AdsManager.Instance.Spinning && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle);
+        Tap(Game.Engine.Scene.Find("/CONSTANTS/GiftBoxMain/GiftBox")!.Transform.Position);
+        Play(() => GameManager.CurrentGameState == GameManager.GameState.MiniGame && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle);
+        Assert.Equal(GameManager.GameState.MiniGame, GameManager.CurrentGameState);
+        Play(() => false, 30);
+
+        Deal(0, Gift.Lives, 2);
+        Tap(BoxAt(0));
+        Play(() => !gifts.Opening);
+        Tap(BoxAt(1));
+        // Mid-spin, caught turned between two faces.
+        var middle = gifts.Boxes[1].BoxObject!.Transform;
+        Play(() => false, 25);
+        Play(() => middle.LocalEulerAngles.Y % 90f is > 30f and < 60f, 60);
+        Assert.True(gifts.Opening);
+        string spin = Path.Combine(m_Folder, "minigame-spin" + suffix + ".png");
+        Draw(spin);
+        Assert.True(ScreenshotProbe.FindDominant(spin, 0, minimum: 170, margin: 100).Count > 200, "no red box wrapping in the picture");
+
+        Play(() => !gifts.Opening);
+        Deal(2, Gift.Bombs, 3);
+        Tap(BoxAt(2));
+        Play(() => !gifts.Opening && !gifts.FinalePending);
+        Play(() => false, 20);
+        Assert.True(gifts.CanReturn());
+        Draw(Path.Combine(m_Folder, "minigame-finale" + suffix + ".png"));
+    }
+
+    [WindowFact]
+    public void A_ball_prize_comes_out_of_the_middle_box_with_its_name()
+    {
+        Raylib.SetTraceLogLevel(GameWindow.TraceLevel);
+        Raylib.InitWindow(1280, 720, GameWindow.Title);
+        m_Game = new HeadlessGame(width: Raylib.GetRenderWidth(), height: Raylib.GetRenderHeight());
+        m_Renderer = new SceneRenderer(HeadlessGame.FindContent());
+        var gifts = MinigameManager.Instance;
+        Play(() => GameManager.MenuDone && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 400);
+        Tap(Game.Engine.Scene.Find(MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP")!.Transform.Position);
+        Play(() => MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop && AdsManager.Instance.Spinning && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle);
+        Tap(Game.Engine.Scene.Find("/CONSTANTS/GiftBoxMain/GiftBox")!.Transform.Position);
+        Play(() => GameManager.CurrentGameState == GameManager.GameState.MiniGame && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle);
+
+        // A rare ball on every face of the middle box.
+        for (int s = 0; s < MinigameManager.Box.SIDES; s++) gifts.SetPrize(1, s, Gift.Ball, 1, ball: 12, ballClass: BallManager.Class.Rare);
+        Tap(BoxAt(1));
+        Play(() => gifts.Boxes[1].Opened);
+        Play(() => false, 30);
+        Draw(Path.Combine(m_Folder, "minigame-ball-drums.png"));
+        Play(() => !gifts.Opening);
+        Play(() => false, 40);
+        Draw(Path.Combine(m_Folder, "minigame-ball.png"));
+        Assert.False(gifts.Boxes[1].BoxObject!.ActiveSelf);
+    }
+
+    public void Dispose()
+    {
+        m_Renderer?.Dispose();
+        m_Game?.Dispose();
+        if (m_Renderer != null) Raylib.CloseWindow();
+        if (!m_Keep && Directory.Exists(m_Folder)) Directory.Delete(m_Folder, true);
+    }
+}
