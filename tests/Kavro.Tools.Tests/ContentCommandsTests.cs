@@ -53,6 +53,32 @@ public sealed class ContentCommandsTests : IDisposable
         Assert.True(code == 0, string.Join("\n", lines));
     }
 
+    /// <summary>A level edited after its measures were taken: both tables kept beside the levels say so.</summary>
+    [Fact]
+    public void The_levels_check_says_when_the_spot_throws_and_difficulties_were_taken_on_an_older_level()
+    {
+        string path = LevelGenerator.LevelPath(m_Root, 0, 3);
+        File.WriteAllText(path, File.ReadAllText(path).Replace("Bounciness: 0.6", "Bounciness: 0.65", StringComparison.Ordinal));
+
+        var (code, lines) = Run("levels", "--out", m_Root, "--check");
+
+        Assert.Equal(1, code);
+        Assert.Contains("out of date: Levels/SpotThrows.txt: level 0.3 changed since the throw from spot 0.3.1 was found; run \"tune-demo --spots 0.3\" and --apply its lines", lines);
+        Assert.Contains("out of date: Levels/Difficulty.txt: level 0.3 or its demonstration changed since it was measured; run \"difficulty --write 0.3\"", lines);
+    }
+
+    [Fact]
+    public void The_levels_check_wants_a_stored_throw_for_every_extra_spot()
+    {
+        string table = Path.Combine(m_Root, "Levels", "SpotThrows.txt");
+        File.WriteAllLines(table, File.ReadAllLines(table).Where(l => !l.StartsWith("12.4.3 ", StringComparison.Ordinal)));
+
+        var (code, lines) = Run("levels", "--out", m_Root, "--check");
+
+        Assert.Equal(1, code);
+        Assert.Contains("out of date: Levels/SpotThrows.txt: no throw for spot 12.4.3; run \"tune-demo --spots 12.4\" and --apply its lines", lines);
+    }
+
     [Fact]
     public void The_validate_command_wants_every_file_the_game_loads_by_name()
     {

@@ -35,26 +35,29 @@ public static class DemoShotTuner
         () => FrameClock.Varied(0.03f, 0.5f, 0.05f, 0.1f, 6),
     };
 
-    public static int Run(string[] args, TextWriter output, TextWriter errors)
+    public static int Run(string[] argv, TextWriter output, TextWriter errors)
     {
-        if (args.Length > 0 && args[0] == "--apply") return Apply(args[1..], output, errors);
+        if (argv.Length > 0 && argv[0] == "--apply") return Apply(argv[1..], output, errors);
+        var args = argv.ToList();
+        if (!LevelJobs.TakeJobs(args, out int jobs, errors, "tune-demo")) return 2;
         var levels = new List<(int World, int Level)>();
-        bool spots = false;
+        bool spots = false, fresh = false;
         foreach (var arg in args)
         {
             if (arg == "--spots") { spots = true; continue; }
-            var parts = arg.Split('.');
-            if (parts.Length != 2 || !int.TryParse(parts[0], out int w) || !int.TryParse(parts[1], out int l) || w is < 0 or > 19 || l is < 0 or > 4)
+            if (arg == "--fresh") { fresh = true; continue; }
+            if (!LevelArgs.TryParse(arg, out var level))
             {
-                errors.WriteLine($"tune-demo: '{arg}' is not WORLD.LEVEL (world 0-19, level 0-4), --spots or --apply FILE...");
+                errors.WriteLine($"tune-demo: '{arg}' is not WORLD.LEVEL (world 0-19, level 0-4), --spots, --jobs N or --apply FILE...");
                 return 2;
             }
-            levels.Add((w, l));
+            levels.Add(level);
         }
-        if (levels.Count == 0)
-            for (int w = 0; w < 20; w++) for (int l = 0; l < 5; l++) levels.Add((w, l));
+        if (levels.Count == 0) levels = LevelArgs.All();
+        if (jobs > 1) return RunJobs(levels, spots, fresh, jobs, output, errors);
 
         var table = StoredTable();
+        var spotThrows = StoredSpotThrows();
         int failed = 0;
         var all = Stopwatch.StartNew();
         foreach (var (w, l) in levels)
@@ -62,7 +65,7 @@ public static class DemoShotTuner
             var clock = Stopwatch.StartNew();
             var stored = table[w, l];
             int trials = 0;
-            Vector3? found = Tune(w, l, stored, ref trials);
+            Vector3? found = Tune(w, l, fresh ? new Vector4(Lob(w, l), stored.Z, 0) : stored, ref trials);
             string time = string.Create(CultureInfo.InvariantCulture, $"{trials} throws, {clock.Elapsed.TotalSeconds:F1} s");
             if (found is { } f)
             {
@@ -74,15 +77,44 @@ public static class DemoShotTuner
                 output.WriteLine($"{w}.{l}: no scoring force found ({time})");
                 failed++;
             }
-            if (spots) failed += CheckSpots(w, l, f: found, output);
+            if (spots) failed += CheckSpots(w, l, found, spotThrows, output);
             output.Flush();
         }
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{levels.Count} levels, {failed} failures, {all.Elapsed.TotalSeconds:F0} s"));
         return failed == 0 ? 0 : 1;
     }
 
+    /// <summary>The levels shared out over several processes; their lines in level order and one total.</summary>
+    private static int RunJobs(List<(int World, int Level)> levels, bool spots, bool fresh, int jobs, TextWriter output, TextWriter errors)
+    {
+        var all = Stopwatch.StartNew();
+        var flags = new List<string>();
+        if (spots) flags.Add("--spots");
+        if (fresh) flags.Add("--fresh");
+        var lines = LevelJobs.Run("tune-demo", flags, levels, jobs, errors);
+        if (lines == null) return 1;
+        int Order(string line)
+        {
+            var key = line.Split(' ', 4);
+            if (key.Length < 3) return int.MaxValue;
+            if (key[0] == "ROW" && int.TryParse(key[1], out int w) && int.TryParse(key[2], out int l)) return (w * 5 + l) * 4;
+            var spot = key[1].Split('.');
+            return key[0] == "SPOT" && spot.Length == 3 && int.TryParse(spot[0], out w) && int.TryParse(spot[1], out l) && int.TryParse(spot[2], out int s)
+                ? (w * 5 + l) * 4 + s : int.MaxValue - 1;
+        }
+        var results = lines.Where(l => !l.Contains(" levels, ", StringComparison.Ordinal)).OrderBy(Order).ToList();
+        foreach (var line in results) output.WriteLine(line);
+        int unscored = results.Count(l => l.Contains("no scoring force", StringComparison.Ordinal));
+        int spotless = results.Count(l => l.Contains("NO scoring force", StringComparison.Ordinal));
+        int rows = results.Count(l => l.StartsWith("ROW ", StringComparison.Ordinal));
+        // A level a job never reported (it crashed) counts as a failure too.
+        int failed = unscored + spotless + (levels.Count - rows - unscored);
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{levels.Count} levels, {failed} failures, {all.Elapsed.TotalSeconds:F0} s ({jobs} jobs)"));
+        return failed == 0 ? 0 : 1;
+    }
+
     /// <summary>The stored table as the game builds it.</summary>
-    private static Vector4[,] StoredTable()
+    public static Vector4[,] StoredTable()
     {
         using var game = new HeadlessGame(start: new StartRequest(KavroManager.GameMode.FreeThrows, 0, 0, 0));
         game.RunUntilReady(); // the tables are built by the game's start-up
@@ -113,6 +145,34 @@ public static class DemoShotTuner
             }
         }
         return null;
+    }
+
+    /// <summary>
+    /// The throw a player would try first: a lob from the main spot that peaks 3 above the higher
+    /// of the ball and the rim and comes down on the cup, under the normal gravity. The ball takes
+    /// about 0.0079 units a second per unit of force (a force is applied for one 0.01 s step).
+    /// </summary>
+    public static Vector2 Lob(int w, int l)
+    {
+        const float gravity = 40, perForce = 0.0079f, over = 3;
+        var (spot, basket) = SpotAndBasket(w, l);
+        var target = new Vector2(basket.X, basket.Y + LevelPlanner.BASKET_CENTRE_TO_RIM_TOP + LevelPlanner.BALL_RADIUS);
+        float apex = MathF.Max(spot.Y, target.Y) + over;
+        float vy = MathF.Sqrt(2 * gravity * (apex - spot.Y));
+        float time = vy / gravity + MathF.Sqrt(2 * (apex - target.Y) / gravity);
+        var v = new Vector2((target.X - spot.X) / time, vy);
+        return new Vector2(MathF.Round(v.X / perForce / STEP) * STEP, MathF.Round(v.Y / perForce / STEP) * STEP);
+    }
+
+    /// <summary>The main spot and where the level file really puts the basket.</summary>
+    private static (Vector2 Spot, Vector2 Basket) SpotAndBasket(int w, int l)
+    {
+        using var game = new HeadlessGame(start: new StartRequest(KavroManager.GameMode.FreeThrows, 0, w, l));
+        game.RunUntilReady();
+        var goals = new List<GoalScript>();
+        game.Engine.Scene.FindAll(goals);
+        var cup = goals.Count > 0 ? goals[0].Transform.Parent!.Position : new Vector3(LevelSettings.BasketPosition[w, l], 0);
+        return (LevelSettings.Spot[0].Pos[w, l], new Vector2(cup.X, cup.Y));
     }
 
     /// <summary>Seconds after the ball settles when a gate (rising from 0.5 s, for 2 s) stands half open.</summary>
@@ -193,28 +253,48 @@ public static class DemoShotTuner
 
     public static bool Scores(int world, int level, Vector2 force) => Scores(world, level, force, 0, 0);
 
-    /// <summary>Every extra spot that differs from the main one needs some force that scores from it.</summary>
-    private static int CheckSpots(int w, int l, Vector3? f, TextWriter output)
+    /// <summary>
+    /// Every extra spot that differs from the main one needs some force that scores from it: the
+    /// one stored for it, the level's own, or the nearest on the rings around that. Each is printed
+    /// as a "SPOT w.l.s x y fx fy wait" line, which --apply keeps in the spot table.
+    /// </summary>
+    private static int CheckSpots(int w, int l, Vector3? f, Dictionary<string, Vector2> stored, TextWriter output)
     {
         int failed = 0;
+        var inv = CultureInfo.InvariantCulture;
         for (int s = 1; s < LevelSettings.SPOTS; s++)
         {
             var pos = SpotOf(s, w, l, out var main);
             if (Vector2.DistanceSquared(pos, main) < 1e-10f) continue;
             var start = f is { } found ? new Vector2(found.X, found.Y) : new Vector2(1000, 3500);
+            float wait = f?.Z ?? 0;
+            var tries = Rings(start);
+            if (stored.TryGetValue($"{w}.{l}.{s}", out var kept)) tries = tries.Prepend(kept);
             int tried = 0;
             Vector2? hit = null;
-            foreach (var force in Rings(start))
+            foreach (var force in tries)
             {
                 if (++tried > 500) break;
-                if (Scores(w, l, force, f?.Z ?? 0, 0, pos)) { hit = force; break; }
+                if (Scores(w, l, force, wait, 0, pos)) { hit = force; break; }
             }
             output.WriteLine(hit is { } h
-                ? string.Create(CultureInfo.InvariantCulture, $"SPOT {w}.{l}.{s} ({pos.X}, {pos.Y}): scores with {h.X:0}, {h.Y:0} ({tried} throws)")
-                : string.Create(CultureInfo.InvariantCulture, $"SPOT {w}.{l}.{s} ({pos.X}, {pos.Y}): NO scoring force in {tried} throws"));
+                ? string.Create(inv, $"SPOT {w}.{l}.{s} {pos.X} {pos.Y} {h.X:0.##} {h.Y:0.##} {wait:0.##}  # {tried} throws")
+                : string.Create(inv, $"SPOT {w}.{l}.{s} ({pos.X}, {pos.Y}): NO scoring force in {tried} throws"));
             if (hit == null) failed++;
         }
         return failed;
+    }
+
+    /// <summary>The spot table's forces by spot name.</summary>
+    private static Dictionary<string, Vector2> StoredSpotThrows()
+    {
+        string? root = Kavro.Engine.Data.ContentValidator.FindContentRoot(Environment.CurrentDirectory);
+        var rows = new Dictionary<string, Vector2>();
+        if (root == null) return rows;
+        foreach (var (key, f) in MeasureTable.Read(MeasureTable.PathOf(root, MeasureTable.SPOT_THROWS)).Rows)
+            if (f.Length >= 4 && float.TryParse(f[2], CultureInfo.InvariantCulture, out float x) && float.TryParse(f[3], CultureInfo.InvariantCulture, out float y))
+                rows[key] = new Vector2(x, y);
+        return rows;
     }
 
     private static Vector2 SpotOf(int s, int w, int l, out Vector2 main)
@@ -232,11 +312,22 @@ public static class DemoShotTuner
         string path = Path.Combine(FindRepo() ?? ".", TABLE_FILE);
         if (!File.Exists(path)) { errors.WriteLine($"tune-demo: {path} not found"); return 2; }
         var rows = StoredTable();
-        int applied = 0;
+        int applied = 0, spotRows = 0;
+        string root = Kavro.Engine.Data.ContentValidator.FindContentRoot(Environment.CurrentDirectory) ?? "content";
+        string spotPath = MeasureTable.PathOf(root, MeasureTable.SPOT_THROWS);
+        var spots = MeasureTable.Read(spotPath);
         foreach (var file in files)
             foreach (var line in File.ReadLines(file))
             {
                 var p = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                if (p.Length >= 7 && p[0] == "SPOT" && float.TryParse(p[2], inv, out float sx) && float.TryParse(p[3], inv, out float sy)
+                    && float.TryParse(p[6], inv, out float wait) && p[1].Split('.') is [var ws, var ls, _]
+                    && int.TryParse(ws, out int sw) && int.TryParse(ls, out int sl))
+                {
+                    spots.Set(p[1], p[2], p[3], p[4], p[5], p[6], LevelFingerprint.Of(root, sw, sl, sx, sy, wait));
+                    spotRows++;
+                    continue;
+                }
                 if (p.Length < 6 || p[0] != "ROW") continue;
                 rows[int.Parse(p[1], inv), int.Parse(p[2], inv)] = new Vector4(float.Parse(p[3], inv), float.Parse(p[4], inv), float.Parse(p[5], inv), 0);
                 applied++;
@@ -251,8 +342,20 @@ public static class DemoShotTuner
         }
         File.WriteAllLines(path, text);
         output.WriteLine($"{applied} rows applied to {TABLE_FILE}");
+        if (spotRows > 0)
+        {
+            spots.Write(spotPath, SpotHeader);
+            output.WriteLine($"{spotRows} spot throws applied to content/Levels/{MeasureTable.SPOT_THROWS}");
+        }
         return 0;
     }
+
+    public static readonly string[] SpotHeader =
+    {
+        "A throw that scores from every extra spot (the main spots' are the level table's demonstrations).",
+        "Found by \"kavro-tools tune-demo --spots\" and kept by \"tune-demo --apply\"; the game tests replay each one.",
+        "spot x y force-x force-y wait mark-of-the-level-spot-and-wait",
+    };
 
     private static string? FindRepo()
     {

@@ -14,12 +14,18 @@ public static class DesignerSheet
         text.Append("# The levels\n\n");
         text.Append("Written by `kavro-tools levels` from the levels' own opening comments: do not edit by hand.\n");
         text.Append("Spots and baskets are the level tables' (`LevelSettings`); where a level moves a basket, it says so.\n");
+        text.Append("Difficulty (0 = every nearby throw scores, 100 = none does) is `kavro-tools difficulty`'s: 100 minus the share\n");
+        text.Append("of 81 throws within ±6° and ±12 % of a scoring one that score too; a world's is its levels' mean.\n");
+        var difficulty = MeasureTable.Read(MeasureTable.PathOf(contentRoot, MeasureTable.DIFFICULTY)).Rows;
+        string Of(int w, int l) => difficulty.TryGetValue($"{w}.{l}", out var f) ? f[0] : "?";
         for (int w = 0; w < 20; w++)
         {
-            text.Append($"\n## World {w}: {ThemeOf(contentRoot, w)}\n\n");
+            var known = Enumerable.Range(0, 5).Select(l => Of(w, l)).Where(d => d != "?").Select(int.Parse).ToList();
+            string mean = known.Count == 5 ? $", difficulty {known.Average().ToString("0.#", System.Globalization.CultureInfo.InvariantCulture)}" : "";
+            text.Append($"\n## World {w}: {ThemeOf(contentRoot, w)}{mean}\n\n");
             text.Append($"Pieces: {WorldPieces.Of(w).Pieces}.\n\n");
             for (int l = 0; l < 5; l++)
-                text.Append($"- **{w}.{l}** {About(LevelGenerator.LevelPath(contentRoot, w, l))}\n");
+                text.Append($"- **{w}.{l}** ({Of(w, l)}) {About(LevelGenerator.LevelPath(contentRoot, w, l))}\n");
         }
         return text.ToString();
     }

@@ -60,7 +60,8 @@ public static class LevelGenerator
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 File.WriteAllText(path, body, new UTF8Encoding(false));
             }
-        var layouts = PlanAll();
+        var tables = LevelTables.Read();
+        var layouts = PlanAll(tables);
         foreach (var layout in layouts)
         {
             string path = LevelPath(outDir, layout.World, layout.Level);
@@ -95,6 +96,9 @@ public static class LevelGenerator
                 File.WriteAllText(sheetPath, sheet, new UTF8Encoding(false));
             }
         }
+        // The measures kept beside the levels must have been taken on the levels as they are now.
+        int staleMeasures = MeasureCheck.Run(outDir, tables, output);
+        if (check) stale += staleMeasures;
         output.WriteLine(check
             ? $"{same} levels up to date, {stale} out of date, {kept} kept"
             : $"{written} levels written, {same} unchanged, {kept} kept");
@@ -118,48 +122,15 @@ public static class LevelGenerator
     }
 
     /// <summary>The layouts of every generated level, from the game's own tables.</summary>
-    public static List<LevelLayout> PlanAll()
+    public static List<LevelLayout> PlanAll() => PlanAll(LevelTables.Read());
+
+    public static List<LevelLayout> PlanAll(LevelTables tables)
     {
-        var (spots, baskets) = ReadTables();
         var layouts = new List<LevelLayout>();
         for (int w = FIRST_WORLD; w < LevelSettings.WORLDS; w++)
             for (int l = 0; l < LevelSettings.LEVELS; l++)
-                layouts.Add(LevelPlanner.Plan(w, l, spots[w, l], baskets[w, l]));
+                layouts.Add(LevelPlanner.Plan(w, l, tables.DistinctSpots(w, l), tables.Baskets[w, l]));
         return layouts;
-    }
-
-    /// <summary>
-    /// Each level's distinct throwing spots (the main one first) and its basket. The tables are
-    /// built by the game's own code, which needs an engine with a player record for a moment.
-    /// </summary>
-    private static (List<Vector2>[,] Spots, Vector2[,] Baskets) ReadTables()
-    {
-        var spots = new List<Vector2>[LevelSettings.WORLDS, LevelSettings.LEVELS];
-        var baskets = new Vector2[LevelSettings.WORLDS, LevelSettings.LEVELS];
-        GameStatics.ResetAll();
-        try
-        {
-            _ = new GameEngine(new EngineOptions { Settings = SettingsStore.InMemory(), Seed = 1 });
-            _ = new LevelSettings();
-            for (int w = 0; w < LevelSettings.WORLDS; w++)
-                for (int l = 0; l < LevelSettings.LEVELS; l++)
-                {
-                    var list = new List<Vector2>();
-                    for (int s = 0; s < LevelSettings.SPOTS; s++)
-                    {
-                        var p = LevelSettings.Spot[s].Pos[w, l];
-                        if (!list.Any(q => Vector2.DistanceSquared(p, q) < 1e-10f)) list.Add(p);
-                    }
-                    spots[w, l] = list;
-                    baskets[w, l] = LevelSettings.BasketPosition[w, l];
-                }
-        }
-        finally
-        {
-            GameStatics.ResetAll();
-            GameEngine.ClearCurrent();
-        }
-        return (spots, baskets);
     }
 
     public static string LevelPath(string contentRoot, int world, int level) =>

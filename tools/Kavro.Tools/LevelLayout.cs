@@ -30,4 +30,4 @@ public sealed record LevelLayout(int World, int Level, IReadOnlyList<Vector2> Sp
 /// the object's own indentation; <see cref="Children"/> hang under it.
 /// </summary>
 public sealed record LevelPiece(string Name, Vector3 Position, Vector3 Scale, IReadOnlyList<string> Lines,
-    float RotationZ = 0, IReadOnlyList<LevelPiece>? Children = null);
+    float RotationZ = 0, IReadOnlyList<LevelPiece>? Children = null, float RotationX = 0);

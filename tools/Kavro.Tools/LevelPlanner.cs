@@ -70,7 +70,8 @@ public static class LevelPlanner
 
         features = features with { Parts = features.Parts.Select(p => p.Material == "Materials/Perch" ? p with { Material = WorldPieces.Perch(world) } : p).ToList() };
         string summary = Describe(spots, basket, notes, obstacles.Words.Concat(features.Words).ToList());
-        return new LevelLayout(world, level, spots, tableBasket, basket, features.Parts, summary, features.Pieces);
+        var pieces = WorldDressing.Dress(world, level, features.Parts, features.Pieces);
+        return new LevelLayout(world, level, spots, tableBasket, basket, features.Parts, summary, pieces);
     }
 
     /// <summary>The cup and the air above it, which the ball must be able to fall through.</summary>

@@ -50,7 +50,7 @@ public static class LevelWriter
         string inner = indent + "  ";
         var p = piece.Position;
         if (p != System.Numerics.Vector3.Zero) text.Append($"{inner}Position: {F(p.X)}, {F(p.Y)}, {F(p.Z)}\n");
-        if (piece.RotationZ != 0) text.Append($"{inner}Rotation: 0, 0, {F(piece.RotationZ)}\n");
+        if (piece.RotationZ != 0 || piece.RotationX != 0) text.Append($"{inner}Rotation: {F(piece.RotationX)}, 0, {F(piece.RotationZ)}\n");
         var s = piece.Scale;
         if (s != System.Numerics.Vector3.One) text.Append($"{inner}Scale: {F(s.X)}, {F(s.Y)}, {F(s.Z)}\n");
         foreach (var line in piece.Lines) text.Append(inner).Append(line).Append('\n');

@@ -48,11 +48,48 @@ public sealed class ObstaclePicker
         }
     }
 
+    /// <summary>
+    /// What stands at the basket, world by world, for a difficulty that rises: the first worlds
+    /// put a soft board behind every basket, which turns a long throw back into the cup; the middle
+    /// ones take turns; the last ones put a bouncy step in front, which a short throw bounces off.
+    /// </summary>
+    public enum Guard { Board, Turns, Step, Open }
+
+    private static readonly Guard[] s_Guards =
+    {
+        Guard.Board, // 0: designed by hand
+        Guard.Turns, Guard.Board, Guard.Turns, Guard.Turns, Guard.Turns,
+        Guard.Turns, Guard.Turns, Guard.Turns, Guard.Board, Guard.Step, Guard.Board,
+        Guard.Step, Guard.Step, Guard.Step, Guard.Turns, Guard.Step, Guard.Open, Guard.Step, Guard.Step,
+    };
+
+    /// <summary>
+    /// Levels that leave their world's rule where the measure asked for it: a step or an open basket
+    /// where a board would make the level far easier than its neighbours (3.3's and 13.3's short
+    /// throws), a board where a step made 15.0 or 16.4 far harder. An open basket is the hardest for a drop
+    /// from high up (world 17): a step or a board turns a ball that lands short or long back in.
+    /// </summary>
+    private static readonly Dictionary<(int, int), Guard> s_LevelGuards = new()
+    {
+        [(3, 3)] = Guard.Step, [(13, 3)] = Guard.Open, [(13, 4)] = Guard.Open, [(15, 0)] = Guard.Board, [(16, 4)] = Guard.Board,
+    };
+
+    public static Guard GuardOf(int world, int level) => s_LevelGuards.TryGetValue((world, level), out var g) ? g : s_Guards[world];
+
+    /// <summary>The board of the first worlds is soft; later boards give the ball back livelier.</summary>
+    private float BoardBounce => m_World <= 4 ? 0.15f : 0.3f;
+
     public Result Pick()
     {
         int turn = m_World + m_Level;
         Kind[] lane = Rotate(new[] { Kind.Wall, Kind.Block, Kind.Roof }, turn % 3);
-        Kind[] atBasket = turn % 2 == 0 ? new[] { Kind.BackBoard, Kind.Step } : new[] { Kind.Step, Kind.BackBoard };
+        Kind[] atBasket = GuardOf(m_World, m_Level) switch
+        {
+            Guard.Open => Array.Empty<Kind>(),
+            Guard.Board => new[] { Kind.BackBoard, Kind.Step },
+            Guard.Step => new[] { Kind.Step, Kind.BackBoard },
+            _ => turn % 2 == 0 ? new[] { Kind.BackBoard, Kind.Step } : new[] { Kind.Step, Kind.BackBoard },
+        };
         if (!m_LaneTaken)
             foreach (var kind in lane)
                 if (TryPlace(kind)) break;
@@ -157,7 +194,7 @@ public sealed class ObstaclePicker
         float x = m_Basket.X + Toward * (BASKET_HALF_WIDTH + CLEARANCE + 0.05f + 0.25f);
         float top = MathF.Min(m_Basket.Y + BASKET_CENTRE_TO_RIM_TOP + 3.5f, SKY);
         var body = new PlaneRect(x - 0.25f, x + 0.25f, FLOOR_TOP, top);
-        return new[] { new LevelPart("BackBoard", body, WorldPieces.Accent(m_World), 0.3f) };
+        return new[] { new LevelPart("BackBoard", body, WorldPieces.Accent(m_World), BoardBounce) };
     }
 
     /// <summary>A low bouncy step just in front of the basket, under the line to the rim.</summary>

@@ -13,6 +13,8 @@ public static class ToolCommands
             (args, output, errors) => ContentValidator.RunCommand(args, output, errors, Environment.CurrentDirectory, Kavro.Game.GameContent.Required)),
         ["tune-demo"] = new("tune-demo [WORLD.LEVEL ...]", "find demonstration forces that score with our physics (default: world 0)",
             DemoShotTuner.Run),
+        ["difficulty"] = new(DifficultyCommand.USAGE, "how hard each level is: the share of throws near a scoring one that score",
+            DifficultyCommand.Run),
         ["swipe"] = new("swipe WORLD.LEVEL DX DY FRAMES", "play one player swipe toward ball + (DX, DY) and say whether it scores",
             SwipeCommand.Run),
         ["swipe-scan"] = new("swipe-scan WORLD.LEVEL", "try a grid of swipes and list the ones that score", SwipeCommand.Scan),

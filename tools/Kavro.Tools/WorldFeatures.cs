@@ -14,7 +14,7 @@ namespace Kavro.Tools;
 /// </summary>
 public sealed class WorldFeatures
 {
-    public enum Kind { Spinner, Shuttle, Gate, Bumper, Bricks, Glass, Plank, Paddle, Wind, SlowTime, Damper, Shrinker, Mirror, Web, OwnGravity }
+    public enum Kind { Spinner, Shuttle, Gate, Bumper, Bricks, Glass, Plank, Paddle, Wind, SlowTime, Damper, Shrinker, Mirror, Web, OwnGravity, ClearLane }
 
     public sealed record Result(IReadOnlyList<LevelPart> Parts, IReadOnlyList<LevelPiece> Pieces, IReadOnlyList<string> Words);
 
@@ -27,23 +27,23 @@ public sealed class WorldFeatures
     private static readonly Kind[][][] s_Plan =
     {
         new[] { K(), K(), K(), K(), K() }, // 0: designed by hand
-        new[] { K(Kind.Bumper), K(Kind.Shuttle), K(Kind.Bumper, Kind.Damper), K(Kind.Spinner), K(Kind.Shuttle, Kind.Bumper) },
-        new[] { K(Kind.Paddle), K(Kind.Spinner), K(Kind.Paddle, Kind.Bumper), K(Kind.Paddle, Kind.Shuttle), K(Kind.Paddle) },
+        new[] { K(Kind.Bumper), K(Kind.Shuttle), K(Kind.Damper, Kind.ClearLane), K(Kind.Spinner), K(Kind.ClearLane) },
+        new[] { K(Kind.Paddle), K(Kind.Paddle, Kind.ClearLane), K(Kind.Paddle, Kind.ClearLane), K(Kind.Paddle, Kind.ClearLane), K(Kind.Paddle) },
         new[] { K(Kind.Bumper), K(Kind.Bumper, Kind.Spinner), K(Kind.Shrinker), K(Kind.Bumper, Kind.Bumper), K(Kind.Spinner, Kind.Bumper) },
-        new[] { K(Kind.Plank), K(Kind.Gate), K(Kind.Plank, Kind.Spinner), K(Kind.Gate), K(Kind.Plank, Kind.Shuttle) },
+        new[] { K(Kind.Plank), K(Kind.Gate), K(Kind.Plank), K(Kind.Gate), K(Kind.Plank) },
         new[] { K(Kind.Bricks), K(Kind.Bricks, Kind.Damper), K(Kind.Bricks), K(Kind.Bricks, Kind.Bumper), K(Kind.Bricks, Kind.Spinner) },
-        new[] { K(Kind.Spinner), K(Kind.Gate), K(Kind.Spinner, Kind.Spinner), K(Kind.Shuttle), K(Kind.Spinner, Kind.Shuttle) },
-        new[] { K(Kind.Bricks), K(Kind.Gate), K(Kind.Bricks, Kind.Shuttle), K(Kind.Bricks), K(Kind.Shuttle, Kind.Bricks) },
+        new[] { K(Kind.Spinner), K(Kind.Gate), K(Kind.Spinner, Kind.Spinner), K(Kind.Shuttle), K(Kind.Spinner) },
+        new[] { K(Kind.Bricks), K(Kind.Gate), K(Kind.Bricks, Kind.Shuttle), K(Kind.Bricks, Kind.Shuttle), K(Kind.Shuttle, Kind.Bricks) },
         new[] { K(Kind.Web, Kind.Bumper), K(Kind.Web, Kind.Plank), K(Kind.Web, Kind.Spinner), K(Kind.Web, Kind.Shuttle), K(Kind.Web) },
-        new[] { K(Kind.Shrinker), K(Kind.Gate, Kind.Shrinker), K(Kind.Spinner, Kind.Shrinker), K(Kind.Gate), K(Kind.Shrinker, Kind.Bumper) },
+        new[] { K(Kind.Shrinker), K(Kind.Gate), K(Kind.Spinner, Kind.Shrinker), K(Kind.Gate), K(Kind.Shrinker, Kind.ClearLane) },
         new[] { K(Kind.Damper, Kind.Bumper), K(Kind.Bumper), K(Kind.Spinner, Kind.Damper), K(Kind.Shuttle), K(Kind.Bumper, Kind.Bumper) },
-        new[] { K(Kind.Spinner), K(Kind.Bricks), K(Kind.Gate, Kind.Spinner), K(Kind.Bricks, Kind.Spinner), K(Kind.Spinner, Kind.Spinner) },
-        new[] { K(Kind.Wind), K(Kind.Wind), K(Kind.Wind, Kind.Spinner), K(Kind.Wind), K(Kind.Wind, Kind.Shuttle) },
-        new[] { K(Kind.Paddle), K(Kind.Plank), K(Kind.Paddle, Kind.Spinner), K(Kind.Paddle, Kind.Shuttle), K(Kind.Paddle) },
-        new[] { K(Kind.SlowTime), K(Kind.Bumper, Kind.Bumper), K(Kind.SlowTime, Kind.Bumper), K(Kind.Mirror, Kind.Bumper), K(Kind.SlowTime, Kind.Spinner) },
+        new[] { K(Kind.Spinner), K(Kind.Bricks), K(Kind.Gate, Kind.Spinner), K(Kind.Bricks, Kind.Spinner), K(Kind.Spinner) },
+        new[] { K(Kind.Wind), K(Kind.Wind, Kind.Spinner), K(Kind.Wind, Kind.Spinner), K(Kind.Wind), K(Kind.Wind, Kind.Shuttle) },
+        new[] { K(Kind.Paddle, Kind.Spinner, Kind.Bumper), K(Kind.Plank), K(Kind.Paddle, Kind.Spinner), K(Kind.Paddle, Kind.Shuttle, Kind.Spinner, Kind.Bumper), K(Kind.Paddle, Kind.Shuttle, Kind.Bumper) },
+        new[] { K(Kind.SlowTime, Kind.Spinner), K(Kind.Bumper, Kind.Bumper), K(Kind.SlowTime, Kind.Bumper, Kind.Spinner), K(Kind.Mirror, Kind.Bumper), K(Kind.SlowTime, Kind.Spinner) },
         new[] { K(Kind.Bricks), K(Kind.Gate), K(Kind.Bricks, Kind.Bumper), K(Kind.Bricks, Kind.Gate), K(Kind.Bricks) },
         new[] { K(Kind.Glass), K(Kind.Glass, Kind.Shuttle), K(Kind.Glass, Kind.Glass), K(Kind.Glass, Kind.Spinner), K(Kind.Glass) },
-        new[] { K(Kind.Gate), K(Kind.Spinner), K(Kind.Gate), K(Kind.Shuttle), K(Kind.Spinner, Kind.Gate) },
+        new[] { K(Kind.Gate, Kind.Spinner, Kind.Bumper), K(Kind.Spinner), K(Kind.Gate), K(Kind.Shuttle), K(Kind.Spinner, Kind.Gate, Kind.Bumper) },
         new[] { K(Kind.OwnGravity, Kind.Bumper), K(Kind.OwnGravity, Kind.Spinner), K(Kind.OwnGravity, Kind.Gate), K(Kind.OwnGravity, Kind.Bumper), K(Kind.OwnGravity, Kind.Spinner) },
         new[] { K(Kind.Spinner, Kind.Bumper), K(Kind.Shuttle, Kind.Shrinker), K(Kind.Shrinker, Kind.Spinner), K(Kind.Bumper, Kind.Spinner), K(Kind.Bricks, Kind.Spinner, Kind.Bumper) },
     };
@@ -81,9 +81,12 @@ public sealed class WorldFeatures
         m_KeepOut.AddRange(m_Rooms);
     }
 
+    /// <summary>Worlds whose lane gets a plain obstacle on top of their own pieces: the high drops of 17 and the savannah's paddles.</summary>
+    private static readonly int[] s_CrowdedLanes = { 13, 17 };
+
     /// <summary>True when the level's plan puts a solid piece in the lane, which then needs no plain obstacle.</summary>
     public static bool TakesLane(int world, int level) =>
-        s_Plan[world][level].Any(k => k is Kind.Spinner or Kind.Shuttle or Kind.Gate or Kind.Bumper or Kind.Bricks or Kind.Glass or Kind.Plank);
+        !s_CrowdedLanes.Contains(world) && s_Plan[world][level].Any(k => k is Kind.Spinner or Kind.Shuttle or Kind.Gate or Kind.Bumper or Kind.Bricks or Kind.Glass or Kind.Plank or Kind.ClearLane);
 
     public Result Build()
     {
@@ -161,6 +164,8 @@ public sealed class WorldFeatures
             Kind.Mirror => Mirror(),
             Kind.Web => Web(),
             Kind.OwnGravity => OwnGravity(),
+            // An early level kept open: nothing in the lane, not even a plain obstacle.
+            Kind.ClearLane => true,
             _ => false,
         };
         if (!placed) m_Words.Add($"(no room for a {kind.ToString().ToLowerInvariant()})");
@@ -431,10 +436,10 @@ public sealed class WorldFeatures
         return true;
     }
 
-    /// <summary>Two pieces of the world's scenery behind the level that move to the music.</summary>
+    /// <summary>Two pieces of the world's scenery behind the level that move to the music, clear of the HUD's corners.</summary>
     private void AddDecor()
     {
-        var places = new[] { new Vector3(-8.7f, 1.6f + 0.3f * (m_Level % 3), -1.5f), new Vector3(9.6f, 0.8f + 0.4f * (m_Level % 2), -1.5f) };
+        var places = new[] { new Vector3(-8.7f, -0.6f + 0.3f * (m_Level % 3), -1.5f), new Vector3(9.6f, 0.8f + 0.4f * (m_Level % 2), -1.5f) };
         for (int i = 0; i < places.Length; i++)
         {
             bool swing = m_Look.Mesh != "Sphere" && i == 1;

@@ -91,6 +91,19 @@ Object: MAIN_SIGN
       Text: ""
       FontSize: 0.32
       Color: #FF6B8A
+    # A dark badge and the icon of what is waiting, so the gift reads on any sky.
+    Object: Badge
+      Position: -0.12, -0.12, 0.35
+      Scale: 1.5, 0.95, 0.1
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Materials/HudBadge
+    Object: Icon
+      Position: -0.55, -0.02, 0.1
+      Scale: 0.5, 0.5, 1
+      Component: MeshRenderer
+        Mesh: Quad
+        Material: Materials/Hud/Heart
     Object: Next
       Position: 0, -0.35, 0
       Component: TextLabel
@@ -103,6 +116,19 @@ Object: MAIN_SIGN
       Text: ""
       FontSize: 0.32
       Color: #FFB347
+    # A dark badge and the icon of what is waiting, so the gift reads on any sky.
+    Object: Badge
+      Position: -0.12, -0.12, 0.35
+      Scale: 1.5, 0.95, 0.1
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Materials/HudBadge
+    Object: Icon
+      Position: -0.55, -0.02, 0.1
+      Scale: 0.5, 0.5, 1
+      Component: MeshRenderer
+        Mesh: Quad
+        Material: Materials/Hud/Bomb
     Object: Next
       Position: 0, -0.35, 0
       Component: TextLabel

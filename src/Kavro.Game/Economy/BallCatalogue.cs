@@ -86,4 +86,20 @@ public static class BallCatalogue
             if (All[i].Class == cls) list.Add(i);
         return list.ToArray();
     }
+
+    /// <summary>
+    /// A ball's name as the player reads it: the catalogue's names run words together
+    /// ("GolfBall", "BabyMonster"), which name files well but read badly on a sign.
+    /// </summary>
+    public static string DisplayName(string name)
+    {
+        var text = new System.Text.StringBuilder(name.Length + 4);
+        for (int i = 0; i < name.Length; i++)
+        {
+            char c = name[i];
+            if (i > 0 && char.IsUpper(c) && char.IsLower(name[i - 1])) text.Append(' ');
+            text.Append(c);
+        }
+        return text.ToString();
+    }
 }

@@ -162,7 +162,7 @@ public sealed partial class BallManager
 
     private void Reveal()
     {
-        SetLabel(m_NameText, BallCatalogue.All[m_Rand].Name);
+        SetLabel(m_NameText, BallCatalogue.DisplayName(BallCatalogue.All[m_Rand].Name));
         Color sparks = NORMAL_SPARKS;
         switch (CurrentClass)
         {

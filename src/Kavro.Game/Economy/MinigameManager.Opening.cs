@@ -188,7 +188,7 @@ public sealed partial class MinigameManager
         run.SelectedRandom = false;
         if (box.Spin != null) box.Spin.Shake = false;
         box.BoxObject?.SetActive(false);
-        SetLabel(m_Name, run.BallName);
+        SetLabel(m_Name, BallCatalogue.DisplayName(run.BallName));
 
         int tint = 0;
         switch (balls.CurrentClass)

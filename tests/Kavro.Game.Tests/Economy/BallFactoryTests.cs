@@ -68,7 +68,7 @@ public class BallFactoryTests(ITestOutputHelper output)
             Assert.Equal(draw + 1, balls.UnlockedBalls.Count);
             Assert.Equal(3200 - 500 * draw, Account.Instance.Money);
             Assert.Equal("New!", menu.Text(BallManager.ROOT + "/BallFactory/New"));
-            Assert.Equal(BallCatalogue.All[ball].Name, menu.Text(BallManager.ROOT + "/BallFactory/Name"));
+            Assert.Equal(BallCatalogue.DisplayName(BallCatalogue.All[ball].Name), menu.Text(BallManager.ROOT + "/BallFactory/Name"));
             // The drawn ball is the ball for play and the menu's ball.
             Assert.Equal(BallCatalogue.All[ball].Name, menu.Run.BallName);
             Assert.EndsWith(BallCatalogue.All[ball].Name, MenuBallMaterial());
@@ -189,4 +189,13 @@ public class BallFactoryTests(ITestOutputHelper output)
         // Home again, beside the main screen's buttons.
         Assert.Equal(System.Numerics.Vector3.Zero, MenuManager.Instance.MainBall.Transform.LocalPosition);
     }
+
+    [Theory]
+    [InlineData("GolfBall", "Golf Ball")]
+    [InlineData("TennisBallDirty", "Tennis Ball Dirty")]
+    [InlineData("10-Ball", "10-Ball")]
+    [InlineData("Kavro", "Kavro")]
+    [InlineData("YinYang", "Yin Yang")]
+    public void A_balls_name_reads_as_words_on_its_sign(string name, string shown) =>
+        Assert.Equal(shown, BallCatalogue.DisplayName(name));
 }

@@ -184,7 +184,7 @@ public sealed class MiniGameTests
         Assert.True(game.Menu.RunForUpTo(() => !gifts.Opening, 2));
         string name = BallManager.Instance.GetBallName(5);
         Assert.False(game.BoxObject(1).ActiveSelf);
-        Assert.Equal(name, game.Text("Name"));
+        Assert.Equal(BallCatalogue.DisplayName(name), game.Text("Name"));
         Assert.Equal(name, KavroManager.Instance.BallName);
         Assert.True(KavroManager.Instance.SwitchedBall);
         Assert.False(KavroManager.Instance.SelectedRandom);

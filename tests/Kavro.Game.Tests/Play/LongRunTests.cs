@@ -20,6 +20,10 @@ public class LongRunTests
         {
             for (int shot = 0; shot < 40; shot++)
             {
+                // Out of lives, a tap first points at the bombs, the shop or the gift: a player who
+                // wants none of them taps again until the coin flip or the game over comes.
+                for (int tap = 0; tap < 4 && !play.Game.RunUntilReady(60 * (tap == 0 ? 12 : 3)) && RubberScript.Launched && play.Body.IsKinematic; tap++)
+                    play.TapPlayArea();
                 if (!play.Game.RunUntilReady(60 * 12))
                 {
                     // Back in the menu after a game over: start again as a player would.

@@ -1,5 +1,5 @@
 # World 0, level 0 — "First throw". Designed by hand.
-# Ball on its perch at (-5.5, -4); basket at (8, -5.2). A low block in between asks for an arc.
+# Ball on its perch at (-5.5, -4); basket at (8, -5.2). A low block in between asks for an arc; a soft board behind the basket forgives a long one. A second perch at (-1.5, -4) waits for the extra spot.
 Object: Level
   Object: Perch
     Position: -5.5, -5.55, -4.5
@@ -23,5 +23,21 @@ Object: Level
     Component: MeshRenderer
       Mesh: Cube
       Material: Materials/PerchTop
+  Object: Backstop
+    Position: 10.25, -4.5, -4.5
+    Scale: 0.5, 4, 2
+    Component: BoxCollider
+      Material:
+        Bounciness: 0.1
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/Bouncer
+  Object: Perch1
+    Position: -1.5, -5.55, -4.5
+    Scale: 1.6, 1.9, 2
+    Component: BoxCollider
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/Perch
   Use: Prefabs/Basket
     Position: 8, -5.2, -4.5

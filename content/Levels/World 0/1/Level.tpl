@@ -1,5 +1,5 @@
 # World 0, level 1 — "Up high". Designed by hand.
-# The basket stands on a tower at (8, -1.5); the ball starts low on the left.
+# The basket stands on a tower at (8, -1.5); the ball starts low on the left; a soft board behind the tower stops a long throw.
 Object: Level
   Object: Perch
     Position: -5.45, -5.55, -4.5
@@ -23,6 +23,15 @@ Object: Level
     Component: BoxCollider
       Material:
         Bounciness: 0.5
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/Bouncer
+  Object: Backstop
+    Position: 10.25, -2, -4.5
+    Scale: 0.5, 9, 2
+    Component: BoxCollider
+      Material:
+        Bounciness: 0.1
     Component: MeshRenderer
       Mesh: Cube
       Material: Materials/Bouncer

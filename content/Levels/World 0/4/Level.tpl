@@ -1,5 +1,5 @@
 # World 0, level 4 — "Turn around". Designed by hand.
-# The ball starts on the right at (5, -4); the basket waits in the middle at (0, -5.2) behind a post.
+# The ball starts on the right at (5, -4); the basket waits in the middle at (0, -5.2) behind a post. The extra spot's perch at (-5, -4) throws the other way, over the stop.
 Object: Level
   Object: Perch
     Position: 5, -5.55, -4.5
@@ -27,5 +27,12 @@ Object: Level
     Component: MeshRenderer
       Mesh: Cube
       Material: Materials/Bouncer
+  Object: Perch1
+    Position: -5, -5.55, -4.5
+    Scale: 1.6, 1.9, 2
+    Component: BoxCollider
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/Perch
   Use: Prefabs/Basket
     Position: 0, -5.2, -4.5

@@ -21,7 +21,7 @@ Object: Level
     Scale: 0.5, 6.425, 2
     Component: BoxCollider
       Material:
-        Bounciness: 0.3
+        Bounciness: 0.15
     Component: MeshRenderer
       Mesh: Cube
       Material: Levels/World 1/Materials/PieceAccent
@@ -41,7 +41,7 @@ Object: Level
       Target: 2, -0.929, -4.5
       Speed: 0.4
   Object: Decor0
-    Position: -8.7, 1.9, -1.5
+    Position: -8.7, -0.3, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Sphere

@@ -14,7 +14,7 @@ Object: Level
     Scale: 0.5, 6.425, 2
     Component: BoxCollider
       Material:
-        Bounciness: 0.3
+        Bounciness: 0.15
     Component: MeshRenderer
       Mesh: Cube
       Material: Levels/World 1/Materials/PieceAccent
@@ -36,7 +36,7 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 1/Materials/PieceTrim
   Object: Decor0
-    Position: -8.7, 1.6, -1.5
+    Position: -8.7, -0.6, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Sphere

@@ -56,7 +56,7 @@ Object: Level
       Target: -1.5, -0.81, -4.5
       Speed: 0.4
   Object: Decor0
-    Position: -8.7, 1.6, -1.5
+    Position: -8.7, -0.6, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Sphere

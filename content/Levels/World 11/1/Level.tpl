@@ -66,7 +66,7 @@ Object: Level
       Material: Levels/World 11/Materials/PieceBody
     Component: BrickDeath
   Object: Decor0
-    Position: -8.7, 1.9, -1.5
+    Position: -8.7, -0.3, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder

@@ -73,21 +73,198 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 12/Materials/PieceSeeThrough
   Object: Decor0
-    Position: -8.7, 1.6, -1.5
-    Scale: 0.9, 0.9, 0.9
-    Component: MeshRenderer
-      Mesh: Cube
-      Material: Levels/World 12/Materials/PieceTrim
+    Position: -5.6, 3.5, -1.5
     Component: Dance
       Scale: true
+    Object: Puff0
+      Position: -0.5, 0, 0
+      Scale: 1, 0.7, 0.7
+      Component: MeshRenderer
+        Mesh: Sphere
+        Material: Levels/World 12/Materials/PieceBody
+    Object: Puff1
+      Position: 0.15, 0.2, 0
+      Scale: 1.1, 0.9, 0.8
+      Component: MeshRenderer
+        Mesh: Sphere
+        Material: Levels/World 12/Materials/PieceBody
+    Object: Puff2
+      Position: 0.7, -0.05, 0
+      Scale: 0.9, 0.65, 0.7
+      Component: MeshRenderer
+        Mesh: Sphere
+        Material: Levels/World 12/Materials/PieceBody
   Object: Decor1
-    Position: 9.6, 1.2, -1.5
-    Scale: 0.9, 0.9, 0.9
+    Position: 9.2, 1.9, -1.5
+    Component: Dance
+      Scale: true
+    Object: Puff0
+      Position: -0.5, 0, 0
+      Scale: 1, 0.7, 0.7
+      Component: MeshRenderer
+        Mesh: Sphere
+        Material: Levels/World 12/Materials/PieceBody
+    Object: Puff1
+      Position: 0.15, 0.2, 0
+      Scale: 1.1, 0.9, 0.8
+      Component: MeshRenderer
+        Mesh: Sphere
+        Material: Levels/World 12/Materials/PieceBody
+    Object: Puff2
+      Position: 0.7, -0.05, 0
+      Scale: 0.9, 0.65, 0.7
+      Component: MeshRenderer
+        Mesh: Sphere
+        Material: Levels/World 12/Materials/PieceBody
+    Object: Bolt0
+      Position: 0.05, -0.6, -0.2
+      Rotation: 0, 0, -25
+      Scale: 0.12, 0.55, 0.1
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Levels/World 12/Materials/PieceGlow
+    Object: Bolt1
+      Position: 0.1, -0.88, -0.2
+      Scale: 0.32, 0.1, 0.1
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Levels/World 12/Materials/PieceGlow
+    Object: Bolt2
+      Position: 0.18, -1.15, -0.2
+      Rotation: 0, 0, -25
+      Scale: 0.12, 0.55, 0.1
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Levels/World 12/Materials/PieceGlow
+  Object: Streak1
+    Position: -0.06, -2.55, -5.52
+    Scale: 1.4, 0.05, 0.05
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 12/Materials/PieceStreak
+  Object: Streak2
+    Position: 0.52, -2.46, -5.52
+    Rotation: 0, 0, -35
+    Scale: 0.32, 0.05, 0.05
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 12/Materials/PieceStreak
+  Object: Streak3
+    Position: 0.52, -2.64, -5.52
+    Rotation: 0, 0, 35
+    Scale: 0.32, 0.05, 0.05
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 12/Materials/PieceStreak
+  Object: Streak4
+    Position: 1.06, -1.35, -5.52
+    Scale: 1.4, 0.05, 0.05
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 12/Materials/PieceStreak
+  Object: Streak5
+    Position: 1.64, -1.26, -5.52
+    Rotation: 0, 0, -35
+    Scale: 0.32, 0.05, 0.05
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 12/Materials/PieceStreak
+  Object: Streak6
+    Position: 1.64, -1.44, -5.52
+    Rotation: 0, 0, 35
+    Scale: 0.32, 0.05, 0.05
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 12/Materials/PieceStreak
+  Object: Streak7
+    Position: -0.06, -0.15, -5.52
+    Scale: 1.4, 0.05, 0.05
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 12/Materials/PieceStreak
+  Object: Streak8
+    Position: 0.52, -0.06, -5.52
+    Rotation: 0, 0, -35
+    Scale: 0.32, 0.05, 0.05
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 12/Materials/PieceStreak
+  Object: Streak9
+    Position: 0.52, -0.24, -5.52
+    Rotation: 0, 0, 35
+    Scale: 0.32, 0.05, 0.05
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 12/Materials/PieceStreak
+  Object: Streak10
+    Position: 1.06, 1.05, -5.52
+    Scale: 1.4, 0.05, 0.05
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 12/Materials/PieceStreak
+  Object: Streak11
+    Position: 1.64, 1.14, -5.52
+    Rotation: 0, 0, -35
+    Scale: 0.32, 0.05, 0.05
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 12/Materials/PieceStreak
+  Object: Streak12
+    Position: 1.64, 0.96, -5.52
+    Rotation: 0, 0, 35
+    Scale: 0.32, 0.05, 0.05
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 12/Materials/PieceStreak
+  Object: Streak13
+    Position: -0.06, 2.25, -5.52
+    Scale: 1.4, 0.05, 0.05
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 12/Materials/PieceStreak
+  Object: Streak14
+    Position: 0.52, 2.34, -5.52
+    Rotation: 0, 0, -35
+    Scale: 0.32, 0.05, 0.05
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 12/Materials/PieceStreak
+  Object: Streak15
+    Position: 0.52, 2.16, -5.52
+    Rotation: 0, 0, 35
+    Scale: 0.32, 0.05, 0.05
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 12/Materials/PieceStreak
+  Object: Band16
+    Position: -8.15, -1.22, -4.5
+    Scale: 3.94, 0.14, 2.04
     Component: MeshRenderer
       Mesh: Cube
       Material: Levels/World 12/Materials/PieceAccent
-    Component: Dance
-      Rotate: true
-      RotationAxis: 0, 0, 1
+  Object: Band17
+    Position: -3.5, -1.22, -4.5
+    Scale: 1.64, 0.14, 2.04
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 12/Materials/PieceAccent
+  Object: Band18
+    Position: -3.5, -1.62, -4.5
+    Scale: 0.54, 0.14, 2.04
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 12/Materials/PieceAccent
+  Object: Band19
+    Position: -3.5, -1.92, -4.5
+    Scale: 0.54, 0.08, 2.04
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 12/Materials/PieceAccent
+  Object: Band20
+    Position: -8.2, 1.28, -4.5
+    Scale: 3.84, 0.14, 2.04
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 12/Materials/PieceAccent
   Use: Prefabs/Basket
     Position: 8, -5, -4.5

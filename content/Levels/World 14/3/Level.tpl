@@ -54,22 +54,90 @@ Object: Level
     Component: ScaleScript
       Size: 1.4
       Speed: 0.8
+    Object: Ring
+      Rotation: 70, 0, -18
+      Scale: 1.15, 1.15, 0.207
+      Component: MeshRenderer
+        Mesh: Torus
+        Material: Levels/World 14/Materials/PieceTrim
   Object: Decor0
-    Position: -8.7, 1.6, -1.5
-    Scale: 0.9, 0.9, 0.9
-    Component: MeshRenderer
-      Mesh: Sphere
-      Material: Levels/World 14/Materials/PieceTrim
+    Position: -8.4, -0.6, -1.5
     Component: Dance
       Scale: true
+    Object: Globe
+      Scale: 1.2, 1.2, 1.2
+      Component: MeshRenderer
+        Mesh: Sphere
+        Material: Levels/World 14/Materials/PieceAccent
+    Object: Ring
+      Rotation: 70, 0, -18
+      Scale: 1, 1, 0.18
+      Component: MeshRenderer
+        Mesh: Torus
+        Material: Levels/World 14/Materials/PieceTrim
   Object: Decor1
-    Position: 9.6, 1.2, -1.5
-    Rotation: 0, 0, 15
-    Scale: 0.9, 0.9, 0.9
+    Position: 9.4, 1.5, -1.5
+    Component: Dance
+      Rotate: true
+      RotationAxis: 0, 0, 1
+    Object: Ray0
+      Scale: 0.9, 0.12, 0.1
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Levels/World 14/Materials/PieceGlow
+    Object: Ray1
+      Rotation: 0, 0, 90
+      Scale: 0.9, 0.12, 0.1
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Levels/World 14/Materials/PieceGlow
+    Object: Ray2
+      Rotation: 0, 0, 45
+      Scale: 0.54, 0.08, 0.1
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Levels/World 14/Materials/PieceGlow
+    Object: Ray3
+      Rotation: 0, 0, -45
+      Scale: 0.54, 0.08, 0.1
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Levels/World 14/Materials/PieceGlow
+  Object: Crater1
+    Position: -4.882, -5.802, -5.52
+    Scale: 0.42, 0.42, 0.06
     Component: MeshRenderer
       Mesh: Sphere
-      Material: Levels/World 14/Materials/PieceAccent
-    Component: Dance
-      Scale: true
+      Material: Levels/World 14/Materials/PieceShade
+  Object: Crater2
+    Position: -5.368, -5.21, -5.52
+    Scale: 0.294, 0.294, 0.06
+    Component: MeshRenderer
+      Mesh: Sphere
+      Material: Levels/World 14/Materials/PieceShade
+  Object: Crater3
+    Position: -4.604, -6.151, -5.52
+    Scale: 0.42, 0.42, 0.06
+    Component: MeshRenderer
+      Mesh: Sphere
+      Material: Levels/World 14/Materials/PieceShade
+  Object: Crater4
+    Position: 5.548, -6.033, -5.52
+    Scale: 0.42, 0.42, 0.06
+    Component: MeshRenderer
+      Mesh: Sphere
+      Material: Levels/World 14/Materials/PieceShade
+  Object: Crater5
+    Position: -7.322, -5.802, -5.52
+    Scale: 0.42, 0.42, 0.06
+    Component: MeshRenderer
+      Mesh: Sphere
+      Material: Levels/World 14/Materials/PieceShade
+  Object: Crater6
+    Position: -7.655, -5.21, -5.52
+    Scale: 0.294, 0.294, 0.06
+    Component: MeshRenderer
+      Mesh: Sphere
+      Material: Levels/World 14/Materials/PieceShade
   Use: Prefabs/Basket
     Position: 8, -5.2, -4.5

@@ -73,7 +73,7 @@ Object: Level
       Material: Levels/World 15/Materials/PieceBody
     Component: BrickDeath
   Object: Decor0
-    Position: -8.7, 1.9, -1.5
+    Position: -8.7, -0.3, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Sphere

@@ -47,7 +47,7 @@ Object: Level
         - Prefabs/LevelObjects/GlassShards
       ShardMaterial: Levels/World 16/Materials/PieceSeeThrough
   Object: Decor0
-    Position: -8.7, 1.6, -1.5
+    Position: -8.7, -0.6, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

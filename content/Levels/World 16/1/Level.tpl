@@ -55,7 +55,7 @@ Object: Level
       Target: 0.9, -0.711, -4.5
       Speed: 0.4
   Object: Decor0
-    Position: -8.7, 1.9, -1.5
+    Position: -8.7, -0.3, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

@@ -54,7 +54,7 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 18/Materials/PieceTrim
   Object: Decor0
-    Position: -8.7, 1.9, -1.5
+    Position: -8.7, -0.3, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Sphere

@@ -35,7 +35,7 @@ Object: Level
       Size: 1.4
       Speed: 0.8
   Object: Decor0
-    Position: -8.7, 1.6, -1.5
+    Position: -8.7, -0.6, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Sphere

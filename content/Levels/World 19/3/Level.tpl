@@ -64,7 +64,7 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 19/Materials/PieceTrim
   Object: Decor0
-    Position: -8.7, 1.6, -1.5
+    Position: -8.7, -0.6, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Sphere

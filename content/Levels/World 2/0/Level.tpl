@@ -24,7 +24,7 @@ Object: Level
     Scale: 0.5, 6.425, 2
     Component: BoxCollider
       Material:
-        Bounciness: 0.3
+        Bounciness: 0.15
     Component: MeshRenderer
       Mesh: Cube
       Material: Levels/World 2/Materials/PieceAccent
@@ -47,7 +47,7 @@ Object: Level
         IsTrigger: true
       Component: Arkanoid
   Object: Decor0
-    Position: -8.7, 1.6, -1.5
+    Position: -8.7, -0.6, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder

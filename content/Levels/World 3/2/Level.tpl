@@ -56,7 +56,7 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 3/Materials/PieceTrim
   Object: Decor0
-    Position: -8.7, 2.2, -1.5
+    Position: -8.7, 0, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Sphere

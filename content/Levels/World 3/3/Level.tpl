@@ -21,7 +21,7 @@ Object: Level
     Scale: 0.5, 6.425, 2
     Component: BoxCollider
       Material:
-        Bounciness: 0.3
+        Bounciness: 0.15
     Component: MeshRenderer
       Mesh: Cube
       Material: Levels/World 3/Materials/PieceAccent
@@ -52,7 +52,7 @@ Object: Level
       Size: 1.4
       Speed: 0.8
   Object: Decor0
-    Position: -8.7, 1.6, -1.5
+    Position: -8.7, -0.6, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Sphere

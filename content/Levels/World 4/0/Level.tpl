@@ -22,7 +22,7 @@ Object: Level
     Scale: 0.5, 6.425, 2
     Component: BoxCollider
       Material:
-        Bounciness: 0.3
+        Bounciness: 0.15
     Component: MeshRenderer
       Mesh: Cube
       Material: Levels/World 4/Materials/PieceAccent
@@ -37,7 +37,7 @@ Object: Level
       Material: Levels/World 4/Materials/PieceBody
     Component: MoveUpFromHit
   Object: Decor0
-    Position: -8.7, 1.6, -1.5
+    Position: -8.7, -0.6, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder

@@ -67,21 +67,101 @@ Object: Level
       Material: Levels/World 5/Materials/PieceBody
     Component: BrickDeath
   Object: Decor0
-    Position: -8.7, 1.9, -1.5
-    Scale: 0.9, 0.9, 0.9
-    Component: MeshRenderer
-      Mesh: Cube
-      Material: Levels/World 5/Materials/PieceTrim
+    Position: -8.1, -5.4, -1.5
     Component: Dance
       Scale: true
+    Object: Base
+      Position: 0, -0.55, 0
+      Scale: 1.1, 1.1, 1.1
+      Component: MeshRenderer
+        Mesh: Sphere
+        Material: Levels/World 5/Materials/PieceTrim
+    Object: Middle
+      Position: 0, 0.25, 0
+      Scale: 0.8, 0.8, 0.8
+      Component: MeshRenderer
+        Mesh: Sphere
+        Material: Levels/World 5/Materials/PieceTrim
+    Object: Head
+      Position: 0, 0.85, 0
+      Scale: 0.55, 0.55, 0.55
+      Component: MeshRenderer
+        Mesh: Sphere
+        Material: Levels/World 5/Materials/PieceTrim
+    Object: Nose
+      Position: 0.12, 0.85, -0.3
+      Scale: 0.22, 0.08, 0.08
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Levels/World 5/Materials/PieceGlow
+    Object: Scarf
+      Position: 0, 0.58, 0
+      Scale: 0.62, 0.1, 0.62
+      Component: MeshRenderer
+        Mesh: Cylinder
+        Material: Levels/World 5/Materials/PieceAccent
   Object: Decor1
-    Position: 9.6, 1.2, -1.5
-    Scale: 0.9, 0.9, 0.9
-    Component: MeshRenderer
-      Mesh: Cube
-      Material: Levels/World 5/Materials/PieceAccent
+    Position: 9.5, 1.4, -1.5
     Component: Dance
       Rotate: true
       RotationAxis: 0, 0, 1
+    Object: Arm0
+      Scale: 1.4, 0.1, 0.1
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Levels/World 5/Materials/PieceTrim
+    Object: Arm1
+      Rotation: 0, 0, 60
+      Scale: 1.4, 0.1, 0.1
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Levels/World 5/Materials/PieceTrim
+    Object: Arm2
+      Rotation: 0, 0, 120
+      Scale: 1.4, 0.1, 0.1
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Levels/World 5/Materials/PieceTrim
+    Object: Heart
+      Scale: 0.3, 0.3, 0.3
+      Component: MeshRenderer
+        Mesh: Sphere
+        Material: Levels/World 5/Materials/PieceAccent
+  Object: Snow1
+    Position: -4.5, -4.54, -4.5
+    Scale: 1.72, 0.16, 2.12
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 5/Materials/PieceTrim
+  Object: Snow2
+    Position: -5.28, -4.56, -4.5
+    Scale: 0.26, 0.24, 2.12
+    Component: MeshRenderer
+      Mesh: Sphere
+      Material: Levels/World 5/Materials/PieceTrim
+  Object: Snow3
+    Position: -3.72, -4.56, -4.5
+    Scale: 0.26, 0.24, 2.12
+    Component: MeshRenderer
+      Mesh: Sphere
+      Material: Levels/World 5/Materials/PieceTrim
+  Object: Snow4
+    Position: -9.3, 2.985, -4.5
+    Scale: 0.62, 0.16, 2.12
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Levels/World 5/Materials/PieceTrim
+  Object: Snow5
+    Position: -9.53, 2.965, -4.5
+    Scale: 0.26, 0.24, 2.12
+    Component: MeshRenderer
+      Mesh: Sphere
+      Material: Levels/World 5/Materials/PieceTrim
+  Object: Snow6
+    Position: -9.07, 2.965, -4.5
+    Scale: 0.26, 0.24, 2.12
+    Component: MeshRenderer
+      Mesh: Sphere
+      Material: Levels/World 5/Materials/PieceTrim
   Use: Prefabs/Basket
     Position: -7.2, -2.2, -4.5

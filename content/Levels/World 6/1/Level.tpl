@@ -42,7 +42,7 @@ Object: Level
       Speed: 0.5
       Delay: 2
   Object: Decor0
-    Position: -8.7, 1.9, -1.5
+    Position: -8.7, -0.3, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

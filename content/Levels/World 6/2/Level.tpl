@@ -67,7 +67,7 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 6/Materials/PieceTrim
   Object: Decor0
-    Position: -8.7, 2.2, -1.5
+    Position: -8.7, 0, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

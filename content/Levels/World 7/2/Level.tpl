@@ -88,7 +88,7 @@ Object: Level
       Target: 4.1, -0.85, -4.5
       Speed: 0.4
   Object: Decor0
-    Position: -8.7, 2.2, -1.5
+    Position: -8.7, 0, -1.5
     Scale: 0.9, 0.9, 0.9
     Component: MeshRenderer
       Mesh: Cube

@@ -198,7 +198,7 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 8/Materials/PieceTrim
   Object: Decor0
-    Position: -8.7, 2.2, -1.5
+    Position: -8.7, 0, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder

@@ -182,7 +182,7 @@ Object: Level
       Target: -2.2, -0.812, -4.5
       Speed: 0.4
   Object: Decor0
-    Position: -8.7, 1.6, -1.5
+    Position: -8.7, -0.6, -1.5
     Scale: 0.7, 1.6, 0.7
     Component: MeshRenderer
       Mesh: Cylinder
