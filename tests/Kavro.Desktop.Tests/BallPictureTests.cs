@@ -13,35 +13,23 @@ namespace Kavro.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class BallPictureTests : IDisposable
 {
-    private readonly string m_Folder = Environment.GetEnvironmentVariable("KAVRO_SHOTS")
-                                       ?? Path.Combine(Path.GetTempPath(), $"kavro-balls-{Guid.NewGuid():N}");
-    private readonly bool m_Keep = Environment.GetEnvironmentVariable("KAVRO_SHOTS") != null;
+    private readonly ShotFolder m_Shots = new("balls");
+    private string m_Folder => m_Shots.Path;
 
-    private sealed class Screen : IDisposable
+    private sealed class Screen : DrawnWindow
     {
-        public readonly HeadlessGame Game;
-        private readonly SceneRenderer m_Renderer;
+        public Screen(int width, int height, string owned, int coins) : base(width, height, Record(owned, coins)) =>
+            Play(() => GameManager.MenuDone && AtRest(), 300);
 
-        public Screen(int width, int height, string owned, int coins)
+        private static SettingsStore Record(string owned, int coins)
         {
-            Raylib.SetTraceLogLevel(GameWindow.TraceLevel);
-            Raylib.InitWindow(width, height, GameWindow.Title);
             var record = SettingsStore.InMemory();
             record.SetString(Account.BALLS_DISCOVERED, owned);
             record.SetInt(Account.TOTAL_MONEY, coins);
-            Game = new HeadlessGame(width: Raylib.GetRenderWidth(), height: Raylib.GetRenderHeight(), settings: record);
-            m_Renderer = new SceneRenderer(HeadlessGame.FindContent());
-            Play(() => GameManager.MenuDone && AtRest(), 300);
+            return record;
         }
 
-        public static bool AtRest() =>
-            CameraManager.Instance.CurrentState == CameraManager.State.Idle && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle
-            && !BallManager.Instance.Fading && !BallManager.Instance.Swiping;
-
-        public void Play(Func<bool> until, int frames = 600)
-        {
-            for (int i = 0; i < frames && !until(); i++) Draw(null);
-        }
+        public static bool AtRest() => MenuAtRest() && !BallManager.Instance.Fading && !BallManager.Instance.Swiping;
 
         public void Tap(Vector3 world)
         {
@@ -53,27 +41,11 @@ public sealed class BallPictureTests : IDisposable
             Draw(null);
         }
 
-        public void Draw(string? file)
-        {
-            Game.Host.Frame();
-            Raylib.BeginDrawing();
-            m_Renderer.Draw(Game.Engine.Rendering, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-            if (file != null) Assert.True(Kavro.Desktop.Screenshot.Save(file), file);
-            Raylib.EndDrawing();
-        }
-
         public void OpenShelf()
         {
             Tap(MenuManager.Instance.MainBall!.Transform.Position);
             Play(() => GameManager.CurrentGameState == GameManager.GameState.Balls && AtRest());
             Assert.Equal(MenuManager.OpenMenu.Balls, MenuManager.Instance.CurrentMenu);
-        }
-
-        public void Dispose()
-        {
-            m_Renderer.Dispose();
-            Game.Dispose();
-            Raylib.CloseWindow();
         }
     }
 
@@ -150,6 +122,6 @@ public sealed class BallPictureTests : IDisposable
 
     public void Dispose()
     {
-        if (!m_Keep && Directory.Exists(m_Folder)) Directory.Delete(m_Folder, recursive: true);
+        m_Shots.Dispose();
     }
 }

@@ -12,45 +12,13 @@ namespace Kavro.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class HudPictureTests : IDisposable
 {
-    private readonly string m_Folder = Environment.GetEnvironmentVariable("KAVRO_SHOTS")
-                                       ?? Path.Combine(Path.GetTempPath(), $"kavro-hud-{Guid.NewGuid():N}");
-    private readonly bool m_Keep = Environment.GetEnvironmentVariable("KAVRO_SHOTS") != null;
+    private readonly ShotFolder m_Shots = new("hud");
+    private string m_Folder => m_Shots.Path;
 
-    private sealed class Screen : IDisposable
+    private sealed class Screen : DrawnWindow
     {
-        public readonly HeadlessGame Game;
-        private readonly SceneRenderer m_Renderer;
-
-        public Screen(int width, int height, StartRequest start)
-        {
-            Raylib.SetTraceLogLevel(GameWindow.TraceLevel);
-            Raylib.InitWindow(width, height, GameWindow.Title);
-            Game = new HeadlessGame(width: Raylib.GetRenderWidth(), height: Raylib.GetRenderHeight(), start: start);
-            m_Renderer = new SceneRenderer(HeadlessGame.FindContent());
+        public Screen(int width, int height, StartRequest start) : base(width, height, start: start) =>
             Assert.True(Game.RunUntilReady(), "the run never became ready");
-        }
-
-        /// <summary>Plays frames, drawing each, until the condition holds (or the frames run out).</summary>
-        public void Play(Func<bool> until, int frames = 600)
-        {
-            for (int i = 0; i < frames && !until(); i++) Draw(null);
-        }
-
-        public void Draw(string? file)
-        {
-            Game.Host.Frame();
-            Raylib.BeginDrawing();
-            m_Renderer.Draw(Game.Engine.Rendering, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-            if (file != null) Assert.True(Kavro.Desktop.Screenshot.Save(file), file);
-            Raylib.EndDrawing();
-        }
-
-        public void Dispose()
-        {
-            m_Renderer.Dispose();
-            Game.Dispose();
-            Raylib.CloseWindow();
-        }
     }
 
     private string Shot(Screen screen, string name)
@@ -139,6 +107,6 @@ public sealed class HudPictureTests : IDisposable
 
     public void Dispose()
     {
-        if (!m_Keep && Directory.Exists(m_Folder)) Directory.Delete(m_Folder, recursive: true);
+        m_Shots.Dispose();
     }
 }

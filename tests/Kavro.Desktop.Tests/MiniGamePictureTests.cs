@@ -13,28 +13,14 @@ namespace Kavro.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class MiniGamePictureTests : IDisposable
 {
-    private readonly string m_Folder = Environment.GetEnvironmentVariable("KAVRO_SHOTS")
-                                       ?? Path.Combine(Path.GetTempPath(), $"kavro-gift-{Guid.NewGuid():N}");
-    private readonly bool m_Keep = Environment.GetEnvironmentVariable("KAVRO_SHOTS") != null;
+    private readonly ShotFolder m_Shots = new("gift");
+    private string m_Folder => m_Shots.Path;
 
-    private HeadlessGame? m_Game;
-    private SceneRenderer? m_Renderer;
+    private DrawnWindow? m_Window;
 
-    private HeadlessGame Game => m_Game!;
-
-    private void Draw(string? file)
-    {
-        Game.Host.Frame();
-        Raylib.BeginDrawing();
-        m_Renderer!.Draw(Game.Engine.Rendering, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        if (file != null) Assert.True(Kavro.Desktop.Screenshot.Save(file), file);
-        Raylib.EndDrawing();
-    }
-
-    private void Play(Func<bool> until, int frames = 600)
-    {
-        for (int i = 0; i < frames && !until(); i++) Draw(null);
-    }
+    private HeadlessGame Game => m_Window!.Game;
+    private void Draw(string? file) => m_Window!.Draw(file);
+    private void Play(Func<bool> until, int frames = 600) => m_Window!.Play(until, frames);
 
     private void Tap(System.Numerics.Vector3 world)
     {
@@ -58,10 +44,7 @@ public sealed class MiniGamePictureTests : IDisposable
     [InlineData(1680, 700, "-2.4")]
     public void The_gift_game_draws_a_box_mid_spin_and_the_screen_after_the_finale(int width, int height, string suffix)
     {
-        Raylib.SetTraceLogLevel(GameWindow.TraceLevel);
-        Raylib.InitWindow(width, height, GameWindow.Title);
-        m_Game = new HeadlessGame(width: Raylib.GetRenderWidth(), height: Raylib.GetRenderHeight());
-        m_Renderer = new SceneRenderer(HeadlessGame.FindContent());
+        m_Window = new DrawnWindow(width, height);
         var gifts = MinigameManager.Instance;
         Play(() => GameManager.MenuDone && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 400);
 
@@ -98,10 +81,7 @@ public sealed class MiniGamePictureTests : IDisposable
     [WindowFact]
     public void A_ball_prize_comes_out_of_the_middle_box_with_its_name()
     {
-        Raylib.SetTraceLogLevel(GameWindow.TraceLevel);
-        Raylib.InitWindow(1280, 720, GameWindow.Title);
-        m_Game = new HeadlessGame(width: Raylib.GetRenderWidth(), height: Raylib.GetRenderHeight());
-        m_Renderer = new SceneRenderer(HeadlessGame.FindContent());
+        m_Window = new DrawnWindow(1280, 720);
         var gifts = MinigameManager.Instance;
         Play(() => GameManager.MenuDone && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 400);
         Tap(Game.Engine.Scene.Find(MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP")!.Transform.Position);
@@ -123,9 +103,7 @@ public sealed class MiniGamePictureTests : IDisposable
 
     public void Dispose()
     {
-        m_Renderer?.Dispose();
-        m_Game?.Dispose();
-        if (m_Renderer != null) Raylib.CloseWindow();
-        if (!m_Keep && Directory.Exists(m_Folder)) Directory.Delete(m_Folder, true);
+        m_Window?.Dispose();
+        m_Shots.Dispose();
     }
 }

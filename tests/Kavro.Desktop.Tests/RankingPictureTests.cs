@@ -15,31 +15,13 @@ public sealed class RankingPictureTests : IDisposable
     private const string TOP100 = MenuManager.SUBMENU_ROOT + "/TOP100";
     private const string SERVICE = MenuManager.SUBMENU_ROOT + "/SERVICE";
 
-    private readonly string m_Folder = Environment.GetEnvironmentVariable("KAVRO_SHOTS")
-                                       ?? Path.Combine(Path.GetTempPath(), $"kavro-ranking-{Guid.NewGuid():N}");
-    private readonly bool m_Keep = Environment.GetEnvironmentVariable("KAVRO_SHOTS") != null;
+    private readonly ShotFolder m_Shots = new("ranking");
+    private string m_Folder => m_Shots.Path;
 
-    private sealed class Screen : IDisposable
+    private sealed class Screen : DrawnWindow
     {
-        public readonly HeadlessGame Game;
-        private readonly SceneRenderer m_Renderer;
-
-        public Screen(int width, int height, SettingsStore record)
-        {
-            Raylib.SetTraceLogLevel(GameWindow.TraceLevel);
-            Raylib.InitWindow(width, height, GameWindow.Title);
-            Game = new HeadlessGame(width: Raylib.GetRenderWidth(), height: Raylib.GetRenderHeight(), settings: record);
-            m_Renderer = new SceneRenderer(HeadlessGame.FindContent());
-            Play(() => GameManager.MenuDone && Idle());
-        }
-
-        public static bool Idle() =>
-            CameraManager.Instance.CurrentState == CameraManager.State.Idle && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle;
-
-        public void Play(Func<bool> until, int frames = 600)
-        {
-            for (int i = 0; i < frames && !until(); i++) Draw(null);
-        }
+        public Screen(int width, int height, SettingsStore record) : base(width, height, record) =>
+            Play(() => GameManager.MenuDone && MenuAtRest());
 
         public void Tap(string path)
         {
@@ -50,24 +32,8 @@ public sealed class RankingPictureTests : IDisposable
             Game.Host.Input.LiftAt(at);
             Draw(null);
             Draw(null);
-            Play(Idle);
+            Play(MenuAtRest);
             for (int i = 0; i < 20; i++) Draw(null);
-        }
-
-        public void Draw(string? file)
-        {
-            Game.Host.Frame();
-            Raylib.BeginDrawing();
-            m_Renderer.Draw(Game.Engine.Rendering, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-            if (file != null) Assert.True(Kavro.Desktop.Screenshot.Save(file), file);
-            Raylib.EndDrawing();
-        }
-
-        public void Dispose()
-        {
-            m_Renderer.Dispose();
-            Game.Dispose();
-            Raylib.CloseWindow();
         }
     }
 
@@ -128,6 +94,6 @@ public sealed class RankingPictureTests : IDisposable
 
     public void Dispose()
     {
-        if (!m_Keep && Directory.Exists(m_Folder)) Directory.Delete(m_Folder, recursive: true);
+        m_Shots.Dispose();
     }
 }

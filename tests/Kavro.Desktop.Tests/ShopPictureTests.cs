@@ -12,34 +12,16 @@ namespace Kavro.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class ShopPictureTests : IDisposable
 {
-    private readonly string m_Folder = Environment.GetEnvironmentVariable("KAVRO_SHOTS")
-                                       ?? Path.Combine(Path.GetTempPath(), $"kavro-shop-{Guid.NewGuid():N}");
-    private readonly bool m_Keep = Environment.GetEnvironmentVariable("KAVRO_SHOTS") != null;
+    private readonly ShotFolder m_Shots = new("shop");
+    private string m_Folder => m_Shots.Path;
 
-    private sealed class Screen : IDisposable
+    private sealed class Screen : DrawnWindow
     {
-        public readonly HeadlessGame Game;
-        private readonly SceneRenderer m_Renderer;
-
-        public Screen(int width, int height, SettingsStore record, StartRequest? start = null)
+        public Screen(int width, int height, SettingsStore record, StartRequest? start = null) : base(width, height, record, start)
         {
-            Raylib.SetTraceLogLevel(GameWindow.TraceLevel);
-            Raylib.InitWindow(width, height, GameWindow.Title);
-            Game = new HeadlessGame(width: Raylib.GetRenderWidth(), height: Raylib.GetRenderHeight(), settings: record, start: start);
-            m_Renderer = new SceneRenderer(HeadlessGame.FindContent());
-            if (start == null) Play(() => GameManager.MenuDone && AtRest(), 240);
+            if (start == null) Play(() => GameManager.MenuDone && MenuAtRest(), 240);
             else Assert.True(Game.RunUntilReady(), "the run never became ready");
         }
-
-        public static bool AtRest() =>
-            CameraManager.Instance.CurrentState == CameraManager.State.Idle && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle;
-
-        public void Play(Func<bool> until, int frames = 600)
-        {
-            for (int i = 0; i < frames && !until(); i++) Draw(null);
-        }
-
-        public void Frames(int count) => Play(() => false, count);
 
         public void Tap(string path)
         {
@@ -47,22 +29,6 @@ public sealed class ShopPictureTests : IDisposable
             Draw(null);
             Game.Host.Input.Release();
             Draw(null);
-        }
-
-        public void Draw(string? file)
-        {
-            Game.Host.Frame();
-            Raylib.BeginDrawing();
-            m_Renderer.Draw(Game.Engine.Rendering, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-            if (file != null) Assert.True(Kavro.Desktop.Screenshot.Save(file), file);
-            Raylib.EndDrawing();
-        }
-
-        public void Dispose()
-        {
-            m_Renderer.Dispose();
-            Game.Dispose();
-            Raylib.CloseWindow();
         }
     }
 
@@ -92,7 +58,7 @@ public sealed class ShopPictureTests : IDisposable
     {
         using var screen = new Screen(width, height, Record(giftReady));
         screen.Tap("/MENU/MAIN_SHOP/SHOP");
-        screen.Play(() => Screen.AtRest() && MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop);
+        screen.Play(() => Screen.MenuAtRest() && MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop);
         Assert.Equal(MenuManager.OpenMenu.Shop, MenuManager.Instance.CurrentMenu);
         // Long enough for the gift clock's first tick and the sleeping label's first letters.
         screen.Frames(200);
@@ -115,7 +81,7 @@ public sealed class ShopPictureTests : IDisposable
         HUDManager.Instance.WentToShop = true;
         run.PauseGame();
         CameraManager.Instance.SetState(CameraManager.State.GoToShop);
-        screen.Play(() => Screen.AtRest() && MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop);
+        screen.Play(() => Screen.MenuAtRest() && MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop);
         for (int i = 0; i < 3; i++)
         {
             screen.Tap(ShopManager.STORE_PATH + "/CONSUMABLES/LivesPack");
@@ -128,6 +94,6 @@ public sealed class ShopPictureTests : IDisposable
 
     public void Dispose()
     {
-        if (!m_Keep && Directory.Exists(m_Folder)) Directory.Delete(m_Folder, recursive: true);
+        m_Shots.Dispose();
     }
 }

@@ -1,0 +1,69 @@
+using Kavro.Engine;
+using Kavro.Game;
+using Raylib_cs;
+
+namespace Kavro.Desktop.Tests;
+
+/// <summary>
+/// A real window with the headless game drawn into it frame by frame: the picture tests play the
+/// game through its own input and save what the renderer drew. Each picture test adds the taps
+/// and waits its screens need.
+/// </summary>
+internal class DrawnWindow : IDisposable
+{
+    public readonly HeadlessGame Game;
+    private readonly SceneRenderer m_Renderer;
+
+    public DrawnWindow(int width, int height, SettingsStore? record = null, StartRequest? start = null)
+    {
+        Raylib.SetTraceLogLevel(GameWindow.TraceLevel);
+        Raylib.InitWindow(width, height, GameWindow.Title);
+        Game = new HeadlessGame(width: Raylib.GetRenderWidth(), height: Raylib.GetRenderHeight(), settings: record, start: start);
+        m_Renderer = new SceneRenderer(HeadlessGame.FindContent());
+    }
+
+    /// <summary>No camera move and no menu change running.</summary>
+    public static bool MenuAtRest() =>
+        CameraManager.Instance.CurrentState == CameraManager.State.Idle && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle;
+
+    /// <summary>Plays frames, drawing each, until the condition holds (or the frames run out).</summary>
+    public void Play(Func<bool> until, int frames = 600)
+    {
+        for (int i = 0; i < frames && !until(); i++) Draw(null);
+    }
+
+    public void Frames(int count) => Play(() => false, count);
+
+    /// <summary>One frame played and drawn; saved to the file when one is given.</summary>
+    public void Draw(string? file)
+    {
+        Game.Host.Frame();
+        Raylib.BeginDrawing();
+        m_Renderer.Draw(Game.Engine.Rendering, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (file != null) Assert.True(Kavro.Desktop.Screenshot.Save(file), file);
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        m_Renderer.Dispose();
+        Game.Dispose();
+        Raylib.CloseWindow();
+    }
+}
+
+/// <summary>Where the picture tests save: KAVRO_SHOTS when set (kept), else a folder of their own that goes afterwards.</summary>
+internal sealed class ShotFolder : IDisposable
+{
+    private readonly bool m_Keep = Environment.GetEnvironmentVariable("KAVRO_SHOTS") != null;
+
+    public string Path { get; }
+
+    public ShotFolder(string name) =>
+        Path = Environment.GetEnvironmentVariable("KAVRO_SHOTS") ?? System.IO.Path.Combine(System.IO.Path.GetTempPath(), $"kavro-{name}-{Guid.NewGuid():N}");
+
+    public void Dispose()
+    {
+        if (!m_Keep && Directory.Exists(Path)) Directory.Delete(Path, recursive: true);
+    }
+}
