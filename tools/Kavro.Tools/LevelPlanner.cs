@@ -29,6 +29,17 @@ public static class LevelPlanner
     public const float BASKET_CENTRE_TO_RIM_TOP = 1.625f;
     public const float BASKET_ON_FLOOR_Y = FLOOR_TOP + BASKET_CENTRE_TO_BOTTOM;
 
+    /// <summary>+1 when the basket lies to the right of the throwing spot, −1 when to the left.</summary>
+    public static float TowardBasket(Vector2 spot, Vector2 basket) => basket.X >= spot.X ? 1 : -1;
+
+    /// <summary>Height at x of the straight line from the resting ball to just above the basket's rim.</summary>
+    public static float LaneLineY(Vector2 spot, Vector2 basket, float x)
+    {
+        var target = new Vector2(basket.X, basket.Y + BASKET_CENTRE_TO_RIM_TOP + BALL_RADIUS);
+        float t = Math.Clamp((x - spot.X) / (target.X - spot.X), 0, 1);
+        return spot.Y + (target.Y - spot.Y) * t;
+    }
+
     // Perches.
     private const float PERCH_HALF_WIDTH = 0.8f;
     /// <summary>A perch narrower than this on either side of the ball's centre would not hold it.</summary>

@@ -100,15 +100,10 @@ public sealed class ObstaclePicker
 
     private static Kind[] Rotate(Kind[] kinds, int by) => kinds.Skip(by).Concat(kinds.Take(by)).ToArray();
 
-    private float Toward => m_Basket.X >= m_Spot.X ? 1 : -1;
+    private float Toward => TowardBasket(m_Spot, m_Basket);
 
     /// <summary>Height of the straight line from the resting ball to just above the basket's rim.</summary>
-    private float LineY(float x)
-    {
-        var target = new Vector2(m_Basket.X, m_Basket.Y + BASKET_CENTRE_TO_RIM_TOP + BALL_RADIUS);
-        float t = Math.Clamp((x - m_Spot.X) / (target.X - m_Spot.X), 0, 1);
-        return m_Spot.Y + (target.Y - m_Spot.Y) * t;
-    }
+    private float LineY(float x) => LaneLineY(m_Spot, m_Basket, x);
 
     /// <summary>x positions in the lane from its middle outward; the lane keeps clear of the ball and the cup.</summary>
     private IEnumerable<float> LaneXs(float halfWidth, float basketGap)

@@ -97,14 +97,9 @@ public sealed class WorldFeatures
 
     // ---- the lane ---------------------------------------------------------------------------------
 
-    private float Toward => m_Basket.X >= m_Spot.X ? 1 : -1;
+    private float Toward => TowardBasket(m_Spot, m_Basket);
 
-    private float LineY(float x)
-    {
-        var target = new Vector2(m_Basket.X, m_Basket.Y + BASKET_CENTRE_TO_RIM_TOP + BALL_RADIUS);
-        float t = Math.Clamp((x - m_Spot.X) / (target.X - m_Spot.X), 0, 1);
-        return m_Spot.Y + (target.Y - m_Spot.Y) * t;
-    }
+    private float LineY(float x) => LaneLineY(m_Spot, m_Basket, x);
 
     /// <summary>
     /// x positions for a piece: the lane between the ball and the basket first, from a point that
