@@ -25,6 +25,7 @@ public sealed partial class PhysicsWorld
         try
         {
             SetTickLength(dt / m_SubSteps);
+            if (PairTableShrunk) PairTableSize.ShrinkWhenEmpty(m_World);
             SyncStaticColliders();
             for (int i = 0; i < m_Bodies.Count; i++) SyncBodyIn(m_Bodies[i], dt);
             for (int i = 0; i < m_SubSteps; i++)

@@ -24,7 +24,13 @@ public sealed partial class PhysicsWorld
     {
         m_Engine = engine;
         m_World = new World { Gravity = JitterMath.ToJ(m_Gravity) };
-        m_World.NarrowPhaseFilter = new ContactFilter(this);
+        var filter = new ContactFilter(this);
+        m_World.BroadPhaseFilter = filter;
+        m_World.NarrowPhaseFilter = filter;
+        PairTableShrunk = PairTableSize.TryShrink(m_World);
+        // The tree's own re-balancing cost more per tick than it saved: a level is a few dozen
+        // shapes that do not move, and only the ball and a few movers are updated.
+        m_World.DynamicTree.EnableAutomaticOptimization = false;
         m_OnBeginCollide = OnBeginCollide;
         m_RayPre = RayAccepts;
         m_RayPost = RayResultAccepts;
@@ -91,6 +97,12 @@ public sealed partial class PhysicsWorld
             m_SubSteps = value;
         }
     }
+
+    /// <summary>Whether the solver's pair table was given its small start (see <see cref="PairTableSize"/>).</summary>
+    internal bool PairTableShrunk { get; }
+
+    /// <summary>Slots in the solver's table of overlapping pairs.</summary>
+    internal int PairTableSlots => m_World.DynamicTree.HashSetInfo.TotalSize;
 
     /// <summary>Live bodies in the world (dynamic and kinematic).</summary>
     public int RigidbodyCount => m_Bodies.Count;
