@@ -88,7 +88,7 @@ if (reportFile != null)
     writer.WriteLine("program bare");
     writer.WriteLine(string.Create(inv, $"size {width}x{height} render-scale 1 renderers {cubes}"));
     writer.WriteLine(string.Create(inv, $"first-frame-ms {firstFrame:0.0}"));
-    writer.WriteLine("steady-bytes-per-frame 0");
+    writer.WriteLine(string.Create(inv, $"steady-bytes 0 over {Math.Max(0, frames - warmUpFrames)} frames"));
     writer.WriteLine(string.Create(inv, $"steady-cpu-ms-per-frame {cpuPerFrame:0.00}"));
     for (int i = 0; i < frames; i++) writer.WriteLine(string.Create(inv, $"frame {i + 1} {times[i]:0.000} Play"));
 }

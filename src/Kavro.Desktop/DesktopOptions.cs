@@ -33,6 +33,8 @@ public sealed class DesktopOptions
     public bool Autoplay { get; private set; }
     /// <summary>A file for the time and kind of every frame of a counted run, and the start-up time.</summary>
     public string? FrameReportFile { get; private set; }
+    /// <summary>Parts of the frame not drawn, to measure what each costs.</summary>
+    public DrawParts LeaveOut { get; private set; }
 
     public const float MinRenderScale = 0.25f;
     public const float MaxRenderScale = 1f;
@@ -53,6 +55,8 @@ public sealed class DesktopOptions
         "                      last time, else 1; 0.5 helps a machine without a graphics card); text stays sharp\n" +
         "  --autoplay          the game throws every level's demonstration shot by itself\n" +
         "  --frame-report FILE write each frame's time and what it showed, and the start-up time, to FILE\n" +
+        "  --leave-out PARTS   draw the frame without these parts, to measure what they cost (comma-separated:\n" +
+        "                      " + DrawPartNames.List + ")\n" +
         "  --help              this text";
 
     /// <summary>
@@ -89,6 +93,12 @@ public sealed class DesktopOptions
             case "--demo": Demo = true; return null;
             case "--autoplay": Autoplay = true; return null;
             case "--frame-report": return reader.Text(name, out var report) ?? Set(() => FrameReportFile = report);
+            case "--leave-out":
+                var none = reader.Text(name, out var parts);
+                if (none != null) return none;
+                if (!DrawPartNames.TryParse(parts, out var leaveOut, out var unknown)) return $"--leave-out: {unknown}";
+                LeaveOut = leaveOut;
+                return null;
             case "--render-scale": return reader.Float(name, MinRenderScale, MaxRenderScale, out var scale) ?? Set(() => RenderScale = scale);
             case "--start":
                 var problem = reader.Text(name, out var start);

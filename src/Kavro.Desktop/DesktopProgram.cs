@@ -84,6 +84,7 @@ public static class DesktopProgram
         var placement = remember ? WindowPlacement.For(options, WindowPlacement.Load(data.Path!)) : WindowPlacement.For(options, WindowPlacement.Default);
         using var window = new GameWindow(placement);
         using var renderer = new SceneRenderer(textures, placement.RenderScale, fonts);
+        renderer.LeftOut = options.LeaveOut;
 
         if (BackgroundBoot.Refused(loading, Console.Error)) return ExitFailed;
         var booted = loading.GetAwaiter().GetResult();
@@ -164,14 +165,16 @@ public static class DesktopProgram
             if (last) break;
         }
 
+        // Counted before anything below allocates its log lines.
+        long steadyBytes = steadyFrames > 0 ? GC.GetAllocatedBytesForCurrentThread() - allocatedAtWarmUp : 0;
         if (engine.System.QuitOnError) exit = ExitFailed;
         if (counted) Log.Info($"frame time: {stats} at {window.RenderWidth}x{window.RenderHeight}");
-        long bytesPerFrame = steadyFrames > 0 ? (GC.GetAllocatedBytesForCurrentThread() - allocatedAtWarmUp) / steadyFrames : 0;
         if (counted && steadyFrames > 0)
-            Log.Info($"allocated after warm-up: {bytesPerFrame} bytes per frame over {steadyFrames} frames");
+            Log.Info($"allocated after warm-up: {steadyBytes} bytes over {steadyFrames} frames");
         if (report != null)
         {
-            report.BytesPerSteadyFrame = bytesPerFrame;
+            report.SteadyBytes = steadyBytes;
+            report.SteadyFrames = steadyFrames;
             if (steadyFrames > 0) report.CpuMillisecondsPerSteadyFrame = (Process.GetCurrentProcess().TotalProcessorTime - cpuAtWarmUp).TotalMilliseconds / steadyFrames;
             if (!report.Write(options.FrameReportFile!, window.RenderWidth, window.RenderHeight, renderer.RenderScale, renderer.DrawnMeshes)) exit = ExitFailed;
         }

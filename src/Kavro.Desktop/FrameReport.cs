@@ -5,8 +5,8 @@ namespace Kavro.Desktop;
 
 /// <summary>
 /// Every frame's time and cause of a counted run, kept in arrays sized up front (nothing allocated
-/// per frame) and written at the end for the benchmark: start-up to the first frame, bytes per
-/// steady frame, then one line per frame ("frame N MS CAUSE MAIN-THREAD-MS").
+/// per frame) and written at the end for the benchmark: start-up to the first frame, bytes over
+/// the steady frames, then one line per frame ("frame N MS CAUSE MAIN-THREAD-MS").
 /// </summary>
 public sealed class FrameReport
 {
@@ -23,7 +23,9 @@ public sealed class FrameReport
     }
 
     public double FirstFrameMilliseconds { get; set; }
-    public long BytesPerSteadyFrame { get; set; }
+    /// <summary>Bytes the main thread allocated over the <see cref="SteadyFrames"/> after the warm-up.</summary>
+    public long SteadyBytes { get; set; }
+    public int SteadyFrames { get; set; }
     /// <summary>Processor time of all the program's threads (the rasteriser's included) per steady frame.</summary>
     public double CpuMillisecondsPerSteadyFrame { get; set; }
 
@@ -60,7 +62,7 @@ public sealed class FrameReport
             writer.WriteLine(string.Create(inv, $"program game"));
             writer.WriteLine(string.Create(inv, $"size {width}x{height} render-scale {renderScale} renderers {drawnRenderers}"));
             writer.WriteLine(string.Create(inv, $"first-frame-ms {FirstFrameMilliseconds:0.0}"));
-            writer.WriteLine(string.Create(inv, $"steady-bytes-per-frame {BytesPerSteadyFrame}"));
+            writer.WriteLine(string.Create(inv, $"steady-bytes {SteadyBytes} over {SteadyFrames} frames"));
             writer.WriteLine(string.Create(inv, $"steady-cpu-ms-per-frame {CpuMillisecondsPerSteadyFrame:0.00}"));
             for (int i = 0; i < m_Count; i++)
                 writer.WriteLine(string.Create(inv, $"frame {i + 1} {m_Milliseconds[i]:0.000} {m_Causes[i]} {m_MainThreadMilliseconds[i]:0.000}"));

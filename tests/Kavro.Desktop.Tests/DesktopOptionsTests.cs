@@ -33,6 +33,16 @@ public class DesktopOptionsTests
         Assert.Equal((scale, true, "f.txt"), (o.RenderScale!.Value, o.Autoplay, o.FrameReportFile));
     }
 
+    [Theory]
+    [InlineData("back-picture", DrawParts.BackPicture)]
+    [InlineData("labels,see-through", DrawParts.Labels | DrawParts.SeeThrough)]
+    [InlineData(DrawPartNames.List, DrawParts.BackPicture | DrawParts.Solids | DrawParts.SeeThrough | DrawParts.Effects | DrawParts.Labels)]
+    public void Parts_to_leave_out_are_read_by_name(string value, DrawParts parts)
+    {
+        Assert.True(DesktopOptions.TryParse(["--leave-out", value], out var o, out var error), error);
+        Assert.Equal(parts, o.LeaveOut);
+    }
+
     [Fact]
     public void A_screenshot_without_a_frame_count_waits_120_frames()
     {
@@ -54,6 +64,8 @@ public class DesktopOptionsTests
     [InlineData("--render-scale needs a number such as 0.5, got \"half\"", "--render-scale", "half")]
     [InlineData("--render-scale needs a number such as 0.5, got \"NaN\"", "--render-scale", "NaN")]
     [InlineData("--frame-report needs a value", "--frame-report")]
+    [InlineData("--leave-out: unknown part \"sky\" (the parts are back-picture, solids", "--leave-out", "labels,sky")]
+    [InlineData("--leave-out: no part named", "--leave-out", ",")]
     public void Bad_arguments_are_refused_with_a_message_naming_the_argument(string message, params string[] args)
     {
         Assert.False(DesktopOptions.TryParse(args, out _, out var error));
@@ -65,7 +77,7 @@ public class DesktopOptionsTests
     {
         Assert.True(DesktopOptions.TryParse(["--help"], out var o, out _));
         Assert.True(o.ShowHelp);
-        foreach (var name in new[] { "--width", "--height", "--fullscreen", "--data-dir", "--seed", "--screenshot", "--frames", "--render-scale", "--autoplay", "--frame-report", "--help" })
+        foreach (var name in new[] { "--width", "--height", "--fullscreen", "--data-dir", "--seed", "--screenshot", "--frames", "--render-scale", "--autoplay", "--frame-report", "--leave-out", "--help" })
             Assert.Contains(name, DesktopOptions.Usage);
     }
 }

@@ -8,7 +8,8 @@ internal sealed class FrameRun
     public string Program = "";
     public int Renderers;
     public double FirstFrameMilliseconds;
-    public long BytesPerSteadyFrame;
+    public long SteadyBytes;
+    public int SteadyFrames;
     public double CpuMillisecondsPerFrame;
     /// <summary>Each frame: wall time, what it showed, and the main thread's own processor time.</summary>
     public readonly List<(int Frame, double Milliseconds, string Cause, double MainThread)> Frames = new();
@@ -25,7 +26,7 @@ internal sealed class FrameRun
                 case "program": run.Program = f[1]; break;
                 case "size": run.Renderers = int.Parse(f[^1], inv); break;
                 case "first-frame-ms": run.FirstFrameMilliseconds = double.Parse(f[1], inv); break;
-                case "steady-bytes-per-frame": run.BytesPerSteadyFrame = long.Parse(f[1], inv); break;
+                case "steady-bytes": run.SteadyBytes = long.Parse(f[1], inv); run.SteadyFrames = int.Parse(f[3], inv); break;
                 case "steady-cpu-ms-per-frame": run.CpuMillisecondsPerFrame = double.Parse(f[1], inv); break;
                 case "frame": run.Frames.Add((int.Parse(f[1], inv), double.Parse(f[2], inv), f[3], f.Length > 4 ? double.Parse(f[4], inv) : double.NaN)); break;
             }

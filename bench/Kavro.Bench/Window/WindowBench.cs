@@ -18,9 +18,13 @@ public static class WindowBench
     public sealed record Options(string Game, string Bare, string Content, int Width, int Height, int Runs, string Level,
                                  int SteadyFrames, int SessionFrames, float RenderScale);
 
-    public sealed record Figures(double GameFrame, double BareFrame, double GameCpu, double BareCpu, double GameStart, double BareStart, long Bytes,
+    public sealed record Figures(double GameFrame, double BareFrame, double GameCpu, double BareCpu, double GameStart, double BareStart, long Bytes, int BytesFrames,
                                  int Meshes, List<(int Frame, double Milliseconds, string Cause, double MainThread)> Worst,
-                                 List<(int Frame, double Milliseconds, string Cause, double MainThread)> WorstMainThread);
+                                 List<(int Frame, double Milliseconds, string Cause, double MainThread)> WorstMainThread,
+                                 List<(string Part, double Frame, double Cpu)> WithoutPart);
+
+    /// <summary>The parts the game leaves out one at a time (its --leave-out) to show where a steady frame goes.</summary>
+    private static readonly string[] s_Parts = { "back-picture", "solids", "see-through", "effects", "labels" };
 
     public static Figures Run(TextWriter output, Options o)
     {
@@ -32,8 +36,11 @@ public static class WindowBench
         var gameStarts = new List<double>();
         var bareStarts = new List<double>();
         long bytes = 0;
+        int bytesFrames = 0;
         int meshes = 0;
         var worst = new List<(int Frame, double Milliseconds, string Cause, double MainThread)>();
+        var withoutFrames = s_Parts.ToDictionary(p => p, _ => new List<double>());
+        var withoutCpu = s_Parts.ToDictionary(p => p, _ => new List<double>());
         string size = $"--width {o.Width} --height {o.Height}";
         string scale = o.RenderScale < 1 ? string.Create(CultureInfo.InvariantCulture, $" --render-scale {o.RenderScale}") : "";
         for (int i = 0; i < o.Runs; i++)
@@ -47,7 +54,14 @@ public static class WindowBench
             bareCpu.Add(bare.CpuMillisecondsPerFrame);
             gameStarts.Add(steady.FirstFrameMilliseconds);
             bareStarts.Add(bare.FirstFrameMilliseconds);
-            bytes = Math.Max(bytes, steady.BytesPerSteadyFrame);
+            // The run that allocated the most in its steady frames.
+            if (i == 0 || steady.SteadyBytes * bytesFrames > bytes * steady.SteadyFrames) (bytes, bytesFrames) = (steady.SteadyBytes, steady.SteadyFrames);
+            foreach (var part in s_Parts)
+            {
+                var without = Play(o.Game, $"{size} --content \"{o.Content}\" --data-dir \"{folder.FullName}\" --start freethrows:{o.Level} --frames {o.SteadyFrames}{scale} --leave-out {part}", folder, $"game-without-{part}-{i}");
+                withoutFrames[part].Add(without.SteadyMilliseconds());
+                withoutCpu[part].Add(without.CpuMillisecondsPerFrame);
+            }
             if (o.SessionFrames == 0)
             {
                 output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  run {i + 1}: steady {gameFrames[^1]:0.00} ms vs bare {bareFrames[^1]:0.00} ms (processor {gameCpu[^1]:0.0} vs {bareCpu[^1]:0.0} ms); first frame {gameStarts[^1]:0} ms vs {bareStarts[^1]:0} ms"));
@@ -64,7 +78,8 @@ public static class WindowBench
         foreach (var group in worst.GroupBy(f => f.Cause).OrderBy(g => g.Key))
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"  worst {group.Key} frame: {group.Max(f => f.Milliseconds):0.0} ms wall, {group.Max(f => f.MainThread):0.0} ms of the main thread ({group.Count()} frames)"));
-        return new Figures(Median(gameFrames), Median(bareFrames), Median(gameCpu), Median(bareCpu), Median(gameStarts), Median(bareStarts), bytes, meshes, top, topMain);
+        return new Figures(Median(gameFrames), Median(bareFrames), Median(gameCpu), Median(bareCpu), Median(gameStarts), Median(bareStarts), bytes, bytesFrames, meshes, top, topMain,
+                           s_Parts.Select(p => (p, Median(withoutFrames[p]), Median(withoutCpu[p]))).ToList());
     }
 
     public static void Print(TextWriter output, Figures f, Options o)
@@ -74,7 +89,10 @@ public static class WindowBench
         output.WriteLine(string.Create(inv, $"steady frame: game {f.GameFrame:0.00} ms, bare {f.BareFrame:0.00} ms, ratio {f.GameFrame / f.BareFrame:0.00}"));
         output.WriteLine(string.Create(inv, $"processor time per steady frame (all threads): game {f.GameCpu:0.0} ms, bare {f.BareCpu:0.0} ms, ratio {f.GameCpu / f.BareCpu:0.00}"));
         output.WriteLine(string.Create(inv, $"start-up to the first frame: game {f.GameStart:0} ms, bare {f.BareStart:0} ms, ratio {f.GameStart / f.BareStart:0.00}"));
-        output.WriteLine(string.Create(inv, $"bytes per steady frame: {f.Bytes}"));
+        output.WriteLine(string.Create(inv, $"bytes allocated in the steady frames: {f.Bytes} over {f.BytesFrames} frames ({(f.BytesFrames > 0 ? (double)f.Bytes / f.BytesFrames : 0):0.0} per frame, the worst run)"));
+        output.WriteLine("where a steady frame goes: the game's frame with one part left out (medians), and what that part costs");
+        foreach (var (part, frame, cpu) in f.WithoutPart)
+            output.WriteLine(string.Create(inv, $"  without {part,-13} {frame,5:0.00} ms ({f.GameFrame - frame,5:0.00} ms), processor {cpu,5:0.0} ms ({f.GameCpu - cpu,5:0.0} ms)"));
         output.WriteLine("worst frames after the first second (all runs of the autoplayed session), by wall time:");
         foreach (var (frame, ms, cause, main) in f.Worst) output.WriteLine(string.Create(inv, $"  {ms,7:0.0} ms (main thread {main:0.0} ms)  frame {frame,5}  {cause}"));
         output.WriteLine("and by the main thread's own processor time (compiling and loading show here, a busy machine does not):");

@@ -38,6 +38,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Meshes drawn in the last frame (for comparing the workload with other programs).</summary>
     public int DrawnMeshes { get; private set; }
 
+    /// <summary>Parts not drawn (for measuring what each costs; see <see cref="DrawParts"/>).</summary>
+    public DrawParts LeftOut { get; set; }
+
     /// <summary>The sky was left out of the last frame because a picture covered it.</summary>
     public bool SkyCovered { get; private set; }
 
@@ -109,6 +112,8 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
+    private bool Leaves(DrawParts part) => (LeftOut & part) != 0;
+
     private static bool Hidden(RenderWorld world)
     {
         for (int i = 0; i < world.Overlays.Count; i++)
@@ -151,13 +156,14 @@ public sealed class SceneRenderer : IDisposable
                 if (sorted == m_Sorted.Length) Array.Resize(ref m_Sorted, sorted * 2);
                 m_Sorted[sorted++] = new SortItem(Vector3.DistanceSquared(eyeGame, r.Transform.Position), i);
             }
-            else if (r is MeshRenderer mesh && i != cover) DrawSolid(mesh);
+            else if (r is MeshRenderer mesh && i != cover && !Leaves(DrawParts.Solids)) DrawSolid(mesh);
         }
-        if (cover >= 0 && renderers[cover] is MeshRenderer back) DrawSolid(back);
+        if (cover >= 0 && renderers[cover] is MeshRenderer back && !Leaves(DrawParts.BackPicture)) DrawSolid(back);
         Blend(true);
         m_Rehearsal.Solid(m_Material, m_SolidShader.Shader);
 
         // A span with a cached comparison: sorting part of an array with a comparer allocates on every call.
+        if (Leaves(DrawParts.SeeThrough)) sorted = 0;
         m_Sorted.AsSpan(0, sorted).Sort(m_FarToNear);
         Rlgl.DisableDepthMask();
         for (int i = 0; i < sorted; i++)
@@ -173,8 +179,11 @@ public sealed class SceneRenderer : IDisposable
         var eye = Space.ToRaylib(eyeGame);
         var right = Space.ToRaylib(Vector3.Transform(Vector3.UnitX, rotation));
         var up = Space.ToRaylib(Vector3.Transform(Vector3.UnitY, rotation));
-        for (int i = 0; i < world.Trails.Count; i++) m_Effects.DrawTrail(world.Trails[i], eye);
-        for (int i = 0; i < world.ParticleEffects.Count; i++) m_Effects.DrawParticles(world.ParticleEffects[i], right, up);
+        if (!Leaves(DrawParts.Effects))
+        {
+            for (int i = 0; i < world.Trails.Count; i++) m_Effects.DrawTrail(world.Trails[i], eye);
+            for (int i = 0; i < world.ParticleEffects.Count; i++) m_Effects.DrawParticles(world.ParticleEffects[i], right, up);
+        }
         m_Rehearsal.Effects(eye);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
@@ -185,7 +194,8 @@ public sealed class SceneRenderer : IDisposable
     {
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
-        for (int i = 0; i < world.Labels.Count; i++) m_Labels.Draw(world.Labels[i]);
+        if (!Leaves(DrawParts.Labels))
+            for (int i = 0; i < world.Labels.Count; i++) m_Labels.Draw(world.Labels[i]);
         m_Rehearsal.Labels();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
