@@ -34,6 +34,17 @@ internal class DrawnWindow : IDisposable
 
     public void Frames(int count) => Play(() => false, count);
 
+    public SceneRenderer Renderer => m_Renderer;
+
+    /// <summary>The frame drawn once more without playing it, saved to the file.</summary>
+    public void DrawAgain(string file)
+    {
+        Raylib.BeginDrawing();
+        m_Renderer.Draw(Game.Engine.Rendering, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Assert.True(Kavro.Desktop.Screenshot.Save(file), file);
+        Raylib.EndDrawing();
+    }
+
     /// <summary>One frame played and drawn; saved to the file when one is given.</summary>
     public void Draw(string? file)
     {

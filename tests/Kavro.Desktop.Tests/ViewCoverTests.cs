@@ -36,6 +36,19 @@ public sealed class ViewCoverTests : IDisposable
         Assert.Equal(covers, ViewCover.Covers(Picture(w, h, x, y, z, turn), m_Camera));
     }
 
+    // The 62-unit picture spans about 3050 of the window's 1920 pixels across and 1530 down.
+    [Theory]
+    [InlineData(1024, 512, 1f, 0f, true)]     // a level's back picture at 1920x1080
+    [InlineData(3000, 1500, 1f, 0f, true)]    // just below the drawn size
+    [InlineData(3200, 1000, 1f, 0f, false)]   // wider than it is drawn
+    [InlineData(1000, 1600, 1f, 0f, false)]   // taller than it is drawn
+    [InlineData(1024, 512, 0.25f, 0f, false)] // the scene at a quarter of the resolution: 760 pixels across
+    [InlineData(2400, 1200, 1f, 40f, false)]  // turned: its far edge is drawn smaller than the near one
+    public void A_picture_counts_as_magnified_only_when_every_edge_is_drawn_larger_than_its_pixels(int texWidth, int texHeight, float scale, float turn, bool magnified)
+    {
+        Assert.Equal(magnified, ViewCover.Magnified(Picture(62, 31, turnDegrees: turn), m_Camera, texWidth, texHeight, scale));
+    }
+
     [Fact]
     public void Only_an_opaque_quad_counts()
     {

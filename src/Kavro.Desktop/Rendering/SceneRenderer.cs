@@ -41,6 +41,12 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Parts not drawn (for measuring what each costs; see <see cref="DrawParts"/>).</summary>
     public DrawParts LeftOut { get; set; }
 
+    /// <summary>A magnified back picture is sampled from its full-size level alone (see <see cref="DrawCover"/>); off only to compare pictures.</summary>
+    public bool CoverFromFullSizeLevel { get; set; } = true;
+
+    /// <summary>The last frame's back picture was sampled from its full-size level alone.</summary>
+    public bool CoverDrawnFromFullSizeLevel { get; private set; }
+
     /// <summary>The sky was left out of the last frame because a picture covered it.</summary>
     public bool SkyCovered { get; private set; }
 
@@ -74,6 +80,7 @@ public sealed class SceneRenderer : IDisposable
         Raylib.ClearBackground(Space.ToRaylib(camera?.ClearColor ?? Kavro.Engine.Color.Black));
         int cover = camera != null ? ViewCover.FindCover(world.Renderers, camera, m_IsOpaque) : -1;
         SkyCovered = cover >= 0;
+        CoverDrawnFromFullSizeLevel = false;
         if (world.Sky is { } sky && !SkyCovered && !hidden)
         {
             var (w, h) = scaled ? (m_Target.Width, m_Target.Height) : (width, height);
@@ -158,7 +165,7 @@ public sealed class SceneRenderer : IDisposable
             }
             else if (r is MeshRenderer mesh && i != cover && !Leaves(DrawParts.Solids)) DrawSolid(mesh);
         }
-        if (cover >= 0 && renderers[cover] is MeshRenderer back && !Leaves(DrawParts.BackPicture)) DrawSolid(back);
+        if (cover >= 0 && renderers[cover] is MeshRenderer back && !Leaves(DrawParts.BackPicture)) DrawCover(back, camera);
         Blend(true);
         m_Rehearsal.Solid(m_Material, m_SolidShader.Shader);
 
@@ -214,6 +221,31 @@ public sealed class SceneRenderer : IDisposable
         var texture = mesh.Material?.Texture;
         Blend(!(string.IsNullOrEmpty(texture) || Textures.IsOpaque(texture)));
         DrawMesh(mesh, mesh.Transform.LocalToWorld);
+    }
+
+    /// <summary>
+    /// The back picture is drawn larger than its pixels: every pixel then samples its full-size
+    /// level, so sampling that level alone gives the same picture, and software GL fills the
+    /// screen with it faster (about 8 of 56 ms of processor time a frame at 1920x1080). Its
+    /// mipmaps stay for wherever else (or whenever, in a small window) it is drawn smaller.
+    /// </summary>
+    private void DrawCover(MeshRenderer back, Camera camera)
+    {
+        Texture2D texture = default;
+        bool magnified = CoverFromFullSizeLevel && TextureLevels.Available && Textures.TryGet(back.Material?.Texture, out texture) && texture.Mipmaps > 1
+                         && ViewCover.Magnified(back.Transform.LocalToWorld, camera, texture.Width, texture.Height, RenderScale);
+        CoverDrawnFromFullSizeLevel = magnified;
+        if (magnified)
+        {
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            TextureLevels.ReadFullSizeOnly(texture);
+        }
+        DrawSolid(back);
+        if (magnified)
+        {
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            TextureLevels.ReadAll(texture);
+        }
     }
 
     private bool m_Blending = true;

@@ -43,6 +43,26 @@ public static class ViewCover
                && Inside(screen, new Vector2(w, h)) && Inside(screen, new Vector2(0, h));
     }
 
+    /// <summary>
+    /// True when a picture of <paramref name="textureWidth"/> × <paramref name="textureHeight"/>
+    /// on the unit quad under <paramref name="localToWorld"/> is drawn larger than its pixels
+    /// along every edge, at <paramref name="renderScale"/> of the window's resolution: then every
+    /// pixel samples the full-size picture, and its smaller levels are never read.
+    /// </summary>
+    public static bool Magnified(in Matrix4x4 localToWorld, Camera camera, int textureWidth, int textureHeight, float renderScale = 1f)
+    {
+        Span<Vector2> screen = stackalloc Vector2[4];
+        for (int c = 0; c < 4; c++)
+        {
+            var p = camera.WorldToScreenPoint(Vector3.Transform(s_Corners[c], localToWorld));
+            if (p.Z <= camera.Near) return false;
+            screen[c] = new Vector2(p.X, p.Y) * renderScale;
+        }
+        // Corners go round the quad: edges 0-1 and 2-3 run along the picture's width, 1-2 and 3-0 along its height.
+        return Vector2.Distance(screen[0], screen[1]) >= textureWidth && Vector2.Distance(screen[3], screen[2]) >= textureWidth
+               && Vector2.Distance(screen[1], screen[2]) >= textureHeight && Vector2.Distance(screen[0], screen[3]) >= textureHeight;
+    }
+
     /// <summary>Inside a convex quadrilateral of either winding (on an edge counts as inside).</summary>
     private static bool Inside(ReadOnlySpan<Vector2> quad, Vector2 point)
     {

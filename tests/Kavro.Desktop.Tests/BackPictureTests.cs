@@ -1,0 +1,48 @@
+using Kavro.Game;
+using Raylib_cs;
+
+namespace Kavro.Desktop.Tests;
+
+/// <summary>
+/// A level's back picture is drawn larger than its pixels, so the renderer samples it from its
+/// full-size level alone (cheaper on software GL): the picture must stay the same, pixel for pixel.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public class BackPictureTests
+{
+    [WindowFact]
+    public void The_back_picture_sampled_from_its_full_size_level_is_the_same_picture()
+    {
+        using var folder = new ShotFolder("back-picture");
+        Directory.CreateDirectory(folder.Path);
+        using var window = new DrawnWindow(1280, 720, start: new StartRequest(KavroManager.GameMode.FreeThrows, 0, 8, 2));
+        Assert.True(window.Game.RunUntilReady(), "the level never became ready");
+        window.Frames(3);
+
+        string fast = Path.Combine(folder.Path, "back-full-size-level.png");
+        string usual = Path.Combine(folder.Path, "back-all-levels.png");
+        window.DrawAgain(fast);
+        Assert.True(window.Renderer.CoverDrawnFromFullSizeLevel, "the back picture was not drawn from its full-size level");
+        window.Renderer.CoverFromFullSizeLevel = false;
+        window.DrawAgain(usual);
+        Assert.False(window.Renderer.CoverDrawnFromFullSizeLevel);
+
+        Assert.Equal(0, DifferingPixels(fast, usual));
+    }
+
+    private static unsafe int DifferingPixels(string a, string b)
+    {
+        var first = Raylib.LoadImage(a);
+        var second = Raylib.LoadImage(b);
+        var pa = Raylib.LoadImageColors(first);
+        var pb = Raylib.LoadImageColors(second);
+        int differing = 0;
+        for (int i = 0; i < first.Width * first.Height; i++)
+            if (pa[i].R != pb[i].R || pa[i].G != pb[i].G || pa[i].B != pb[i].B) differing++;
+        Raylib.UnloadImageColors(pa);
+        Raylib.UnloadImageColors(pb);
+        Raylib.UnloadImage(first);
+        Raylib.UnloadImage(second);
+        return differing;
+    }
+}
