@@ -4,14 +4,15 @@ using Raylib_cs;
 namespace Kavro.Desktop.Tests;
 
 /// <summary>
-/// A level's back picture is drawn larger than its pixels, so the renderer samples it from its
-/// full-size level alone (cheaper on software GL): the picture must stay the same, pixel for pixel.
+/// A level's back picture is drawn larger than its pixels and unlit, so the renderer samples it from
+/// its full-size level alone with a shader without light (cheaper on software GL): the picture must
+/// stay the same, pixel for pixel.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public class BackPictureTests
 {
     [WindowFact]
-    public void The_back_picture_sampled_from_its_full_size_level_is_the_same_picture()
+    public void The_back_picture_drawn_the_cheaper_way_is_the_same_picture()
     {
         using var folder = new ShotFolder("back-picture");
         Directory.CreateDirectory(folder.Path);
@@ -23,7 +24,7 @@ public class BackPictureTests
         string usual = Path.Combine(folder.Path, "back-all-levels.png");
         window.DrawAgain(fast);
         Assert.True(window.Renderer.CoverDrawnFromFullSizeLevel, "the back picture was not drawn from its full-size level");
-        window.Renderer.CoverFromFullSizeLevel = false;
+        window.Renderer.CoverShortcuts = false;
         window.DrawAgain(usual);
         Assert.False(window.Renderer.CoverDrawnFromFullSizeLevel);
 

@@ -35,7 +35,8 @@ internal sealed class FirstUseRehearsal
     private bool Active => !m_Done && m_Frame > 0;
 
     /// <param name="solidShader">The shader of shapes drawn without blending.</param>
-    public void Solid(Raylib_cs.Material material, Shader solidShader)
+    /// <param name="pictureShader">The shader of the back picture, drawn from its full-size level alone.</param>
+    public void Solid(Raylib_cs.Material material, Shader solidShader, Shader pictureShader)
     {
         if (!Active) return;
         m_Textures.CollectKinds(m_Kinds);
@@ -44,6 +45,8 @@ internal sealed class FirstUseRehearsal
         material.Shader = solidShader;
         Rlgl.DisableColorBlend();
         DrawEachKind(material);
+        material.Shader = pictureShader;
+        DrawEachKind(material, fullSizeLevel: true);
         Rlgl.EnableColorBlend();
         material.Shader = keep;
         DrawEachKind(material);
@@ -75,7 +78,8 @@ internal sealed class FirstUseRehearsal
         m_Frame++;
     }
 
-    private unsafe void DrawEachKind(Raylib_cs.Material material)
+    /// <param name="fullSizeLevel">Each picture with mipmaps as the back picture is drawn: from its full-size level alone.</param>
+    private unsafe void DrawEachKind(Raylib_cs.Material material, bool fullSizeLevel = false)
     {
         var quad = m_Meshes[Kavro.Engine.PrimitiveMesh.Quad][0].Mesh;
         var keep = material.Maps[0].Texture;
@@ -83,8 +87,12 @@ internal sealed class FirstUseRehearsal
         Raylib.DrawMesh(quad, material, s_Nothing);
         for (int i = 0; i < m_Kinds.Count; i++)
         {
-            material.Maps[0].Texture = m_Kinds[i];
+            var kind = m_Kinds[i];
+            bool limit = fullSizeLevel && kind.Mipmaps > 1;
+            if (limit) SceneRenderer.ReadFullSizeOnly(kind);
+            material.Maps[0].Texture = kind;
             Raylib.DrawMesh(quad, material, s_Nothing);
+            if (limit) SceneRenderer.ReadAllLevels(kind);
         }
         material.Maps[0].Texture = keep;
     }

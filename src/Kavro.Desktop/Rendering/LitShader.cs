@@ -43,6 +43,22 @@ public sealed class LitShader : IDisposable
         }
         """;
 
+    /// <summary>
+    /// For an opaque picture shown as it is (the back picture): no light to interpolate or apply,
+    /// which spares software GL a little on every pixel of the screen. Unlit, the other shaders
+    /// multiply by exactly 1, so the picture is the same.
+    /// </summary>
+    private const string PictureFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main() {
+            finalColor = texture(texture0, fragTexCoord) * colDiffuse;
+        }
+        """;
+
     private const string Fragment = """
         #version 330
         in vec2 fragTexCoord;
@@ -62,10 +78,25 @@ public sealed class LitShader : IDisposable
 
     public Shader Shader { get; }
 
-    /// <param name="solid">Only for opaque pictures and colours: no pixel is thrown away for being clear.</param>
-    public LitShader(bool solid = false)
+    /// <summary>What a shader is for.</summary>
+    public enum Surface
     {
-        Shader = Raylib.LoadShaderFromMemory(Vertex, solid ? SolidFragment : Fragment);
+        /// <summary>Anything, blended: pixels clear enough are thrown away.</summary>
+        SeeThrough,
+        /// <summary>Only opaque pictures and colours: no pixel is thrown away for being clear.</summary>
+        Solid,
+        /// <summary>An opaque picture drawn unlit.</summary>
+        Picture,
+    }
+
+    public LitShader(Surface surface = Surface.SeeThrough)
+    {
+        Shader = Raylib.LoadShaderFromMemory(Vertex, surface switch
+        {
+            Surface.Solid => SolidFragment,
+            Surface.Picture => PictureFragment,
+            _ => Fragment,
+        });
         m_UnlitLocation = Raylib.GetShaderLocation(Shader, "unlit");
         // Light from the upper left, behind the camera (game space), converted once.
         var light = Vector3.Normalize(Space.ToRaylib(new Vector3(0.35f, -0.8f, 0.45f)));

@@ -16,7 +16,8 @@ public sealed class SceneRenderer : IDisposable
 {
     private readonly PrimitiveMeshes m_Meshes = new();
     private readonly LitShader m_SeeThroughShader = new();
-    private readonly LitShader m_SolidShader = new(solid: true);
+    private readonly LitShader m_SolidShader = new(LitShader.Surface.Solid);
+    private readonly LitShader m_PictureShader = new(LitShader.Surface.Picture);
     private LitShader m_Shader;
     private readonly LabelFonts m_Fonts;
     private readonly LabelPainter m_Labels;
@@ -41,8 +42,8 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Parts not drawn (for measuring what each costs; see <see cref="DrawParts"/>).</summary>
     public DrawParts LeftOut { get; set; }
 
-    /// <summary>A magnified back picture is sampled from its full-size level alone (see <see cref="DrawCover"/>); off only to compare pictures.</summary>
-    public bool CoverFromFullSizeLevel { get; set; } = true;
+    /// <summary>The back picture is drawn the cheaper ways of <see cref="DrawCover"/>; off only to compare pictures.</summary>
+    public bool CoverShortcuts { get; set; } = true;
 
     /// <summary>The last frame's back picture was sampled from its full-size level alone.</summary>
     public bool CoverDrawnFromFullSizeLevel { get; private set; }
@@ -167,7 +168,7 @@ public sealed class SceneRenderer : IDisposable
         }
         if (cover >= 0 && renderers[cover] is MeshRenderer back && !Leaves(DrawParts.BackPicture)) DrawCover(back, camera);
         Blend(true);
-        m_Rehearsal.Solid(m_Material, m_SolidShader.Shader);
+        m_Rehearsal.Solid(m_Material, m_SolidShader.Shader, m_PictureShader.Shader);
 
         // A span with a cached comparison: sorting part of an array with a comparer allocates on every call.
         if (Leaves(DrawParts.SeeThrough)) sorted = 0;
@@ -224,28 +225,54 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// The back picture is drawn larger than its pixels: every pixel then samples its full-size
-    /// level, so sampling that level alone gives the same picture, and software GL fills the
-    /// screen with it faster (about 8 of 56 ms of processor time a frame at 1920x1080). Its
-    /// mipmaps stay for wherever else (or whenever, in a small window) it is drawn smaller.
+    /// The back picture fills the screen, so on software GL each saving per pixel counts; two give
+    /// the same picture. Drawn larger than its pixels, every pixel samples its full-size level, so
+    /// sampling that level alone changes nothing (about 8 of 56 ms of processor time a frame at
+    /// 1920x1080); its mipmaps stay for wherever else, or whenever in a small window, it is drawn
+    /// smaller. And drawn unlit, it needs no light (see <see cref="LitShader.Surface.Picture"/>).
     /// </summary>
     private void DrawCover(MeshRenderer back, Camera camera)
     {
         Texture2D texture = default;
-        bool magnified = CoverFromFullSizeLevel && TextureLevels.Available && Textures.TryGet(back.Material?.Texture, out texture) && texture.Mipmaps > 1
+        if (!CoverShortcuts)
+        {
+            DrawSolid(back);
+            return;
+        }
+        bool magnified = TextureLevels.Available && Textures.TryGet(back.Material?.Texture, out texture) && texture.Mipmaps > 1
                          && ViewCover.Magnified(back.Transform.LocalToWorld, camera, texture.Width, texture.Height, RenderScale);
         CoverDrawnFromFullSizeLevel = magnified;
-        if (magnified)
+        if (magnified) ReadFullSizeOnly(texture);
+        if (back.Material is { Unlit: true }) DrawPicture(back);
+        else DrawSolid(back);
+        if (magnified) ReadAllLevels(texture);
+    }
+
+    internal static void ReadFullSizeOnly(Texture2D texture)
+    {
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        TextureLevels.ReadFullSizeOnly(texture);
+    }
+
+    internal static void ReadAllLevels(Texture2D texture)
+    {
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        TextureLevels.ReadAll(texture);
+    }
+
+    /// <summary>An unlit shape drawn with the picture shader when its picture is opaque, else as any solid shape.</summary>
+    private void DrawPicture(MeshRenderer mesh)
+    {
+        var texture = mesh.Material?.Texture;
+        if (string.IsNullOrEmpty(texture) || !Textures.IsOpaque(texture))
         {
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-            TextureLevels.ReadFullSizeOnly(texture);
+            DrawSolid(mesh);
+            return;
         }
-        DrawSolid(back);
-        if (magnified)
-        {
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            TextureLevels.ReadAll(texture);
-        }
+        Blend(false);
+        m_Material.Shader = m_PictureShader.Shader;
+        DrawMesh(mesh, mesh.Transform.LocalToWorld);
+        m_Material.Shader = m_Shader.Shader;
     }
 
     private bool m_Blending = true;
@@ -306,5 +333,6 @@ public sealed class SceneRenderer : IDisposable
         m_Meshes.Dispose();
         m_SeeThroughShader.Dispose();
         m_SolidShader.Dispose();
+        m_PictureShader.Dispose();
     }
 }
