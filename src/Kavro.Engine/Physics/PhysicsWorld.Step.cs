@@ -25,12 +25,12 @@ public sealed partial class PhysicsWorld
         try
         {
             SetTickLength(dt / m_SubSteps);
-            if (PairTableShrunk) PairTableSize.ShrinkWhenEmpty(m_World);
             SyncStaticColliders();
             for (int i = 0; i < m_Bodies.Count; i++) SyncBodyIn(m_Bodies[i], dt);
             for (int i = 0; i < m_SubSteps; i++)
             {
                 m_World.Step(m_TickLength, false);
+                if (PairTableShrunk) PairTableSize.Fit(m_World);
                 RecoverNonFiniteBodies();
                 LimitSpin();
                 HarvestNewContacts();

@@ -104,6 +104,9 @@ public sealed partial class PhysicsWorld
     /// <summary>Slots in the solver's table of overlapping pairs.</summary>
     internal int PairTableSlots => m_World.DynamicTree.HashSetInfo.TotalSize;
 
+    /// <summary>Pairs held in the solver's table of overlapping pairs.</summary>
+    internal int PairTableCount => m_World.DynamicTree.HashSetInfo.Count;
+
     /// <summary>Live bodies in the world (dynamic and kinematic).</summary>
     public int RigidbodyCount => m_Bodies.Count;
 

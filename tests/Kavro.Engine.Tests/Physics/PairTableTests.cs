@@ -5,7 +5,8 @@ namespace Kavro.Engine.Tests.PhysicsLayer;
 
 /// <summary>
 /// The solver's table of overlapping pairs starts small, since scanning it every tick was most of
-/// the physics cost; a crowd must still grow it and be solved, and it comes back small afterwards.
+/// the physics cost; a crowd must still grow it and be solved, the grown table is fitted back to
+/// what it holds, and it comes back small afterwards.
 /// </summary>
 public class PairTableTests
 {
@@ -29,6 +30,8 @@ public class PairTableTests
             balls.Add(f.Ball(new Vector3(i * 0.01f, (i % 5) * 0.01f, -4.5f), radius: 0.5f));
         f.Steps(1);
         Assert.True(f.World.PairTableSlots > PairTableSize.Slots, $"table still {f.World.PairTableSlots} slots");
+        // The library grows it straight to 16,384 slots; it is fitted back to the pairs it holds.
+        Assert.Equal(PairTableSize.FittedSlots(f.World.PairTableCount), f.World.PairTableSlots);
 
         f.Steps(200);
         float closest = float.MaxValue;
