@@ -4,9 +4,9 @@ using Raylib_cs;
 namespace Kavro.Desktop.Tests;
 
 /// <summary>
-/// A level's back picture is drawn larger than its pixels and unlit, so the renderer samples it from
-/// its full-size level alone with a shader without light (cheaper on software GL): the picture must
-/// stay the same, pixel for pixel.
+/// A level's back picture is drawn larger than its pixels and unlit and covers the whole view, so
+/// the renderer samples it from its full-size level alone with a shader without light, and clears
+/// only the depth under it (cheaper on software GL): the picture must stay the same, pixel for pixel.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public class BackPictureTests
@@ -22,10 +22,11 @@ public class BackPictureTests
 
         string fast = Path.Combine(folder.Path, "back-full-size-level.png");
         string usual = Path.Combine(folder.Path, "back-all-levels.png");
-        window.DrawAgain(fast);
+        // Over a colour no level shows: a pixel the cheaper way left unpainted would keep it.
+        window.DrawAgain(fast, new Color(255, 0, 255, 255));
         Assert.True(window.Renderer.CoverDrawnFromFullSizeLevel, "the back picture was not drawn from its full-size level");
         window.Renderer.CoverShortcuts = false;
-        window.DrawAgain(usual);
+        window.DrawAgain(usual, Color.Black);
         Assert.False(window.Renderer.CoverDrawnFromFullSizeLevel);
 
         Assert.Equal(0, DifferingPixels(fast, usual));

@@ -36,10 +36,11 @@ internal class DrawnWindow : IDisposable
 
     public SceneRenderer Renderer => m_Renderer;
 
-    /// <summary>The frame drawn once more without playing it, saved to the file.</summary>
-    public void DrawAgain(string file)
+    /// <summary>The frame drawn once more without playing it, over a screen of <paramref name="underneath"/>, saved to the file.</summary>
+    public void DrawAgain(string file, Raylib_cs.Color underneath)
     {
         Raylib.BeginDrawing();
+        Raylib.ClearBackground(underneath);
         m_Renderer.Draw(Game.Engine.Rendering, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Assert.True(Kavro.Desktop.Screenshot.Save(file), file);
         Raylib.EndDrawing();

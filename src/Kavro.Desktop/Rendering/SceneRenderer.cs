@@ -78,8 +78,10 @@ public sealed class SceneRenderer : IDisposable
         bool scaled = RenderScale < 1f;
         if (scaled) m_Target.Begin(Math.Max(1, (int)MathF.Round(width * RenderScale)), Math.Max(1, (int)MathF.Round(height * RenderScale)));
 
-        Raylib.ClearBackground(Space.ToRaylib(camera?.ClearColor ?? Kavro.Engine.Color.Black));
         int cover = camera != null ? ViewCover.FindCover(world.Renderers, camera, m_IsOpaque) : -1;
+        // Under a back picture every pixel is painted over: only the depth needs clearing.
+        if (cover >= 0 && CoverShortcuts && SystemGl.Available && !Leaves(DrawParts.BackPicture)) SystemGl.Clear(SystemGl.DepthBufferBit);
+        else Raylib.ClearBackground(Space.ToRaylib(camera?.ClearColor ?? Kavro.Engine.Color.Black));
         SkyCovered = cover >= 0;
         CoverDrawnFromFullSizeLevel = false;
         if (world.Sky is { } sky && !SkyCovered && !hidden)
