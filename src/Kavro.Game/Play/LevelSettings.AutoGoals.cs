@@ -24,8 +24,8 @@ public sealed partial class LevelSettings
         { new(2500f, 2750f, 0f, 0f), new(1250f, 2500f, 1.76f, 0f), new(1750f, 3500f, 0f, 0f), new(-500f, 2250f, 0f, 0f), new(1250f, 2250f, 0f, 0f) }, // world 7
         { new(1250f, 2250f, 0f, 0f), new(-1000f, 3000f, 0f, 0f), new(1500f, 2500f, 0f, 0f), new(-2250f, 2750f, 0f, 0f), new(500f, 2500f, 0f, 0f) }, // world 8
         { new(1500f, 2750f, 0f, 0f), new(1250f, 3000f, 1.5f, 0f), new(1750f, 2750f, 0f, 0f), new(500f, 3250f, 1.5f, 0f), new(1250f, 2750f, 0f, 0f) }, // world 9
-        { new(1000f, 2500f, 0f, 0f), new(500f, 2250f, 0f, 0f), new(2250f, 3250f, 0f, 0f), new(2000f, 2000f, 0f, 0f), new(750f, 2750f, 0f, 0f) }, // world 10
-        { new(750f, 3000f, 0f, 0f), new(750f, 3000f, 0f, 0f), new(2000f, 1750f, 1.74f, 0f), new(750f, 3000f, 0f, 0f), new(750f, 3000f, 1.6f, 0f) }, // world 11
+        { new(1000f, 2500f, 0f, 0f), new(500f, 2250f, 0f, 0f), new(2250f, 3250f, 0f, 0f), new(2250f, 3250f, 0f, 0f), new(750f, 2750f, 0f, 0f) }, // world 10
+        { new(750f, 3000f, 0f, 0f), new(750f, 3000f, 0f, 0f), new(2250f, 1750f, 1.74f, 0f), new(750f, 3000f, 0f, 0f), new(750f, 3000f, 1.6f, 0f) }, // world 11
         { new(2500f, 2250f, 0f, 0f), new(-500f, 2500f, 0f, 0f), new(-750f, 2750f, 0f, 0f), new(2500f, 1750f, 0f, 0f), new(4000f, 1750f, 0f, 0f) }, // world 12
         { new(1500f, 3250f, 0f, 0f), new(-500f, 3000f, 0f, 0f), new(-1500f, 4250f, 0f, 0f), new(500f, 1500f, 0f, 0f), new(1750f, 2750f, 0f, 0f) }, // world 13
         { new(1000f, 1250f, 0f, 0f), new(1500f, 2750f, 0f, 0f), new(2500f, 1250f, 0f, 0f), new(1500f, 2500f, 0f, 0f), new(750f, 2750f, 0f, 0f) }, // world 14

@@ -11,6 +11,13 @@ public sealed partial class TransitionManager
     private readonly List<Rigidbody> m_BodyScratch = new();
 
     /// <summary>
+    /// The level has a paddle that carries the ball. The paddle is kinematic, so it is not among the
+    /// moving objects, yet it must be rebuilt with them: left where the last throw found it, it
+    /// catches the next ball on its edge beside the spot instead of under it.
+    /// </summary>
+    private bool m_HasPaddle;
+
+    /// <summary>
     /// Replaces the level instance by a new one of the current world and level; false, with the
     /// level refused and the run on its way back to the menu, when it is missing or has errors.
     /// </summary>
@@ -40,6 +47,7 @@ public sealed partial class TransitionManager
         m_BodyScratch.Clear();
         m_Level?.CollectComponents(m_BodyScratch, includeInactive: true);
         m_RigidBodies = m_BodyScratch.ToArray();
+        m_HasPaddle = m_Level?.GetComponentInChildren<Arkanoid>(true) != null;
         m_Bodies = new List<Rigidbody>();
         foreach (var body in m_RigidBodies)
             if (!body.IsKinematic) m_Bodies.Add(body);
@@ -84,12 +92,15 @@ public sealed partial class TransitionManager
         return own == null ? RubberScript.GRAVITY : new Vector3(own.Grav.X, own.Grav.Y, 0);
     }
 
-    /// <summary>After a miss: levels with moving objects (and those of a few worlds) are rebuilt; the ball comes back.</summary>
+    /// <summary>
+    /// After a miss or a bonus goal: levels with moving objects or a paddle (and those of a few
+    /// worlds) are rebuilt; the ball comes back.
+    /// </summary>
     public void Reload()
     {
         var run = KavroManager.Instance;
         bool editorKeeps = GameManager.LevelEditor && (run.Ball?.GetComponent<RubberScript>()?.KeepLevel ?? false);
-        if (!editorKeeps && m_Bodies != null && (m_Bodies.Count > 0 || RebuildsOnMiss(run.CurrentWorld)))
+        if (!editorKeeps && m_Bodies != null && (m_Bodies.Count > 0 || m_HasPaddle || RebuildsOnMiss(run.CurrentWorld)))
         {
             if (ReloadLevel()) m_Level!.Transform.Position = Vector3.Zero;
         }
