@@ -315,7 +315,7 @@ public sealed class WorldFeatures
         // The trigger reaches up over the ball on the perch (sizes are in the perch's own units).
         float h = perch.Height;
         var rider = new LevelPiece("Rider", new Vector3(0, (h / 2 + PERCH_BELOW_SPOT) / h, 0), Vector3.One,
-            new[] { "Component: BoxCollider", $"  Size: 1, {WorldPieces.F(2.4f / h)}, 1", "  IsTrigger: true", "Component: Arkanoid" });
+            new[] { "Component: BoxCollider", $"  Size: 1, {WorldPieces.F(2.4f / h)}, 1", "  IsTrigger: true", "Component: PaddleRide" });
         Take(sweep, new LevelPiece("Perch", home, new Vector3(perch.Width, h, 2), lines, Children: new[] { rider }), "a paddle that carries the ball to and fro");
         return true;
     }

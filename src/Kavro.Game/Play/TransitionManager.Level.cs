@@ -47,7 +47,7 @@ public sealed partial class TransitionManager
         m_BodyScratch.Clear();
         m_Level?.CollectComponents(m_BodyScratch, includeInactive: true);
         m_RigidBodies = m_BodyScratch.ToArray();
-        m_HasPaddle = m_Level?.GetComponentInChildren<Arkanoid>(true) != null;
+        m_HasPaddle = m_Level?.GetComponentInChildren<PaddleRide>(true) != null;
         m_Bodies = new List<Rigidbody>();
         foreach (var body in m_RigidBodies)
             if (!body.IsKinematic) m_Bodies.Add(body);

@@ -63,6 +63,6 @@ public class BonusRoundPaddleTests
     {
         var movers = new List<Move>();
         play.Game.Engine.Scene.FindAll(movers);
-        return movers.Single(m => m.GameObject.IsAlive && m.GetComponentInChildren<Arkanoid>(true) != null);
+        return movers.Single(m => m.GameObject.IsAlive && m.GetComponentInChildren<PaddleRide>(true) != null);
     }
 }

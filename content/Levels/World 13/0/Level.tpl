@@ -51,7 +51,7 @@ Object: Level
       Component: BoxCollider
         Size: 1, 1.263, 1
         IsTrigger: true
-      Component: Arkanoid
+      Component: PaddleRide
   Object: Spinner
     Position: -2.1, 0.331, -4.5
     Scale: 2.4, 0.3, 2

@@ -51,7 +51,7 @@ Object: Level
       Component: BoxCollider
         Size: 1, 1.6, 1
         IsTrigger: true
-      Component: Arkanoid
+      Component: PaddleRide
   Object: Spinner
     Position: -6.2, -0.138, -4.5
     Scale: 2.4, 0.3, 2

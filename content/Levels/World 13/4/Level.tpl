@@ -29,7 +29,7 @@ Object: Level
       Component: BoxCollider
         Size: 1, 1.263, 1
         IsTrigger: true
-      Component: Arkanoid
+      Component: PaddleRide
   Object: Shuttle
     Position: -1.8, -0.913, -4.5
     Scale: 1.8, 0.35, 2

@@ -28,7 +28,7 @@ Object: Level
       Component: BoxCollider
         Size: 1, 1.263, 1
         IsTrigger: true
-      Component: Arkanoid
+      Component: PaddleRide
   Object: Decor0
     Position: -8.7, -0.6, -1.5
     Scale: 0.7, 1.6, 0.7

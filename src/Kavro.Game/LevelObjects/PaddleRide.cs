@@ -6,7 +6,7 @@ namespace Kavro.Game;
 /// The paddle: a trigger under a <see cref="Move"/> object. The ball resting on it rides along in x
 /// until it is thrown. The paddle sets its mover's pace: wait half a second, then legs of 2 s.
 /// </summary>
-public sealed class Arkanoid : Behaviour
+public sealed class PaddleRide : Behaviour
 {
     private Transform? m_Parent;
     private Collider? m_Trigger;
