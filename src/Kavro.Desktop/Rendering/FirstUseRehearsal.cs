@@ -89,10 +89,10 @@ internal sealed class FirstUseRehearsal
         {
             var kind = m_Kinds[i];
             bool limit = fullSizeLevel && kind.Mipmaps > 1;
-            if (limit) SceneRenderer.ReadFullSizeOnly(kind);
+            if (limit) TextureLevels.ReadFullSizeOnly(kind);
             material.Maps[0].Texture = kind;
             Raylib.DrawMesh(quad, material, s_Nothing);
-            if (limit) SceneRenderer.ReadAllLevels(kind);
+            if (limit) TextureLevels.ReadAll(kind);
         }
         material.Maps[0].Texture = keep;
     }

@@ -29,8 +29,11 @@ public sealed class LitShader : IDisposable
         }
         """;
 
-    /// <summary>For shapes known to be opaque: without a discard, software GL takes its faster path.</summary>
-    private const string SolidFragment = """
+    /// <summary>
+    /// A lit fragment shader; <paramref name="clearTest"/> goes between the colour and the output.
+    /// For shapes known to be opaque it is empty: without a discard, software GL takes its faster path.
+    /// </summary>
+    private static string LitFragment(string clearTest) => $$"""
         #version 330
         in vec2 fragTexCoord;
         in float fragLight;
@@ -39,6 +42,7 @@ public sealed class LitShader : IDisposable
         out vec4 finalColor;
         void main() {
             vec4 c = texture(texture0, fragTexCoord) * colDiffuse;
+            {{clearTest}}
             finalColor = vec4(c.rgb * fragLight, c.a);
         }
         """;
@@ -56,20 +60,6 @@ public sealed class LitShader : IDisposable
         out vec4 finalColor;
         void main() {
             finalColor = texture(texture0, fragTexCoord) * colDiffuse;
-        }
-        """;
-
-    private const string Fragment = """
-        #version 330
-        in vec2 fragTexCoord;
-        in float fragLight;
-        uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        out vec4 finalColor;
-        void main() {
-            vec4 c = texture(texture0, fragTexCoord) * colDiffuse;
-            if (c.a < 0.01) discard;
-            finalColor = vec4(c.rgb * fragLight, c.a);
         }
         """;
 
@@ -93,9 +83,9 @@ public sealed class LitShader : IDisposable
     {
         Shader = Raylib.LoadShaderFromMemory(Vertex, surface switch
         {
-            Surface.Solid => SolidFragment,
+            Surface.Solid => LitFragment(""),
             Surface.Picture => PictureFragment,
-            _ => Fragment,
+            _ => LitFragment("if (c.a < 0.01) discard;"),
         });
         m_UnlitLocation = Raylib.GetShaderLocation(Shader, "unlit");
         // Light from the upper left, behind the camera (game space), converted once.

@@ -244,33 +244,15 @@ public sealed class SceneRenderer : IDisposable
         bool magnified = TextureLevels.Available && Textures.TryGet(back.Material?.Texture, out texture) && texture.Mipmaps > 1
                          && ViewCover.Magnified(back.Transform.LocalToWorld, camera, texture.Width, texture.Height, RenderScale);
         CoverDrawnFromFullSizeLevel = magnified;
-        if (magnified) ReadFullSizeOnly(texture);
+        if (magnified) TextureLevels.ReadFullSizeOnly(texture);
         if (back.Material is { Unlit: true }) DrawPicture(back);
         else DrawSolid(back);
-        if (magnified) ReadAllLevels(texture);
+        if (magnified) TextureLevels.ReadAll(texture);
     }
 
-    internal static void ReadFullSizeOnly(Texture2D texture)
-    {
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        TextureLevels.ReadFullSizeOnly(texture);
-    }
-
-    internal static void ReadAllLevels(Texture2D texture)
-    {
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        TextureLevels.ReadAll(texture);
-    }
-
-    /// <summary>An unlit shape drawn with the picture shader when its picture is opaque, else as any solid shape.</summary>
+    /// <summary>An unlit shape with an opaque picture (as every back picture is: see <see cref="ViewCover"/>), drawn with the picture shader.</summary>
     private void DrawPicture(MeshRenderer mesh)
     {
-        var texture = mesh.Material?.Texture;
-        if (string.IsNullOrEmpty(texture) || !Textures.IsOpaque(texture))
-        {
-            DrawSolid(mesh);
-            return;
-        }
         Blend(false);
         m_Material.Shader = m_PictureShader.Shader;
         DrawMesh(mesh, mesh.Transform.LocalToWorld);

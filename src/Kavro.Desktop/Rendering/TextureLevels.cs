@@ -15,10 +15,19 @@ internal static class TextureLevels
 
     public static bool Available => SystemGl.Available;
 
-    /// <summary>Only the full-size level is read until <see cref="ReadAll"/>.</summary>
-    public static void ReadFullSizeOnly(Texture2D texture) => SetMaxLevel(texture, 0);
+    /// <summary>Only the full-size level is read, filtered bilinearly, until <see cref="ReadAll"/>.</summary>
+    public static void ReadFullSizeOnly(Texture2D texture)
+    {
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        SetMaxLevel(texture, 0);
+    }
 
-    public static void ReadAll(Texture2D texture) => SetMaxLevel(texture, AllLevels);
+    /// <summary>Every level is read again, blended trilinearly as the texture cache sets up every picture.</summary>
+    public static void ReadAll(Texture2D texture)
+    {
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        SetMaxLevel(texture, AllLevels);
+    }
 
     private static void SetMaxLevel(Texture2D texture, int level)
     {
