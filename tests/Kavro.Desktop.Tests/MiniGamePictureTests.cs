@@ -38,6 +38,16 @@ public sealed class MiniGamePictureTests : IDisposable
         for (int s = 0; s < MinigameManager.Box.SIDES; s++) MinigameManager.Instance.SetPrize(box, s, gift, amount);
     }
 
+    /// <summary>From the menu into the shop, where a new player's gift box spins, and onto the box.</summary>
+    private void OpenGiftGame()
+    {
+        Play(() => GameManager.MenuDone && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 400);
+        Tap(Game.Engine.Scene.Find(MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP")!.Transform.Position);
+        Play(() => MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop && AdsManager.Instance.Spinning && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle);
+        Tap(Game.Engine.Scene.Find("/CONSTANTS/GiftBoxMain/GiftBox")!.Transform.Position);
+        Play(() => GameManager.CurrentGameState == GameManager.GameState.MiniGame && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle);
+    }
+
     [WindowTheory]
     [InlineData(900, 1000, "-0.9")]
     [InlineData(1280, 720, "")]
@@ -46,13 +56,7 @@ public sealed class MiniGamePictureTests : IDisposable
     {
         m_Window = new DrawnWindow(width, height);
         var gifts = MinigameManager.Instance;
-        Play(() => GameManager.MenuDone && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 400);
-
-        // Into the shop, where a new player's gift box spins, and onto the box.
-        Tap(Game.Engine.Scene.Find(MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP")!.Transform.Position);
-        Play(() => MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop && AdsManager.Instance.Spinning && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle);
-        Tap(Game.Engine.Scene.Find("/CONSTANTS/GiftBoxMain/GiftBox")!.Transform.Position);
-        Play(() => GameManager.CurrentGameState == GameManager.GameState.MiniGame && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle);
+        OpenGiftGame();
         Assert.Equal(GameManager.GameState.MiniGame, GameManager.CurrentGameState);
         Play(() => false, 30);
 
@@ -83,11 +87,7 @@ public sealed class MiniGamePictureTests : IDisposable
     {
         m_Window = new DrawnWindow(1280, 720);
         var gifts = MinigameManager.Instance;
-        Play(() => GameManager.MenuDone && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 400);
-        Tap(Game.Engine.Scene.Find(MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP")!.Transform.Position);
-        Play(() => MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop && AdsManager.Instance.Spinning && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle);
-        Tap(Game.Engine.Scene.Find("/CONSTANTS/GiftBoxMain/GiftBox")!.Transform.Position);
-        Play(() => GameManager.CurrentGameState == GameManager.GameState.MiniGame && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle);
+        OpenGiftGame();
 
         // A rare ball on every face of the middle box.
         for (int s = 0; s < MinigameManager.Box.SIDES; s++) gifts.SetPrize(1, s, Gift.Ball, 1, ball: 12, ballClass: BallManager.Class.Rare);
