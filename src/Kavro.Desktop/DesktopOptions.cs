@@ -35,6 +35,8 @@ public sealed class DesktopOptions
     public string? FrameReportFile { get; private set; }
     /// <summary>Parts of the frame not drawn, to measure what each costs.</summary>
     public DrawParts LeaveOut { get; private set; }
+    /// <summary>How much of each frame is drawn.</summary>
+    public RedrawMode Redraw { get; private set; } = RedrawMode.Changed;
 
     public const float MinRenderScale = 0.25f;
     public const float MaxRenderScale = 1f;
@@ -57,6 +59,8 @@ public sealed class DesktopOptions
         "  --frame-report FILE write each frame's time and what it showed, and the start-up time, to FILE\n" +
         "  --leave-out PARTS   draw the frame without these parts, to measure what they cost (comma-separated:\n" +
         "                      " + DrawPartNames.List + ")\n" +
+        "  --redraw MODE       changed (default: on software GL only what changed since the last frame), whole\n" +
+        "                      (every frame whole), check (changed, and each such frame compared with a whole one)\n" +
         "  --help              this text";
 
     /// <summary>
@@ -98,6 +102,13 @@ public sealed class DesktopOptions
                 if (none != null) return none;
                 if (!DrawPartNames.TryParse(parts, out var leaveOut, out var unknown)) return $"--leave-out: {unknown}";
                 LeaveOut = leaveOut;
+                return null;
+            case "--redraw":
+                var noMode = reader.Text(name, out var mode);
+                if (noMode != null) return noMode;
+                RedrawMode? redraw = mode switch { "changed" => RedrawMode.Changed, "whole" => RedrawMode.Whole, "check" => RedrawMode.Check, _ => null };
+                if (redraw == null) return $"--redraw: \"{mode}\" is not a mode (changed, whole or check)";
+                Redraw = redraw.Value;
                 return null;
             case "--render-scale": return reader.Float(name, MinRenderScale, MaxRenderScale, out var scale) ?? Set(() => RenderScale = scale);
             case "--start":

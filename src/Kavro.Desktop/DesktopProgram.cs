@@ -118,6 +118,21 @@ public static class DesktopProgram
         }
     }
 
+    /// <summary>
+    /// Where it pays and the window allows, frames end without a swap and redraw only what changed;
+    /// the log says which way this run draws.
+    /// </summary>
+    private static SubBufferPresenter? StartPresenter(SceneRenderer renderer, RedrawMode mode)
+    {
+        SubBufferPresenter? presenter = null;
+        string how = "whole frames (--redraw whole)";
+        if (mode != RedrawMode.Whole) presenter = SubBufferPresenter.TryStart(out how);
+        renderer.RedrawChangedOnly = presenter != null;
+        renderer.CheckRedraw = presenter != null && mode == RedrawMode.Check;
+        Log.Info($"drawing: {how}");
+        return presenter;
+    }
+
     private static int Loop(GameEngine engine, GameWindow window, SceneRenderer renderer, DesktopOptions options)
     {
         bool counted = options.Frames != null;
@@ -132,6 +147,7 @@ public static class DesktopProgram
         long allocatedAtWarmUp = 0;
         var cpuAtWarmUp = TimeSpan.Zero;
         int steadyFrames = 0;
+        var presenter = StartPresenter(renderer, options.Redraw);
 
         for (int frame = 1; !window.CloseRequested && !engine.System.QuitRequested; frame++)
         {
@@ -141,13 +157,15 @@ public static class DesktopProgram
             if (!counted && engine.Time.TargetFrameRate != targetFps) Raylib.SetTargetFPS(targetFps = engine.Time.TargetFrameRate);
             window.HandleKeys();
             engine.Screen.SetSize(window.RenderWidth, window.RenderHeight);
-            engine.Frame(counted ? CountedFrameTime : Raylib.GetFrameTime());
+            presenter?.BeginFrame();
+            engine.Frame(counted ? CountedFrameTime : presenter?.FrameTime ?? Raylib.GetFrameTime());
 
             Raylib.BeginDrawing();
             renderer.Draw(engine.Rendering, window.RenderWidth, window.RenderHeight);
             bool last = counted && frame >= options.Frames;
             if (last && options.ScreenshotFile != null && !Screenshot.Save(options.ScreenshotFile)) exit = ExitFailed;
-            Raylib.EndDrawing();
+            if (presenter != null) presenter.EndFrame(window.RenderWidth, window.RenderHeight, targetFps);
+            else Raylib.EndDrawing();
             double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             stats.Add(milliseconds);
             if (report != null)
@@ -178,6 +196,7 @@ public static class DesktopProgram
             if (steadyFrames > 0) report.CpuMillisecondsPerSteadyFrame = (Process.GetCurrentProcess().TotalProcessorTime - cpuAtWarmUp).TotalMilliseconds / steadyFrames;
             if (!report.Write(options.FrameReportFile!, window.RenderWidth, window.RenderHeight, renderer.RenderScale, renderer.DrawnMeshes)) exit = ExitFailed;
         }
+        if (renderer.CheckRedraw) Log.Info($"redraw check: {renderer.RedrawChecks}");
         if (exit == ExitOk && options.ScreenshotFile != null) Log.Info($"screenshot saved to {options.ScreenshotFile}");
         return exit;
     }

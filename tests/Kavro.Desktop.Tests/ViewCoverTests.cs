@@ -31,6 +31,9 @@ public sealed class ViewCoverTests : IDisposable
     [InlineData(62f, 31f, 0f, 0f, -60f, 0f, false)] // behind the camera
     [InlineData(62f, 31f, 0f, 0f, 0f, 60f, false)]  // turned away enough to show an edge
     [InlineData(4f, 2f, 0f, 0f, -40f, 0f, true)]    // small but right in front of the eye
+    [InlineData(0f, 0f, 0f, 0f, 0f, 0f, false)]     // scaled to nothing (a world change hides it so): a point covers nothing
+    [InlineData(62f, 0f, 0f, 0f, 0f, 0f, false)]    // flattened to a line
+    [InlineData(0f, 31f, 0f, 0f, 0f, 0f, false)]
     public void A_picture_covers_the_view_only_when_every_pixel_lies_on_it(float w, float h, float x, float y, float z, float turn, bool covers)
     {
         Assert.Equal(covers, ViewCover.Covers(Picture(w, h, x, y, z, turn), m_Camera));

@@ -31,6 +31,9 @@ internal sealed class FirstUseRehearsal
         m_Textures = textures;
     }
 
+    /// <summary>Every kind has been drawn once and every picture is on the GPU.</summary>
+    public bool Done => m_Done;
+
     /// <summary>Not on the first frame, which should reach the screen as soon as it can.</summary>
     private bool Active => !m_Done && m_Frame > 0;
 

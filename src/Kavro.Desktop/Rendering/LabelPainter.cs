@@ -70,6 +70,32 @@ public sealed class LabelPainter
         Rlgl.PopMatrix();
     }
 
+    /// <summary>
+    /// A box in the label's own space that its glyphs stay inside, or false when it draws nothing.
+    /// Glyphs may reach a little past the measured line (their own offsets and the atlas padding),
+    /// hence the margin of a part of the font size on every side.
+    /// </summary>
+    public bool TryLocalBox(TextLabel label, out Vector3 min, out Vector3 max)
+    {
+        min = max = default;
+        if (label.CommittedText.Length == 0 || label.Color.A <= 0f) return false;
+        var prepared = Prepare(label, label.Bold ? m_Fonts.Bold : m_Fonts.Regular);
+        float ox = label.Alignment switch
+        {
+            TextAlignment.Left => 0f,
+            TextAlignment.Right => prepared.Size.X,
+            _ => prepared.Size.X * 0.5f,
+        };
+        float s = MathF.Abs(label.FontSize / LabelFonts.BaseSize);
+        float pad = GlyphOverhang * LabelFonts.BaseSize;
+        min = new Vector3((-ox - pad) * s, (-prepared.Size.Y * 0.5f - pad) * s, 0f);
+        max = new Vector3((prepared.Size.X - ox + pad) * s, (prepared.Size.Y * 0.5f + pad) * s, 0f);
+        return true;
+    }
+
+    /// <summary>How far past its measured box a label's glyphs may reach, in font sizes.</summary>
+    private const float GlyphOverhang = 0.35f;
+
     private static unsafe Prepared Prepare(TextLabel label, Font font)
     {
         if (label.RenderData is not Prepared prepared)

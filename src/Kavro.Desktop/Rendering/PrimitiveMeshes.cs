@@ -13,6 +13,7 @@ public sealed class PrimitiveMeshes : IDisposable
     public readonly record struct Part(Mesh Mesh, Matrix4x4 Offset);
 
     private readonly Part[][] m_Parts = new Part[Enum.GetValues<PrimitiveMesh>().Length][];
+    private readonly (Vector3 Min, Vector3 Max)[] m_Bounds = new (Vector3, Vector3)[Enum.GetValues<PrimitiveMesh>().Length];
     private readonly List<Mesh> m_Owned = new();
 
     public PrimitiveMeshes()
@@ -41,7 +42,31 @@ public sealed class PrimitiveMeshes : IDisposable
 
     public Part[] this[PrimitiveMesh mesh] => m_Parts[(int)mesh];
 
-    private void Set(PrimitiveMesh mesh, params Part[] parts) => m_Parts[(int)mesh] = parts;
+    /// <summary>The box the shape's vertices stay in, in the game's space (z toward the far side).</summary>
+    public (Vector3 Min, Vector3 Max) GameBounds(PrimitiveMesh mesh) => m_Bounds[(int)mesh];
+
+    private void Set(PrimitiveMesh mesh, params Part[] parts)
+    {
+        m_Parts[(int)mesh] = parts;
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var part in parts)
+        {
+            var box = Raylib.GetMeshBoundingBox(part.Mesh);
+            // The offsets are raylib's column matrices; as rows they place the box's corners.
+            var rows = Matrix4x4.Transpose(part.Offset);
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var p = Vector3.Transform(new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                                                      (corner & 4) == 0 ? box.Min.Z : box.Max.Z), rows);
+                // Into the game's space: z mirrored.
+                p.Z = -p.Z;
+                min = Vector3.Min(min, p);
+                max = Vector3.Max(max, p);
+            }
+        }
+        m_Bounds[(int)mesh] = (min, max);
+    }
 
     private Mesh Own(Mesh mesh)
     {

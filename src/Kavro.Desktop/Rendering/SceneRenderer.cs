@@ -9,8 +9,10 @@ namespace Kavro.Desktop;
 /// Draws the render world of one frame: sky (unless a back picture covers it), solid shapes,
 /// see-through shapes and sprites far to near, trails and particles, labels, then the screen
 /// overlay. At a render scale below 1 everything but the labels and the overlay is drawn to a
-/// smaller picture and stretched over the window, and the labels are drawn sharp on top. Reads the
-/// scene, changes nothing, and reuses every buffer, so a steady frame allocates nothing.
+/// smaller picture and stretched over the window, and the labels are drawn sharp on top. Where the
+/// back buffer outlives the frame, only the rectangles that changed are redrawn
+/// (<see cref="RedrawChangedOnly"/>). Reads the scene, changes nothing, and reuses every buffer,
+/// so a steady frame allocates nothing.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -30,6 +32,10 @@ public sealed class SceneRenderer : IDisposable
     private readonly Texture2D m_White;
     private SortItem[] m_Sorted = new SortItem[64];
     private int m_Drawn;
+    private readonly ChangedAreas m_Changed;
+    private readonly RedrawCheck m_Check = new();
+    private PixelRect m_Clip;
+    private bool m_Clipping;
 
     public TextureCache Textures { get; }
 
@@ -38,6 +44,24 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>Meshes drawn in the last frame (for comparing the workload with other programs).</summary>
     public int DrawnMeshes { get; private set; }
+
+    /// <summary>
+    /// Only what changed since the last frame is redrawn; the rest of the back buffer is kept. Only
+    /// for a window whose back buffer outlives the frame (see <see cref="SubBufferPresenter"/>).
+    /// </summary>
+    public bool RedrawChangedOnly { get; set; }
+
+    /// <summary>Each frame redrawn in part is also drawn whole and the two compared (slow; for tests and checks).</summary>
+    public bool CheckRedraw { get; set; }
+
+    /// <summary>What the comparisons of <see cref="CheckRedraw"/> found.</summary>
+    public RedrawCheck RedrawChecks => m_Check;
+
+    /// <summary>Rectangles the last frame redrew, or −1 when it was drawn whole.</summary>
+    public int RedrawnAreas { get; private set; } = -1;
+
+    /// <summary>Meshes the last frame drew in its rectangles (when it was drawn in part).</summary>
+    public int RedrawnMeshes { get; private set; }
 
     /// <summary>Parts not drawn (for measuring what each costs; see <see cref="DrawParts"/>).</summary>
     public DrawParts LeftOut { get; set; }
@@ -66,6 +90,7 @@ public sealed class SceneRenderer : IDisposable
         m_Material.Shader = m_Shader.Shader;
         unsafe { m_White = m_Material.Maps[0].Texture; }
         m_Rehearsal = new FirstUseRehearsal(m_Meshes, m_Fonts, m_Effects, textures);
+        m_Changed = new ChangedAreas(m_Meshes, m_Labels);
     }
 
     public void Draw(RenderWorld world, int width, int height)
@@ -75,10 +100,111 @@ public sealed class SceneRenderer : IDisposable
         // Under a fully opaque overlay (a fade at full black) nothing of the scene would show.
         bool hidden = Hidden(world);
         var camera = hidden ? null : world.MainCamera;
+        int cover = camera != null ? ViewCover.FindCover(world.Renderers, camera, m_IsOpaque) : -1;
+        RedrawnAreas = -1;
+        if (RedrawChangedOnly && camera != null && RenderScale >= 1f && m_Rehearsal.Done)
+        {
+            if (!m_Changed.Compare(world, camera, width, height, FrameState(world, camera, width, height, cover)))
+            {
+                DrawAreas(world, camera, cover, width, height);
+                RedrawnAreas = m_Changed.AreaCount;
+                if (CheckRedraw)
+                {
+                    m_Check.ReadPart(width, height);
+                    DrawWhole(world, camera, cover, width, height);
+                    m_Check.CompareWhole(width, height);
+                }
+                return;
+            }
+        }
+        else m_Changed.Forget();
+        DrawWhole(world, camera, cover, width, height, hidden);
+    }
+
+    /// <summary>
+    /// Everything about the frame that is no single thing's: when any of it changes, every pixel may.
+    /// </summary>
+    private ulong FrameState(RenderWorld world, Camera camera, int width, int height, int cover)
+    {
+        var h = new StateHash(3);
+        h.Add(width);
+        h.Add(height);
+        h.Add(camera);
+        h.Add(camera.Transform.Position);
+        h.Add(camera.Transform.Rotation);
+        h.Add(camera.FieldOfView);
+        h.Add(camera.Near);
+        h.Add(camera.Far);
+        h.Add(camera.ClearColor);
+        var sky = world.Sky;
+        h.Add(sky);
+        if (sky != null)
+        {
+            h.Add(sky.TopColor);
+            h.Add(sky.BottomColor);
+        }
+        h.Add(world.Overlays.Count);
+        for (int i = 0; i < world.Overlays.Count; i++) h.Add(world.Overlays[i].Color);
+        h.Add(cover);
+        h.Add((int)LeftOut);
+        h.Add(CoverShortcuts);
+        h.Add(Textures.Version);
+        return h.Value;
+    }
+
+    /// <summary>
+    /// Redraws the changed rectangles one at a time, each from scratch with what covers it, with the
+    /// drawing held inside it; the rest of the back buffer keeps the last frame's pixels.
+    /// </summary>
+    private void DrawAreas(RenderWorld world, Camera camera, int cover, int width, int height)
+    {
+        int meshes = 0;
+        for (int a = 0; a < m_Changed.AreaCount; a++)
+        {
+            m_Clip = m_Changed.Area(a);
+            // GL counts scissor rows from the bottom.
+            Rlgl.Scissor(m_Clip.X0, height - m_Clip.Y1, m_Clip.Width, m_Clip.Height);
+            Rlgl.EnableScissorTest();
+            m_Clipping = true;
+            DrawWhole(world, camera, cover, width, height);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableScissorTest();
+            m_Clipping = false;
+            meshes += DrawnMeshes;
+        }
+        RedrawnMeshes = meshes;
+        DrawnMeshes = WholeFrameMeshes(world, cover);
+    }
+
+    /// <summary>The meshes a whole frame of this world draws, as <see cref="DrawnMeshes"/> counts them.</summary>
+    private int WholeFrameMeshes(RenderWorld world, int cover)
+    {
+        int count = 0;
+        var renderers = world.Renderers;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (r is SpriteRenderer) count += Leaves(DrawParts.SeeThrough) ? 0 : 1;
+            else if (r is MeshRenderer mesh)
+            {
+                var part = i == cover ? DrawParts.BackPicture : r.IsTransparent ? DrawParts.SeeThrough : DrawParts.Solids;
+                if (!Leaves(part)) count += m_Meshes[mesh.Mesh].Length;
+            }
+        }
+        return count;
+    }
+
+    // While a changed rectangle is redrawn: whether a thing reaches into it.
+    private bool ShowsRenderer(int i) => !m_Clipping || m_Changed.RendererRect(i).Intersects(m_Clip);
+    private bool ShowsLabel(int i) => !m_Clipping || m_Changed.LabelRect(i).Intersects(m_Clip);
+    private bool ShowsTrail(int i) => !m_Clipping || m_Changed.TrailRect(i).Intersects(m_Clip);
+    private bool ShowsParticles(int i) => !m_Clipping || m_Changed.ParticlesRect(i).Intersects(m_Clip);
+
+    private void DrawWhole(RenderWorld world, Camera? camera, int cover, int width, int height, bool hidden = false)
+    {
         bool scaled = RenderScale < 1f;
         if (scaled) m_Target.Begin(Math.Max(1, (int)MathF.Round(width * RenderScale)), Math.Max(1, (int)MathF.Round(height * RenderScale)));
 
-        int cover = camera != null ? ViewCover.FindCover(world.Renderers, camera, m_IsOpaque) : -1;
         // Under a back picture every pixel is painted over: only the depth needs clearing.
         if (cover >= 0 && CoverShortcuts && SystemGl.Available && !Leaves(DrawParts.BackPicture)) SystemGl.Clear(SystemGl.DepthBufferBit);
         else Raylib.ClearBackground(Space.ToRaylib(camera?.ClearColor ?? Kavro.Engine.Color.Black));
@@ -161,6 +287,7 @@ public sealed class SceneRenderer : IDisposable
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
+            if (i != cover && !ShowsRenderer(i)) continue;
             if (r is SpriteRenderer || r.IsTransparent)
             {
                 if (sorted == m_Sorted.Length) Array.Resize(ref m_Sorted, sorted * 2);
@@ -191,8 +318,10 @@ public sealed class SceneRenderer : IDisposable
         var up = Space.ToRaylib(Vector3.Transform(Vector3.UnitY, rotation));
         if (!Leaves(DrawParts.Effects))
         {
-            for (int i = 0; i < world.Trails.Count; i++) m_Effects.DrawTrail(world.Trails[i], eye);
-            for (int i = 0; i < world.ParticleEffects.Count; i++) m_Effects.DrawParticles(world.ParticleEffects[i], right, up);
+            for (int i = 0; i < world.Trails.Count; i++)
+                if (ShowsTrail(i)) m_Effects.DrawTrail(world.Trails[i], eye);
+            for (int i = 0; i < world.ParticleEffects.Count; i++)
+                if (ShowsParticles(i)) m_Effects.DrawParticles(world.ParticleEffects[i], right, up);
         }
         m_Rehearsal.Effects(eye);
         Rlgl.DrawRenderBatchActive();
@@ -205,7 +334,8 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         if (!Leaves(DrawParts.Labels))
-            for (int i = 0; i < world.Labels.Count; i++) m_Labels.Draw(world.Labels[i]);
+            for (int i = 0; i < world.Labels.Count; i++)
+                if (ShowsLabel(i)) m_Labels.Draw(world.Labels[i]);
         m_Rehearsal.Labels();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();

@@ -31,6 +31,9 @@ public sealed class TextureCache : IDisposable
     private Task<List<(string Path, Task<Image?> Decoding)>>? m_Listing;
 
     /// <summary>Nothing is waiting to be decoded or handed to the GPU.</summary>
+    /// <summary>Counts every picture that became drawable or was found missing: a frame drawn before a change may look different after it.</summary>
+    public int Version { get; private set; }
+
     public bool AllUploaded => m_Listing == null && m_ToUpload.Count == 0;
 
     /// <summary>
@@ -90,7 +93,11 @@ public sealed class TextureCache : IDisposable
     }
 
     /// <summary>Adds a picture made in code under a resource path.</summary>
-    public void Register(string path, Texture2D texture) => m_Loaded[path] = texture;
+    public void Register(string path, Texture2D texture)
+    {
+        m_Loaded[path] = texture;
+        Version++;
+    }
 
     /// <summary>The picture has no see-through pixels (known once it is loaded).</summary>
     public bool IsOpaque(string? path) => path != null && m_Opaque.Contains(path);
@@ -145,11 +152,13 @@ public sealed class TextureCache : IDisposable
                 Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
                 m_Loaded[path] = texture;
                 if (opaque) m_Opaque.Add(path);
+                Version++;
                 return true;
             }
         }
         Log.Warning($"{Path.Combine(m_ContentRoot, path + ".png")}: picture not found or unreadable; drawing plain colour");
         m_Missing.Add(path);
+        Version++;
         return false;
     }
 

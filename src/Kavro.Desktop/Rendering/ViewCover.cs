@@ -39,6 +39,9 @@ public static class ViewCover
             if (p.Z <= camera.Near) return false;
             screen[c] = new Vector2(p.X, p.Y);
         }
+        // Smaller than the window it cannot cover it. This also turns away a picture scaled to
+        // nothing: at a point or along a line every corner test reads "on the edge".
+        if (MathF.Abs(SignedArea(screen)) < (float)w * h) return false;
         return Inside(screen, new Vector2(0, 0)) && Inside(screen, new Vector2(w, 0))
                && Inside(screen, new Vector2(w, h)) && Inside(screen, new Vector2(0, h));
     }
@@ -61,6 +64,19 @@ public static class ViewCover
         // Corners go round the quad: edges 0-1 and 2-3 run along the picture's width, 1-2 and 3-0 along its height.
         return Vector2.Distance(screen[0], screen[1]) >= textureWidth && Vector2.Distance(screen[3], screen[2]) >= textureWidth
                && Vector2.Distance(screen[1], screen[2]) >= textureHeight && Vector2.Distance(screen[0], screen[3]) >= textureHeight;
+    }
+
+    /// <summary>The area of the quadrilateral (shoelace formula), signed by its winding.</summary>
+    private static float SignedArea(ReadOnlySpan<Vector2> quad)
+    {
+        float sum = 0;
+        for (int i = 0; i < 4; i++)
+        {
+            var a = quad[i];
+            var b = quad[(i + 1) % 4];
+            sum += a.X * b.Y - b.X * a.Y;
+        }
+        return sum * 0.5f;
     }
 
     /// <summary>Inside a convex quadrilateral of either winding (on an edge counts as inside).</summary>
