@@ -90,7 +90,7 @@ public sealed class SceneRenderer : IDisposable
         m_Material.Shader = m_Shader.Shader;
         unsafe { m_White = m_Material.Maps[0].Texture; }
         m_Rehearsal = new FirstUseRehearsal(m_Meshes, m_Fonts, m_Effects, textures);
-        m_Changed = new ChangedAreas(m_Meshes, m_Labels);
+        m_Changed = new ChangedAreas(m_Meshes.GameBounds, m_Labels.TryLocalBox);
     }
 
     public void Draw(RenderWorld world, int width, int height)
@@ -104,7 +104,7 @@ public sealed class SceneRenderer : IDisposable
         RedrawnAreas = -1;
         if (RedrawChangedOnly && camera != null && RenderScale >= 1f && m_Rehearsal.Done)
         {
-            if (!m_Changed.Compare(world, camera, width, height, FrameState(world, camera, width, height, cover)))
+            if (!m_Changed.Compare(world, camera, width, height, ChangedAreas.FrameState(world, camera, width, height, cover, Settings())))
             {
                 DrawAreas(world, camera, cover, width, height);
                 RedrawnAreas = m_Changed.AreaCount;
@@ -121,31 +121,10 @@ public sealed class SceneRenderer : IDisposable
         DrawWhole(world, camera, cover, width, height, hidden);
     }
 
-    /// <summary>
-    /// Everything about the frame that is no single thing's: when any of it changes, every pixel may.
-    /// </summary>
-    private ulong FrameState(RenderWorld world, Camera camera, int width, int height, int cover)
+    /// <summary>What of the renderer's own settings decides how a frame looks (see <see cref="ChangedAreas.FrameState"/>).</summary>
+    private ulong Settings()
     {
-        var h = new StateHash(3);
-        h.Add(width);
-        h.Add(height);
-        h.Add(camera);
-        h.Add(camera.Transform.Position);
-        h.Add(camera.Transform.Rotation);
-        h.Add(camera.FieldOfView);
-        h.Add(camera.Near);
-        h.Add(camera.Far);
-        h.Add(camera.ClearColor);
-        var sky = world.Sky;
-        h.Add(sky);
-        if (sky != null)
-        {
-            h.Add(sky.TopColor);
-            h.Add(sky.BottomColor);
-        }
-        h.Add(world.Overlays.Count);
-        for (int i = 0; i < world.Overlays.Count; i++) h.Add(world.Overlays[i].Color);
-        h.Add(cover);
+        var h = new StateHash(4);
         h.Add((int)LeftOut);
         h.Add(CoverShortcuts);
         h.Add(Textures.Version);

@@ -54,16 +54,23 @@ public sealed class ChangedAreas
     private readonly Track m_Particles = new();
     private readonly ScreenBounds m_Bounds = new();
     private readonly List<PixelRect> m_Areas = new(MaxChanges * 2);
-    private readonly PrimitiveMeshes m_Meshes;
-    private readonly LabelPainter m_LabelPainter;
+    private readonly Func<PrimitiveMesh, (Vector3 Min, Vector3 Max)> m_MeshBounds;
+    private readonly LabelBox m_LabelBox;
+    private readonly Dictionary<object, int> m_Before = new(ReferenceEqualityComparer.Instance);
+    private bool[] m_Matched = new bool[64];
     private ulong m_FrameState;
     private bool m_Known;
     private int m_Frame;
 
-    public ChangedAreas(PrimitiveMeshes meshes, LabelPainter labels)
+    /// <summary>A box in a label's own space that its glyphs stay inside; false when it draws nothing.</summary>
+    public delegate bool LabelBox(TextLabel label, out Vector3 min, out Vector3 max);
+
+    /// <param name="meshBounds">The box each built-in shape's vertices stay in, in its own space.</param>
+    /// <param name="labelBox">Where a label's glyphs stay (the painter knows its fonts).</param>
+    public ChangedAreas(Func<PrimitiveMesh, (Vector3 Min, Vector3 Max)> meshBounds, LabelBox labelBox)
     {
-        m_Meshes = meshes;
-        m_LabelPainter = labels;
+        m_MeshBounds = meshBounds;
+        m_LabelBox = labelBox;
     }
 
     /// <summary>The rectangles to redraw after <see cref="Compare"/> answered false.</summary>
@@ -112,6 +119,37 @@ public sealed class ChangedAreas
         return changed > WholeShare * width * height;
     }
 
+    /// <summary>
+    /// The fingerprint of everything about a frame that is no single thing's (window size, camera,
+    /// sky, overlays, the back picture's place in the list, the renderer's settings): when any of it
+    /// changes, every pixel may.
+    /// </summary>
+    public static ulong FrameState(RenderWorld world, Camera camera, int width, int height, int cover, ulong rendererSettings)
+    {
+        var h = new StateHash(3);
+        h.Add(width);
+        h.Add(height);
+        h.Add(camera);
+        h.Add(camera.Transform.Position);
+        h.Add(camera.Transform.Rotation);
+        h.Add(camera.FieldOfView);
+        h.Add(camera.Near);
+        h.Add(camera.Far);
+        h.Add(camera.ClearColor);
+        var sky = world.Sky;
+        h.Add(sky);
+        if (sky != null)
+        {
+            h.Add(sky.TopColor);
+            h.Add(sky.BottomColor);
+        }
+        h.Add(world.Overlays.Count);
+        for (int i = 0; i < world.Overlays.Count; i++) h.Add(world.Overlays[i].Color);
+        h.Add(cover);
+        h.Add(rendererSettings);
+        return h.Value;
+    }
+
     private void RecordRenderers(IReadOnlyList<Renderer> renderers)
     {
         m_Renderers.NextFrame(renderers.Count);
@@ -120,6 +158,7 @@ public sealed class ChangedAreas
             var r = renderers[i];
             var localToWorld = r.Transform.LocalToWorld;
             var h = new StateHash(1);
+            h.Add(i > 0 ? renderers[i - 1] : null);
             h.Add(localToWorld);
             var material = r.Material;
             h.Add(material);
@@ -132,7 +171,7 @@ public sealed class ChangedAreas
             if (r is MeshRenderer mesh)
             {
                 h.Add((int)mesh.Mesh);
-                var (min, max) = m_Meshes.GameBounds(mesh.Mesh);
+                var (min, max) = m_MeshBounds(mesh.Mesh);
                 rect = m_Bounds.OfBox(localToWorld, min, max);
             }
             else if (r is SpriteRenderer sprite)
@@ -160,6 +199,7 @@ public sealed class ChangedAreas
             var label = labels[i];
             var localToWorld = label.Transform.LocalToWorld;
             var h = new StateHash(2);
+            h.Add(i > 0 ? labels[i - 1] : null);
             h.Add(localToWorld);
             h.Add(label.CommitVersion);
             h.Add(label.CommittedText);
@@ -167,7 +207,7 @@ public sealed class ChangedAreas
             h.Add(label.Color);
             h.Add(label.FontSize);
             h.Add((int)label.Alignment);
-            var rect = m_LabelPainter.TryLocalBox(label, out var min, out var max) ? m_Bounds.OfBox(localToWorld, min, max) : PixelRect.Empty;
+            var rect = m_LabelBox(label, out var min, out var max) ? m_Bounds.OfBox(localToWorld, min, max) : PixelRect.Empty;
             m_Labels.Current[i] = new Record { Item = label, State = h.Value, Rect = rect };
         }
     }
@@ -187,7 +227,7 @@ public sealed class ChangedAreas
                     m_Bounds.Add(point.Position, MathF.Abs(trail.WidthAt(point.Age)) * 0.5f);
                 }
             // A trail ages every frame: any points at all are a change.
-            m_Trails.Current[i] = new Record { Item = trail, State = count >= 2 ? (ulong)m_Frame : 0UL, Rect = m_Bounds.Finish() };
+            m_Trails.Current[i] = new Record { Item = trail, State = EffectState(i > 0 ? trails[i - 1] : null, count >= 2), Rect = m_Bounds.Finish() };
         }
     }
 
@@ -200,24 +240,53 @@ public sealed class ChangedAreas
             m_Bounds.Start();
             // A billboard of size s reaches s/√2 from its middle in any turn.
             for (int p = 0; p < particles.Length; p++) m_Bounds.Add(particles[p].Position, MathF.Abs(particles[p].Size) * 0.71f);
-            m_Particles.Current[i] = new Record { Item = effects[i], State = particles.Length > 0 ? (ulong)m_Frame : 0UL, Rect = m_Bounds.Finish() };
+            m_Particles.Current[i] = new Record { Item = effects[i], State = EffectState(i > 0 ? effects[i - 1] : null, particles.Length > 0), Rect = m_Bounds.Finish() };
         }
     }
 
-    /// <summary>Adds the rectangles of what changed in one track; false when there are too many to be worth it.</summary>
+    /// <summary>An effect that shows anything changes every frame; one that shows nothing, only when its place in the order does.</summary>
+    private ulong EffectState(object? before, bool showing)
+    {
+        var h = new StateHash(5);
+        h.Add(before);
+        if (showing) h.Add(m_Frame);
+        return h.Value;
+    }
+
+    /// <summary>
+    /// Adds the rectangles of what changed in one track; false when there are too many to be worth
+    /// it. Things are matched by identity, so one that leaves the list does not make all those after
+    /// it look changed; each record's fingerprint holds the thing before it in the list, so one whose
+    /// place in the drawing order changed is redrawn in that order.
+    /// </summary>
     private bool Collect(Track track)
     {
-        int both = Math.Min(track.CurrentCount, track.PreviousCount);
-        for (int i = 0; i < Math.Max(track.CurrentCount, track.PreviousCount); i++)
+        m_Before.Clear();
+        for (int j = 0; j < track.PreviousCount; j++) m_Before[track.Previous[j].Item!] = j;
+        if (m_Matched.Length < track.PreviousCount) m_Matched = new bool[Math.Max(track.PreviousCount, m_Matched.Length * 2)];
+        Array.Clear(m_Matched, 0, track.PreviousCount);
+        for (int i = 0; i < track.CurrentCount; i++)
         {
-            var now = i < track.CurrentCount ? track.Current[i] : default;
-            var before = i < track.PreviousCount ? track.Previous[i] : default;
-            if (i < both && ReferenceEquals(now.Item, before.Item) && now.State == before.State) continue;
-            var rect = now.Rect.Union(before.Rect);
-            if (rect.IsEmpty) continue;
-            if (m_Areas.Count == MaxChanges) return false;
-            m_Areas.Add(rect);
+            ref readonly var now = ref track.Current[i];
+            var rect = now.Rect;
+            if (m_Before.TryGetValue(now.Item!, out int j))
+            {
+                m_Matched[j] = true;
+                if (track.Previous[j].State == now.State) continue;
+                rect = rect.Union(track.Previous[j].Rect);
+            }
+            if (!Add(rect)) return false;
         }
+        for (int j = 0; j < track.PreviousCount; j++)
+            if (!m_Matched[j] && !Add(track.Previous[j].Rect)) return false;
+        return true;
+    }
+
+    private bool Add(PixelRect rect)
+    {
+        if (rect.IsEmpty) return true;
+        if (m_Areas.Count == MaxChanges) return false;
+        m_Areas.Add(rect);
         return true;
     }
 
