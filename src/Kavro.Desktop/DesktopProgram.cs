@@ -192,6 +192,8 @@ public static class DesktopProgram
         if (report != null)
         {
             report.SteadyBytes = steadyBytes;
+            report.Redraw = renderer.RedrawChangedOnly ? "changed" : "whole";
+            if (renderer.CheckRedraw) report.RedrawCheck = (renderer.RedrawChecks.Frames, renderer.RedrawChecks.DifferentFrames);
             report.SteadyFrames = steadyFrames;
             if (steadyFrames > 0) report.CpuMillisecondsPerSteadyFrame = (Process.GetCurrentProcess().TotalProcessorTime - cpuAtWarmUp).TotalMilliseconds / steadyFrames;
             if (!report.Write(options.FrameReportFile!, window.RenderWidth, window.RenderHeight, renderer.RenderScale, renderer.DrawnMeshes)) exit = ExitFailed;

@@ -6,7 +6,7 @@ namespace Kavro.Desktop;
 /// <summary>
 /// Every frame's time and cause of a counted run, kept in arrays sized up front (nothing allocated
 /// per frame) and written at the end for the benchmark: start-up to the first frame, bytes over
-/// the steady frames, then one line per frame ("frame N MS CAUSE MAIN-THREAD-MS").
+/// the steady frames, how frames were drawn, then one line per frame ("frame N MS CAUSE MAIN-THREAD-MS").
 /// </summary>
 public sealed class FrameReport
 {
@@ -28,6 +28,10 @@ public sealed class FrameReport
     public int SteadyFrames { get; set; }
     /// <summary>Processor time of all the program's threads (the rasteriser's included) per steady frame.</summary>
     public double CpuMillisecondsPerSteadyFrame { get; set; }
+    /// <summary>"changed" when frames redrew only what changed, else "whole".</summary>
+    public string Redraw { get; set; } = "whole";
+    /// <summary>With --redraw check: frames drawn in part and compared, and how many differed from the whole frame.</summary>
+    public (int Frames, int Different)? RedrawCheck { get; set; }
 
     /// <summary>What the game is doing now, read from its states.</summary>
     public static FrameCause CauseNow()
@@ -64,6 +68,8 @@ public sealed class FrameReport
             writer.WriteLine(string.Create(inv, $"first-frame-ms {FirstFrameMilliseconds:0.0}"));
             writer.WriteLine(string.Create(inv, $"steady-bytes {SteadyBytes} over {SteadyFrames} frames"));
             writer.WriteLine(string.Create(inv, $"steady-cpu-ms-per-frame {CpuMillisecondsPerSteadyFrame:0.00}"));
+            writer.WriteLine($"redraw {Redraw}");
+            if (RedrawCheck is { } check) writer.WriteLine(string.Create(inv, $"redraw-check {check.Frames} frames {check.Different} different"));
             for (int i = 0; i < m_Count; i++)
                 writer.WriteLine(string.Create(inv, $"frame {i + 1} {m_Milliseconds[i]:0.000} {m_Causes[i]} {m_MainThreadMilliseconds[i]:0.000}"));
             return true;

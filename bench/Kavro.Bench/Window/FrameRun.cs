@@ -11,6 +11,10 @@ internal sealed class FrameRun
     public long SteadyBytes;
     public int SteadyFrames;
     public double CpuMillisecondsPerFrame;
+    /// <summary>"changed" when the game redrew only what changed, else "whole" (the bare program always draws whole frames).</summary>
+    public string Redraw = "whole";
+    /// <summary>With the game's --redraw check: frames drawn in part and compared, and how many differed.</summary>
+    public (int Frames, int Different)? RedrawCheck;
     /// <summary>Each frame: wall time, what it showed, and the main thread's own processor time.</summary>
     public readonly List<(int Frame, double Milliseconds, string Cause, double MainThread)> Frames = new();
 
@@ -28,6 +32,8 @@ internal sealed class FrameRun
                 case "first-frame-ms": run.FirstFrameMilliseconds = double.Parse(f[1], inv); break;
                 case "steady-bytes": run.SteadyBytes = long.Parse(f[1], inv); run.SteadyFrames = int.Parse(f[3], inv); break;
                 case "steady-cpu-ms-per-frame": run.CpuMillisecondsPerFrame = double.Parse(f[1], inv); break;
+                case "redraw": run.Redraw = f[1]; break;
+                case "redraw-check": run.RedrawCheck = (int.Parse(f[1], inv), int.Parse(f[3], inv)); break;
                 case "frame": run.Frames.Add((int.Parse(f[1], inv), double.Parse(f[2], inv), f[3], f.Length > 4 ? double.Parse(f[4], inv) : double.NaN)); break;
             }
         }

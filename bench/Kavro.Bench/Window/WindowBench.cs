@@ -19,6 +19,7 @@ public static class WindowBench
                                  int SteadyFrames, int SessionFrames, float RenderScale);
 
     public sealed record Figures(double GameFrame, double BareFrame, double GameCpu, double BareCpu, double GameStart, double BareStart, long Bytes, int BytesFrames,
+                                 string Redraw, double WholeFrame, double WholeCpu, (int Frames, int Different)? Check,
                                  int Meshes, List<(int Frame, double Milliseconds, string Cause, double MainThread)> Worst,
                                  List<(int Frame, double Milliseconds, string Cause, double MainThread)> WorstMainThread,
                                  List<(string Part, double Frame, double Cpu)> WithoutPart);
@@ -30,6 +31,10 @@ public static class WindowBench
     {
         var folder = Directory.CreateTempSubdirectory("kavro-bench-");
         var gameFrames = new List<double>();
+        var wholeFrames = new List<double>();
+        var wholeCpu = new List<double>();
+        string redraw = "whole";
+        (int Frames, int Different)? check = null;
         var bareFrames = new List<double>();
         var gameCpu = new List<double>();
         var bareCpu = new List<double>();
@@ -47,6 +52,13 @@ public static class WindowBench
         {
             var steady = Play(o.Game, $"{size} --content \"{o.Content}\" --data-dir \"{folder.FullName}\" --start freethrows:{o.Level} --frames {o.SteadyFrames}{scale}", folder, $"game-steady-{i}");
             meshes = steady.Renderers;
+            redraw = steady.Redraw;
+            // Every frame drawn whole, as on a graphics card or with --redraw whole.
+            var whole = Play(o.Game, $"{size} --content \"{o.Content}\" --data-dir \"{folder.FullName}\" --start freethrows:{o.Level} --frames {o.SteadyFrames}{scale} --redraw whole", folder, $"game-whole-{i}");
+            wholeFrames.Add(whole.SteadyMilliseconds());
+            wholeCpu.Add(whole.CpuMillisecondsPerFrame);
+            if (i == 0 && redraw == "changed")
+                check = Play(o.Game, $"{size} --content \"{o.Content}\" --data-dir \"{folder.FullName}\" --start freethrows:{o.Level} --frames {o.SteadyFrames}{scale} --redraw check", folder, "game-check").RedrawCheck;
             var bare = Play(o.Bare, $"{size} --cubes {meshes} --frames {o.SteadyFrames}", folder, $"bare-{i}");
             gameFrames.Add(steady.SteadyMilliseconds());
             bareFrames.Add(bare.SteadyMilliseconds());
@@ -58,19 +70,19 @@ public static class WindowBench
             if (i == 0 || steady.SteadyBytes * bytesFrames > bytes * steady.SteadyFrames) (bytes, bytesFrames) = (steady.SteadyBytes, steady.SteadyFrames);
             foreach (var part in s_Parts)
             {
-                var without = Play(o.Game, $"{size} --content \"{o.Content}\" --data-dir \"{folder.FullName}\" --start freethrows:{o.Level} --frames {o.SteadyFrames}{scale} --leave-out {part}", folder, $"game-without-{part}-{i}");
+                var without = Play(o.Game, $"{size} --content \"{o.Content}\" --data-dir \"{folder.FullName}\" --start freethrows:{o.Level} --frames {o.SteadyFrames}{scale} --redraw whole --leave-out {part}", folder, $"game-without-{part}-{i}");
                 withoutFrames[part].Add(without.SteadyMilliseconds());
                 withoutCpu[part].Add(without.CpuMillisecondsPerFrame);
             }
             if (o.SessionFrames == 0)
             {
-                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  run {i + 1}: steady {gameFrames[^1]:0.00} ms vs bare {bareFrames[^1]:0.00} ms (processor {gameCpu[^1]:0.0} vs {bareCpu[^1]:0.0} ms); first frame {gameStarts[^1]:0} ms vs {bareStarts[^1]:0} ms"));
+                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  run {i + 1}: steady {gameFrames[^1]:0.00} ms (whole {wholeFrames[^1]:0.00}) vs bare {bareFrames[^1]:0.00} ms (processor {gameCpu[^1]:0.0}, whole {wholeCpu[^1]:0.0}, vs {bareCpu[^1]:0.0} ms); first frame {gameStarts[^1]:0} ms vs {bareStarts[^1]:0} ms"));
                 continue;
             }
             var session = Play(o.Game, $"{size} --content \"{o.Content}\" --data-dir \"{folder.FullName}\" --start highscore --autoplay --seed 1 --frames {o.SessionFrames}{scale}", folder, $"game-session-{i}");
             worst.AddRange(session.AfterFirstSecond());
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  run {i + 1}: steady {gameFrames[^1]:0.00} ms vs bare {bareFrames[^1]:0.00} ms (processor {gameCpu[^1]:0.0} vs {bareCpu[^1]:0.0} ms); first frame {gameStarts[^1]:0} ms vs {bareStarts[^1]:0} ms; session worst {session.AfterFirstSecond().Max(f => f.Milliseconds):0.0} ms"));
+                $"  run {i + 1}: steady {gameFrames[^1]:0.00} ms (whole {wholeFrames[^1]:0.00}) vs bare {bareFrames[^1]:0.00} ms (processor {gameCpu[^1]:0.0}, whole {wholeCpu[^1]:0.0}, vs {bareCpu[^1]:0.0} ms); first frame {gameStarts[^1]:0} ms vs {bareStarts[^1]:0} ms; session worst {session.AfterFirstSecond().Max(f => f.Milliseconds):0.0} ms"));
         }
         folder.Delete(true);
         var top = worst.OrderByDescending(f => f.Milliseconds).Take(6).ToList();
@@ -78,7 +90,8 @@ public static class WindowBench
         foreach (var group in worst.GroupBy(f => f.Cause).OrderBy(g => g.Key))
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"  worst {group.Key} frame: {group.Max(f => f.Milliseconds):0.0} ms wall, {group.Max(f => f.MainThread):0.0} ms of the main thread ({group.Count()} frames)"));
-        return new Figures(Median(gameFrames), Median(bareFrames), Median(gameCpu), Median(bareCpu), Median(gameStarts), Median(bareStarts), bytes, bytesFrames, meshes, top, topMain,
+        return new Figures(Median(gameFrames), Median(bareFrames), Median(gameCpu), Median(bareCpu), Median(gameStarts), Median(bareStarts), bytes, bytesFrames,
+                           redraw, Median(wholeFrames), Median(wholeCpu), check, meshes, top, topMain,
                            s_Parts.Select(p => (p, Median(withoutFrames[p]), Median(withoutCpu[p]))).ToList());
     }
 
@@ -86,13 +99,17 @@ public static class WindowBench
     {
         var inv = CultureInfo.InvariantCulture;
         output.WriteLine(string.Create(inv, $"window {o.Width}x{o.Height}, level {o.Level}, {f.Meshes} meshes, render scale {o.RenderScale}, median of {o.Runs}"));
-        output.WriteLine(string.Create(inv, $"steady frame: game {f.GameFrame:0.00} ms, bare {f.BareFrame:0.00} ms, ratio {f.GameFrame / f.BareFrame:0.00}"));
+        string how = f.Redraw == "changed" ? "only what changed redrawn" : "drawn whole";
+        output.WriteLine(string.Create(inv, $"steady frame: game {f.GameFrame:0.00} ms ({how}), bare {f.BareFrame:0.00} ms, ratio {f.GameFrame / f.BareFrame:0.00}"));
         output.WriteLine(string.Create(inv, $"processor time per steady frame (all threads): game {f.GameCpu:0.0} ms, bare {f.BareCpu:0.0} ms, ratio {f.GameCpu / f.BareCpu:0.00}"));
+        output.WriteLine(string.Create(inv, $"steady frame drawn whole (--redraw whole, as on a graphics card): game {f.WholeFrame:0.00} ms, ratio {f.WholeFrame / f.BareFrame:0.00}; processor {f.WholeCpu:0.0} ms, ratio {f.WholeCpu / f.BareCpu:0.00}"));
+        if (f.Check is { } check)
+            output.WriteLine(string.Create(inv, $"the same picture: {check.Frames} frames of level {o.Level} redrawn in part, {check.Different} differed from the whole frame, pixel for pixel (--redraw check)"));
         output.WriteLine(string.Create(inv, $"start-up to the first frame: game {f.GameStart:0} ms, bare {f.BareStart:0} ms, ratio {f.GameStart / f.BareStart:0.00}"));
         output.WriteLine(string.Create(inv, $"bytes allocated in the steady frames: {f.Bytes} over {f.BytesFrames} frames ({(f.BytesFrames > 0 ? (double)f.Bytes / f.BytesFrames : 0):0.0} per frame, the worst run)"));
-        output.WriteLine("where a steady frame goes: the game's frame with one part left out (medians), and what that part costs");
+        output.WriteLine("where a whole frame goes: the game's whole frame with one part left out (medians), and what that part costs");
         foreach (var (part, frame, cpu) in f.WithoutPart)
-            output.WriteLine(string.Create(inv, $"  without {part,-13} {frame,5:0.00} ms ({f.GameFrame - frame,5:0.00} ms), processor {cpu,5:0.0} ms ({f.GameCpu - cpu,5:0.0} ms)"));
+            output.WriteLine(string.Create(inv, $"  without {part,-13} {frame,5:0.00} ms ({f.WholeFrame - frame,5:0.00} ms), processor {cpu,5:0.0} ms ({f.WholeCpu - cpu,5:0.0} ms)"));
         output.WriteLine("worst frames after the first second (all runs of the autoplayed session), by wall time:");
         foreach (var (frame, ms, cause, main) in f.Worst) output.WriteLine(string.Create(inv, $"  {ms,7:0.0} ms (main thread {main:0.0} ms)  frame {frame,5}  {cause}"));
         output.WriteLine("and by the main thread's own processor time (compiling and loading show here, a busy machine does not):");
