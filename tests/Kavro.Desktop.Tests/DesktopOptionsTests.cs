@@ -43,6 +43,17 @@ public class DesktopOptionsTests
         Assert.Equal(parts, o.LeaveOut);
     }
 
+    [Theory]
+    [InlineData(null, RedrawMode.Changed)]
+    [InlineData("changed", RedrawMode.Changed)]
+    [InlineData("whole", RedrawMode.Whole)]
+    [InlineData("check", RedrawMode.Check)]
+    public void How_much_of_each_frame_is_redrawn_is_read_by_name(string? value, RedrawMode mode)
+    {
+        Assert.True(DesktopOptions.TryParse(value == null ? [] : ["--redraw", value], out var o, out var error), error);
+        Assert.Equal(mode, o.Redraw);
+    }
+
     [Fact]
     public void A_screenshot_without_a_frame_count_waits_120_frames()
     {
@@ -66,6 +77,9 @@ public class DesktopOptionsTests
     [InlineData("--frame-report needs a value", "--frame-report")]
     [InlineData("--leave-out: unknown part \"sky\" (the parts are back-picture, solids", "--leave-out", "labels,sky")]
     [InlineData("--leave-out: no part named", "--leave-out", ",")]
+    [InlineData("--redraw: \"1\" is not a mode (changed, whole or check)", "--redraw", "1")]
+    [InlineData("--redraw: \"Whole\" is not a mode", "--redraw", "Whole")]
+    [InlineData("--redraw needs a value", "--redraw")]
     public void Bad_arguments_are_refused_with_a_message_naming_the_argument(string message, params string[] args)
     {
         Assert.False(DesktopOptions.TryParse(args, out _, out var error));
@@ -77,7 +91,7 @@ public class DesktopOptionsTests
     {
         Assert.True(DesktopOptions.TryParse(["--help"], out var o, out _));
         Assert.True(o.ShowHelp);
-        foreach (var name in new[] { "--width", "--height", "--fullscreen", "--data-dir", "--seed", "--screenshot", "--frames", "--render-scale", "--autoplay", "--frame-report", "--leave-out", "--help" })
+        foreach (var name in new[] { "--width", "--height", "--fullscreen", "--data-dir", "--seed", "--screenshot", "--frames", "--render-scale", "--autoplay", "--frame-report", "--leave-out", "--redraw", "--help" })
             Assert.Contains(name, DesktopOptions.Usage);
     }
 }
