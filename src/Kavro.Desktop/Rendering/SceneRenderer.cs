@@ -111,14 +111,14 @@ public sealed class SceneRenderer : IDisposable
                 if (CheckRedraw)
                 {
                     m_Check.ReadPart(width, height);
-                    DrawWhole(world, camera, cover, width, height);
+                    DrawFrame(world, camera, cover, width, height);
                     m_Check.CompareWhole(width, height);
                 }
                 return;
             }
         }
         else m_Changed.Forget();
-        DrawWhole(world, camera, cover, width, height, hidden);
+        DrawFrame(world, camera, cover, width, height, hidden);
     }
 
     /// <summary>What of the renderer's own settings decides how a frame looks (see <see cref="ChangedAreas.FrameState"/>).</summary>
@@ -145,7 +145,7 @@ public sealed class SceneRenderer : IDisposable
             Rlgl.Scissor(m_Clip.X0, height - m_Clip.Y1, m_Clip.Width, m_Clip.Height);
             Rlgl.EnableScissorTest();
             m_Clipping = true;
-            DrawWhole(world, camera, cover, width, height);
+            DrawFrame(world, camera, cover, width, height);
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableScissorTest();
             m_Clipping = false;
@@ -179,7 +179,7 @@ public sealed class SceneRenderer : IDisposable
     private bool ShowsTrail(int i) => !m_Clipping || m_Changed.TrailRect(i).Intersects(m_Clip);
     private bool ShowsParticles(int i) => !m_Clipping || m_Changed.ParticlesRect(i).Intersects(m_Clip);
 
-    private void DrawWhole(RenderWorld world, Camera? camera, int cover, int width, int height, bool hidden = false)
+    private void DrawFrame(RenderWorld world, Camera? camera, int cover, int width, int height, bool hidden = false)
     {
         bool scaled = RenderScale < 1f;
         if (scaled) m_Target.Begin(Math.Max(1, (int)MathF.Round(width * RenderScale)), Math.Max(1, (int)MathF.Round(height * RenderScale)));
