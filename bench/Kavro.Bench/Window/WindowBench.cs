@@ -6,9 +6,10 @@ namespace Kavro.Bench;
 /// <summary>
 /// The game in a real window against the bare library (bench/Kavro.Bare: the same window and as
 /// many lit cubes as the game draws meshes), each run several times, reporting medians:
-/// the steady frame on the busiest level at the given size, start-up to the first frame, bytes
-/// per steady frame, and the worst frames after the first second of an autoplayed high-score run
-/// with what they showed (play, level change, world change).
+/// the steady frame on the busiest level at the given size (as the game draws it by default, and
+/// drawn whole), whether redrawing only what changed gave the whole frame's picture, start-up to
+/// the first frame, bytes per steady frame, and the worst frames after the first second of an
+/// autoplayed high-score run with what they showed (play, level change, world change).
 /// </summary>
 public static class WindowBench
 {
