@@ -16,15 +16,18 @@ internal sealed record ProgramRun(int ExitCode, string Output, string Errors)
         return start;
     }
 
-    public static ProgramRun Of(params string[] args)
+    public static ProgramRun Of(params string[] args) => Within(TimeSpan.FromSeconds(60), args);
+
+    /// <summary>A run that may take longer than most (a played session on a busy machine).</summary>
+    public static ProgramRun Within(TimeSpan limit, params string[] args)
     {
         using var p = Process.Start(StartInfo(args))!;
         var output = p.StandardOutput.ReadToEndAsync();
         var errors = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(60_000))
+        if (!p.WaitForExit(limit))
         {
             p.Kill(entireProcessTree: true);
-            Assert.Fail("the program did not finish within 60 s");
+            Assert.Fail($"the program did not finish within {limit.TotalSeconds:0} s");
         }
         return new ProgramRun(p.ExitCode, output.Result, errors.Result);
     }

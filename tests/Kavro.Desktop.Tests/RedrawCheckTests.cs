@@ -16,7 +16,7 @@ public sealed partial class RedrawCheckTests : IDisposable
     public void Every_frame_redrawn_in_part_of_a_played_run_equals_the_whole_frame()
     {
         const int frames = 2400;
-        var run = ProgramRun.Of("--width", "640", "--height", "360", "--data-dir", m_Data, "--start", "highscore", "--autoplay",
+        var run = ProgramRun.Within(TimeSpan.FromMinutes(3), "--width", "640", "--height", "360", "--data-dir", m_Data, "--start", "highscore", "--autoplay",
                                 "--seed", "1", "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--redraw", "check");
         Assert.True(run.ExitCode == 0, run.Errors);
         // A graphics card draws whole frames, and there is nothing to compare.
