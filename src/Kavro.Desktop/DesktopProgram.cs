@@ -85,6 +85,9 @@ public static class DesktopProgram
         using var window = new GameWindow(placement);
         using var renderer = new SceneRenderer(textures, placement.RenderScale, fonts);
         renderer.LeftOut = options.LeaveOut;
+        // When the window is open before the game has booted, the first frame's font goes to the
+        // GPU while this thread waits, rather than in that frame.
+        while (!loading.IsCompleted && fonts.HandOverReady()) { }
 
         if (BackgroundBoot.Refused(loading, Console.Error)) return ExitFailed;
         var booted = loading.GetAwaiter().GetResult();
