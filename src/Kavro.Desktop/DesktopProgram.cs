@@ -37,10 +37,12 @@ public static class DesktopProgram
             return ExitOk;
         }
 
-        // Asking the display and loading libGL take a few milliseconds: done while the log and the data folder are set up.
+        // Setting up the console's error stream, asking the display and loading libGL take a few
+        // milliseconds each: done on workers while this thread finds the data folder.
+        var console = Task.Run(() => Console.Error);
         var displayProblem = Task.Run(DisplayCheck.FindProblem);
-        Log.AddSink(new TextLogSink(Console.Error));
         var data = DataFolder.Resolve(options.DataDir, KavroGame.DataFolderName);
+        Log.AddSink(new TextLogSink(console.Result));
         if (!data.Ok)
         {
             Console.Error.WriteLine($"kavro: {data.Error}");
