@@ -37,10 +37,12 @@ public static class DesktopProgram
             return ExitOk;
         }
 
-        // Asking the display and loading libGL take a few milliseconds: done while the log and the data folder are set up.
+        // Setting up the console's error stream, asking the display and loading libGL take a few
+        // milliseconds each: done on workers while this thread finds the data folder.
+        var console = Task.Run(() => Console.Error);
         var displayProblem = Task.Run(DisplayCheck.FindProblem);
-        Log.AddSink(new TextLogSink(Console.Error));
         var data = DataFolder.Resolve(options.DataDir, KavroGame.DataFolderName);
+        Log.AddSink(new TextLogSink(console.Result));
         if (!data.Ok)
         {
             Console.Error.WriteLine($"kavro: {data.Error}");
@@ -85,6 +87,9 @@ public static class DesktopProgram
         using var window = new GameWindow(placement);
         using var renderer = new SceneRenderer(textures, placement.RenderScale, fonts);
         renderer.LeftOut = options.LeaveOut;
+        // When the window is open before the game has booted, the first frame's font goes to the
+        // GPU while this thread waits, rather than in that frame.
+        while (!loading.IsCompleted && fonts.HandOverReady()) { }
 
         if (BackgroundBoot.Refused(loading, Console.Error)) return ExitFailed;
         var booted = loading.GetAwaiter().GetResult();

@@ -26,35 +26,77 @@ public sealed class LabelFonts : IDisposable
         public Image Atlas;
     }
 
+    /// <summary>One font: rasterising on a worker, then handed to the GPU once, on the window's thread.</summary>
+    internal sealed class Slot
+    {
+        private readonly string m_File;
+        private readonly Task<Rasterised?> m_Made;
+        private Font m_Font;
+        private bool m_Own;
+
+        public Slot(string file)
+        {
+            m_File = file;
+            m_Made = Task.Run(() => Rasterise(file));
+        }
+
+        public bool HandedOver { get; private set; }
+
+        /// <summary>Rasterised and waiting for the GPU: handing it over now waits for nothing.</summary>
+        public bool Ready => !HandedOver && m_Made.IsCompleted;
+
+        public Font Font
+        {
+            get
+            {
+                if (!HandedOver) HandOver();
+                return m_Font;
+            }
+        }
+
+        public void HandOver()
+        {
+            (m_Font, m_Own) = Finish(m_Made.Result, m_File);
+            HandedOver = true;
+        }
+
+        public void Dispose()
+        {
+            if (HandedOver)
+            {
+                if (m_Own) Raylib.UnloadFont(m_Font);
+            }
+            // A font never used still holds what the CPU made for it.
+            else Release(m_Made.Result);
+            m_Own = false;
+            HandedOver = true;
+        }
+    }
+
     /// <summary>Fonts being rasterised; hand to the constructor once the window is open.</summary>
     public sealed class Loading
     {
-        internal readonly Task<Rasterised?> Bold = Task.Run(() => Rasterise(FontFolder + "DejaVuSans-Bold.ttf"));
-        internal readonly Task<Rasterised?> Regular = Task.Run(() => Rasterise(FontFolder + "DejaVuSans.ttf"));
+        internal readonly Slot Bold = new(FontFolder + "DejaVuSans-Bold.ttf");
+        internal readonly Slot Regular = new(FontFolder + "DejaVuSans.ttf");
+
+        /// <summary>
+        /// Hands one rasterised font to the GPU, bold first (the first frame's labels are bold);
+        /// false when none is ready. For time the window's thread would spend waiting anyway.
+        /// </summary>
+        public bool HandOverReady()
+        {
+            var slot = Bold.Ready ? Bold : Regular.Ready ? Regular : null;
+            slot?.HandOver();
+            return slot != null;
+        }
     }
 
     private readonly Loading m_Loading;
-    private Font m_Bold, m_Regular;
-    private bool m_HasBold, m_HasRegular, m_OwnBold, m_OwnRegular;
 
-    /// <summary>Handed to the GPU on first use, so a first frame without bold labels does not wait for it.</summary>
-    public Font Bold
-    {
-        get
-        {
-            if (!m_HasBold) (m_Bold, m_OwnBold, m_HasBold) = Finish(m_Loading.Bold.Result, FontFolder + "DejaVuSans-Bold.ttf");
-            return m_Bold;
-        }
-    }
+    /// <summary>Handed to the GPU on first use (or earlier, <see cref="Loading.HandOverReady"/>), so a first frame without bold labels does not wait for it.</summary>
+    public Font Bold => m_Loading.Bold.Font;
 
-    public Font Regular
-    {
-        get
-        {
-            if (!m_HasRegular) (m_Regular, m_OwnRegular, m_HasRegular) = Finish(m_Loading.Regular.Result, FontFolder + "DejaVuSans.ttf");
-            return m_Regular;
-        }
-    }
+    public Font Regular => m_Loading.Regular.Font;
 
     /// <summary>Starts making both fonts on worker threads (no GL calls: safe before the window exists).</summary>
     public static Loading StartLoading() => new();
@@ -88,7 +130,7 @@ public sealed class LabelFonts : IDisposable
         }
     }
 
-    private static unsafe (Font, bool Own, bool Done) Finish(Rasterised? made, string file)
+    private static unsafe (Font, bool Own) Finish(Rasterised? made, string file)
     {
         if (made != null)
         {
@@ -105,22 +147,18 @@ public sealed class LabelFonts : IDisposable
             if (Raylib.IsTextureValid(font.Texture) && Raylib.IsFontValid(font))
             {
                 Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-                return (font, true, true);
+                return (font, true);
             }
             Raylib.UnloadFont(font);
         }
         Log.Warning($"{file}: font not available; labels use the built-in font");
-        return (Raylib.GetFontDefault(), false, true);
+        return (Raylib.GetFontDefault(), false);
     }
 
     public void Dispose()
     {
-        if (m_OwnBold) Raylib.UnloadFont(m_Bold);
-        if (m_OwnRegular) Raylib.UnloadFont(m_Regular);
-        // A font never used still holds what the CPU made for it.
-        if (!m_HasBold) Release(m_Loading.Bold.Result);
-        if (!m_HasRegular) Release(m_Loading.Regular.Result);
-        m_HasBold = m_HasRegular = true;
+        m_Loading.Bold.Dispose();
+        m_Loading.Regular.Dispose();
     }
 
     private static unsafe void Release(Rasterised? made)

@@ -67,11 +67,20 @@ public static class KavroGame
     public static GameEngine Boot(EngineOptions options, string firstScene = SplashScene)
     {
         var engine = CreateEngine(options);
+        Start(engine, firstScene);
+        return engine;
+    }
+
+    /// <summary>
+    /// The second half of <see cref="Boot"/>, for a host that does something of its own between the
+    /// two: checks the content and loads the first scene into an engine from <see cref="CreateEngine"/>.
+    /// </summary>
+    public static void Start(GameEngine engine, string firstScene = SplashScene)
+    {
         var report = ContentValidator.CheckRequired(engine.Resources, GameContent.Required);
         if (!report.Passed) throw new ContentException(report);
         foreach (var warning in report.Problems) Log.Warning(warning.ToString());
         var result = engine.Resources.LoadScene(firstScene);
         if (!result.Succeeded) throw new ContentException(result.Describe());
-        return engine;
     }
 }
