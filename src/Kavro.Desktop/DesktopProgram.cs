@@ -169,7 +169,11 @@ public static class DesktopProgram
             renderer.Draw(engine.Rendering, window.RenderWidth, window.RenderHeight);
             bool last = counted && frame >= options.Frames;
             if (last && options.ScreenshotFile != null && !Screenshot.Save(options.ScreenshotFile)) exit = ExitFailed;
-            if (presenter != null) presenter.EndFrame(window.RenderWidth, window.RenderHeight, targetFps);
+            if (presenter != null)
+            {
+                presenter.EndFrame(window.RenderWidth, window.RenderHeight, targetFps);
+                if (presenter.Swapped) renderer.ForgetLastFrame();
+            }
             else Raylib.EndDrawing();
             double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             stats.Add(milliseconds);

@@ -30,6 +30,33 @@ public sealed partial class RedrawCheckTests : IDisposable
         Assert.Contains("next level: world 2", run.Errors);
     }
 
+    /// <summary>
+    /// A resized window gets its new back buffer only after a swap; a copy of the new size from the
+    /// old one was refused by the X server, and the game took that for its window gone and closed.
+    /// </summary>
+    [LiveWindowFact]
+    public void A_window_resized_again_and_again_while_only_changes_are_redrawn_keeps_playing_with_the_whole_frames_picture()
+    {
+        using var game = new LiveProgram("--width", "1000", "--height", "600", "--redraw", "check");
+        var window = Xdo.FindWindow("Kavro", game.ProcessId, TimeSpan.FromSeconds(20));
+        Assert.True(window != null, "the window never showed:\n" + game.Transcript());
+        Assert.True(game.WaitFor("BlackToAlpha", TimeSpan.FromSeconds(20)) != null, game.Transcript());
+        foreach (var (width, height) in new[] { (700, 760), (1200, 500), (900, 900), (640, 400), (1000, 600) })
+        {
+            window.Resize(width, height);
+            Thread.Sleep(700);
+            Assert.True(game.Running, $"the game closed when its window became {width}x{height}:\n" + game.Transcript());
+        }
+        if (game.Transcript().Contains("drawing: whole frames", StringComparison.Ordinal)) return;
+        window.Key("Escape");
+        Thread.Sleep(500);
+        window.Key("Escape");
+        Assert.True(game.WaitFor("quit from the menu", TimeSpan.FromSeconds(20)) != null, game.Transcript());
+        var check = game.WaitFor("redraw check: ", TimeSpan.FromSeconds(20));
+        Assert.True(check != null, game.Transcript());
+        Assert.Contains(" 0 differed", check);
+    }
+
     [GeneratedRegex(@"redraw check: (?<frames>\d+) frames redrawn in part, (?<different>\d+) differed")]
     private static partial Regex CheckLine();
 

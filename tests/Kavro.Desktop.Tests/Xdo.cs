@@ -66,6 +66,10 @@ internal sealed class Xdo
         Do(args);
     }
 
+    /// <summary>Resizes the window from outside, as a player dragging its corner does.</summary>
+    public void Resize(int width, int height) =>
+        Do(["windowsize", m_Window, width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture)]);
+
     /// <summary>Destroys the window from outside, as a window manager's kill does.</summary>
     public void Destroy() => Do(["windowclose", m_Window]);
 

@@ -121,6 +121,9 @@ public sealed class SceneRenderer : IDisposable
         DrawFrame(world, camera, cover, width, height, hidden);
     }
 
+    /// <summary>The back buffer no longer holds the last frame (it was swapped): the next frame is drawn whole.</summary>
+    public void ForgetLastFrame() => m_Changed.Forget();
+
     /// <summary>What of the renderer's own settings decides how a frame looks (see <see cref="ChangedAreas.FrameState"/>).</summary>
     private ulong Settings()
     {
