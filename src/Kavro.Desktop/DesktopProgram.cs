@@ -131,7 +131,9 @@ public static class DesktopProgram
     {
         SubBufferPresenter? presenter = null;
         string how = "whole frames (--redraw whole)";
-        if (mode != RedrawMode.Whole) presenter = SubBufferPresenter.TryStart(out how);
+        // A scene drawn smaller is stretched over the whole window each frame anyway.
+        if (mode != RedrawMode.Whole && renderer.RenderScale < 1f) how = "whole frames (render scale below 1)";
+        else if (mode != RedrawMode.Whole) presenter = SubBufferPresenter.TryStart(out how);
         renderer.RedrawChangedOnly = presenter != null;
         renderer.CheckRedraw = presenter != null && mode == RedrawMode.Check;
         Log.Info($"drawing: {how}");
