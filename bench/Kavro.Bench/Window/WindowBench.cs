@@ -49,17 +49,19 @@ public static class WindowBench
         var withoutCpu = s_Parts.ToDictionary(p => p, _ => new List<double>());
         string size = $"--width {o.Width} --height {o.Height}";
         string scale = o.RenderScale < 1 ? string.Create(CultureInfo.InvariantCulture, $" --render-scale {o.RenderScale}") : "";
+        // The busiest level with its ball waiting: the steady frame, drawn each way.
+        string level = $"{size} --content \"{o.Content}\" --data-dir \"{folder.FullName}\" --start freethrows:{o.Level} --frames {o.SteadyFrames}{scale}";
         for (int i = 0; i < o.Runs; i++)
         {
-            var steady = Play(o.Game, $"{size} --content \"{o.Content}\" --data-dir \"{folder.FullName}\" --start freethrows:{o.Level} --frames {o.SteadyFrames}{scale}", folder, $"game-steady-{i}");
+            var steady = Play(o.Game, level, folder, $"game-steady-{i}");
             meshes = steady.Renderers;
             redraw = steady.Redraw;
             // Every frame drawn whole, as on a graphics card or with --redraw whole.
-            var whole = Play(o.Game, $"{size} --content \"{o.Content}\" --data-dir \"{folder.FullName}\" --start freethrows:{o.Level} --frames {o.SteadyFrames}{scale} --redraw whole", folder, $"game-whole-{i}");
+            var whole = Play(o.Game, $"{level} --redraw whole", folder, $"game-whole-{i}");
             wholeFrames.Add(whole.SteadyMilliseconds());
             wholeCpu.Add(whole.CpuMillisecondsPerFrame);
             if (i == 0 && redraw == "changed")
-                check = Play(o.Game, $"{size} --content \"{o.Content}\" --data-dir \"{folder.FullName}\" --start freethrows:{o.Level} --frames {o.SteadyFrames}{scale} --redraw check", folder, "game-check").RedrawCheck;
+                check = Play(o.Game, $"{level} --redraw check", folder, "game-check").RedrawCheck;
             var bare = Play(o.Bare, $"{size} --cubes {meshes} --frames {o.SteadyFrames}", folder, $"bare-{i}");
             gameFrames.Add(steady.SteadyMilliseconds());
             bareFrames.Add(bare.SteadyMilliseconds());
@@ -71,19 +73,20 @@ public static class WindowBench
             if (i == 0 || steady.SteadyBytes * bytesFrames > bytes * steady.SteadyFrames) (bytes, bytesFrames) = (steady.SteadyBytes, steady.SteadyFrames);
             foreach (var part in s_Parts)
             {
-                var without = Play(o.Game, $"{size} --content \"{o.Content}\" --data-dir \"{folder.FullName}\" --start freethrows:{o.Level} --frames {o.SteadyFrames}{scale} --redraw whole --leave-out {part}", folder, $"game-without-{part}-{i}");
+                var without = Play(o.Game, $"{level} --redraw whole --leave-out {part}", folder, $"game-without-{part}-{i}");
                 withoutFrames[part].Add(without.SteadyMilliseconds());
                 withoutCpu[part].Add(without.CpuMillisecondsPerFrame);
             }
+            string run = string.Create(CultureInfo.InvariantCulture,
+                $"  run {i + 1}: steady {gameFrames[^1]:0.00} ms (whole {wholeFrames[^1]:0.00}) vs bare {bareFrames[^1]:0.00} ms (processor {gameCpu[^1]:0.0}, whole {wholeCpu[^1]:0.0}, vs {bareCpu[^1]:0.0} ms); first frame {gameStarts[^1]:0} ms vs {bareStarts[^1]:0} ms");
             if (o.SessionFrames == 0)
             {
-                output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  run {i + 1}: steady {gameFrames[^1]:0.00} ms (whole {wholeFrames[^1]:0.00}) vs bare {bareFrames[^1]:0.00} ms (processor {gameCpu[^1]:0.0}, whole {wholeCpu[^1]:0.0}, vs {bareCpu[^1]:0.0} ms); first frame {gameStarts[^1]:0} ms vs {bareStarts[^1]:0} ms"));
+                output.WriteLine(run);
                 continue;
             }
             var session = Play(o.Game, $"{size} --content \"{o.Content}\" --data-dir \"{folder.FullName}\" --start highscore --autoplay --seed 1 --frames {o.SessionFrames}{scale}", folder, $"game-session-{i}");
             worst.AddRange(session.AfterFirstSecond());
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  run {i + 1}: steady {gameFrames[^1]:0.00} ms (whole {wholeFrames[^1]:0.00}) vs bare {bareFrames[^1]:0.00} ms (processor {gameCpu[^1]:0.0}, whole {wholeCpu[^1]:0.0}, vs {bareCpu[^1]:0.0} ms); first frame {gameStarts[^1]:0} ms vs {bareStarts[^1]:0} ms; session worst {session.AfterFirstSecond().Max(f => f.Milliseconds):0.0} ms"));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{run}; session worst {session.AfterFirstSecond().Max(f => f.Milliseconds):0.0} ms"));
         }
         folder.Delete(true);
         var top = worst.OrderByDescending(f => f.Milliseconds).Take(6).ToList();

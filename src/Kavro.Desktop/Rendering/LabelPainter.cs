@@ -40,12 +40,7 @@ public sealed class LabelPainter
 
         // Glyph pixels (x right, y down, base size tall) → the label's plane: centred vertically,
         // anchored horizontally by the alignment, one line = FontSize world units.
-        float ox = label.Alignment switch
-        {
-            TextAlignment.Left => 0f,
-            TextAlignment.Right => prepared.Size.X,
-            _ => prepared.Size.X * 0.5f,
-        };
+        float ox = AnchorX(label, prepared);
         float s = label.FontSize / LabelFonts.BaseSize;
         // z scale 0: rlgl gives 2D vertices its own depth (−1, growing a little per glyph), which
         // would draw the text one unit in front of its label, out of place and too large.
@@ -80,18 +75,21 @@ public sealed class LabelPainter
         min = max = default;
         if (label.CommittedText.Length == 0 || label.Color.A <= 0f) return false;
         var prepared = Prepare(label, label.Bold ? m_Fonts.Bold : m_Fonts.Regular);
-        float ox = label.Alignment switch
-        {
-            TextAlignment.Left => 0f,
-            TextAlignment.Right => prepared.Size.X,
-            _ => prepared.Size.X * 0.5f,
-        };
+        float ox = AnchorX(label, prepared);
         float s = MathF.Abs(label.FontSize / LabelFonts.BaseSize);
         float pad = GlyphOverhang * LabelFonts.BaseSize;
         min = new Vector3((-ox - pad) * s, (-prepared.Size.Y * 0.5f - pad) * s, 0f);
         max = new Vector3((prepared.Size.X - ox + pad) * s, (prepared.Size.Y * 0.5f + pad) * s, 0f);
         return true;
     }
+
+    /// <summary>Where in the text block, in glyph pixels from its left, the label's position lies.</summary>
+    private static float AnchorX(TextLabel label, Prepared prepared) => label.Alignment switch
+    {
+        TextAlignment.Left => 0f,
+        TextAlignment.Right => prepared.Size.X,
+        _ => prepared.Size.X * 0.5f,
+    };
 
     /// <summary>How far past its measured box a label's glyphs may reach, in font sizes.</summary>
     private const float GlyphOverhang = 0.35f;

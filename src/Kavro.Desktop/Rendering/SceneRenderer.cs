@@ -57,12 +57,6 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>What the comparisons of <see cref="CheckRedraw"/> found.</summary>
     public RedrawCheck RedrawChecks => m_Check;
 
-    /// <summary>Rectangles the last frame redrew, or −1 when it was drawn whole.</summary>
-    public int RedrawnAreas { get; private set; } = -1;
-
-    /// <summary>Meshes the last frame drew in its rectangles (when it was drawn in part).</summary>
-    public int RedrawnMeshes { get; private set; }
-
     /// <summary>Parts not drawn (for measuring what each costs; see <see cref="DrawParts"/>).</summary>
     public DrawParts LeftOut { get; set; }
 
@@ -101,13 +95,11 @@ public sealed class SceneRenderer : IDisposable
         bool hidden = Hidden(world);
         var camera = hidden ? null : world.MainCamera;
         int cover = camera != null ? ViewCover.FindCover(world.Renderers, camera, m_IsOpaque) : -1;
-        RedrawnAreas = -1;
         if (RedrawChangedOnly && camera != null && RenderScale >= 1f && m_Rehearsal.Done)
         {
             if (!m_Changed.Compare(world, camera, width, height, ChangedAreas.FrameState(world, camera, width, height, cover, Settings())))
             {
                 DrawAreas(world, camera, cover, width, height);
-                RedrawnAreas = m_Changed.AreaCount;
                 if (CheckRedraw)
                 {
                     m_Check.ReadPart(width, height);
@@ -140,7 +132,6 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     private void DrawAreas(RenderWorld world, Camera camera, int cover, int width, int height)
     {
-        int meshes = 0;
         for (int a = 0; a < m_Changed.AreaCount; a++)
         {
             m_Clip = m_Changed.Area(a);
@@ -152,9 +143,7 @@ public sealed class SceneRenderer : IDisposable
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableScissorTest();
             m_Clipping = false;
-            meshes += DrawnMeshes;
         }
-        RedrawnMeshes = meshes;
         DrawnMeshes = WholeFrameMeshes(world, cover);
     }
 

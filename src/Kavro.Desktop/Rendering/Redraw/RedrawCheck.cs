@@ -15,9 +15,8 @@ public sealed class RedrawCheck
     /// <summary>Of those, the frames whose pictures differed.</summary>
     public int DifferentFrames { get; private set; }
 
-    /// <summary>The most pixels that differed in one frame, and the first such frame (counted from 1).</summary>
+    /// <summary>The most pixels that differed in one frame.</summary>
     public int WorstPixels { get; private set; }
-    public int WorstFrame { get; private set; }
 
     private unsafe byte* m_InPart;
 
@@ -45,7 +44,7 @@ public sealed class RedrawCheck
         Frames++;
         if (different == 0) return;
         DifferentFrames++;
-        if (different > WorstPixels) (WorstPixels, WorstFrame) = (different, Frames);
+        WorstPixels = Math.Max(WorstPixels, different);
     }
 
     public override string ToString() =>
