@@ -14,7 +14,6 @@ public static class FrameBench
 
     public static void Run(TextWriter output, int frames)
     {
-        GameStatics.Snapshot();
         var clock = Stopwatch.StartNew();
         using (var menu = BenchScene.Menu())
         {

@@ -64,7 +64,6 @@ public static class DesktopProgram
         // runs on a worker thread while this one opens the window and the renderer, and so do the
         // fonts and the pictures.
         var settings = SettingsStore.Open(data.SettingsFile);
-        GameManager.PendingStart = options.Start;
         var loading = Task.Run(() => BackgroundBoot.Run(
             audio => new EngineOptions { ContentRoot = content, Seed = options.Seed, AudioDevice = audio, Settings = settings }, options.Demo));
         var fonts = LabelFonts.StartLoading();
@@ -95,6 +94,7 @@ public static class DesktopProgram
         var booted = loading.GetAwaiter().GetResult();
         var engine = booted.Engine!;
         engine.MakeCurrent();
+        GameRoot.Of(engine).Flow.PendingStart = options.Start;
         // Silence is said after the content has passed, so refused content is the first thing on the console.
         if (booted.Silent) Log.Info(AudioSystem.SilentFallbackLine);
         Log.Info($"data folder: {data.Path}; random seed: {engine.Random.Seed}");

@@ -1,13 +1,2 @@
-using System.Runtime.CompilerServices;
-
-// Game tests boot the game, whose managers are process-wide singletons: run them one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
-namespace Kavro.Game.Tests;
-
-internal static class StartingValues
-{
-    /// <summary>The game's statics are recorded before any test can touch them.</summary>
-    [ModuleInitializer]
-    internal static void Record() => GameStatics.Snapshot();
-}
+// Every test boots games of its own (each engine holds its game's managers and state), so the
+// tests run in parallel, as xunit does by default.

@@ -1,17 +1,10 @@
 using System.Runtime.CompilerServices;
 
-// The soak boots the game, whose managers are process-wide singletons: one test at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Kavro.Tools.Tests;
 
-internal static class StartingValues
+internal static class ComponentRegistration
 {
-    /// <summary>The game's statics are recorded before any test can touch them.</summary>
+    /// <summary>The game's component types are known to the loader before any test reads content.</summary>
     [ModuleInitializer]
-    internal static void Record()
-    {
-        Kavro.Game.GameStatics.Snapshot();
-        Kavro.Game.KavroGame.RegisterTypes();
-    }
+    internal static void Register() => Kavro.Game.KavroGame.RegisterTypes();
 }

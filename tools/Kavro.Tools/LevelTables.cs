@@ -17,7 +17,6 @@ public sealed class LevelTables
     public static LevelTables Read()
     {
         var tables = new LevelTables();
-        GameStatics.ResetAll();
         try
         {
             _ = new GameEngine(new EngineOptions { Settings = SettingsStore.InMemory(), Seed = 1 });
@@ -28,7 +27,6 @@ public sealed class LevelTables
         }
         finally
         {
-            GameStatics.ResetAll();
             GameEngine.ClearCurrent();
         }
         return tables;

@@ -32,6 +32,11 @@ public sealed class GameEngine
     public RandomSource Random { get; }
     public SystemServices System { get; }
     public Resources Resources { get; }
+    /// <summary>
+    /// The game running on this engine: the game layer's root object, which owns its managers and
+    /// their state. The engine only keeps it, so every engine has a game of its own.
+    /// </summary>
+    public object? Game { get; set; }
 
     public GameEngine(EngineOptions options)
     {

@@ -32,12 +32,24 @@ public static class Log
     }
 }
 
-/// <summary>Keeps lines in memory (tests read them back).</summary>
+/// <summary>
+/// Keeps lines in memory (tests read them back). By default only the lines written on the thread
+/// that made it: a game runs on one thread, so a test hears its own game and not the games that
+/// other tests run beside it.
+/// </summary>
 public sealed class MemoryLogSink : ILogSink
 {
     private readonly List<string> m_Lines = new();
+    private readonly int m_Thread;
+
+    public MemoryLogSink(bool allThreads = false) => m_Thread = allThreads ? -1 : Environment.CurrentManagedThreadId;
+
     public IReadOnlyList<string> Lines { get { lock (m_Lines) return m_Lines.ToArray(); } }
-    public void Write(LogLevel level, string line) { lock (m_Lines) m_Lines.Add(line); }
+    public void Write(LogLevel level, string line)
+    {
+        if (m_Thread >= 0 && Environment.CurrentManagedThreadId != m_Thread) return;
+        lock (m_Lines) m_Lines.Add(line);
+    }
     public bool Contains(string line) { lock (m_Lines) return m_Lines.Contains(line); }
 }
 

@@ -22,15 +22,15 @@ public sealed partial class Analysis : Behaviour
     public const float START_VOLUME = 2.5f;
 
     /// <summary>The music's sound source.</summary>
-    public static AudioSource? Soundtrack;
+    public static AudioSource? Soundtrack { get => GameRoot.Current.Music.Soundtrack; set => GameRoot.Current.Music.Soundtrack = value; }
     /// <summary>The source's level when the game started.</summary>
-    public static float SoundtrackVolume;
+    public static float SoundtrackVolume { get => GameRoot.Current.Music.SoundtrackVolume; set => GameRoot.Current.Music.SoundtrackVolume = value; }
     /// <summary>Loudness × 10000: the pace and reach of swinging and stepping.</summary>
-    public static float RotatingValue = 1f;
+    public static float RotatingValue { get => GameRoot.Current.Music.RotatingValue; set => GameRoot.Current.Music.RotatingValue = value; }
     /// <summary>About 0.97 in silence, 1.03 at a typical 0.0003, 1.17 at 0.001: the pulse of scaling objects.</summary>
-    public static float ScalingValue = 1f;
+    public static float ScalingValue { get => GameRoot.Current.Music.ScalingValue; set => GameRoot.Current.Music.ScalingValue = value; }
     /// <summary>Move to another track at the next <see cref="Read"/>.</summary>
-    public static bool Skip;
+    public static bool Skip { get => GameRoot.Current.Music.Skip; set => GameRoot.Current.Music.Skip = value; }
 
     private readonly AudioClip?[] m_Soudtracks = new AudioClip?[NUM_OF_TRACKS];
     private SongValues m_SongValues = new();

@@ -17,8 +17,7 @@ public sealed partial class AudioManager
     /// <summary>The loudness boost over each source's own level.</summary>
     public const float AMPLIFIER = 2.1f;
 
-    private static AudioManager? s_Instance;
-    public static AudioManager Instance => s_Instance ??= new AudioManager();
+    public static AudioManager Instance => GameRoot.Current.AudioManager;
 
     private readonly AudioFile[] m_Sounds = new AudioFile[SOUND_COUNT];
     private readonly AudioClip?[] m_Pops = new AudioClip?[POP_COUNT];
@@ -39,13 +38,13 @@ public sealed partial class AudioManager
     /// </summary>
     internal Func<string, AudioClip?> ClipLoader { get; set; } = LoadSoundFile;
 
-    private AudioManager()
+    internal AudioManager()
     {
         for (int i = 0; i < m_Sounds.Length; i++) m_Sounds[i] = new AudioFile();
     }
 
     /// <summary>Forgets the singleton, so a fresh game in the same process starts from scratch (test host).</summary>
-    internal static void ResetInstance() => s_Instance = null;
+    internal static void ResetInstance() => GameRoot.Current.ResetAudioManager();
 
     /// <summary>Start-up: the pop samples, then the table from the scene's sound objects.</summary>
     public void Init()

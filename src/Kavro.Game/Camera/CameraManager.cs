@@ -19,14 +19,17 @@ public sealed partial class CameraManager
     public const float CAMERA_Z = -41f;
     public const float PULLED_BACK_Z = -78f;
 
-    private static CameraManager? s_Instance;
-    public static CameraManager Instance => s_Instance ??= new CameraManager();
+    public static CameraManager Instance => GameRoot.Current.CameraManager;
 
-    public static float AspectRatio;
-    public static float RatioPercent;
-    public static int RatioIndex;
+    public static float AspectRatio { get => Instance.m_AspectRatio; set => Instance.m_AspectRatio = value; }
+    private float m_AspectRatio;
+    public static float RatioPercent { get => Instance.m_RatioPercent; set => Instance.m_RatioPercent = value; }
+    private float m_RatioPercent;
+    public static int RatioIndex { get => Instance.m_RatioIndex; set => Instance.m_RatioIndex = value; }
+    private int m_RatioIndex;
     /// <summary>The camera is following the ball; the HUD ignores its buttons meanwhile.</summary>
-    public static bool IsMoving;
+    public static bool IsMoving { get => Instance.m_IsMoving; set => Instance.m_IsMoving = value; }
+    private bool m_IsMoving;
 
     public ScreenOverlay? CameraTexture;
 
@@ -68,7 +71,6 @@ public sealed partial class CameraManager
         CheckRatio();
         // The opening fade runs in a too-narrow window as well, so its notice can be read.
         SetState(State.BlackToAlpha);
-        GameManager.CameraDone = true;
         Splash.Hide();
     }
 

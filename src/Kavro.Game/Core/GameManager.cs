@@ -11,29 +11,27 @@ public sealed partial class GameManager : Behaviour
 {
     public enum GameState { Menu = 0, Checkpoints = 1, MainGame = 2, GlobalPause = 3, Balls = 4, MiniGame = 5 }
 
-    public static GameState CurrentGameState;
-    public static ButtonPositions? ButtonPosition;
+    public static GameState CurrentGameState { get => GameRoot.Current.Flow.State; set => GameRoot.Current.Flow.State = value; }
+    public static ButtonPositions? ButtonPosition { get => GameRoot.Current.Flow.ButtonPosition; set => GameRoot.Current.Flow.ButtonPosition = value; }
 
-    public static bool HudDone;
-    public static bool ShopDone;
-    public static bool MenuDone;
-    public static bool CameraDone;
-    public static bool StageDone;
-    public static bool KavroDone;
-    public static bool LevelsLoaded;
-    public static bool BallsDone;
+    public static bool HudDone { get => GameRoot.Current.Flow.HudDone; set => GameRoot.Current.Flow.HudDone = value; }
+    public static bool MenuDone { get => GameRoot.Current.Flow.MenuDone; set => GameRoot.Current.Flow.MenuDone = value; }
+    public static bool StageDone { get => GameRoot.Current.Flow.StageDone; set => GameRoot.Current.Flow.StageDone = value; }
+    public static bool KavroDone { get => GameRoot.Current.Flow.KavroDone; set => GameRoot.Current.Flow.KavroDone = value; }
+    public static bool LevelsLoaded { get => GameRoot.Current.Flow.LevelsLoaded; set => GameRoot.Current.Flow.LevelsLoaded = value; }
+    public static bool BallsDone { get => GameRoot.Current.Flow.BallsDone; set => GameRoot.Current.Flow.BallsDone = value; }
 
     /// <summary>A developer switch for the level editor; false in the game.</summary>
-    public static bool LevelEditor;
+    public static bool LevelEditor { get => GameRoot.Current.Flow.LevelEditor; set => GameRoot.Current.Flow.LevelEditor = value; }
 
     /// <summary>
     /// Tests and tools may watch the start-up and the dispatch: each step reports its fixed name
     /// ("AudioManager.Init", "HUDManager.Update", …). Null in the game, so nothing is spent on it.
     /// </summary>
-    internal static Action<string>? Trace;
+    internal static Action<string>? Trace { get => GameRoot.Current.Flow.Trace; set => GameRoot.Current.Flow.Trace = value; }
 
     /// <summary>A run to start as soon as the start-up is done (the desktop's --start option), or null.</summary>
-    public static StartRequest? PendingStart;
+    public static StartRequest? PendingStart { get => GameRoot.Current.Flow.PendingStart; set => GameRoot.Current.Flow.PendingStart = value; }
 
     protected override void Start() => Startup();
 

@@ -15,20 +15,20 @@ public sealed class HeadlessGame : IDisposable
     public GameEngine Engine { get; }
     public HeadlessHost Host { get; }
 
-    /// <summary>Boots straight into the game scene (the splash only loads it). Statics are reset first.</summary>
+    /// <summary>Boots straight into the game scene (the splash only loads it), a game of its own.</summary>
     public HeadlessGame(string? contentRoot = null, int width = 1280, int height = 720, int seed = 1234,
         SettingsStore? settings = null, StartRequest? start = null, SystemServices? system = null)
     {
-        GameStatics.ResetAll();
-        GameManager.PendingStart = start;
         var root = contentRoot ?? FindContent();
-        Engine = KavroGame.Boot(new EngineOptions
+        Engine = KavroGame.CreateEngine(new EngineOptions
         {
             ContentRoot = root,
             Settings = settings ?? SettingsStore.InMemory(),
             Seed = seed,
             System = system,
-        }, KavroGame.GameScene);
+        });
+        GameRoot.Of(Engine).Flow.PendingStart = start;
+        KavroGame.Start(Engine, KavroGame.GameScene);
         Host = new HeadlessHost(Engine, 1f / 60f, width, height)
         {
             WorldToScreen = WorldToScreen,
@@ -73,8 +73,6 @@ public sealed class HeadlessGame : IDisposable
 
     public void Dispose()
     {
-        GameManager.PendingStart = null;
-        GameStatics.ResetAll();
         GameEngine.ClearCurrent();
     }
 }

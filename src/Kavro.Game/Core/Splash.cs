@@ -13,7 +13,7 @@ public sealed class Splash : Behaviour
     public TextLabel? WaitText;
 
     /// <summary>The live splash, or null once it is gone.</summary>
-    public static Splash? Me;
+    public static Splash? Me => GameRoot.Current.Splash;
 
     private SceneLoadOperation? m_Async;
     private float m_WaitTime;
@@ -23,7 +23,7 @@ public sealed class Splash : Behaviour
     private static readonly string[] s_Loading = { "Lo", "Loa", "Load", "Loadi", "Loadin", "Loading", "Loading.", "Loading..", "Loading..." };
     private static readonly string[] s_Wait = { "P", "Pl", "Ple", "Plea", "Pleas", "Please", "Please W", "Please Wa", "Please Wai" };
 
-    protected override void Awake() => Me = this;
+    protected override void Awake() => GameRoot.Current.Splash = this;
 
     protected override void Start()
     {
@@ -43,14 +43,14 @@ public sealed class Splash : Behaviour
 
     protected override void OnDestroy()
     {
-        if (Me == this) Me = null;
+        if (Me == this) GameRoot.Current.Splash = null;
     }
 
     /// <summary>Removes the splash object if it is still there (the camera calls it once the game scene is up).</summary>
     public static void Hide()
     {
         if (Me != null && Me.GameObject.IsAlive) Me.GameObject.Scene.Destroy(Me.GameObject);
-        Me = null;
+        GameRoot.Current.Splash = null;
     }
 
     /// <summary>Starts the letter-by-letter label animation.</summary>

@@ -12,8 +12,7 @@ namespace Kavro.Game;
 /// </summary>
 public sealed partial class BallManager
 {
-    private static BallManager? s_Instance;
-    public static BallManager Instance => s_Instance ??= new BallManager();
+    public static BallManager Instance => GameRoot.Current.BallManager;
 
     public enum Class { Normal = 0, Rare = 1, Epic = 2 }
 

@@ -11,8 +11,7 @@ namespace Kavro.Game;
 /// </summary>
 public sealed partial class MinigameManager
 {
-    private static MinigameManager? s_Instance;
-    public static MinigameManager Instance => s_Instance ??= new MinigameManager();
+    public static MinigameManager Instance => GameRoot.Current.MinigameManager;
 
     /// <summary>The prize on a face.</summary>
     public enum Gift { Coins = 0, Lives = 1, Bombs = 2, Ball = 3 }
@@ -22,7 +21,8 @@ public sealed partial class MinigameManager
     public const int BALL_BOX = 1;
 
     /// <summary>While true, the shop's step runs during the mini-game (the balance counts up).</summary>
-    public static bool UpdateShop;
+    public static bool UpdateShop { get => Instance.m_UpdateShop; set => Instance.m_UpdateShop = value; }
+    private bool m_UpdateShop;
 
     /// <summary>The mini-game's screen.</summary>
     public GameObject? MinigameMenu;

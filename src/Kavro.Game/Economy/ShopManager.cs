@@ -11,8 +11,7 @@ namespace Kavro.Game;
 /// </summary>
 public sealed partial class ShopManager
 {
-    private static ShopManager? s_Instance;
-    public static ShopManager Instance => s_Instance ??= new ShopManager();
+    public static ShopManager Instance => GameRoot.Current.ShopManager;
 
     public enum ShopType { Life = 0, Bomb = 1, Luck = 2 }
     public const int MAXLIVES = 20;
@@ -52,7 +51,6 @@ public sealed partial class ShopManager
         Store?.SetActive(false);
         m_AddedCoins?.SetActive(false);
         SetConsumables();
-        GameManager.ShopDone = true;
     }
 
     /// <summary>Per-frame step, called by the frame dispatch (and once more by the ball factory).</summary>

@@ -17,8 +17,7 @@ public sealed partial class HUDManager
     public const int MAX_BOMBS = 20;
     public const float TOUCH_RAY_LENGTH = 100f;
 
-    private static HUDManager? s_Instance;
-    public static HUDManager Instance => s_Instance ??= new HUDManager();
+    public static HUDManager Instance => GameRoot.Current.HUDManager;
 
     public State CurrentState;
     public int CurrentScore;

@@ -7,7 +7,7 @@ namespace Kavro.Game;
 public sealed class ScaleCoinScript : Behaviour
 {
     /// <summary>A pulse is asked for; the pulsing objects clear it when their pulse ends.</summary>
-    public static bool Scale;
+    public static bool Scale { get => GameRoot.Current.Shot.CoinPulse; set => GameRoot.Current.Shot.CoinPulse = value; }
 
     public Vector3 TargetScale = new(1.2f, 1.2f, 1f);
     /// <summary>The tilt at the pulse's peak, Euler degrees.</summary>

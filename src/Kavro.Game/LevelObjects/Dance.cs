@@ -15,7 +15,7 @@ public sealed class Dance : Behaviour
     public enum MoveDirection { Left, Straight, Right }
 
     /// <summary>Mirrors the stored music switch (set at start, by <see cref="CloseMusic"/> and by <see cref="Account.SetMusicOff"/>).</summary>
-    public static bool _musicOff;
+    public static bool _musicOff { get => GameRoot.Current.Music.DanceMusicOff; set => GameRoot.Current.Music.DanceMusicOff = value; }
 
     public float RotationSpeed = 1f;
     public float MovementSpeed = 0.5f;

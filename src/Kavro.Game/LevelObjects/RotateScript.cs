@@ -21,7 +21,7 @@ public sealed class RotateScript : Behaviour
     public bool Reverse;
 
     /// <summary>Set by the main menu when its mode button is touched.</summary>
-    public static bool ModesPressed;
+    [NotData] public bool ModesPressed;
 
     public const float SHAKE_RATE = 20f;
     public const float REVERSE_RATE = 1200f;

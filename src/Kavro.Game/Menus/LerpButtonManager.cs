@@ -32,8 +32,7 @@ public sealed class LerpButtonManager
     /// <summary>The grow-back half starts a little past the midpoint, so it is slightly shorter.</summary>
     private const float SECOND_HALF_START = 1.1f;
 
-    private static LerpButtonManager? s_Instance;
-    public static LerpButtonManager Instance => s_Instance ??= new LerpButtonManager();
+    public static LerpButtonManager Instance => GameRoot.Current.LerpButtonManager;
 
     private bool m_Activated;
     private GameObject? m_TargetObject;
@@ -133,5 +132,5 @@ public sealed class LerpButtonManager
     };
 
     /// <summary>Forgets the singleton, so a test starts from an idle animation.</summary>
-    internal static void ResetInstance() => s_Instance = null;
+    internal static void ResetInstance() => GameRoot.Current.ResetLerpButtonManager();
 }

@@ -30,8 +30,7 @@ public sealed partial class MenuManager
     /// <summary>Best score from which survival can be played.</summary>
     public const int SURVIVAL_UNLOCK = 24;
 
-    private static MenuManager? s_Instance;
-    public static MenuManager Instance => s_Instance ??= new MenuManager();
+    public static MenuManager Instance => GameRoot.Current.MenuManager;
 
     public OpenMenu CurrentMenu;
     public MenuAction CurrentAction;

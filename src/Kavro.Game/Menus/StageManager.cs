@@ -9,8 +9,7 @@ namespace Kavro.Game;
 /// </summary>
 public sealed partial class StageManager
 {
-    private static StageManager? s_Instance;
-    public static StageManager Instance => s_Instance ??= new StageManager();
+    public static StageManager Instance => GameRoot.Current.StageManager;
 
     public const int STAGES = 11;
     /// <summary>Stages below this hold five fixed worlds each; from it on the worlds repeat at random.</summary>

@@ -6,7 +6,7 @@ namespace Kavro.Game;
 public sealed class GoalScript : Behaviour
 {
     /// <summary>A goal was scored in this shot.</summary>
-    public static bool Goal;
+    public static bool Goal { get => GameRoot.Current.Shot.Goal; set => GameRoot.Current.Shot.Goal = value; }
 
     private float m_Timer;
     private float m_Speed = 0.002f;

@@ -19,8 +19,7 @@ public sealed partial class KavroManager
     public const string DEFAULT_BALL = "Kavro";
     public const string BALL_TEMPLATE_PREFIX = "Prefabs/RubberBalls/";
 
-    private static KavroManager? s_Instance;
-    public static KavroManager Instance => s_Instance ??= new KavroManager();
+    public static KavroManager Instance => GameRoot.Current.KavroManager;
 
     public GameObject? Ball;
     public int CurrentLevel;

@@ -24,18 +24,18 @@ public sealed partial class RubberScript : Behaviour
     public const int BALL_LAYER = 8;
     public static readonly Vector3 GRAVITY = new(0, -40, 0);
 
-    public static Vector2 Force;
-    public static bool Launched;
-    public static bool MiniTimerStarted;
-    public static bool Landed;
-    public static ParticleEffect? ShockWave;
-    public static Vector3 HitPoint;
-    public static int GoalPitch;
-    public static float VelocityY;
-    public static float AverageVelocity;
-    public static float SpeedBoost;
-    public static float Bounce;
-    public static bool ReplayOn;
+    public static Vector2 Force { get => GameRoot.Current.Shot.Force; set => GameRoot.Current.Shot.Force = value; }
+    public static bool Launched { get => GameRoot.Current.Shot.Launched; set => GameRoot.Current.Shot.Launched = value; }
+    public static bool MiniTimerStarted { get => GameRoot.Current.Shot.MiniTimerStarted; set => GameRoot.Current.Shot.MiniTimerStarted = value; }
+    public static bool Landed { get => GameRoot.Current.Shot.Landed; set => GameRoot.Current.Shot.Landed = value; }
+    public static ParticleEffect? ShockWave { get => GameRoot.Current.Shot.ShockWave; set => GameRoot.Current.Shot.ShockWave = value; }
+    public static Vector3 HitPoint { get => GameRoot.Current.Shot.HitPoint; set => GameRoot.Current.Shot.HitPoint = value; }
+    public static int GoalPitch { get => GameRoot.Current.Shot.GoalPitch; set => GameRoot.Current.Shot.GoalPitch = value; }
+    public static float VelocityY { get => GameRoot.Current.Shot.VelocityY; set => GameRoot.Current.Shot.VelocityY = value; }
+    public static float AverageVelocity { get => GameRoot.Current.Shot.AverageVelocity; set => GameRoot.Current.Shot.AverageVelocity = value; }
+    public static float SpeedBoost { get => GameRoot.Current.Shot.SpeedBoost; set => GameRoot.Current.Shot.SpeedBoost = value; }
+    public static float Bounce { get => GameRoot.Current.Shot.Bounce; set => GameRoot.Current.Shot.Bounce = value; }
+    public static bool ReplayOn { get => GameRoot.Current.Shot.ReplayOn; set => GameRoot.Current.Shot.ReplayOn = value; }
 
     /// <summary>A throw has left the spot: the first half second after the release or the flight after it.</summary>
     public static bool Thrown => MiniTimerStarted || Launched;

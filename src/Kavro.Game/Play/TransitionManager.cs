@@ -25,8 +25,7 @@ public sealed partial class TransitionManager
     public const int WORLD_COUNT = 20;
     public const int LEVELS_PER_WORLD = 5;
 
-    private static TransitionManager? s_Instance;
-    public static TransitionManager Instance => s_Instance ??= new TransitionManager();
+    public static TransitionManager Instance => GameRoot.Current.TransitionManager;
 
     public State CurrentState;
     public bool LevelLanded;

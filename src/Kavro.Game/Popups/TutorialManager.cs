@@ -9,14 +9,14 @@ namespace Kavro.Game;
 /// </summary>
 public sealed partial class TutorialManager
 {
-    private static TutorialManager? s_Instance;
-    public static TutorialManager Instance => s_Instance ??= new TutorialManager();
+    public static TutorialManager Instance => GameRoot.Current.TutorialManager;
 
     public enum Type { Paused = 0, FinishedLevels = 1, ReachBest = 2, Generic = 3, ThankYou = 4, AllSpots = 5, Stars = 6, Thunders = 7 }
     public enum State { Idle = 0, ShowPopUp = 1, HidePopUp = 2, SwitchText = 3 }
 
     /// <summary>A board is fully shown and waits for a tap; HUD touches and throwing wait too.</summary>
-    public static bool Showing;
+    public static bool Showing { get => Instance.m_Showing; set => Instance.m_Showing = value; }
+    private bool m_Showing;
 
     public State CurrentState;
     private GameObject? m_PopUp;

@@ -11,8 +11,7 @@ namespace Kavro.Game;
 /// </summary>
 public sealed partial class Account
 {
-    private static Account? s_Instance;
-    public static Account Instance => s_Instance ??= new Account();
+    public static Account Instance => GameRoot.Current.Account;
 
     /// <summary>The lives every new player owns.</summary>
     private const int START_LIVES = 5;

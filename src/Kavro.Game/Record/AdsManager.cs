@@ -10,8 +10,7 @@ namespace Kavro.Game;
 /// </summary>
 public sealed partial class AdsManager
 {
-    private static AdsManager? s_Instance;
-    public static AdsManager Instance => s_Instance ??= new AdsManager();
+    public static AdsManager Instance => GameRoot.Current.AdsManager;
 
     /// <summary>Seconds between two gifts (2 h 55 min).</summary>
     public const int TARGET_TIME = 10500;

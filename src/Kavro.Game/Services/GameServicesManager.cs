@@ -9,8 +9,7 @@ namespace Kavro.Game;
 /// </summary>
 public sealed partial class GameServicesManager
 {
-    private static GameServicesManager? s_Instance;
-    public static GameServicesManager Instance => s_Instance ??= new GameServicesManager();
+    public static GameServicesManager Instance => GameRoot.Current.GameServicesManager;
 
     public const string LEADERBOARD = "leaderboard.highscore";
     public const string SURIVAL_LEADERBOARD = "leaderboard.survival";

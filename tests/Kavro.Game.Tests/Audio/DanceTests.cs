@@ -19,7 +19,6 @@ public sealed class DanceTests : IDisposable
 
     public DanceTests()
     {
-        GameStatics.ResetAll();
         GameManager.CurrentGameState = GameManager.GameState.Menu;
         m_Object = m_Engine.Scene.CreateObject("Decor");
         m_Object.Transform.Position = new Vector3(1, 2, 3);
@@ -31,7 +30,6 @@ public sealed class DanceTests : IDisposable
 
     public void Dispose()
     {
-        GameStatics.ResetAll();
         GameEngine.ClearCurrent();
     }
 

@@ -39,8 +39,8 @@ internal sealed class MusicFixture : IDisposable
     {
         m_Content = Path.Combine(Path.GetTempPath(), "kavro-music-" + Guid.NewGuid().ToString("N"));
         WriteContent(m_Content);
-        GameManager.CurrentGameState = GameManager.GameState.Menu;
         Audio = new AudioManagerFixture(contentRoot: m_Content, seed: seed);
+        GameManager.CurrentGameState = GameManager.GameState.Menu;
         var store = Engine.Settings;
         if (settings != null) foreach (var key in settings.Keys) store.SetInt(key, settings.GetInt(key));
         store.SetInt(Account.HIGHSCORE, best);
@@ -99,7 +99,6 @@ internal sealed class MusicFixture : IDisposable
         Analysis.Soundtrack = null;
         GameManager.CurrentGameState = GameManager.GameState.Menu;
         Audio.Dispose();
-        GameStatics.ResetAll();
         try { Directory.Delete(m_Content, recursive: true); } catch (IOException) { }
     }
 }

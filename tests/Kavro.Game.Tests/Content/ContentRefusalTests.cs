@@ -20,8 +20,6 @@ public sealed class ContentRefusalTests : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(m_Log);
-        GameManager.PendingStart = null;
-        GameStatics.ResetAll();
         GameEngine.ClearCurrent();
         m_Content.Dispose();
     }

@@ -57,7 +57,6 @@ public sealed class GeneratedLevelsTests
     [Fact]
     public void GeneratedLevelsHoldTheBallOnEverySpotAndLeaveTheCupOpen()
     {
-        GameStatics.ResetAll();
         ComponentTypes.Register(typeof(GameManager).Assembly);
         var engine = new GameEngine(new EngineOptions { ContentRoot = s_Content, Settings = SettingsStore.InMemory(), Seed = 1 });
         try
@@ -79,7 +78,6 @@ public sealed class GeneratedLevelsTests
         }
         finally
         {
-            GameStatics.ResetAll();
             GameEngine.ClearCurrent();
         }
     }

@@ -18,7 +18,6 @@ public sealed class LevelObjectFixture : IDisposable
 
     public LevelObjectFixture()
     {
-        GameStatics.ResetAll();
         Engine = new GameEngine(new EngineOptions { AudioDevice = new SilentAudioDevice(), Settings = SettingsStore.InMemory(), Seed = 1 });
         _ = new LevelSettings(); // the level tables: world 0, level 0 unless a test says otherwise
         Engine.Physics.Gravity = Vector3.Zero;
@@ -47,7 +46,6 @@ public sealed class LevelObjectFixture : IDisposable
 
     public void Dispose()
     {
-        GameStatics.ResetAll();
         GameEngine.ClearCurrent();
     }
 }

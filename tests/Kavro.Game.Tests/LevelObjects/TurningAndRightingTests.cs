@@ -20,7 +20,7 @@ public sealed class TurningAndRightingTests : IDisposable
         var rotor = obj.AddComponent<RotateScript>();
         rotor.Speed = speed;
         rotor.ModeSwitch = modeSwitch;
-        RotateScript.ModesPressed = modeSwitch;
+        rotor.ModesPressed = modeSwitch;
         m_Level.Frames(64);
         float z = obj.Transform.EulerAngles.Z;
         float signed = z > 180 ? z - 360 : z;

@@ -3,7 +3,7 @@ using Kavro.Engine;
 namespace Kavro.Game.Tests.Play;
 
 /// <summary>
-/// Tests that touch the game's singletons and the level tables' statics run one at a time,
+/// Tests that change the level tables (still shared by every game in the process) run one at a time,
 /// after the parallel ones.
 /// </summary>
 [CollectionDefinition(NAME, DisableParallelization = true)]

@@ -98,7 +98,6 @@ public sealed class RecordBankingTests : IDisposable
 
         // A program that ends before the game scene started (the renderer's demo, a failed start).
         var engine = KavroGame.CreateEngine(new EngineOptions { Settings = m_Folder.Open() });
-        GameStatics.ResetAll();
         KavroGame.SaveOnExit(engine);
 
         Assert.Equal(777, OnDisk().GetInt(Account.TOTAL_MONEY));

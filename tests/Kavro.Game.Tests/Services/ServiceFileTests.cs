@@ -12,12 +12,13 @@ public sealed class ServiceFileTests : IDisposable
 
     public void Dispose() => m_Folder.Dispose();
 
-    private sealed class Lines : ILogSink, IDisposable
+    /// <summary>The lines this test's game writes (other tests' games run on other threads).</summary>
+    private sealed class Lines : IDisposable
     {
-        public readonly List<string> Written = new();
-        public Lines() => Log.AddSink(this);
-        public void Write(LogLevel level, string line) { lock (Written) Written.Add(line); }
-        public void Dispose() => Log.RemoveSink(this);
+        private readonly MemoryLogSink m_Sink = new();
+        public Lines() => Log.AddSink(m_Sink);
+        public IReadOnlyList<string> Written => m_Sink.Lines;
+        public void Dispose() => Log.RemoveSink(m_Sink);
     }
 
     [Theory]

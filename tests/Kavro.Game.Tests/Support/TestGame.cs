@@ -5,7 +5,7 @@ namespace Kavro.Game.Tests.Support;
 
 /// <summary>
 /// A fresh engine for one test: an in-memory settings store, a hand-set clock, fixed random
-/// numbers, and the game's statics back at their starting values. Dispose at the end.
+/// numbers, and a game of its own. Dispose at the end.
 /// </summary>
 public sealed class TestGame : IDisposable
 {
@@ -21,7 +21,6 @@ public sealed class TestGame : IDisposable
     {
         Width = width;
         Height = height;
-        GameStatics.ResetAll();
         Settings = settings ?? SettingsStore.InMemory();
         Clock = clock ?? new FakeClock();
         Engine = CreateEngine();
@@ -37,7 +36,6 @@ public sealed class TestGame : IDisposable
     /// </summary>
     public void Relaunch(SettingsStore? settings = null)
     {
-        GameStatics.ResetAll();
         Engine = CreateEngine(settings);
         Host = new HeadlessHost(Engine, 1f / 60f, Width, Height);
     }
@@ -63,8 +61,6 @@ public sealed class TestGame : IDisposable
 
     public void Dispose()
     {
-        GameManager.Trace = null;
-        GameStatics.ResetAll();
         GameEngine.ClearCurrent();
     }
 }
