@@ -20,6 +20,9 @@ public sealed class CodeFacts
     /// <summary>Members of the input types and raylib calls that read the player's devices.</summary>
     private static readonly string[] RaylibInputPrefixes = ["IsKey", "GetKey", "IsMouse", "GetMouse", "GetTouch", "IsGamepad", "GetGamepad", "GetCharPressed"];
 
+    /// <summary>The object that holds one running game's managers (left out of the two-way pairs).</summary>
+    public const string RootType = "GameRoot";
+
     public List<Finding> Singletons { get; } = [];
     public List<Finding> MutableStatics { get; } = [];
     public List<(string A, string B)> TwoWayPairs { get; } = [];
@@ -124,6 +127,8 @@ public sealed class CodeFacts
             var from = TopLevel(user);
             var to = TopLevel(used);
             if (SymbolEqualityComparer.Default.Equals(from, to) || to.TypeKind == TypeKind.Enum) continue;
+            // The game's root is how every X.Instance is found: it knows all managers and they all reach it.
+            if (from.Name == RootType || to.Name == RootType) continue;
             if (!dependencies.TryGetValue(from, out var set)) dependencies[from] = set = new(SymbolEqualityComparer.Default);
             set.Add(to);
         }
