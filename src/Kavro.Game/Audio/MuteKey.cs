@@ -9,6 +9,9 @@ namespace Kavro.Game;
 /// </summary>
 public sealed class MuteKey : Behaviour
 {
+    /// <summary>The player's input as the global taker sees it (<see cref="InputRouter"/>).</summary>
+    private static TakerInput Player => GameRoot.Current.Input.For(InputTaker.Global);
+
     public const float NOTICE_SECONDS = 1.6f;
     public const string MUTED_TEXT = "Music and sound off (M)";
     public const string UNMUTED_TEXT = "Music and sound on (M)";
@@ -32,7 +35,7 @@ public sealed class MuteKey : Behaviour
 
     protected override void Update()
     {
-        if (Input.MutePressed) Toggle();
+        if (Player.MutePressed) Toggle();
         if (m_NoticeTimer <= 0f) return;
         // Real time: the notice reads the same in slow motion and in a paused game.
         m_NoticeTimer -= Time.UnscaledDeltaTime;

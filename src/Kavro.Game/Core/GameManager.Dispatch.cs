@@ -4,6 +4,9 @@ namespace Kavro.Game;
 
 public sealed partial class GameManager
 {
+    /// <summary>The player's input as the hud taker sees it (<see cref="InputRouter"/>).</summary>
+    private static TakerInput Player => GameRoot.Current.Input.For(InputTaker.Hud);
+
     /// <summary>
     /// The per-frame dispatch: four steps always, then the steps of the current state. The level
     /// transitions wait while a window is too narrow for the game or the run is paused (a window
@@ -59,7 +62,7 @@ public sealed partial class GameManager
     /// </summary>
     public static void CheckInput()
     {
-        if (!Input.BackPressed || TransitionManager.Instance.Running() || KavroManager.Instance.Paused) return;
+        if (!Player.BackPressed || TransitionManager.Instance.Running() || KavroManager.Instance.Paused) return;
         AudioManager.Instance.PlayClick();
         KavroManager.Instance.PauseGame();
         CameraManager.Instance.SetState(CameraManager.State.GoToMenu);

@@ -26,7 +26,11 @@ public sealed class GameRoot
     private AdsManager? m_Ads;
     private GameServicesManager? m_Services;
 
-    private GameRoot(GameEngine engine) => Engine = engine;
+    private GameRoot(GameEngine engine)
+    {
+        Engine = engine;
+        Input = new InputRouter(engine);
+    }
 
     public GameEngine Engine { get; }
 
@@ -58,6 +62,9 @@ public sealed class GameRoot
     public Account Account => m_Account ??= new Account();
     public AdsManager AdsManager => m_Ads ??= new AdsManager();
     public GameServicesManager GameServicesManager => m_Services ??= new GameServicesManager();
+
+    /// <summary>The player's input, read once a frame and handed to takers in a declared order.</summary>
+    public InputRouter Input { get; }
 
     /// <summary>The game's state machine and start-up progress (<see cref="GameManager"/> drives them).</summary>
     public GameFlow Flow { get; } = new();

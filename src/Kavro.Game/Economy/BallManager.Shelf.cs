@@ -6,6 +6,9 @@ namespace Kavro.Game;
 /// <summary>The shelf: picking a ball, dragging and swiping between its two pages, and the factory button.</summary>
 public sealed partial class BallManager
 {
+    /// <summary>The player's input as the screens taker sees it (<see cref="InputRouter"/>).</summary>
+    private static TakerInput Player => GameRoot.Current.Input.For(InputTaker.Screens);
+
     public const int PAGES = 2;
     /// <summary>How far the shelf moves for one page.</summary>
     public const float PAGE_WIDTH = 17f;
@@ -41,28 +44,27 @@ public sealed partial class BallManager
         else if (m_GoToFactory) Fade(intoFactory: true);
         else if (m_GoBack) Fade(intoFactory: false);
         else if (MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle
-                 && CameraManager.Instance.CurrentState == CameraManager.State.Idle
-                 && !TutorialManager.Showing)
+                 && CameraManager.Instance.CurrentState == CameraManager.State.Idle)
             CheckInput();
     }
 
     private void CheckInput()
     {
         bool shelfShown = !m_InBallFactory;
-        if (shelfShown && !Input.PointerHeld && !Input.PointerUp && !m_Slide)
+        if (shelfShown && !Player.PointerHeld && !Player.PointerUp && !m_Slide)
         {
             // The wheel and the arrow keys page the shelf as a swipe would.
-            if (Input.Wheel != 0) StepPage(Input.Wheel > 0 ? -1 : 1);
-            else if (Input.ArrowPressed != 0) StepPage(Input.ArrowPressed);
+            if (Player.Wheel != 0) StepPage(Player.Wheel > 0 ? -1 : 1);
+            else if (Player.ArrowPressed != 0) StepPage(Player.ArrowPressed);
         }
 
         bool hit = Rays.FromPointer(MenuManager.TOUCH_RAY_LENGTH, out var ray);
-        if (Input.PointerDown)
+        if (Player.PointerDown)
         {
             TouchDown(hit ? ray.GameObject : null, hit ? ray.Point.X : 0f, shelfShown);
             return;
         }
-        if (Input.PointerHeld && !Input.PointerUp)
+        if (Player.PointerHeld && !Player.PointerUp)
         {
             if (!hit || !m_Slide || m_SwipedStages) return;
             m_SlideTimer += Time.DeltaTime * 10f;
@@ -70,7 +72,7 @@ public sealed partial class BallManager
             PlaceShelf(Math.Clamp(m_CurrentPos + m_DistanceX, DRAG_MIN_X, DRAG_MAX_X));
             return;
         }
-        if (Input.PointerUp) Release(hit ? ray.GameObject : null, shelfShown);
+        if (Player.PointerUp) Release(hit ? ray.GameObject : null, shelfShown);
     }
 
     private void TouchDown(GameObject? target, float hitX, bool shelfShown)

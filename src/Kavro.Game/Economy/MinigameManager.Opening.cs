@@ -10,6 +10,9 @@ namespace Kavro.Game;
 /// </summary>
 public sealed partial class MinigameManager
 {
+    /// <summary>The player's input as the screens taker sees it (<see cref="InputRouter"/>).</summary>
+    private static TakerInput Player => GameRoot.Current.Input.For(InputTaker.Screens);
+
     public const float TOUCH_RAY_LENGTH = 100f;
     /// <summary>The opening spin, degrees a second: one of these four.</summary>
     private const float SPIN_SPEED_MIN = 1400f, SPIN_SPEED_STEP = 50f;
@@ -24,7 +27,7 @@ public sealed partial class MinigameManager
     /// <summary>A new touch: after the finale it closes the game; on a closed box it opens it.</summary>
     private void CheckInput()
     {
-        if (!Input.PointerDown) return;
+        if (!Player.PointerDown) return;
         if (CanReturn())
         {
             // A second touch while the screen is already closing changes nothing.

@@ -6,12 +6,15 @@ namespace Kavro.Game;
 /// <summary>The shop's buttons: the three upgrades and the two packs.</summary>
 public sealed partial class ShopManager
 {
+    /// <summary>The player's input as the screens taker sees it (<see cref="InputRouter"/>).</summary>
+    private static TakerInput Player => GameRoot.Current.Input.For(InputTaker.Screens);
+
     private const float RAY_LENGTH = 100f;
 
     /// <summary>A new touch on the shop's screen, by the name of the collider it hits.</summary>
     private void CheckShop()
     {
-        if (!GameEngine.Current.Input.PointerDown || CameraManager.IsMoving) return;
+        if (!Player.PointerDown || CameraManager.IsMoving) return;
         if (!Rays.FromPointer(RAY_LENGTH, out var hit)) return;
         switch (hit.GameObject.Name)
         {

@@ -4,13 +4,16 @@ namespace Kavro.Game;
 
 public sealed partial class HUDManager
 {
+    /// <summary>The player's input as the hud taker sees it (<see cref="InputRouter"/>).</summary>
+    private static TakerInput Player => GameRoot.Current.Input.For(InputTaker.Hud);
+
     /// <summary>
     /// A touch in the idle HUD: the first collider under the finger decides what happens. A paused
     /// run is on its way to a menu and takes no touches.
     /// </summary>
     private void CheckMouse()
     {
-        if (!Input.PointerDown || TransitionManager.Instance.Running() || TutorialManager.Showing || KavroManager.Instance.Paused) return;
+        if (!Player.PointerDown || TransitionManager.Instance.Running() || KavroManager.Instance.Paused) return;
         if (!Rays.FromPointer(TOUCH_RAY_LENGTH, out var hit)) return;
 
         var run = KavroManager.Instance;

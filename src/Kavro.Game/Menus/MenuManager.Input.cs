@@ -8,15 +8,15 @@ public sealed partial class MenuManager
     /// <summary>The main screen (and its options panel).</summary>
     private void CheckMouse()
     {
-        if (CameraManager.Instance.CurrentState != CameraManager.State.Idle || TutorialManager.Showing) return;
-        if (Input.BackPressed)
+        if (CameraManager.Instance.CurrentState != CameraManager.State.Idle) return;
+        if (Player.BackPressed)
         {
             // The back key never quits at once: the first press asks, the second quits.
             if (QuitAsked) Quit();
             else AskQuit(true);
             return;
         }
-        if (Input.PointerDown && QuitAsked)
+        if (Player.PointerDown && QuitAsked)
         {
             AskQuit(false); // a tap anywhere stays, and does nothing else
             m_PressDismissedQuestion = true;
@@ -25,13 +25,13 @@ public sealed partial class MenuManager
         if (QuitAsked) return;
         if (m_PressDismissedQuestion)
         {
-            if (Input.PointerUp || !Input.PointerHeld) m_PressDismissedQuestion = false;
+            if (Player.PointerUp || !Player.PointerHeld) m_PressDismissedQuestion = false;
             return;
         }
 
-        if (Input.PointerHeld) CheckIfArrow();
-        else if (Input.ArrowPressed != 0) StepCheckpoint(Input.ArrowPressed);
-        if (CurrentAction != MenuAction.Idle || !Input.PointerUp) return;
+        if (Player.PointerHeld) CheckIfArrow();
+        else if (Player.ArrowPressed != 0) StepCheckpoint(Player.ArrowPressed);
+        if (CurrentAction != MenuAction.Idle || !Player.PointerUp) return;
 
         bool hitSomething = Rays.FromPointer(TOUCH_RAY_LENGTH, out var hit);
         bool panelOpen = CurrentMenu == OpenMenu.Options;
@@ -175,12 +175,12 @@ public sealed partial class MenuManager
     private void CheckBackButton()
     {
         if (CameraManager.Instance.CurrentState != CameraManager.State.Idle) return;
-        if (Input.BackPressed)
+        if (Player.BackPressed)
         {
             HandleBackButton();
             return;
         }
-        if (!Input.PointerUp || !Rays.FromPointer(TOUCH_RAY_LENGTH, out var hit)) return;
+        if (!Player.PointerUp || !Rays.FromPointer(TOUCH_RAY_LENGTH, out var hit)) return;
         CheckServiceButtons(hit.GameObject);
         switch (hit.GameObject.Name)
         {

@@ -12,6 +12,9 @@ namespace Kavro.Game;
 /// </summary>
 public sealed partial class MenuManager
 {
+    /// <summary>The player's input as the screens taker sees it (<see cref="InputRouter"/>).</summary>
+    private static TakerInput Player => GameRoot.Current.Input.For(InputTaker.Screens);
+
     public enum MenuAction
     {
         Idle, GoToShop, ReturnFromShop, GoToStats, ReturnFromStats, GoToCheckpoints, ReturnFromCheckpoints,
@@ -119,7 +122,7 @@ public sealed partial class MenuManager
     /// </summary>
     public void Update()
     {
-        if (Input.PointerUp) m_SwitchSpeed = 3.5f;
+        if (Player.PointerUp) m_SwitchSpeed = 3.5f;
         switch (CurrentAction)
         {
             case MenuAction.Idle:
@@ -135,7 +138,7 @@ public sealed partial class MenuManager
             case MenuAction.GoToCheckpoints: Blink(ScreenChange.ToCheckpoints); break;
             case MenuAction.ReturnFromCheckpoints: Blink(ScreenChange.FromCheckpoints); break;
             case MenuAction.BringMenu:
-                if (KavroManager.Instance.CurrentMode == KavroManager.GameMode.Survival && Input.PointerDown) GameOverSpeed += 0.25f;
+                if (KavroManager.Instance.CurrentMode == KavroManager.GameMode.Survival && Player.PointerDown) GameOverSpeed += 0.25f;
                 BringMenu();
                 break;
             case MenuAction.BringCheckpoints: BringCheckpoints(); break;

@@ -11,6 +11,9 @@ namespace Kavro.Game;
 /// </summary>
 public sealed class RecordNotice : Behaviour
 {
+    /// <summary>The player's input as the board taker sees it (<see cref="InputRouter"/>).</summary>
+    private static TakerInput Player => GameRoot.Current.Input.For(InputTaker.Board);
+
     /// <summary>How long the notice stays up while the menu shows.</summary>
     public float ShowSeconds = 8f;
 
@@ -34,7 +37,7 @@ public sealed class RecordNotice : Behaviour
         if (m_Label == null) return;
         // Real seconds, whatever the game clock is doing.
         m_Shown += Time.UnscaledDeltaTime;
-        if (m_Shown >= ShowSeconds || Input.PointerDown) GameObject.SetActive(false);
+        if (m_Shown >= ShowSeconds || Player.PointerDown) GameObject.SetActive(false);
     }
 
     /// <summary>What the player is told about the record the game opened with; empty when all is well.</summary>

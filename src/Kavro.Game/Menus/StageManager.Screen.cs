@@ -10,6 +10,9 @@ namespace Kavro.Game;
 /// </summary>
 public sealed partial class StageManager
 {
+    /// <summary>The player's input as the screens taker sees it (<see cref="InputRouter"/>).</summary>
+    private static TakerInput Player => GameRoot.Current.Input.For(InputTaker.Screens);
+
     /// <summary>Strip travel below which a press counts as a touch, not a drag.</summary>
     public const float SWIPE_THRESHOLD = 0.1f;
     /// <summary>Snap pace of a wheel notch or an arrow key.</summary>
@@ -53,14 +56,14 @@ public sealed partial class StageManager
 
     private void CheckpointsMenuInput()
     {
-        if (!Input.PointerHeld && !Input.PointerUp)
+        if (!Player.PointerHeld && !Player.PointerUp)
         {
-            if (Input.Wheel != 0) StepPage(Input.Wheel > 0 ? -1 : 1);
-            else if (Input.ArrowPressed != 0) StepPage(Input.ArrowPressed);
+            if (Player.Wheel != 0) StepPage(Player.Wheel > 0 ? -1 : 1);
+            else if (Player.ArrowPressed != 0) StepPage(Player.ArrowPressed);
         }
 
         bool hit = Rays.FromPointer(MenuManager.TOUCH_RAY_LENGTH, out var ray);
-        if (Input.PointerDown)
+        if (Player.PointerDown)
         {
             m_SlideTimer = m_SlideLerpTimer = 0;
             m_SwipedStages = false;
@@ -83,7 +86,7 @@ public sealed partial class StageManager
             return;
         }
 
-        if (Input.PointerHeld && !Input.PointerUp)
+        if (Player.PointerHeld && !Player.PointerUp)
         {
             if (!hit || !m_Slide || m_SwipedStages) return;
             m_SlideTimer += Time.DeltaTime * 7.5f;
@@ -93,7 +96,7 @@ public sealed partial class StageManager
             return;
         }
 
-        if (!Input.PointerUp) return;
+        if (!Player.PointerUp) return;
         bool swiped = m_Slide && MathF.Abs(StripX - m_MenuCurrentX) > SWIPE_THRESHOLD;
         m_Slide = false;
         if (swiped)

@@ -12,7 +12,7 @@ public static class Rays
     {
         var camera = Camera.Main;
         if (camera == null) { hit = default; return false; }
-        var ray = camera.ScreenPointToRay(Input.PointerPosition);
+        var ray = camera.ScreenPointToRay(GameRoot.Current.Input.PointerPosition);
         return GameEngine.Current.Physics.Raycast(ray, out hit, maxDistance, Physics.AllLayers);
     }
 }

@@ -5,6 +5,9 @@ namespace Kavro.Game;
 
 public sealed partial class RubberScript
 {
+    /// <summary>The player's input as the ball taker sees it (<see cref="InputRouter"/>).</summary>
+    private static TakerInput Player => GameRoot.Current.Input.For(InputTaker.Ball);
+
     /// <summary>A touch must land this close to the ball (in x and in y, open bounds) to start a throw.</summary>
     public const float GRAB_RANGE = 3f;
     public const float TOUCH_RAY_LENGTH = 100f;
@@ -65,9 +68,9 @@ public sealed partial class RubberScript
 
     private void ReadTouch()
     {
-        if (TransitionManager.Instance.Running() || TutorialManager.Showing || m_WaitForReplay || ReplayOn) return;
+        if (TransitionManager.Instance.Running() || m_WaitForReplay || ReplayOn) return;
 
-        if (Input.PointerDown && !m_Charge)
+        if (Player.PointerDown && !m_Charge)
         {
             if (Rays.FromPointer(TOUCH_RAY_LENGTH, out var hit))
             {
@@ -88,7 +91,7 @@ public sealed partial class RubberScript
             }
         }
 
-        if (Input.PointerHeld && m_Charge)
+        if (Player.PointerHeld && m_Charge)
         {
             var point = PointerHit(TOUCH_RAY_LENGTH);
             if (m_SwipeTimer < 1f)
@@ -105,7 +108,7 @@ public sealed partial class RubberScript
             }
         }
 
-        if (Input.PointerUp && m_Charge) Release(PointerHit(float.PositiveInfinity));
+        if (Player.PointerUp && m_Charge) Release(PointerHit(float.PositiveInfinity));
     }
 
     /// <summary>The finger left the screen at <paramref name="point"/>: throw toward it, or drop a tap or tiny swipe.</summary>

@@ -9,6 +9,9 @@ namespace Kavro.Game;
 /// </summary>
 public sealed class TutorialFinger : Behaviour
 {
+    /// <summary>The player's input as the board taker sees it (<see cref="InputRouter"/>).</summary>
+    private static TakerInput Player => GameRoot.Current.Input.For(InputTaker.Board);
+
     public enum Types { Arrow = 0, Bomb = 1, Map = 2, Mode = 3, Options = 4, Balls = 5, Shuffle = 6, ExtraShuffle = 7, Rate = 8 }
 
     public Types Type;
@@ -52,7 +55,7 @@ public sealed class TutorialFinger : Behaviour
 
     protected override void Update()
     {
-        if (Input.PointerDown && Rays.FromPointer(100f, out _))
+        if (Player.PointerDown && Rays.FromPointer(100f, out _))
         {
             Engine.Scene.Destroy(GameObject);
             return;

@@ -9,14 +9,28 @@ namespace Kavro.Game;
 /// </summary>
 public sealed partial class TutorialManager
 {
+    /// <summary>The player's input as the board taker sees it (<see cref="InputRouter"/>).</summary>
+    private static TakerInput Player => GameRoot.Current.Input.For(InputTaker.Board);
+
     public static TutorialManager Instance => GameRoot.Current.TutorialManager;
 
     public enum Type { Paused = 0, FinishedLevels = 1, ReachBest = 2, Generic = 3, ThankYou = 4, AllSpots = 5, Stars = 6, Thunders = 7 }
     public enum State { Idle = 0, ShowPopUp = 1, HidePopUp = 2, SwitchText = 3 }
 
-    /// <summary>A board is fully shown and waits for a tap; HUD touches and throwing wait too.</summary>
-    public static bool Showing { get => Instance.m_Showing; set => Instance.m_Showing = value; }
+    /// <summary>
+    /// A board is fully shown and waits for a tap. Meanwhile it holds the player's input, so the HUD,
+    /// the screens and the ball see none; the ball waits too.
+    /// </summary>
+    public static bool Showing => Instance.m_Showing;
     private bool m_Showing;
+
+    private void SetShowing(bool showing)
+    {
+        m_Showing = showing;
+        var input = GameRoot.Current.Input;
+        if (showing) input.Hold(InputTaker.Board);
+        else input.Release(InputTaker.Board);
+    }
 
     public State CurrentState;
     private GameObject? m_PopUp;
@@ -109,13 +123,14 @@ public sealed partial class TutorialManager
         if (m_LerpTimer < 2f) return;
         m_LerpTimer = 0;
         CurrentState = State.Idle;
-        Showing = true;
+        SetShowing(true);
     }
 
     private void CheckInput()
     {
-        if (!Input.PointerDown || CurrentState != State.Idle) return;
+        if (!Player.PointerDown || CurrentState != State.Idle) return;
         if (m_CurrentType == Type.Paused) return;
+        GameRoot.Current.Input.Take(InputTaker.Board);
         m_LerpTimer = 0;
         var pages = Messages[(int)m_CurrentType].Pages;
         if (pages.Length > 1)
@@ -151,9 +166,9 @@ public sealed partial class TutorialManager
 
     private void HidePopuP()
     {
-        if (m_PopUp == null) { Showing = false; CurrentState = State.Idle; return; }
+        if (m_PopUp == null) { SetShowing(false); CurrentState = State.Idle; return; }
         var t = m_PopUp.Transform;
-        if (m_LerpTimer == 0) Showing = false;
+        if (m_LerpTimer == 0) SetShowing(false);
         m_LerpTimer = MathF.Min(m_LerpTimer + Time.DeltaTime * 2f * m_LerpSpeed, 1f);
         t.Position = Vector3.Lerp(m_PopUpTargetPos, m_PopUpStartPos, m_LerpTimer);
         t.LocalScale = Vector3.Lerp(m_TargetScale, m_StartScale, MathF.Min(2f * m_LerpTimer, 1f));

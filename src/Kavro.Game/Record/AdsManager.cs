@@ -10,6 +10,9 @@ namespace Kavro.Game;
 /// </summary>
 public sealed partial class AdsManager
 {
+    /// <summary>The player's input as the screens taker sees it (<see cref="InputRouter"/>).</summary>
+    private static TakerInput Player => GameRoot.Current.Input.For(InputTaker.Screens);
+
     public static AdsManager Instance => GameRoot.Current.AdsManager;
 
     /// <summary>Seconds between two gifts (2 h 55 min).</summary>
@@ -61,7 +64,7 @@ public sealed partial class AdsManager
         }
 
         // Without the gift game to open, a touch must not use the gift up.
-        if (GameEngine.Current.Input.PointerDown && MinigameManager.Instance.HasScreen && TouchHitsGiftBox()) OnGiftBoxTouched();
+        if (Player.PointerDown && MinigameManager.Instance.HasScreen && TouchHitsGiftBox()) OnGiftBoxTouched();
     }
 
     /// <summary>The once-per-second check.</summary>

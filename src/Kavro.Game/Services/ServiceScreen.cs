@@ -9,6 +9,9 @@ namespace Kavro.Game;
 /// </summary>
 public abstract class ServiceScreen
 {
+    /// <summary>The player's input as the screens taker sees it (<see cref="InputRouter"/>).</summary>
+    private static TakerInput Player => GameRoot.Current.Input.For(InputTaker.Screens);
+
     public const string ROOT = "/CONSTANTS/SUBMENU/SERVICE";
     private const float TOUCH_RAY_LENGTH = 100f;
 
@@ -33,14 +36,14 @@ public abstract class ServiceScreen
     public void Update()
     {
         if (!IsOpen) return;
-        if (Input.BackPressed)
+        if (Player.BackPressed)
         {
             AudioManager.Instance.PlayClick();
             OnBack();
             return;
         }
-        if (Input.ArrowPressed != 0) OnArrow(Input.ArrowPressed);
-        if (!Input.PointerUp || !Rays.FromPointer(TOUCH_RAY_LENGTH, out var hit)) return;
+        if (Player.ArrowPressed != 0) OnArrow(Player.ArrowPressed);
+        if (!Player.PointerUp || !Rays.FromPointer(TOUCH_RAY_LENGTH, out var hit)) return;
         if (OnTouch(hit.GameObject.Name)) AudioManager.Instance.PlayClick();
     }
 

@@ -1,0 +1,43 @@
+using Kavro.CodeMetrics;
+
+namespace Kavro.Tools.Tests;
+
+/// <summary>
+/// What docs/architecture.md promises about the game's code, checked on its sources: every piece of
+/// state has an owner inside one running game, and one class reads the player's input.
+/// </summary>
+public sealed class OwnershipRulesTests
+{
+    private static readonly Lazy<CodeFacts> s_Facts = new(() => CodeFacts.Gather(SourceSet.Load(SourceFolder())));
+
+    /// <summary>Statics that are process-wide by nature, each for its reason.</summary>
+    private static readonly string[] s_ProcessWide =
+    {
+        "GameEngine.t_Current",      // the engine whose frame runs on this thread: how X.Instance finds its game
+        "LevelSettings.m_CachedPos", // the level tables' cache, on its way into the tables' own owner
+    };
+
+    private static string SourceFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Kavro.slnx"))) return Path.Combine(dir.FullName, "src");
+        throw new DirectoryNotFoundException("no Kavro.slnx above " + AppContext.BaseDirectory);
+    }
+
+    [Fact]
+    public void The_game_and_the_engine_keep_no_mutable_statics()
+    {
+        var found = s_Facts.Value.MutableStatics
+            .Where(f => !f.File.StartsWith("Kavro.Desktop/", StringComparison.Ordinal))
+            .Where(f => !s_ProcessWide.Contains(f.What))
+            .Select(f => f.ToString()).ToList();
+        Assert.True(found.Count == 0, "mutable statics outside a game's root:\n" + string.Join("\n", found));
+    }
+
+    [Fact]
+    public void Only_the_input_router_reads_the_players_input_in_the_game()
+    {
+        var readers = s_Facts.Value.InputReaders.Where(f => f.StartsWith("Kavro.Game/", StringComparison.Ordinal)).ToList();
+        Assert.Equal(new[] { "Kavro.Game/Core/InputRouter.cs" }, readers);
+    }
+}
