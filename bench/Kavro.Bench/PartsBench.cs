@@ -25,7 +25,7 @@ public static class PartsBench
         engine.Screen.SetSize(2000, 1000);
         var positions = new ButtonPositions();
         Account.Instance.Init();
-        _ = new LevelSettings();
+        KavroManager.Instance.Init(); // the level tables
 
         int i = 0;
         Report(output, "engine frames with particles and a trail, 1000 frames", () =>

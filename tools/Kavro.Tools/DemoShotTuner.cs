@@ -15,7 +15,8 @@ namespace Kavro.Tools;
 /// neighbours score too (a throw in the middle of its window survives small changes). Levels whose
 /// moving pieces block the throw may also wait longer before it. The extra throwing spots of a
 /// level are checked too: some force must score from each of them.
-/// Prints one "ROW w l x y z" line per level for --apply, which rewrites the level table.
+/// Prints one "ROW w l x y z" line per level for --apply, which rewrites the level's demonstration
+/// throw in the level tables' file (content/Levels/Layout.table).
 /// </summary>
 public static class DemoShotTuner
 {
@@ -25,7 +26,6 @@ public static class DemoShotTuner
     private const float STEP = 250f;
     private const int RINGS = 14;
     private static readonly float[] s_Waits = { 0.8f, 1.6f };
-    private const string TABLE_FILE = "src/Kavro.Game/Play/LevelSettings.AutoGoals.cs";
 
     /// <summary>The clocks every stored throw must score on (those of the demonstration test).</summary>
     public static readonly Func<FrameClock>[] Clocks =
@@ -113,15 +113,8 @@ public static class DemoShotTuner
         return failed == 0 ? 0 : 1;
     }
 
-    /// <summary>The stored table as the game builds it.</summary>
-    public static Vector4[,] StoredTable()
-    {
-        using var game = new HeadlessGame(start: new StartRequest(KavroManager.GameMode.FreeThrows, 0, 0, 0));
-        game.RunUntilReady(); // the tables are built by the game's start-up
-        var copy = new Vector4[20, 5];
-        for (int w = 0; w < 20; w++) for (int l = 0; l < 5; l++) copy[w, l] = LevelSettings.AutoGoal[w, l];
-        return copy;
-    }
+    /// <summary>The stored demonstration throws, from the level tables' file.</summary>
+    public static Vector4[,] StoredTable() => LevelTables.Read().Goals;
 
     private static Vector3? Tune(int w, int l, Vector4 stored, ref int trials)
     {
@@ -262,10 +255,8 @@ public static class DemoShotTuner
     {
         int failed = 0;
         var inv = CultureInfo.InvariantCulture;
-        for (int s = 1; s < LevelSettings.SPOTS; s++)
+        foreach (var (s, pos) in LevelTables.Read().ExtraSpots(w, l))
         {
-            var pos = SpotOf(s, w, l, out var main);
-            if (Vector2.DistanceSquared(pos, main) < 1e-10f) continue;
             var start = f is { } found ? new Vector2(found.X, found.Y) : new Vector2(1000, 3500);
             float wait = f?.Z ?? 0;
             var tries = Rings(start);
@@ -297,24 +288,28 @@ public static class DemoShotTuner
         return rows;
     }
 
-    private static Vector2 SpotOf(int s, int w, int l, out Vector2 main)
-    {
-        using var game = new HeadlessGame(start: new StartRequest(KavroManager.GameMode.FreeThrows, 0, w, l));
-        game.RunUntilReady();
-        main = LevelSettings.Spot[0].Pos[w, l];
-        return LevelSettings.Spot[s].Pos[w, l];
-    }
-
-    /// <summary>Rewrites the rows of the level table from the ROW lines of earlier runs.</summary>
-    private static int Apply(string[] files, TextWriter output, TextWriter errors)
+    /// <summary>
+    /// Keeps what earlier runs printed: each ROW line rewrites its level's demonstration throw in
+    /// the level tables' file, each SPOT line its row of the spot throws. "--out CONTENT-DIR" names
+    /// the content folder (default: the one here or above).
+    /// </summary>
+    private static int Apply(string[] args, TextWriter output, TextWriter errors)
     {
         var inv = CultureInfo.InvariantCulture;
-        string path = Path.Combine(FindRepo() ?? ".", TABLE_FILE);
-        if (!File.Exists(path)) { errors.WriteLine($"tune-demo: {path} not found"); return 2; }
-        var rows = StoredTable();
+        var files = args.ToList();
+        int outAt = files.IndexOf("--out");
+        string? root = Kavro.Engine.Data.ContentValidator.FindContentRoot(Environment.CurrentDirectory);
+        if (outAt >= 0)
+        {
+            if (outAt + 1 >= files.Count) { errors.WriteLine("tune-demo: --out needs a content folder"); return 2; }
+            root = files[outAt + 1];
+            files.RemoveRange(outAt, 2);
+        }
+        string? path = root == null ? null : Path.Combine(root, LevelTable.FILE);
+        if (path == null || !File.Exists(path)) { errors.WriteLine($"tune-demo: no level tables at {path ?? "content/" + LevelTable.FILE}"); return 2; }
+        var table = File.ReadAllLines(path).ToList();
         int applied = 0, spotRows = 0;
-        string root = Kavro.Engine.Data.ContentValidator.FindContentRoot(Environment.CurrentDirectory) ?? "content";
-        string spotPath = MeasureTable.PathOf(root, MeasureTable.SPOT_THROWS);
+        string spotPath = MeasureTable.PathOf(root!, MeasureTable.SPOT_THROWS);
         var spots = MeasureTable.Read(spotPath);
         foreach (var file in files)
             foreach (var line in File.ReadLines(file))
@@ -324,24 +319,24 @@ public static class DemoShotTuner
                     && float.TryParse(p[6], inv, out float wait) && p[1].Split('.') is [var ws, var ls, _]
                     && int.TryParse(ws, out int sw) && int.TryParse(ls, out int sl))
                 {
-                    spots.Set(p[1], p[2], p[3], p[4], p[5], p[6], LevelFingerprint.Of(root, sw, sl, sx, sy, wait));
+                    spots.Set(p[1], p[2], p[3], p[4], p[5], p[6], LevelFingerprint.Of(root!, sw, sl, sx, sy, wait));
                     spotRows++;
                     continue;
                 }
                 if (p.Length < 6 || p[0] != "ROW") continue;
-                rows[int.Parse(p[1], inv), int.Parse(p[2], inv)] = new Vector4(float.Parse(p[3], inv), float.Parse(p[4], inv), float.Parse(p[5], inv), 0);
+                var demo = new Vector3(float.Parse(p[3], inv), float.Parse(p[4], inv), float.Parse(p[5], inv));
+                if (!LevelTableFile.SetDemonstration(table, int.Parse(p[1], inv), int.Parse(p[2], inv), demo))
+                {
+                    errors.WriteLine($"tune-demo: {LevelTable.FILE} has no level {p[1]}.{p[2]}; nothing written");
+                    return 1;
+                }
                 applied++;
             }
-        var text = File.ReadAllLines(path).ToList();
-        int first = text.FindIndex(t => t.Contains("// world 0", StringComparison.Ordinal));
-        if (first < 0) { errors.WriteLine($"tune-demo: no table rows in {path}"); return 2; }
-        for (int w = 0; w < 20; w++)
-        {
-            var cells = Enumerable.Range(0, 5).Select(l => string.Create(inv, $"new({rows[w, l].X:0.##}f, {rows[w, l].Y:0.##}f, {rows[w, l].Z:0.##}f, 0f)"));
-            text[first + w] = $"        {{ {string.Join(", ", cells)} }}, // world {w}";
-        }
-        File.WriteAllLines(path, text);
-        output.WriteLine($"{applied} rows applied to {TABLE_FILE}");
+        // What is written must still be a table the game accepts.
+        string text = string.Join('\n', table) + "\n";
+        LevelTable.Parse(text, LevelTable.FILE);
+        File.WriteAllText(path, text, new System.Text.UTF8Encoding(false));
+        output.WriteLine($"{applied} rows applied to content/{LevelTable.FILE}");
         if (spotRows > 0)
         {
             spots.Write(spotPath, SpotHeader);
@@ -356,11 +351,4 @@ public static class DemoShotTuner
         "Found by \"kavro-tools tune-demo --spots\" and kept by \"tune-demo --apply\"; the game tests replay each one.",
         "spot x y force-x force-y wait mark-of-the-level-spot-and-wait",
     };
-
-    private static string? FindRepo()
-    {
-        for (var dir = new DirectoryInfo(Environment.CurrentDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Kavro.slnx"))) return dir.FullName;
-        return null;
-    }
 }

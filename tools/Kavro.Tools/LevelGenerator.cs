@@ -8,7 +8,7 @@ namespace Kavro.Tools;
 
 /// <summary>
 /// The "levels" command: writes a plain, playable level for every level of worlds 1 to 19 from the
-/// level tables, so a run can go round all 100 levels until designed levels take their place.
+/// level tables (Levels/Layout.table of the content folder it writes), so a run can go round all 100 levels until designed levels take their place.
 /// The output depends on the tables alone, byte for byte. A level designed by hand is never
 /// touched; a file that is neither generated nor designed is kept unless --force is given.
 /// </summary>
@@ -60,7 +60,7 @@ public static class LevelGenerator
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 File.WriteAllText(path, body, new UTF8Encoding(false));
             }
-        var tables = LevelTables.Read();
+        var tables = LevelTables.Read(outDir);
         var layouts = PlanAll(tables);
         foreach (var layout in layouts)
         {
@@ -121,7 +121,7 @@ public static class LevelGenerator
         return report.ErrorCount;
     }
 
-    /// <summary>The layouts of every generated level, from the game's own tables.</summary>
+    /// <summary>The layouts of every generated level, from the level tables of the content folder here.</summary>
     public static List<LevelLayout> PlanAll() => PlanAll(LevelTables.Read());
 
     public static List<LevelLayout> PlanAll(LevelTables tables)

@@ -10,7 +10,8 @@ public static class ToolCommands
     private static readonly Dictionary<string, Command> s_Commands = new(StringComparer.Ordinal)
     {
         ["validate"] = new("validate [content-dir]", "check every scene, template and resource; exit 1 on errors",
-            (args, output, errors) => ContentValidator.RunCommand(args, output, errors, Environment.CurrentDirectory, Kavro.Game.GameContent.Required)),
+            (args, output, errors) => ContentValidator.RunCommand(args, output, errors, Environment.CurrentDirectory,
+                Kavro.Game.GameContent.Required, Kavro.Game.GameContent.RegisterKinds)),
         ["tune-demo"] = new("tune-demo [WORLD.LEVEL ...]", "find demonstration forces that score with our physics (default: world 0)",
             DemoShotTuner.Run),
         ["difficulty"] = new(DifficultyCommand.USAGE, "how hard each level is: the share of throws near a scoring one that score",
@@ -39,7 +40,17 @@ public static class ToolCommands
             PrintUsage(errors);
             return 2;
         }
-        return command.Run(args[1..], output, errors);
+        try
+        {
+            return command.Run(args[1..], output, errors);
+        }
+        catch (ContentException e)
+        {
+            // The content a command reads (the level tables) has errors: say them, as validate does.
+            errors.WriteLine(e.Message);
+            errors.WriteLine($"{args[0]}: the content has errors; nothing done");
+            return 1;
+        }
     }
 
     private static void PrintUsage(TextWriter to)

@@ -99,7 +99,7 @@ internal static class ContentCompiler
                 break;
             case "Position":
                 if (ValueParser.TryNumbers(text!, 3, out var p, out problem))
-                    problem = Within(p, ContentLimits.MAX_POSITION, "a position");
+                    problem = ContentValues.PositionProblem(p);
                 if (problem == null) def.Position = new(p[0], p[1], p[2]);
                 break;
             case "Rotation":
@@ -107,7 +107,7 @@ internal static class ContentCompiler
                 break;
             case "Scale":
                 if (ValueParser.TryNumbers(text!, 3, out var s, out problem))
-                    problem = Within(s, ContentLimits.MAX_SCALE, "a scale");
+                    problem = ContentValues.Within(s, ContentLimits.MAX_SCALE, "a scale");
                 if (problem == null) def.Scale = new(s[0], s[1], s[2]);
                 break;
             case "Name":
@@ -151,15 +151,6 @@ internal static class ContentCompiler
             var value = ValueParser.Parse(line, field, def, label, ctx);
             if (value != null) component.Assign(new FieldAssign(field, value, line.Line));
         }
-    }
-
-    private static string? Within(float[] axes, float limit, string what)
-    {
-        foreach (var a in axes)
-            if (MathF.Abs(a) > limit)
-                return string.Create(System.Globalization.CultureInfo.InvariantCulture,
-                    $"{a:G6} is out of range: each axis of {what} stays within ±{limit:0}");
-        return null;
     }
 
     private static string? CheckName(string? name, int line, ObjectDef? at, CompileContext ctx)

@@ -80,8 +80,9 @@ public static class ContentValidator
     /// The "validate [content-dir]" command: prints every problem compiler-style and a summary
     /// line; 0 when there are no errors, 1 when there are, 2 when the command line is wrong.
     /// </summary>
+    /// <param name="registerKinds">The resource kinds to check files with, as for <see cref="ValidateAll"/>.</param>
     public static int RunCommand(IReadOnlyList<string> args, TextWriter output, TextWriter errorOutput, string currentDirectory,
-        IEnumerable<RequiredFile>? required = null)
+        IEnumerable<RequiredFile>? required = null, Action<Resources>? registerKinds = null)
     {
         if (args.Count > 1)
         {
@@ -96,7 +97,7 @@ public static class ContentValidator
                 : $"validate: no content/ folder in {currentDirectory} or above it; give the folder: validate <content-dir>");
             return 2;
         }
-        var report = ValidateAll(root, required: required);
+        var report = ValidateAll(root, registerKinds, required);
         foreach (var problem in report.Problems) output.WriteLine(problem);
         output.WriteLine(report.Summary);
         return report.Passed ? 0 : 1;

@@ -53,6 +53,13 @@ public sealed partial class Resources
             if (!File.Exists(full)) continue;
             object? value;
             try { value = kind.Load(new ResourceFile(path, full, this)); }
+            catch (ContentException e) when (e.Problems.Count > 0)
+            {
+                // A loader that read the whole file says what is wrong, line by line.
+                m_LoadErrors.AddRange(e.Problems);
+                foreach (var problem in e.Problems) Log.Error(problem.ToString());
+                return null;
+            }
             catch (Exception e)
             {
                 var error = new ContentError(path + kind.Extension, 1, null, null, $"cannot load {type.Name}: {e.Message}");

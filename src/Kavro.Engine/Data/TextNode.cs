@@ -2,9 +2,10 @@ namespace Kavro.Engine.Data;
 
 /// <summary>
 /// One "Key: value" line of a content file with the lines indented under it. List items
-/// ("- value") have the key "-".
+/// ("- value") have the key "-". Readers of the game's own kinds of file (the level tables) walk
+/// these too, so every content file follows the same line rules.
 /// </summary>
-internal sealed class TextNode
+public sealed class TextNode
 {
     public const string ItemKey = "-";
 
@@ -16,7 +17,7 @@ internal sealed class TextNode
     public List<TextNode> Children { get; } = new();
 
     /// <summary>Indentation of the first child; later children must match it.</summary>
-    public int ChildIndent { get; set; } = -1;
+    public int ChildIndent { get; internal set; } = -1;
 
     public bool IsItem => Key == ItemKey;
 }

@@ -1,11 +1,12 @@
 namespace Kavro.Engine.Data;
 
 /// <summary>
-/// Turns the text of a scene or template into a tree of <see cref="TextNode"/>s by indentation.
+/// Turns the text of a content file (a scene, a template, the level tables) into a tree of
+/// <see cref="TextNode"/>s by indentation.
 /// Never throws: a bad line becomes an error and parsing goes on with the next one, so a designer
 /// sees every problem of the file at once.
 /// </summary>
-internal static class TextParser
+public static class TextParser
 {
     public static List<TextNode> Parse(string text, string file, List<ContentError> errors)
     {

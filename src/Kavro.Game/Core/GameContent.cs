@@ -5,12 +5,23 @@ namespace Kavro.Game;
 
 /// <summary>
 /// Every file the game's code loads by path rather than through its scenes: the two scenes, the
-/// 100 levels, each world's three materials, the ball and the templates made during play, the pop
-/// sounds. The start-up refuses to run without any of them, and the validator checks the same list.
+/// 100 levels and their tables, each world's three materials, the ball and the templates made
+/// during play, the pop sounds. The start-up refuses to run without any of them, and the validator
+/// checks the same list with the same kinds of file.
 /// </summary>
 public static class GameContent
 {
     public static readonly IReadOnlyList<RequiredFile> Required = Build();
+
+    /// <summary>
+    /// The kinds of file the content is checked with: the engine's and the level tables. (The
+    /// music's envelopes stay out: the other .txt files in content are the level tools' measures.)
+    /// </summary>
+    public static void RegisterKinds(Resources resources)
+    {
+        GameEngine.RegisterResourceKinds(resources);
+        LevelTable.RegisterKind(resources);
+    }
 
     private static List<RequiredFile> Build()
     {
@@ -18,6 +29,7 @@ public static class GameContent
         {
             RequiredFile.Scene(KavroGame.SplashScene, "the first scene"),
             RequiredFile.Scene(KavroGame.GameScene, "the game scene"),
+            RequiredFile.Resource<LevelTable>(LevelTable.RESOURCE_PATH, "the level tables: every level's basket, throwing spots and demonstration throw"),
             RequiredFile.Template(KavroManager.BALL_TEMPLATE_PREFIX + KavroManager.DEFAULT_BALL, "the ball"),
             RequiredFile.Template("Prefabs/Skull", "the mark of a ball that cannot score"),
             RequiredFile.Template("Prefabs/AlienClone", "the ball's double"),

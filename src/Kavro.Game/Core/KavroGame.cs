@@ -42,9 +42,12 @@ public static class KavroGame
         return engine;
     }
 
-    /// <summary>The kinds of file only the game reads: the music's loudness envelopes.</summary>
-    public static void RegisterResourceKinds(Resources resources) =>
+    /// <summary>The kinds of file only the game reads: the level tables and the music's loudness envelopes.</summary>
+    public static void RegisterResourceKinds(Resources resources)
+    {
+        LevelTable.RegisterKind(resources);
         resources.RegisterKind("Sounds/Soundtracks/", ".txt", file => SongValues.Parse(file.ReadAllText(), file.Path + ".txt"));
+    }
 
     /// <summary>
     /// The start-up's check of every file the game loads (<see cref="GameContent"/>), made before an
@@ -54,7 +57,7 @@ public static class KavroGame
     {
         RegisterTypes();
         var resources = new Resources(contentRoot);
-        GameEngine.RegisterResourceKinds(resources);
+        GameContent.RegisterKinds(resources);
         return ContentValidator.CheckRequired(resources, GameContent.Required);
     }
 

@@ -95,6 +95,32 @@ public sealed partial class KavroManager
         GameEngine.Current.Time.TimeScale = 1f;
     }
 
+    /// <summary>
+    /// Where the ball starts this time in the current level (the level tables choose the spot),
+    /// then the step that finds the spot if the player had not found it before.
+    /// </summary>
+    public Vector2 TakeThrowingSpot()
+    {
+        int w = Math.Clamp(CurrentWorld, 0, LevelSettings.WORLDS - 1), l = Math.Clamp(CurrentLevel, 0, LevelSettings.LEVELS - 1);
+        var spot = LevelSettings.GetBallPosition(w, l);
+        FindNewSpot(w, l);
+        return spot;
+    }
+
+    /// <summary>
+    /// After a placement in a high-score run: an extra spot met for the first time is marked in the
+    /// tables, added to the player record and stamped on the screen by the HUD.
+    /// </summary>
+    public void FindNewSpot(int world, int level)
+    {
+        if (CurrentMode != GameMode.HighScore) return;
+        string? name = Tables.MarkLastSpotDiscovered(world, level);
+        if (name == null) return;
+        LevelSettings.DiscoverSpot(name);
+        Account.Instance.AddSpot();
+        Hud.NewSpot = true;
+    }
+
     /// <summary>Replaces the ball by a random one of the collection.</summary>
     public void DestroyBall()
     {

@@ -31,6 +31,7 @@ public sealed partial class KavroManager
     public int BonusLives, BonusBombs;
     public GameMode CurrentMode;
     public RandomChallenge CurrentChallenge = new(0, 0, Array.Empty<BonusAction>());
+    /// <summary>This game's level tables, made by <see cref="Init"/>.</summary>
     public LevelSettings? LevelSettings;
     public bool AvailableBombShown, AvailableGiftShown, AvailableShopShown;
     public string BallName = DEFAULT_BALL;
@@ -72,6 +73,9 @@ public sealed partial class KavroManager
         BonusLives = (int)bonus.Lives;
         BonusBombs = (int)bonus.Bombs;
     }
+
+    /// <summary>The level tables; a host that plays without the start-up (a test's bare engine) gets them on first use.</summary>
+    internal LevelSettings Tables => LevelSettings ??= new LevelSettings();
 
     /// <summary>The ball's position, or zero without a ball.</summary>
     public Vector3 GetBallPosition() => Ball != null && Ball.IsAlive ? Ball.Transform.Position : Vector3.Zero;

@@ -5,11 +5,12 @@ namespace Kavro.Game;
 
 /// <summary>
 /// Where each of the 100 levels (20 worlds × 5 levels) puts its basket, where the ball is thrown
-/// from, and the force of the demonstration throw. The tables are filled once when the run manager
-/// creates this object and are read from then on; only the discovered marks and the last chosen
-/// spot change during play.
+/// from, and the force of the demonstration throw, copied from the content file
+/// "Levels/Layout.table" when the run manager creates this object at the start of a game. The
+/// tables are read from then on; only the discovered marks and the last chosen spot change during
+/// play. The static members reach the tables of the game running now.
 /// </summary>
-public sealed partial class LevelSettings
+public sealed class LevelSettings
 {
     public const int WORLDS = 20;
     public const int LEVELS = 5;
@@ -27,53 +28,68 @@ public sealed partial class LevelSettings
         public readonly string?[,] Name = new string?[WORLDS, LEVELS];
     }
 
-    public static readonly Vector2[,] BasketPosition = new Vector2[WORLDS, LEVELS];
-    public static readonly Spots[] Spot = { new(), new(), new(), new() };
+    /// <summary>Centre of each level's basket. World 11 keeps the origin: its goals are shown at the ball instead.</summary>
+    public static Vector2[,] BasketPosition => Current.m_BasketPosition;
+    public static Spots[] Spot => Current.m_Spot;
     /// <summary>x, y: force of the demonstration throw; z: wait before it in seconds (0 = the default wait).</summary>
-    public static readonly Vector4[,] AutoGoal = new Vector4[WORLDS, LEVELS];
+    public static Vector4[,] AutoGoal => Current.m_AutoGoal;
 
-    private static int m_CachedPos;
+    private static LevelSettings Current => KavroManager.Instance.Tables;
+
+    private readonly Vector2[,] m_BasketPosition = new Vector2[WORLDS, LEVELS];
+    private readonly Spots[] m_Spot = { new(), new(), new(), new() };
+    private readonly Vector4[,] m_AutoGoal = new Vector4[WORLDS, LEVELS];
+    /// <summary>The spot the last placement chose: a bonus round keeps the ball there.</summary>
+    private int m_CachedPos;
 
     public LevelSettings()
     {
-        SetBasketPositions();
-        SetBallPositions();
-        SetSecondBallPositions();
-        SetAutoGoals();
+        var table = LoadTable();
+        SetBasketPositions(table);
+        SetBallPositions(table);
+        SetSecondBallPositions(table);
+        SetAutoGoals(table);
         RestoreDiscoveredSpots();
     }
 
-    /// <summary>The ball's start position for this placement; in a high-score run it may be an extra spot.</summary>
+    /// <summary>
+    /// The ball's start position for this placement; in a high-score run it may be an extra spot.
+    /// Only chooses: finding a spot the player has not seen is the run's next step
+    /// (<see cref="KavroManager.FindNewSpot"/>).
+    /// </summary>
     public static Vector2 GetBallPosition(int world, int level)
     {
-        int spot;
-        switch (KavroManager.Instance.CurrentMode)
-        {
-            case KavroManager.GameMode.HighScore:
-                spot = ChooseHighScoreSpot(HUDManager.Instance.CurrentScore);
-                if (spot > 0 && !Spot[spot].Discovered[world, level] && DiffersFromMain(spot, world, level))
-                {
-                    DiscoverSpot(Spot[spot].Name[world, level]!);
-                    Spot[spot].Discovered[world, level] = true;
-                    Account.Instance.AddSpot();
-                    HUDManager.Instance.NewSpot = true;
-                }
-                break;
-            case KavroManager.GameMode.InGameChallenge:
-                // The bonus round keeps the ball where the run last put it.
-                spot = m_CachedPos;
-                break;
-            default:
-                spot = 0;
-                break;
-        }
-
-        m_CachedPos = spot;
-        return Spot[spot].Pos[world, level];
+        var tables = Current;
+        int spot = tables.ChooseSpot(KavroManager.Instance.CurrentMode, HUDManager.Instance.CurrentScore);
+        return tables.m_Spot[spot].Pos[world, level];
     }
 
     /// <summary>Remembers a found spot in the player record.</summary>
     public static void DiscoverSpot(string name) => Account.Instance.SetSpotDiscovered(name);
+
+    /// <summary>
+    /// Marks the spot the last placement chose in this level as discovered, when it is an extra
+    /// spot not found before; its name, or null when there was nothing to find.
+    /// </summary>
+    internal string? MarkLastSpotDiscovered(int world, int level)
+    {
+        int spot = m_CachedPos;
+        if (spot == 0 || m_Spot[spot].Discovered[world, level] || !DiffersFromMain(spot, world, level)) return null;
+        m_Spot[spot].Discovered[world, level] = true;
+        return m_Spot[spot].Name[world, level];
+    }
+
+    private int ChooseSpot(KavroManager.GameMode mode, int score)
+    {
+        m_CachedPos = mode switch
+        {
+            KavroManager.GameMode.HighScore => ChooseHighScoreSpot(score),
+            // The bonus round keeps the ball where the run last put it.
+            KavroManager.GameMode.InGameChallenge => m_CachedPos,
+            _ => 0,
+        };
+        return m_CachedPos;
+    }
 
     /// <summary>
     /// Each hundred points opens one more spot (1 from 100, 2 from 200, 3 from 300) and every
@@ -87,21 +103,57 @@ public sealed partial class LevelSettings
         return GameEngine.Current.Random.Range(0, highest + 1);
     }
 
-    private static bool DiffersFromMain(int spot, int world, int level) =>
-        Vector2.DistanceSquared(Spot[spot].Pos[world, level], Spot[0].Pos[world, level]) >= SAME_SPOT_SQR;
+    private bool DiffersFromMain(int spot, int world, int level) =>
+        Vector2.DistanceSquared(m_Spot[spot].Pos[world, level], m_Spot[0].Pos[world, level]) >= SAME_SPOT_SQR;
 
-    /// <summary>Names every extra spot that differs from its level's main spot.</summary>
-    private static void NameSpots()
+    /// <summary>The game's start-up has checked the file; a game without content plays on empty tables.</summary>
+    private static LevelTable? LoadTable()
+    {
+        var table = GameEngine.Current.Resources.Load<LevelTable>(LevelTable.RESOURCE_PATH);
+        if (table == null) Log.Error($"level tables: {LevelTable.FILE} could not be read; every basket, spot and demonstration throw stays at the origin");
+        return table;
+    }
+
+    private void SetBasketPositions(LevelTable? table)
+    {
+        if (table == null) return;
+        for (int w = 0; w < WORLDS; w++)
+            for (int l = 0; l < LEVELS; l++)
+                m_BasketPosition[w, l] = table.Basket(w, l);
+    }
+
+    /// <summary>Every spot record starts on the main spot.</summary>
+    private void SetBallPositions(LevelTable? table)
+    {
+        if (table == null) return;
+        for (int w = 0; w < WORLDS; w++)
+            for (int l = 0; l < LEVELS; l++)
+                for (int s = 0; s < SPOTS; s++)
+                    m_Spot[s].Pos[w, l] = table.MainSpot(w, l);
+    }
+
+    /// <summary>Moves the extra spots the table gives, then names every one that differs from its main spot.</summary>
+    private void SetSecondBallPositions(LevelTable? table)
     {
         for (int w = 0; w < WORLDS; w++)
             for (int l = 0; l < LEVELS; l++)
                 for (int s = 1; s < SPOTS; s++)
-                    if (DiffersFromMain(s, w, l))
-                        Spot[s].Name[w, l] = $"{w}.{l}.{s}";
+                {
+                    if (table?.ExtraSpot(s, w, l) is { } extra) m_Spot[s].Pos[w, l] = extra;
+                    if (DiffersFromMain(s, w, l)) m_Spot[s].Name[w, l] = $"{w}.{l}.{s}";
+                }
+    }
+
+    private void SetAutoGoals(LevelTable? table)
+    {
+        if (table == null) return;
+        for (int w = 0; w < WORLDS; w++)
+            for (int l = 0; l < LEVELS; l++)
+                m_AutoGoal[w, l] = table.Demonstration(w, l);
     }
 
     /// <summary>Marks the spots the player record lists as found; unknown names and empty parts are ignored.</summary>
-    private static void RestoreDiscoveredSpots()
+    private void RestoreDiscoveredSpots()
     {
         string[] found = Account.Instance.GetSpotsDiscovered().Split(',', StringSplitOptions.RemoveEmptyEntries);
         if (found.Length == 0) return;
@@ -109,9 +161,9 @@ public sealed partial class LevelSettings
             for (int w = 0; w < WORLDS; w++)
                 for (int l = 0; l < LEVELS; l++)
                 {
-                    string? name = Spot[s].Name[w, l];
+                    string? name = m_Spot[s].Name[w, l];
                     if (name != null && Array.IndexOf(found, name) >= 0)
-                        Spot[s].Discovered[w, l] = true;
+                        m_Spot[s].Discovered[w, l] = true;
                 }
     }
 }

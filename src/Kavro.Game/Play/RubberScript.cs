@@ -215,9 +215,7 @@ public sealed partial class RubberScript : Behaviour
     /// <summary>Moves the ball to this level's throwing spot and reads where the basket is.</summary>
     private Vector3 PlaceOnSpot()
     {
-        var run = KavroManager.Instance;
-        int w = Math.Clamp(run.CurrentWorld, 0, 19), l = Math.Clamp(run.CurrentLevel, 0, 4);
-        var spot = LevelSettings.GetBallPosition(w, l);
+        var spot = KavroManager.Instance.TakeThrowingSpot();
         m_BasketPos = TransitionManager.Instance.BasketCentre();
         var position = new Vector3(spot.X, spot.Y, PLAY_DEPTH);
         Transform.Position = position;

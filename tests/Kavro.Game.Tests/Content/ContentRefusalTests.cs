@@ -38,7 +38,15 @@ public sealed class ContentRefusalTests : IDisposable
             "Levels/World 1/0/Level.tpl:7: /Level/Perch: Scale: '1e38' is too large: numbers in content stay within ±1000000" },
         { "a template every level uses is broken", "Prefabs/Basket.tpl", "Object: Basket\n", "Object: Basket\n  Position: 0, 0, 99999\n",
             "Prefabs/Basket.tpl:4: /Basket: Position: 99999 is out of range: each axis of a position stays within ±10000" },
+        { "the level tables are missing", "Levels/Layout.table", null, null,
+            "Levels/Layout.table:0: missing leveltable: the game loads it (the level tables: every level's basket, throwing spots and demonstration throw)" },
+        { "a level's demonstration wait is not a number", "Levels/Layout.table", "Level: 0.1\n", "Level: 0.1\n  DemoWait: NaN\n",
+            $"Levels/Layout.table:{LineOfTable("Level: 0.1") + 1}: Level 0.1: DemoWait: 'NaN' is not a finite number" },
     };
+
+    /// <summary>The line of the shipped level tables that reads <paramref name="text"/>.</summary>
+    private static int LineOfTable(string text) =>
+        Array.IndexOf(File.ReadAllLines(Path.Combine(HeadlessGame.FindContent(), "Levels", "Layout.table")), text) + 1;
 
     [Theory]
     [MemberData(nameof(Breakages))]
@@ -48,7 +56,7 @@ public sealed class ContentRefusalTests : IDisposable
         else m_Content.Edit(file, find, replace!);
 
         KavroGame.RegisterTypes();
-        var validator = ContentValidator.ValidateAll(m_Content.Root, required: GameContent.Required);
+        var validator = ContentValidator.ValidateAll(m_Content.Root, GameContent.RegisterKinds, GameContent.Required);
         var start = Assert.Throws<ContentException>(() => KavroGame.Boot(new EngineOptions { ContentRoot = m_Content.Root, Settings = SettingsStore.InMemory() }));
 
         var validatorLines = validator.Problems.Select(p => p.ToString()).ToArray();

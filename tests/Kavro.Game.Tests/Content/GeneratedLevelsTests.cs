@@ -33,7 +33,7 @@ public sealed class GeneratedLevelsTests
             }
 
         KavroGame.RegisterTypes();
-        var report = ContentValidator.ValidateAll(s_Content, required: GameContent.Required);
+        var report = ContentValidator.ValidateAll(s_Content, GameContent.RegisterKinds, GameContent.Required);
         Assert.True(report.Passed, string.Join("\n", report.Problems.Select(p => p.ToString())));
     }
 
@@ -59,9 +59,9 @@ public sealed class GeneratedLevelsTests
     {
         ComponentTypes.Register(typeof(GameManager).Assembly);
         var engine = new GameEngine(new EngineOptions { ContentRoot = s_Content, Settings = SettingsStore.InMemory(), Seed = 1 });
+        KavroGame.RegisterResourceKinds(engine.Resources);
         try
         {
-            _ = new LevelSettings();
             var faults = new List<string>();
             for (int w = 1; w < LevelSettings.WORLDS; w++)
                 for (int l = 0; l < LevelSettings.LEVELS; l++)

@@ -18,8 +18,9 @@ public sealed class LevelObjectFixture : IDisposable
 
     public LevelObjectFixture()
     {
-        Engine = new GameEngine(new EngineOptions { AudioDevice = new SilentAudioDevice(), Settings = SettingsStore.InMemory(), Seed = 1 });
-        _ = new LevelSettings(); // the level tables: world 0, level 0 unless a test says otherwise
+        // The level tables come from the game's content: world 0, level 0 unless a test says otherwise.
+        Engine = new GameEngine(new EngineOptions { ContentRoot = HeadlessGame.FindContent(), AudioDevice = new SilentAudioDevice(), Settings = SettingsStore.InMemory(), Seed = 1 });
+        KavroGame.RegisterResourceKinds(Engine.Resources);
         Engine.Physics.Gravity = Vector3.Zero;
         GameManager.CurrentGameState = GameManager.GameState.MainGame;
         TransitionManager.Instance.LevelLanded = true;

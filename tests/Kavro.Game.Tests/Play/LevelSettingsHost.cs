@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kavro.Engine;
 
 namespace Kavro.Game.Tests.Play;
@@ -12,7 +13,10 @@ public sealed class GameStaticsCollection
     public const string NAME = "Level tables and press animation (shared statics)";
 }
 
-/// <summary>A fresh engine with a seeded random source and a player record, and freshly built level tables.</summary>
+/// <summary>
+/// A fresh engine over the game's content with a seeded random source and a player record, and
+/// the level tables freshly built by the run's start.
+/// </summary>
 internal sealed class LevelSettingsHost : IDisposable
 {
     public readonly GameEngine Engine;
@@ -22,10 +26,11 @@ internal sealed class LevelSettingsHost : IDisposable
     {
         Settings = SettingsStore.InMemory();
         if (storedSpots.Length > 0) Settings.SetString(Account.SPOTS_DISCOVERED, storedSpots);
-        Engine = new GameEngine(new EngineOptions { Settings = Settings, Seed = seed });
+        Engine = new GameEngine(new EngineOptions { ContentRoot = HeadlessGame.FindContent(), Settings = Settings, Seed = seed });
+        KavroGame.RegisterResourceKinds(Engine.Resources);
         Play(KavroManager.GameMode.HighScore, 0);
         HUDManager.Instance.NewSpot = false;
-        _ = new LevelSettings();
+        KavroManager.Instance.Init();
     }
 
     public void Play(KavroManager.GameMode mode, int score)
@@ -34,11 +39,20 @@ internal sealed class LevelSettingsHost : IDisposable
         HUDManager.Instance.CurrentScore = score;
     }
 
+    /// <summary>The run places its ball in level <paramref name="world"/>.<paramref name="level"/>: the spot it took.</summary>
+    public Vector2 Place(int world, int level)
+    {
+        var run = KavroManager.Instance;
+        run.CurrentWorld = world;
+        run.CurrentLevel = level;
+        return run.TakeThrowingSpot();
+    }
+
     public string StoredNames => Settings.GetString(Account.SPOTS_DISCOVERED, "");
     public int StoredCount => Settings.GetInt(Account.SPOTS_NUM, 0);
 
     /// <summary>The spot whose position the ball got, or -1 when it matches none.</summary>
-    public static int SpotAt(int world, int level, System.Numerics.Vector2 position)
+    public static int SpotAt(int world, int level, Vector2 position)
     {
         for (int s = LevelSettings.SPOTS - 1; s >= 0; s--)
             if (LevelSettings.Spot[s].Pos[world, level] == position) return s;

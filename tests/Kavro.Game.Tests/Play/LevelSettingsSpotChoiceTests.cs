@@ -24,7 +24,7 @@ public sealed class LevelSettingsSpotChoiceTests
         host.Play(Mode.HighScore, score);
         foreach (var (w, l) in Levels())
             for (int i = 0; i < 3; i++)
-                Assert.Equal(LevelSettings.Spot[0].Pos[w, l], LevelSettings.GetBallPosition(w, l));
+                Assert.Equal(LevelSettings.Spot[0].Pos[w, l], host.Place(w, l));
         Assert.False(HUDManager.Instance.NewSpot);
         Assert.Equal("", host.StoredNames);
     }
@@ -35,7 +35,7 @@ public sealed class LevelSettingsSpotChoiceTests
         using var host = new LevelSettingsHost();
         host.Play(Mode.HighScore, 100);
         foreach (var (w, l) in Levels())
-            Assert.Equal(LevelSettings.Spot[1].Pos[w, l], LevelSettings.GetBallPosition(w, l));
+            Assert.Equal(LevelSettings.Spot[1].Pos[w, l], host.Place(w, l));
 
         string[] names = host.StoredNames.Split(',');
         Assert.Equal("", names[^1]);
@@ -45,17 +45,23 @@ public sealed class LevelSettingsSpotChoiceTests
 
         // A second round finds nothing new.
         string before = host.StoredNames;
-        foreach (var (w, l) in Levels()) LevelSettings.GetBallPosition(w, l);
+        foreach (var (w, l) in Levels()) host.Place(w, l);
         Assert.Equal(before, host.StoredNames);
         Assert.Equal(70, host.StoredCount);
     }
 
     [Fact]
-    public void Finding_a_spot_marks_it_records_it_and_raises_the_stamp()
+    public void Choosing_a_spot_only_chooses_and_the_runs_next_step_finds_it_marks_records_and_stamps_it()
     {
         using var host = new LevelSettingsHost();
         host.Play(Mode.HighScore, 100);
         Assert.Equal(new Vector2(2f, -4f), LevelSettings.GetBallPosition(0, 3));
+        Assert.False(LevelSettings.Spot[1].Discovered[0, 3]);
+        Assert.False(HUDManager.Instance.NewSpot);
+        Assert.Equal("", host.StoredNames);
+        Assert.Equal(0, host.StoredCount);
+
+        KavroManager.Instance.FindNewSpot(0, 3);
         Assert.True(LevelSettings.Spot[1].Discovered[0, 3]);
         Assert.True(HUDManager.Instance.NewSpot);
         Assert.Equal("0.3.1,", host.StoredNames);
@@ -67,7 +73,7 @@ public sealed class LevelSettingsSpotChoiceTests
     {
         using var host = new LevelSettingsHost();
         host.Play(Mode.HighScore, 100);
-        Assert.Equal(LevelSettings.Spot[0].Pos[0, 1], LevelSettings.GetBallPosition(0, 1));
+        Assert.Equal(LevelSettings.Spot[0].Pos[0, 1], host.Place(0, 1));
         Assert.False(LevelSettings.Spot[1].Discovered[0, 1]);
         Assert.False(HUDManager.Instance.NewSpot);
         Assert.Equal("", host.StoredNames);
@@ -87,7 +93,7 @@ public sealed class LevelSettingsSpotChoiceTests
         host.Play(Mode.HighScore, score);
         var seen = new HashSet<int>();
         for (int i = 0; i < 400; i++)
-            seen.Add(LevelSettingsHost.SpotAt(10, 3, LevelSettings.GetBallPosition(10, 3)));
+            seen.Add(LevelSettingsHost.SpotAt(10, 3, host.Place(10, 3)));
         Assert.Equal(Enumerable.Range(0, highest + 1), seen.Order());
     }
 
@@ -98,7 +104,7 @@ public sealed class LevelSettingsSpotChoiceTests
         {
             using var host = new LevelSettingsHost(seed: 42);
             host.Play(Mode.HighScore, 350);
-            return Enumerable.Range(0, 50).Select(_ => LevelSettingsHost.SpotAt(17, 3, LevelSettings.GetBallPosition(17, 3))).ToArray();
+            return Enumerable.Range(0, 50).Select(_ => LevelSettingsHost.SpotAt(17, 3, host.Place(17, 3))).ToArray();
         }
         Assert.Equal(Run(), Run());
     }
@@ -108,20 +114,20 @@ public sealed class LevelSettingsSpotChoiceTests
     {
         using var host = new LevelSettingsHost();
         host.Play(Mode.HighScore, 100);
-        LevelSettings.GetBallPosition(10, 3);
+        host.Place(10, 3);
         string stored = host.StoredNames;
 
         host.Play(Mode.InGameChallenge, 100);
-        Assert.Equal(LevelSettings.Spot[1].Pos[12, 4], LevelSettings.GetBallPosition(12, 4));
-        Assert.Equal(LevelSettings.Spot[1].Pos[17, 3], LevelSettings.GetBallPosition(17, 3));
+        Assert.Equal(LevelSettings.Spot[1].Pos[12, 4], host.Place(12, 4));
+        Assert.Equal(LevelSettings.Spot[1].Pos[17, 3], host.Place(17, 3));
         Assert.False(LevelSettings.Spot[1].Discovered[12, 4]);
         Assert.Equal(stored, host.StoredNames);
 
         // Back on the main spot once another mode has placed the ball.
         host.Play(Mode.FreeThrows, 0);
-        LevelSettings.GetBallPosition(0, 0);
+        host.Place(0, 0);
         host.Play(Mode.InGameChallenge, 100);
-        Assert.Equal(LevelSettings.Spot[0].Pos[12, 4], LevelSettings.GetBallPosition(12, 4));
+        Assert.Equal(LevelSettings.Spot[0].Pos[12, 4], host.Place(12, 4));
     }
 
     [Theory]
@@ -133,7 +139,7 @@ public sealed class LevelSettingsSpotChoiceTests
         using var host = new LevelSettingsHost();
         host.Play(mode, 400);
         foreach (var (w, l) in Levels())
-            Assert.Equal(LevelSettings.Spot[0].Pos[w, l], LevelSettings.GetBallPosition(w, l));
+            Assert.Equal(LevelSettings.Spot[0].Pos[w, l], host.Place(w, l));
         Assert.Equal("", host.StoredNames);
         Assert.False(HUDManager.Instance.NewSpot);
     }
@@ -161,7 +167,7 @@ public sealed class LevelSettingsSpotChoiceTests
         using var host = new LevelSettingsHost("0.3.1,");
         host.Settings.SetInt(Kavro.Game.Account.SPOTS_NUM, 1);
         host.Play(Mode.HighScore, 100);
-        Assert.Equal(new Vector2(2f, -4f), LevelSettings.GetBallPosition(0, 3));
+        Assert.Equal(new Vector2(2f, -4f), host.Place(0, 3));
         Assert.False(HUDManager.Instance.NewSpot);
         Assert.Equal("0.3.1,", host.StoredNames);
         Assert.Equal(1, host.StoredCount);

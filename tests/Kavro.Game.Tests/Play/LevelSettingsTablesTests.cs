@@ -171,7 +171,7 @@ public sealed class LevelSettingsTablesTests : IDisposable
     public void Rebuilding_the_tables_clears_discovered_marks_not_in_the_record()
     {
         LevelSettings.Spot[1].Discovered[0, 3] = true;
-        _ = new LevelSettings();
+        KavroManager.Instance.Init();
         Assert.False(LevelSettings.Spot[1].Discovered[0, 3]);
         Assert.Equal(new Vector2(2f, -4f), LevelSettings.Spot[1].Pos[0, 3]);
     }
