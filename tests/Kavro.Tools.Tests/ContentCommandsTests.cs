@@ -80,6 +80,33 @@ public sealed class ContentCommandsTests : IDisposable
     }
 
     [Fact]
+    public void Applying_tuned_rows_rewrites_only_those_levels_demonstration_lines_in_the_level_tables()
+    {
+        string path = Path.Combine(m_Root, LevelTable.FILE);
+        var before = File.ReadAllLines(path).ToList();
+        string rows = Path.Combine(m_Root, "rows.txt");
+        File.WriteAllLines(rows, ["0.0: tuned", "ROW 0 0 1800.5 2100 0.5  # new, 40 throws, 3.0 s", "ROW 4 1 2400 2600 0  # new", "2 levels, 0 failures, 9 s"]);
+
+        var (code, lines) = Run("tune-demo", "--apply", rows, "--out", m_Root);
+
+        Assert.True(code == 0, string.Join("\n", lines));
+        var expected = before.ToList();
+        int at00 = expected.IndexOf("Level: 0.0"), at41 = expected.IndexOf("Level: 4.1");
+        int demo00 = expected.FindIndex(at00, l => l.StartsWith("  Demo:", StringComparison.Ordinal));
+        int demo41 = expected.FindIndex(at41, l => l.StartsWith("  Demo:", StringComparison.Ordinal));
+        Assert.Equal("  DemoWait: 0.86", expected[demo41 + 1]);
+        expected[demo41] = "  Demo: 2400, 2600";
+        expected.RemoveAt(demo41 + 1);
+        expected[demo00] = "  Demo: 1800.5, 2100";
+        expected.Insert(demo00 + 1, "  DemoWait: 0.5");
+        Assert.Equal(expected, File.ReadAllLines(path));
+
+        var table = LevelTable.ReadFrom(m_Root);
+        Assert.Equal(new System.Numerics.Vector4(1800.5f, 2100, 0.5f, 0), table.Demonstration(0, 0));
+        Assert.Equal(new System.Numerics.Vector4(2400, 2600, 0, 0), table.Demonstration(4, 1));
+    }
+
+    [Fact]
     public void The_validate_command_wants_every_file_the_game_loads_by_name()
     {
         File.Delete(LevelGenerator.LevelPath(m_Root, 9, 4));

@@ -44,6 +44,7 @@ public static class LevelGenerator
             return 2;
         }
 
+        var tables = LevelTables.Read(outDir);
         int written = 0, same = 0, kept = 0, stale = 0;
         // The pieces' materials first: a level is never on disk before the materials it names.
         for (int w = FIRST_WORLD; w < LevelSettings.WORLDS; w++)
@@ -60,7 +61,6 @@ public static class LevelGenerator
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 File.WriteAllText(path, body, new UTF8Encoding(false));
             }
-        var tables = LevelTables.Read(outDir);
         var layouts = PlanAll(tables);
         foreach (var layout in layouts)
         {
