@@ -48,7 +48,7 @@ public static class DemoShotTuner
             if (arg == "--fresh") { fresh = true; continue; }
             if (!LevelArgs.TryParse(arg, out var level))
             {
-                errors.WriteLine($"tune-demo: '{arg}' is not WORLD.LEVEL (world 0-19, level 0-4), --spots, --jobs N or --apply FILE...");
+                errors.WriteLine($"tune-demo: '{arg}' is not WORLD.LEVEL (world 0-19, level 0-4), --spots, --jobs N or --apply FILE... [--out CONTENT-DIR]");
                 return 2;
             }
             levels.Add(level);
