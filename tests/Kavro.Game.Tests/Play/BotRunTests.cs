@@ -11,7 +11,6 @@ namespace Kavro.Game.Tests.Play;
 /// without a miss, whatever order the stages deal the levels in (bonus rounds included: their
 /// goals count toward the score only when the round ends, so a goal is what the bot waits for).
 /// </summary>
-[Collection(GameStaticsCollection.NAME)]
 public sealed class BotRunTests(ITestOutputHelper output)
 {
     [Fact]

@@ -4,13 +4,13 @@ using Kavro.Engine;
 namespace Kavro.Game.Tests.Play;
 
 /// <summary>
-/// Tests that change the level tables (still shared by every game in the process) run one at a time,
-/// after the parallel ones.
+/// Tests of the press animation run one at a time, after the parallel ones. (The level tables
+/// belong to each game's run, so their tests run beside the others.)
 /// </summary>
 [CollectionDefinition(NAME, DisableParallelization = true)]
 public sealed class GameStaticsCollection
 {
-    public const string NAME = "Level tables and press animation (shared statics)";
+    public const string NAME = "Press animation (shared statics)";
 }
 
 /// <summary>

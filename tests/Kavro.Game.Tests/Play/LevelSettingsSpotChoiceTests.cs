@@ -3,7 +3,6 @@ using Mode = Kavro.Game.KavroManager.GameMode;
 
 namespace Kavro.Game.Tests.Play;
 
-[Collection(GameStaticsCollection.NAME)]
 public sealed class LevelSettingsSpotChoiceTests
 {
     private static IEnumerable<(int W, int L)> Levels()

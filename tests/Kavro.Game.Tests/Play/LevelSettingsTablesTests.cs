@@ -2,7 +2,6 @@ using System.Numerics;
 
 namespace Kavro.Game.Tests.Play;
 
-[Collection(GameStaticsCollection.NAME)]
 public sealed class LevelSettingsTablesTests : IDisposable
 {
     private readonly LevelSettingsHost m_Host = new();

@@ -9,7 +9,6 @@ namespace Kavro.Game.Tests.Play;
 /// (content/Levels/SpotThrows.txt), and each is played again here from its spot, as the free-throw
 /// demonstration throws, and must go in.
 /// </summary>
-[Collection(GameStaticsCollection.NAME)]
 public sealed class SpotThrowTests
 {
     private static readonly string s_Table = Path.Combine(HeadlessGame.FindContent(), "Levels", "SpotThrows.txt");
