@@ -101,7 +101,7 @@ public sealed class ContentCommandsTests : IDisposable
         expected.Insert(demo00 + 1, "  DemoWait: 0.5");
         Assert.Equal(expected, File.ReadAllLines(path));
 
-        var table = LevelTable.ReadFrom(m_Root);
+        var table = LevelTableReader.ReadFrom(m_Root);
         Assert.Equal(new System.Numerics.Vector4(1800.5f, 2100, 0.5f, 0), table.Demonstration(0, 0));
         Assert.Equal(new System.Numerics.Vector4(2400, 2600, 0, 0), table.Demonstration(4, 1));
     }

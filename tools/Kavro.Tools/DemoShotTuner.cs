@@ -334,7 +334,7 @@ public static class DemoShotTuner
             }
         // What is written must still be a table the game accepts.
         string text = string.Join('\n', table) + "\n";
-        LevelTable.Parse(text, LevelTable.FILE);
+        LevelTableReader.Parse(text, LevelTable.FILE);
         File.WriteAllText(path, text, new System.Text.UTF8Encoding(false));
         output.WriteLine($"{applied} rows applied to content/{LevelTable.FILE}");
         if (spotRows > 0)

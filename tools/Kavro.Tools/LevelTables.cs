@@ -17,7 +17,7 @@ public sealed class LevelTables
     /// <summary>The tables of <paramref name="contentRoot"/>; a table file with problems throws with every one of them.</summary>
     public static LevelTables Read(string contentRoot)
     {
-        var table = LevelTable.ReadFrom(contentRoot);
+        var table = LevelTableReader.ReadFrom(contentRoot);
         var tables = new LevelTables();
         for (int s = 0; s < LevelSettings.SPOTS; s++) tables.Spots[s] = new Vector2[LevelSettings.WORLDS, LevelSettings.LEVELS];
         for (int w = 0; w < LevelSettings.WORLDS; w++)

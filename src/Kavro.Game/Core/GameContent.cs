@@ -20,7 +20,7 @@ public static class GameContent
     public static void RegisterKinds(Resources resources)
     {
         GameEngine.RegisterResourceKinds(resources);
-        LevelTable.RegisterKind(resources);
+        LevelTableReader.RegisterKind(resources);
     }
 
     private static List<RequiredFile> Build()

@@ -45,7 +45,7 @@ public static class KavroGame
     /// <summary>The kinds of file only the game reads: the level tables and the music's loudness envelopes.</summary>
     public static void RegisterResourceKinds(Resources resources)
     {
-        LevelTable.RegisterKind(resources);
+        LevelTableReader.RegisterKind(resources);
         resources.RegisterKind("Sounds/Soundtracks/", ".txt", file => SongValues.Parse(file.ReadAllText(), file.Path + ".txt"));
     }
 

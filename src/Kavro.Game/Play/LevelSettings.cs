@@ -12,9 +12,9 @@ namespace Kavro.Game;
 /// </summary>
 public sealed class LevelSettings
 {
-    public const int WORLDS = 20;
-    public const int LEVELS = 5;
-    public const int SPOTS = 4;
+    public const int WORLDS = LevelTable.WORLDS;
+    public const int LEVELS = LevelTable.LEVELS;
+    public const int SPOTS = LevelTable.SPOTS;
 
     /// <summary>Extra spots whose position lies this close to the main spot count as the main spot.</summary>
     private const float SAME_SPOT_SQR = 1e-10f;

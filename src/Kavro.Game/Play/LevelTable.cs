@@ -1,14 +1,12 @@
 using System.Numerics;
-using Kavro.Engine;
-using Kavro.Engine.Data;
 
 namespace Kavro.Game;
 
 /// <summary>
 /// The level tables as the content file "Levels/Layout.table" writes them: for every level its
-/// basket, its main throwing spot, up to three extra spots and its demonstration throw. Loaded
-/// through the resources like any other content; a file with problems is refused whole, with each
-/// problem on its line. <see cref="LevelSettings"/> copies it for a game; tools read it directly.
+/// basket, its main throwing spot, up to three extra spots and its demonstration throw. Read by
+/// <see cref="LevelTableReader"/>, through the resources like any other content; the game's level
+/// settings copy it for a game, tools read it directly.
 /// </summary>
 public sealed class LevelTable
 {
@@ -16,7 +14,10 @@ public sealed class LevelTable
     public const string EXTENSION = ".table";
     public const string FILE = RESOURCE_PATH + EXTENSION;
 
-    private const int WORLDS = LevelSettings.WORLDS, LEVELS = LevelSettings.LEVELS, SPOTS = LevelSettings.SPOTS;
+    public const int WORLDS = 20;
+    public const int LEVELS = 5;
+    /// <summary>The main spot and three extra spots.</summary>
+    public const int SPOTS = 4;
 
     internal readonly Vector2[,] Baskets = new Vector2[WORLDS, LEVELS];
     /// <summary>Spot 0 is the main spot of every level; an extra spot is null where the level has none.</summary>
@@ -36,20 +37,4 @@ public sealed class LevelTable
 
     /// <summary>The demonstration throw as the game keeps it: x, y = force, z = wait in seconds (0 = the default), w = 0.</summary>
     public Vector4 Demonstration(int world, int level) => new(DemoForces[world, level], DemoWaits[world, level], 0);
-
-    /// <summary>Reads a table file; throws <see cref="ContentException"/> with every problem when it has any.</summary>
-    public static LevelTable Parse(string text, string file) => LevelTableReader.Read(text, file);
-
-    /// <summary>The table of a content folder, read straight from its file (for tools); throws as <see cref="Parse"/> does.</summary>
-    public static LevelTable ReadFrom(string contentRoot)
-    {
-        string path = Path.Combine(contentRoot, FILE);
-        if (!File.Exists(path))
-            throw new ContentException([new ContentError(FILE, 0, null, null, $"missing: no level tables in {contentRoot}")]);
-        return Parse(File.ReadAllText(path), FILE);
-    }
-
-    /// <summary>Teaches resources to load table files.</summary>
-    public static void RegisterKind(Resources resources) =>
-        resources.RegisterKind("Levels/", EXTENSION, file => Parse(file.ReadAllText(), file.Path + EXTENSION));
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Kavro.Engine;
 using Kavro.Engine.Data;
 
 namespace Kavro.Game;
@@ -7,19 +8,34 @@ namespace Kavro.Game;
 /// <summary>
 /// Reads the level tables' file: "Level: WORLD.LEVEL" entries with their fields indented under
 /// them, in the line rules of every content file. Every problem is collected, each as
-/// "file:line: Level W.L: field: problem", and a file with any is refused whole.
+/// "file:line: Level W.L: field: problem", and a file with any is refused whole: the validator,
+/// the game's start-up and the game itself load it through the same resource kind.
 /// </summary>
-internal static class LevelTableReader
+public static class LevelTableReader
 {
     private const string LEVEL_KEY = "Level";
     private const string BASKET = "Basket", SPOT = "Spot", DEMO = "Demo", DEMO_WAIT = "DemoWait";
     private static readonly string[] s_Fields = { BASKET, SPOT, "Spot1", "Spot2", "Spot3", DEMO, DEMO_WAIT };
 
-    public static LevelTable Read(string text, string file)
+    /// <summary>Teaches resources to load table files.</summary>
+    public static void RegisterKind(Resources resources) =>
+        resources.RegisterKind("Levels/", LevelTable.EXTENSION, file => Parse(file.ReadAllText(), file.Path + LevelTable.EXTENSION));
+
+    /// <summary>The table of a content folder, read straight from its file (for tools); throws as <see cref="Parse"/> does.</summary>
+    public static LevelTable ReadFrom(string contentRoot)
+    {
+        string path = Path.Combine(contentRoot, LevelTable.FILE);
+        if (!File.Exists(path))
+            throw new ContentException([new ContentError(LevelTable.FILE, 0, null, null, $"missing: no level tables in {contentRoot}")]);
+        return Parse(File.ReadAllText(path), LevelTable.FILE);
+    }
+
+    /// <summary>Reads a table file; throws <see cref="ContentException"/> with every problem when it has any.</summary>
+    public static LevelTable Parse(string text, string file)
     {
         var errors = new List<ContentError>();
         var table = new LevelTable();
-        var entryLines = new int[LevelSettings.WORLDS, LevelSettings.LEVELS];
+        var entryLines = new int[LevelTable.WORLDS, LevelTable.LEVELS];
         foreach (var node in TextParser.Parse(text, file, errors))
         {
             if (node.Key != LEVEL_KEY)
@@ -30,7 +46,7 @@ internal static class LevelTableReader
             if (!TryLevel(node.Value, out int w, out int l))
             {
                 errors.Add(new ContentError(file, node.Line, null, LEVEL_KEY,
-                    $"'{node.Value}' is not a level: write WORLD.LEVEL, world 0 to {LevelSettings.WORLDS - 1} and level 0 to {LevelSettings.LEVELS - 1}"));
+                    $"'{node.Value}' is not a level: write WORLD.LEVEL, world 0 to {LevelTable.WORLDS - 1} and level 0 to {LevelTable.LEVELS - 1}"));
                 continue;
             }
             var entry = new Entry(file, $"{LEVEL_KEY} {w}.{l}", w, l, errors);
@@ -42,11 +58,11 @@ internal static class LevelTableReader
             entryLines[w, l] = node.Line;
             ReadLevel(node, entry, table);
         }
-        for (int w = 0; w < LevelSettings.WORLDS; w++)
-            for (int l = 0; l < LevelSettings.LEVELS; l++)
+        for (int w = 0; w < LevelTable.WORLDS; w++)
+            for (int l = 0; l < LevelTable.LEVELS; l++)
                 if (entryLines[w, l] == 0)
                     errors.Add(new ContentError(file, 0, $"{LEVEL_KEY} {w}.{l}", null,
-                        $"missing: the game plays every level of worlds 0 to {LevelSettings.WORLDS - 1}, levels 0 to {LevelSettings.LEVELS - 1}"));
+                        $"missing: the game plays every level of worlds 0 to {LevelTable.WORLDS - 1}, levels 0 to {LevelTable.LEVELS - 1}"));
         if (errors.Count > 0) throw new ContentException(errors);
         return table;
     }
@@ -113,6 +129,6 @@ internal static class LevelTableReader
         return parts.Length == 2
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out world)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out level)
-            && world < LevelSettings.WORLDS && level < LevelSettings.LEVELS;
+            && world < LevelTable.WORLDS && level < LevelTable.LEVELS;
     }
 }

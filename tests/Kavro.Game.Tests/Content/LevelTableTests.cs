@@ -26,7 +26,7 @@ public sealed class LevelTableTests
     {
         try
         {
-            LevelTable.Parse(text, FILE);
+            LevelTableReader.Parse(text, FILE);
             return [];
         }
         catch (ContentException e)
@@ -105,7 +105,7 @@ public sealed class LevelTableTests
     {
         var text = Replace(Table(), "Level: 4.1\n  Basket: 8, -5.2\n  Spot: -5, -4\n  Demo: 1000, 2000\n",
             "Level: 4.1   # comments and blank lines are fine\n\n  Basket: 7.8, -7\n  Spot: -6, -4\n  Spot2: 2, -4\n  Demo: 2500, -250.5  # a wait below\n  DemoWait: 0.86\n");
-        var table = LevelTable.Parse(text, FILE);
+        var table = LevelTableReader.Parse(text, FILE);
 
         Assert.Equal(new Vector2(7.8f, -7f), table.Basket(4, 1));
         Assert.Equal(new Vector2(-6f, -4f), table.MainSpot(4, 1));
