@@ -13,8 +13,7 @@ public sealed class OwnershipRulesTests
     /// <summary>Statics that are process-wide by nature, each for its reason.</summary>
     private static readonly string[] s_ProcessWide =
     {
-        "GameEngine.t_Current",      // the engine whose frame runs on this thread: how X.Instance finds its game
-        "LevelSettings.m_CachedPos", // the level tables' cache, on its way into the tables' own owner
+        "GameEngine.t_Current", // the engine whose frame runs on this thread: how X.Instance finds its game
     };
 
     private static string SourceFolder()
