@@ -24,7 +24,7 @@ public sealed class DemonstrationBot : IInputSource
 
     public void Poll(ref InputFrame frame)
     {
-        bool ready = HeadlessGame.BallReadyToThrow();
+        bool ready = ThrowReadiness.BallReady();
         if (!ready) m_Thrown = false;
         else if (!m_Thrown) Throw();
         if (!ready || RubberScript.ReplayOn) GiveBack();

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Kavro.Engine;
-using Kavro.Engine.Hosting;
 
 namespace Kavro.Game;
 
@@ -16,11 +15,16 @@ public sealed class ScriptedThrow : IInputSource
     public const float TOUCH_PLANE_Z = -6.5f;
     public const string Syntax = "DX,DY[,FRAMES] (the release point relative to the ball, in world units)";
 
+    /// <summary>The swipe has not started: the ball was not ready yet.</summary>
+    private const int WAITING = -1;
+
     private readonly IInputSource m_Pointer;
-    private readonly ScriptedInput m_Script = new();
     private readonly Vector2 m_Offset;
     private readonly int m_Frames;
-    private bool m_Queued;
+    private Vector2 m_From;
+    private Vector2 m_To;
+    /// <summary>The swipe's next frame: 0 presses on the ball, 1 to FRAMES move, FRAMES + 1 lifts, beyond that it is over.</summary>
+    private int m_Step = WAITING;
 
     public ScriptedThrow(IInputSource pointer, Vector2 offset, int frames)
     {
@@ -50,20 +54,33 @@ public sealed class ScriptedThrow : IInputSource
 
     public void Poll(ref InputFrame frame)
     {
-        if (!m_Queued && HeadlessGame.BallReadyToThrow()) Queue();
-        if (m_Script.Pending > 0 || m_Script.IsHeld) m_Script.Poll(ref frame);
+        if (m_Step == WAITING && ThrowReadiness.BallReady()) Aim();
+        if (m_Step >= 0 && m_Step <= m_Frames + 1) Swipe(ref frame);
         else m_Pointer.Poll(ref frame);
     }
 
-
-    private void Queue()
+    private void Aim()
     {
         var camera = Camera.Main;
         if (camera == null) return;
         var ball = KavroManager.Instance.Ball!.Transform.Position;
         var from = camera.WorldToScreenPoint(ball);
         var to = camera.WorldToScreenPoint(new Vector3(ball.X + m_Offset.X, ball.Y + m_Offset.Y, TOUCH_PLANE_Z));
-        m_Script.Swipe(new Vector2(from.X, from.Y), new Vector2(to.X, to.Y), m_Frames);
-        m_Queued = true;
+        m_From = new Vector2(from.X, from.Y);
+        m_To = new Vector2(to.X, to.Y);
+        m_Step = 0;
+    }
+
+    /// <summary>One frame of the swipe; the real pointer's keys and wheel wait until it is over.</summary>
+    private void Swipe(ref InputFrame frame)
+    {
+        frame.Back = frame.Mute = false;
+        frame.Wheel = 0;
+        frame.Arrow = 0;
+        frame.Down = m_Step == 0;
+        frame.Up = m_Step == m_Frames + 1;
+        frame.Held = !frame.Up;
+        frame.Position = Vector2.Lerp(m_From, m_To, (float)Math.Min(m_Step, m_Frames) / m_Frames);
+        m_Step++;
     }
 }

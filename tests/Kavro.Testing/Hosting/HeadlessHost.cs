@@ -76,5 +76,4 @@ public sealed class HeadlessHost
     }
 
     public void PressOver(string objectPathOrName) => Input.Press(ScreenOf(objectPathOrName));
-    public void MoveOver(string objectPathOrName) => Input.Move(ScreenOf(objectPathOrName));
 }

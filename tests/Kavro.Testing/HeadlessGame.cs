@@ -51,12 +51,7 @@ public sealed class HeadlessGame : IDisposable
     public Vector2 ScreenOf(Vector3 world) => WorldToScreen(world);
 
     /// <summary>The ball rests on its spot in a running game, the level is in place and the camera is still: a throw can start.</summary>
-    public static bool BallReadyToThrow() =>
-        GameManager.CurrentGameState == GameManager.GameState.MainGame
-        && RubberScript.Landed && !RubberScript.Launched && !RubberScript.MiniTimerStarted
-        && TransitionManager.Instance.LevelLanded && !TransitionManager.Instance.Running()
-        && CameraManager.Instance.CurrentState == CameraManager.State.Idle
-        && KavroManager.Instance.Ball is { IsAlive: true } ball && ball.GetComponent<Rigidbody>() is { IsKinematic: true };
+    public static bool BallReadyToThrow() => ThrowReadiness.BallReady();
 
     /// <summary>Runs frames until the ball is ready to throw.</summary>
     public bool RunUntilReady(int maxFrames = 600) => Host.RunUntil(BallReadyToThrow, maxFrames);

@@ -22,7 +22,6 @@ public sealed class ScriptedInput : IInputSource
     public void Press(Vector2 screen) => m_Steps.Enqueue(new Step(Kind.Press, screen));
     public void Move(Vector2 screen) => m_Steps.Enqueue(new Step(Kind.Move, screen));
     public void Release() => m_Steps.Enqueue(new Step(Kind.Release, default));
-    public void ReleaseAt(Vector2 screen) { Move(screen); Release(); }
     /// <summary>Lifts the finger at <paramref name="screen"/> within one frame, as a mouse-up carries its own position.</summary>
     public void LiftAt(Vector2 screen) => m_Steps.Enqueue(new Step(Kind.Lift, screen));
     public void Back() => m_Steps.Enqueue(new Step(Kind.Back, default));
