@@ -56,12 +56,7 @@ public sealed partial class Scene
     /// <summary>Suspends waking while a hierarchy is being built, so components see their siblings.</summary>
     private int m_BuildDepth;
 
-    public void BeginBuild() => m_BuildDepth++;
-
-    public void EndBuild(GameObject root)
-    {
-        if (--m_BuildDepth == 0) RefreshLiveTree(root);
-    }
+    private void BeginBuild() => m_BuildDepth++;
 
     internal void OnComponentAdded(Component component)
     {
@@ -164,18 +159,6 @@ public sealed partial class Scene
             if (found != null) return found;
         }
         return null;
-    }
-
-    public void FindAllWithTag(string tag, List<GameObject> into)
-    {
-        foreach (var root in m_Roots) CollectTag(root, tag, into);
-    }
-
-    private static void CollectTag(GameObject obj, string tag, List<GameObject> into)
-    {
-        if (!obj.IsAlive || !obj.ActiveSelf) return;
-        if (obj.Tag == tag) into.Add(obj);
-        foreach (var child in obj.Transform.m_Children) CollectTag(child.GameObject, tag, into);
     }
 
     /// <summary>Every live component of type T in the scene (active or not), in tree order.</summary>

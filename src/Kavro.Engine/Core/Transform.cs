@@ -105,8 +105,6 @@ public sealed class Transform
         return new Vector3(Div(p.X, m_LocalScale.X), Div(p.Y, m_LocalScale.Y), Div(p.Z, m_LocalScale.Z));
     }
 
-    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
-
     /// <summary>World matrix (row-vector convention of System.Numerics: v' = v × M).</summary>
     public Matrix4x4 LocalToWorld
     {

@@ -19,7 +19,6 @@ public static class Log
 
     public static void AddSink(ILogSink sink) { lock (s_Lock) s_Sinks.Add(sink); }
     public static void RemoveSink(ILogSink sink) { lock (s_Lock) s_Sinks.Remove(sink); }
-    public static void ClearSinks() { lock (s_Lock) s_Sinks.Clear(); }
 
     public static void Info(string line) => Write(LogLevel.Info, line);
     public static void Warning(string line) => Write(LogLevel.Warning, line);

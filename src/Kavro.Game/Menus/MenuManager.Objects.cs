@@ -154,6 +154,4 @@ public sealed partial class MenuManager
     {
         if (obj != null) obj.Transform.LocalPosition = position;
     }
-
-    private static bool IsZero(Vector3 v) => v.LengthSquared() < 1e-10f;
 }
