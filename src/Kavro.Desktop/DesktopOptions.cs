@@ -120,7 +120,7 @@ public sealed class DesktopOptions
             case "--throw":
                 var missing = reader.Text(name, out var shot);
                 if (missing != null) return missing;
-                if (!Kavro.Game.ScriptedThrow.TryParse(shot, out var offset, out var swipeFrames, out var bad)) return $"--throw: {bad}";
+                if (!ScriptedThrow.TryParse(shot, out var offset, out var swipeFrames, out var bad)) return $"--throw: {bad}";
                 Throw = (offset, swipeFrames);
                 return null;
             case "--help" or "-h": ShowHelp = true; return null;

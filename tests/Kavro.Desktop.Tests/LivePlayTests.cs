@@ -36,7 +36,7 @@ public class LivePlayTests(ITestOutputHelper output)
         Assert.True(spotLine != null, "the ball never settled on its spot:\n" + game.Transcript());
         var spot = ParsePoint(spotLine["ball on its spot at ".Length..]);
         var ball = screen(new Vector3(spot, RubberScript.PLAY_DEPTH));
-        var release = screen(new Vector3(spot + new Vector2(2.5f, 2.5f), ScriptedThrow.TOUCH_PLANE_Z));
+        var release = screen(new Vector3(spot + new Vector2(2.5f, 2.5f), ThrowStart.TOUCH_PLANE_Z));
 
         // The level may still be coming to rest when the ball does: swipe again until one throws.
         var thrown = game.Retry(() => window.Swipe(ball, release, 0.2), "throw: force ", TimeSpan.FromSeconds(3), Long);
@@ -57,7 +57,7 @@ public class LivePlayTests(ITestOutputHelper output)
         }
         else
         {
-            var playArea = screen(new Vector3(0, 0, ScriptedThrow.TOUCH_PLANE_Z));
+            var playArea = screen(new Vector3(0, 0, ThrowStart.TOUCH_PLANE_Z));
             Assert.True(game.Retry(() => window.Click(playArea), "miss: highscore", TimeSpan.FromSeconds(3), Long) != null,
                 "a tap on the play area did not give up the shot:\n" + game.Transcript());
             Assert.True(game.WaitFor("ball on its spot at ", Long) != null, "the ball never came back:\n" + game.Transcript());

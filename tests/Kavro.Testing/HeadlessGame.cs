@@ -51,7 +51,7 @@ public sealed class HeadlessGame : IDisposable
     public Vector2 ScreenOf(Vector3 world) => WorldToScreen(world);
 
     /// <summary>The ball rests on its spot in a running game, the level is in place and the camera is still: a throw can start.</summary>
-    public static bool BallReadyToThrow() => ThrowReadiness.BallReady();
+    public static bool BallReadyToThrow() => ThrowStart.BallReady();
 
     /// <summary>Runs frames until the ball is ready to throw.</summary>
     public bool RunUntilReady(int maxFrames = 600) => Host.RunUntil(BallReadyToThrow, maxFrames);

@@ -73,7 +73,7 @@ public static class SwipeCommand
         force = default;
         if (!game.RunUntilReady()) return false;
         var ball = KavroManager.Instance.Ball!.Transform.Position;
-        var release = new Vector3(ball.X + offset.X, ball.Y + offset.Y, ScriptedThrow.TOUCH_PLANE_Z);
+        var release = new Vector3(ball.X + offset.X, ball.Y + offset.Y, ThrowStart.TOUCH_PLANE_Z);
         game.Host.Input.Swipe(game.ScreenOf(ball), game.ScreenOf(release), frames);
         game.Host.RunInput();
         force = RubberScript.Force;

@@ -24,7 +24,7 @@ public sealed class DemonstrationBot : IInputSource
 
     public void Poll(ref InputFrame frame)
     {
-        bool ready = ThrowReadiness.BallReady();
+        bool ready = ThrowStart.BallReady();
         if (!ready) m_Thrown = false;
         else if (!m_Thrown) Throw();
         if (!ready || RubberScript.ReplayOn) GiveBack();

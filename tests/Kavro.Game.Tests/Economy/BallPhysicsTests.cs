@@ -29,7 +29,7 @@ public class BallPhysicsTests(ITestOutputHelper output)
 
         var host = menu.Game.Host;
         var start = thrown.Transform.Position;
-        host.Input.Swipe(host.ScreenOf(start), host.ScreenOf(new Vector3(start.X + 2.5f, start.Y + 1.5f, ScriptedThrow.TOUCH_PLANE_Z)), 12);
+        host.Input.Swipe(host.ScreenOf(start), host.ScreenOf(new Vector3(start.X + 2.5f, start.Y + 1.5f, ThrowStart.TOUCH_PLANE_Z)), 12);
         host.RunInput();
         var body = thrown.GetComponent<Rigidbody>()!;
         float apex = start.Y, touchX = float.NaN, rebound = float.NaN, fallSpeed = 0;
@@ -79,7 +79,7 @@ public class BallPhysicsTests(ITestOutputHelper output)
         var script = ball.GetComponent<RubberScript>()!;
         var host = menu.Game.Host;
         var start = ball.Transform.Position;
-        host.Input.Swipe(host.ScreenOf(start), host.ScreenOf(new Vector3(start.X + 2.5f, start.Y + 1.5f, ScriptedThrow.TOUCH_PLANE_Z)), 12);
+        host.Input.Swipe(host.ScreenOf(start), host.ScreenOf(new Vector3(start.X + 2.5f, start.Y + 1.5f, ThrowStart.TOUCH_PLANE_Z)), 12);
         host.RunInput();
         Assert.True(menu.RunForUpTo(() => RubberScript.Launched, 1));
         if (name == "Alien")

@@ -113,7 +113,7 @@ public sealed class MenuFixture : IDisposable
         var input = Game.Host.Input;
         input.Press(Game.Host.ScreenOf(ball));
         Game.Host.RunInput();
-        input.Move(Game.Host.ScreenOf(new Vector3(ball.X + 2.2f, ball.Y + 2.2f, ScriptedThrow.TOUCH_PLANE_Z)));
+        input.Move(Game.Host.ScreenOf(new Vector3(ball.X + 2.2f, ball.Y + 2.2f, ThrowStart.TOUCH_PLANE_Z)));
         Game.Host.RunInput();
         Hold(0.95);
         input.Release();
@@ -123,7 +123,7 @@ public sealed class MenuFixture : IDisposable
     /// <summary>A tap on the play area: the stopped shot is given up.</summary>
     public void TapPlayArea()
     {
-        Game.Host.Input.Press(Game.Host.ScreenOf(new Vector3(0, 0, ScriptedThrow.TOUCH_PLANE_Z)));
+        Game.Host.Input.Press(Game.Host.ScreenOf(new Vector3(0, 0, ThrowStart.TOUCH_PLANE_Z)));
         Game.Host.Input.Release();
         Game.Host.RunInput();
     }

@@ -41,7 +41,7 @@ internal sealed class Finger(PlayFixture play)
     {
         var ball = play.BallPosition;
         var script = play.Ball.GetComponent<RubberScript>()!;
-        var aim = new Vector3(ball.X + 2.25f, ball.Y + 2.5f, ScriptedThrow.TOUCH_PLANE_Z);
+        var aim = new Vector3(ball.X + 2.25f, ball.Y + 2.5f, ThrowStart.TOUCH_PLANE_Z);
         Hold(play.Game.ScreenOf(ball), play.Screen(aim.X, aim.Y), 0.2f);
         // One more held frame exactly on the aim: the throw's angle is read from the pointer then.
         Input.Move(play.Screen(aim.X, aim.Y));

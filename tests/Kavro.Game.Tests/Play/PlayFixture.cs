@@ -27,7 +27,7 @@ public sealed class PlayFixture : IDisposable
     public Vector3 BallPosition => Ball.Transform.Position;
 
     /// <summary>The screen point whose ray meets the touch plane at (x, y).</summary>
-    public Vector2 Screen(float x, float y) => Game.ScreenOf(new Vector3(x, y, ScriptedThrow.TOUCH_PLANE_Z));
+    public Vector2 Screen(float x, float y) => Game.ScreenOf(new Vector3(x, y, ThrowStart.TOUCH_PLANE_Z));
 
     /// <summary>Press on the ball, move over <paramref name="frames"/> frames to ball + offset, lift there.</summary>
     public void Swipe(Vector2 offset, int frames)

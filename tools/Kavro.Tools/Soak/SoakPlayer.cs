@@ -162,7 +162,7 @@ public sealed class SoakPlayer
             offset = new Vector2(Range(-2, 5), Range(0.5f, 5.5f));
             frames = FramesFor(Range(0, 0.5f));
         }
-        var release = camera.WorldToScreenPoint(new Vector3(ball.X + offset.X, ball.Y + offset.Y, ScriptedThrow.TOUCH_PLANE_Z));
+        var release = camera.WorldToScreenPoint(new Vector3(ball.X + offset.X, ball.Y + offset.Y, ThrowStart.TOUCH_PLANE_Z));
         m_Result.Count("swipe");
         Input.Swipe(from, new Vector2(release.X, release.Y), frames);
     }

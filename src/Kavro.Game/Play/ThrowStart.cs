@@ -3,11 +3,15 @@ using Kavro.Engine;
 namespace Kavro.Game;
 
 /// <summary>
-/// When a throw can start: what the demonstration bot, a scripted throw and a waiting test all ask
-/// before they swipe, so none of them presses on a ball that is still moving or being placed.
+/// What anyone throwing in the player's place needs (the demonstration bot, the program's scripted
+/// throw, a test): when the ball can be thrown, so nobody presses on a ball that is still moving or
+/// being placed, and the plane in which a swipe's release point is read.
 /// </summary>
-public static class ThrowReadiness
+public static class ThrowStart
 {
+    /// <summary>Depth of the game scene's "Front" touch plane.</summary>
+    public const float TOUCH_PLANE_Z = -6.5f;
+
     /// <summary>The ball rests on its spot in a running game, the level is in place and the camera is still.</summary>
     public static bool BallReady() =>
         GameManager.CurrentGameState == GameManager.GameState.MainGame

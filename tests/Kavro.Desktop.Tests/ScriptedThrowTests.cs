@@ -1,7 +1,8 @@
 using System.Numerics;
 using Kavro.Engine;
+using Kavro.Game;
 
-namespace Kavro.Game.Tests.Play;
+namespace Kavro.Desktop.Tests;
 
 /// <summary>
 /// The program's --throw swipes by itself, without the test host's scripted input: it must be the
@@ -22,7 +23,7 @@ public sealed class ScriptedThrowTests
         var byHand = Play(_ => { }, game =>
         {
             var ball = KavroManager.Instance.Ball!.Transform.Position;
-            game.Swipe(new Vector3(ball.X + dx, ball.Y + dy, ScriptedThrow.TOUCH_PLANE_Z), frames);
+            game.Swipe(new Vector3(ball.X + dx, ball.Y + dy, ThrowStart.TOUCH_PLANE_Z), frames);
         });
 
         Assert.True(scripted.Thrown, "the scripted throw never launched the ball");

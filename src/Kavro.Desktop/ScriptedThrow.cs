@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using Kavro.Engine;
+using Kavro.Game;
 
-namespace Kavro.Game;
+namespace Kavro.Desktop;
 
 /// <summary>
 /// A throw played by script once the ball is ready: press on the ball, move to the ball plus an
@@ -11,8 +12,6 @@ namespace Kavro.Game;
 /// </summary>
 public sealed class ScriptedThrow : IInputSource
 {
-    /// <summary>Depth of the game scene's "Front" touch plane.</summary>
-    public const float TOUCH_PLANE_Z = -6.5f;
     public const string Syntax = "DX,DY[,FRAMES] (the release point relative to the ball, in world units)";
 
     /// <summary>The swipe has not started: the ball was not ready yet.</summary>
@@ -54,7 +53,7 @@ public sealed class ScriptedThrow : IInputSource
 
     public void Poll(ref InputFrame frame)
     {
-        if (m_Step == WAITING && ThrowReadiness.BallReady()) Aim();
+        if (m_Step == WAITING && ThrowStart.BallReady()) Aim();
         if (m_Step >= 0 && m_Step <= m_Frames + 1) Swipe(ref frame);
         else m_Pointer.Poll(ref frame);
     }
@@ -65,7 +64,7 @@ public sealed class ScriptedThrow : IInputSource
         if (camera == null) return;
         var ball = KavroManager.Instance.Ball!.Transform.Position;
         var from = camera.WorldToScreenPoint(ball);
-        var to = camera.WorldToScreenPoint(new Vector3(ball.X + m_Offset.X, ball.Y + m_Offset.Y, TOUCH_PLANE_Z));
+        var to = camera.WorldToScreenPoint(new Vector3(ball.X + m_Offset.X, ball.Y + m_Offset.Y, ThrowStart.TOUCH_PLANE_Z));
         m_From = new Vector2(from.X, from.Y);
         m_To = new Vector2(to.X, to.Y);
         m_Step = 0;
