@@ -6,6 +6,19 @@ public class SettingsRetryTests
 {
     private const long Now = 1_000_000;
 
+    /// <summary>What the system throws when the disk is full (ENOSPC is 28).</summary>
+    private static IOException DiskFull() => new("No space left on device", 28);
+
+    /// <summary>A record of 5 coins whose save the disk refused.</summary>
+    private static SettingsStore RefusedSave(string path, Action refusal)
+    {
+        var store = SettingsStore.Open(path);
+        store.SetInt("COINS", 5);
+        store.BeforeReplace = refusal;
+        Assert.False(store.Flush());
+        return store;
+    }
+
     [Theory]
     [InlineData("disk full", "the disk is full")]
     [InlineData("no permission", "there is no permission to write in")]
@@ -20,7 +33,7 @@ public class SettingsRetryTests
         switch (fault)
         {
             // The exceptions the system gives for these, with the codes it sets (ENOSPC is 28).
-            case "disk full": store.BeforeReplace = () => throw new IOException("No space left on device", 28); break;
+            case "disk full": store.BeforeReplace = () => throw DiskFull(); break;
             case "no permission": store.BeforeReplace = () => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied."); break;
             default: Directory.CreateDirectory(path); break;
         }
@@ -37,10 +50,7 @@ public class SettingsRetryTests
         using var dir = new TempFolder();
         using var log = new LogCapture();
         string path = dir.File("settings.txt");
-        var store = SettingsStore.Open(path);
-        store.SetInt("COINS", 5);
-        store.BeforeReplace = () => throw new IOException("No space left on device", 28);
-        Assert.False(store.Flush());
+        var store = RefusedSave(path, () => throw DiskFull());
         // A change after the failed save, at a moment the game did not choose to save at.
         store.SetInt("COINS", 6);
 
@@ -80,12 +90,8 @@ public class SettingsRetryTests
     {
         using var dir = new TempFolder();
         using var log = new LogCapture();
-        string path = dir.File("settings.txt");
-        var store = SettingsStore.Open(path);
-        store.SetInt("COINS", 5);
         int tries = 0;
-        store.BeforeReplace = () => { tries++; throw new IOException("No space left on device", 28); };
-        Assert.False(store.Flush());
+        var store = RefusedSave(dir.File("settings.txt"), () => { tries++; throw DiskFull(); });
 
         for (long t = Now; t <= Now + 3 * SettingsStore.RetryMilliseconds; t += 100) store.RetryIfDue(t);
 
