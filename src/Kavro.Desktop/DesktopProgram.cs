@@ -28,7 +28,7 @@ public static class DesktopProgram
     {
         CrashGuard.Install();
         // raylib tells everything it does until told otherwise: quiet before the workers below use it.
-        RaylibTrace.SetUsual();
+        RaylibTrace.SetAtStart();
         if (!DesktopOptions.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine($"kavro: {error}");
@@ -116,6 +116,7 @@ public static class DesktopProgram
         while (!loading.IsCompleted && fonts.HandOverReady()) { }
 
         if (BackgroundBoot.Refused(loading, Console.Error)) return ExitFailed;
+        RaylibTrace.SetUsual();
         var booted = loading.GetAwaiter().GetResult();
         var engine = booted.Engine!;
         engine.MakeCurrent();
