@@ -76,7 +76,7 @@ public sealed class StartupRefusalTests : IDisposable
         File.WriteAllText(level, File.ReadAllText(level).Replace("Use: Prefabs/Basket", "Use: Prefabs/Spot", StringComparison.Ordinal));
 
         Kavro.Game.KavroGame.RegisterTypes();
-        var validator = Kavro.Engine.Data.ContentValidator.ValidateAll(content, required: Kavro.Game.GameContent.Required).Problems.Select(p => p.ToString()).ToArray();
+        var validator = Kavro.Engine.Data.ContentValidator.ValidateAll(content, Kavro.Game.GameContent.RegisterKinds, Kavro.Game.GameContent.Required).Problems.Select(p => p.ToString()).ToArray();
         var run = ProgramRun.WithoutDisplay("--content", content, "--data-dir", Path.Combine(m_Temp, "data"));
 
         Assert.Equal(DesktopProgram.ExitFailed, run.ExitCode);
