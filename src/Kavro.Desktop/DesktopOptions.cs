@@ -2,14 +2,19 @@ using System.Globalization;
 
 namespace Kavro.Desktop;
 
-/// <summary>What the command line asked for. Parse with <see cref="TryParse"/>.</summary>
+/// <summary>
+/// What the command line asked for. Parse with <see cref="TryParse"/>. Option names and the names
+/// an option takes (modes, parts, yes/no) are read without regard to case; every option is written
+/// "--name value" or "--name=value", and a switch takes "=yes" or "=no" (true/false, on/off, 1/0).
+/// </summary>
 public sealed class DesktopOptions
 {
     public const int DefaultScreenshotFrames = 120;
 
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
-    public bool Fullscreen { get; private set; }
+    /// <summary>--fullscreen (true) or --fullscreen=no (false); null leaves it as the window was left.</summary>
+    public bool? Fullscreen { get; private set; }
     /// <summary>The command line gave a width or a height: the remembered window size and position give way.</summary>
     public bool SizeGiven { get; private set; }
     /// <summary>Folder for the player's record and the log; null picks the usual place.</summary>
@@ -21,6 +26,7 @@ public sealed class DesktopOptions
     /// <summary>Frames to run before the screenshot (or before quitting); null runs until closed.</summary>
     public int? Frames { get; private set; }
     public bool ShowHelp { get; private set; }
+    public bool ShowVersion { get; private set; }
     /// <summary>Builds a small test scene instead of booting the game (for renderer checks).</summary>
     public bool Demo { get; private set; }
     /// <summary>A run to start at once instead of waiting in the menu (for designers and screenshots).</summary>
@@ -61,7 +67,9 @@ public sealed class DesktopOptions
         "                      " + DrawPartNames.List + ")\n" +
         "  --redraw MODE       changed (default: on software GL only what changed since the last frame), whole\n" +
         "                      (every frame whole), check (changed, and each such frame compared with a whole one)\n" +
-        "  --help              this text";
+        "  --version           the game's version\n" +
+        "  --help              this text\n" +
+        "A switch also takes =yes or =no (--fullscreen=no opens a window even if the game was left fullscreen).";
 
     /// <summary>
     /// Reads the arguments; on failure <paramref name="error"/> says which argument is wrong and why.
@@ -84,29 +92,31 @@ public sealed class DesktopOptions
     /// <summary>One option; returns a problem or null.</summary>
     private string? ReadOption(string name, ArgumentReader reader)
     {
-        switch (name)
+        switch (name.ToLowerInvariant())
         {
-            case "--width": return reader.Int(name, 320, 16384, out var w) ?? Set(() => { Width = w; SizeGiven = true; });
-            case "--height": return reader.Int(name, 200, 16384, out var h) ?? Set(() => { Height = h; SizeGiven = true; });
-            case "--fullscreen": Fullscreen = true; return null;
+            case "--width": return reader.Int(name, 320, WindowPlacement.MaxSide, out var w) ?? Set(() => { Width = w; SizeGiven = true; });
+            case "--height": return reader.Int(name, 200, WindowPlacement.MaxSide, out var h) ?? Set(() => { Height = h; SizeGiven = true; });
+            case "--fullscreen": return reader.Switch(name, out var fullscreen) ?? Set(() => Fullscreen = fullscreen);
             case "--data-dir": return reader.Text(name, out var dir) ?? Set(() => DataDir = dir);
             case "--content": return reader.Text(name, out var content) ?? Set(() => ContentDir = content);
             case "--seed": return reader.Int(name, int.MinValue, int.MaxValue, out var seed) ?? Set(() => Seed = seed);
             case "--screenshot": return reader.Text(name, out var file) ?? Set(() => ScreenshotFile = file);
             case "--frames": return reader.Int(name, 1, 10_000_000, out var frames) ?? Set(() => Frames = frames);
-            case "--demo": Demo = true; return null;
-            case "--autoplay": Autoplay = true; return null;
+            case "--demo": return reader.Switch(name, out var demo) ?? Set(() => Demo = demo);
+            case "--autoplay": return reader.Switch(name, out var autoplay) ?? Set(() => Autoplay = autoplay);
             case "--frame-report": return reader.Text(name, out var report) ?? Set(() => FrameReportFile = report);
             case "--leave-out":
                 var none = reader.Text(name, out var parts);
                 if (none != null) return none;
-                if (!DrawPartNames.TryParse(parts, out var leaveOut, out var unknown)) return $"--leave-out: {unknown}";
+                if (parts.Split(',').Any(part => part.Trim().Length == 0))
+                    return $"--leave-out: \"{parts}\" has an empty name between its commas (the parts are {DrawPartNames.List})";
+                if (!DrawPartNames.TryParse(parts.ToLowerInvariant(), out var leaveOut, out var unknown)) return $"--leave-out: {unknown}";
                 LeaveOut = leaveOut;
                 return null;
             case "--redraw":
                 var noMode = reader.Text(name, out var mode);
                 if (noMode != null) return noMode;
-                RedrawMode? redraw = mode switch { "changed" => RedrawMode.Changed, "whole" => RedrawMode.Whole, "check" => RedrawMode.Check, _ => null };
+                RedrawMode? redraw = mode.ToLowerInvariant() switch { "changed" => RedrawMode.Changed, "whole" => RedrawMode.Whole, "check" => RedrawMode.Check, _ => null };
                 if (redraw == null) return $"--redraw: \"{mode}\" is not a mode (changed, whole or check)";
                 Redraw = redraw.Value;
                 return null;
@@ -123,7 +133,8 @@ public sealed class DesktopOptions
                 if (!ScriptedThrow.TryParse(shot, out var offset, out var swipeFrames, out var bad)) return $"--throw: {bad}";
                 Throw = (offset, swipeFrames);
                 return null;
-            case "--help" or "-h": ShowHelp = true; return null;
+            case "--help" or "-h": return reader.Switch(name, out var help) ?? Set(() => ShowHelp = help);
+            case "--version": return reader.Switch(name, out var version) ?? Set(() => ShowVersion = version);
             default:
                 return name.StartsWith('-') ? $"unknown option {name}" : $"unexpected argument \"{name}\" (options start with --)";
         }
@@ -158,6 +169,19 @@ public sealed class DesktopOptions
             return true;
         }
 
+        /// <summary>A switch: on by itself, or as its "=value" says.</summary>
+        public string? Switch(string name, out bool on)
+        {
+            on = true;
+            if (m_Inline == null) return null;
+            switch (m_Inline.ToLowerInvariant())
+            {
+                case "yes" or "true" or "on" or "1": return null;
+                case "no" or "false" or "off" or "0": on = false; return null;
+                default: return $"{name} is a switch: give it alone, or as {name}=yes or {name}=no, not \"{m_Inline}\"";
+            }
+        }
+
         public string? Text(string name, out string value)
         {
             if (m_Inline != null) value = m_Inline;
@@ -172,9 +196,18 @@ public sealed class DesktopOptions
             var problem = Text(name, out var text);
             if (problem != null) return problem;
             if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value))
-                return $"{name} needs a whole number, got \"{text}\"";
+                return IsWholeNumber(text)
+                    ? $"{name} must be between {min} and {max}, got {text}"
+                    : $"{name} needs a whole number, got \"{text}\"";
             if (value < min || value > max) return $"{name} must be between {min} and {max}, got {value}";
             return null;
+        }
+
+        /// <summary>Digits with an optional sign: a whole number, if one too large for the option.</summary>
+        private static bool IsWholeNumber(string text)
+        {
+            var digits = text.AsSpan(text.Length > 1 && text[0] is '-' or '+' ? 1 : 0);
+            return digits.Length > 0 && !digits.ContainsAnyExceptInRange('0', '9');
         }
 
         public string? Float(string name, float min, float max, out float value)

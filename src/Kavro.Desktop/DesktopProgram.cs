@@ -8,7 +8,8 @@ namespace Kavro.Desktop;
 /// <summary>
 /// The program: command line, log, display check, window, then the frame loop
 /// (window keys → screen size → engine frame → draw) until the window closes, the game quits or
-/// the counted frames are done. Exit codes: 0 done, 1 failed, 2 bad command line, 3 no display.
+/// the counted frames are done. Exit codes: 0 done, 1 failed, 2 bad command line, 3 no display (or
+/// the display went away), 4 another copy of the game is using the data folder.
 /// </summary>
 public static class DesktopProgram
 {
@@ -16,6 +17,7 @@ public static class DesktopProgram
     public const int ExitFailed = 1;
     public const int ExitUsage = 2;
     public const int ExitNoDisplay = 3;
+    public const int ExitInUse = 4;
 
     /// <summary>Counted runs use a fixed frame time, so the same run gives the same picture.</summary>
     private const float CountedFrameTime = 1f / 60f;
@@ -25,6 +27,8 @@ public static class DesktopProgram
     public static int Run(string[] args)
     {
         CrashGuard.Install();
+        // raylib tells everything it does until told otherwise: quiet before the workers below use it.
+        RaylibTrace.SetAtStart();
         if (!DesktopOptions.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine($"kavro: {error}");
@@ -36,11 +40,21 @@ public static class DesktopProgram
             Console.WriteLine(DesktopOptions.Usage);
             return ExitOk;
         }
+        if (options.ShowVersion)
+        {
+            Console.WriteLine($"kavro {GameVersion.Text}");
+            return ExitOk;
+        }
+        if (CommandLineCheck.FindProblem(options) is { } pathProblem)
+        {
+            Console.Error.WriteLine($"kavro: {pathProblem}");
+            return ExitUsage;
+        }
 
         // Setting up the console's error stream, asking the display and loading libGL take a few
         // milliseconds each: done on workers while this thread finds the data folder.
         var console = Task.Run(() => Console.Error);
-        var displayProblem = Task.Run(DisplayCheck.FindProblem);
+        var displayCheck = Task.Run(DisplayCheck.Ask);
         var data = DataFolder.Resolve(options.DataDir, KavroGame.DataFolderName);
         Log.AddSink(new TextLogSink(console.Result));
         if (!data.Ok)
@@ -49,10 +63,20 @@ public static class DesktopProgram
             // A folder named on the command line is the command line's fault; the usual place failing is not.
             return options.DataDir != null ? ExitUsage : ExitFailed;
         }
+        // Before the log: a second copy leaves the folder exactly as the first one keeps it.
+        using var folderLock = DataFolderLock.TryTake(data.Path!, out var refusal, out var lockProblem);
+        if (refusal == DataFolderLock.Refusal.InUse)
+        {
+            Console.Error.WriteLine($"kavro: {lockProblem}");
+            return ExitInUse;
+        }
         using var logFile = new FileLogSink(data.LogFile);
         Log.AddSink(logFile);
         CrashGuard.TraceTo(logFile);
+        if (lockProblem != null) Log.Warning($"data folder: {lockProblem}; a second copy of the game would not be stopped");
+        using var signals = new ClosingSignals();
 
+        // A folder named with --content was checked with the command line; this is the usual place.
         var content = ContentLocator.Find(options.ContentDir);
         if (!Directory.Exists(content))
         {
@@ -70,7 +94,8 @@ public static class DesktopProgram
         var textures = new TextureCache(content);
         textures.StartLoading();
 
-        var problem = displayProblem.Result;
+        var display = displayCheck.Result;
+        var problem = display.Problem;
         if (problem != null)
         {
             // Content that would be refused is the first thing to say, as before any window.
@@ -82,7 +107,7 @@ public static class DesktopProgram
         // The window opens where it was left (the command line's size wins); runs counted for a
         // picture or a measurement neither read nor change what was remembered.
         bool remember = options.Frames == null;
-        var placement = remember ? WindowPlacement.For(options, WindowPlacement.Load(data.Path!)) : WindowPlacement.For(options, WindowPlacement.Default);
+        var placement = remember ? WindowPlacement.For(options, WindowPlacement.Load(data.Path!), display.Screen) : WindowPlacement.For(options, WindowPlacement.Default);
         using var window = new GameWindow(placement);
         using var renderer = new SceneRenderer(textures, placement.RenderScale, fonts);
         renderer.LeftOut = options.LeaveOut;
@@ -91,6 +116,7 @@ public static class DesktopProgram
         while (!loading.IsCompleted && fonts.HandOverReady()) { }
 
         if (BackgroundBoot.Refused(loading, Console.Error)) return ExitFailed;
+        RaylibTrace.SetUsual();
         var booted = loading.GetAwaiter().GetResult();
         var engine = booted.Engine!;
         engine.MakeCurrent();
@@ -106,9 +132,11 @@ public static class DesktopProgram
         engine.Input.Source = pointer;
 
         if (options.Demo) DemoScene.Build(engine, renderer.Textures);
+        var closing = new ClosingSave(engine, remember ? () => window.Placement : null, data.Path!);
+        WindowGone.OnDisplayLost(() => closing.Run("the display went away", Console.Error));
         try
         {
-            return Loop(engine, window, renderer, options);
+            return Loop(engine, window, renderer, options, signals);
         }
         catch (Exception e)
         {
@@ -117,8 +145,7 @@ public static class DesktopProgram
         finally
         {
             // What the player earned since the last bank goes to disk on the way out.
-            KavroGame.SaveOnExit(engine);
-            if (remember) window.Placement.Save(data.Path!);
+            closing.Run(signals.Received is { } signal ? $"{signal} received" : null, Console.Error);
             engine.Audio.Shutdown();
         }
     }
@@ -140,7 +167,7 @@ public static class DesktopProgram
         return presenter;
     }
 
-    private static int Loop(GameEngine engine, GameWindow window, SceneRenderer renderer, DesktopOptions options)
+    private static int Loop(GameEngine engine, GameWindow window, SceneRenderer renderer, DesktopOptions options, ClosingSignals signals)
     {
         bool counted = options.Frames != null;
         // Counted runs go as fast as they can, so their frame times measure the work.
@@ -156,7 +183,7 @@ public static class DesktopProgram
         int steadyFrames = 0;
         var presenter = StartPresenter(renderer, options.Redraw);
 
-        for (int frame = 1; !window.CloseRequested && !engine.System.QuitRequested; frame++)
+        for (int frame = 1; !window.CloseRequested && !engine.System.QuitRequested && signals.Received == null; frame++)
         {
             long start = Stopwatch.GetTimestamp();
             var causeAtStart = report != null ? FrameReport.CauseNow() : default;
@@ -166,6 +193,7 @@ public static class DesktopProgram
             engine.Screen.SetSize(window.RenderWidth, window.RenderHeight);
             presenter?.BeginFrame();
             engine.Frame(counted ? CountedFrameTime : presenter?.FrameTime ?? Raylib.GetFrameTime());
+            engine.Settings.RetryIfDue(Environment.TickCount64);
 
             Raylib.BeginDrawing();
             renderer.Draw(engine.Rendering, window.RenderWidth, window.RenderHeight);

@@ -17,7 +17,6 @@ public sealed class GameWindow : IDisposable
 
     public GameWindow(WindowPlacement placement)
     {
-        RaylibTrace.SetUsual();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(placement.Width, placement.Height, Title);
         WindowGone.Watch();

@@ -9,14 +9,17 @@ public class DemoScreenshotTests
     private static string Shoot(params string[] extra)
     {
         var file = Path.Combine(Path.GetTempPath(), $"kavro-demo-{Guid.NewGuid():N}.png");
+        // A folder of its own: the player's own folder may be in use by a copy being played.
+        var data = Path.Combine(Path.GetTempPath(), $"kavro-data-{Guid.NewGuid():N}");
         var program = Path.Combine(AppContext.BaseDirectory, "kavro.dll");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var a in new[] { program, "--demo", "--screenshot", file, "--frames", "5" }) start.ArgumentList.Add(a);
+        foreach (var a in new[] { program, "--demo", "--screenshot", file, "--frames", "5", "--data-dir", data }) start.ArgumentList.Add(a);
         foreach (var a in extra) start.ArgumentList.Add(a);
         using var p = Process.Start(start)!;
         string errors = p.StandardError.ReadToEnd();
         Assert.True(p.WaitForExit(60_000), "the program did not finish");
         Assert.True(p.ExitCode == 0, $"exit code {p.ExitCode}: {errors}");
+        Directory.Delete(data, recursive: true);
         return file;
     }
 

@@ -7,7 +7,7 @@ public class DesktopOptionsTests
     {
         Assert.True(DesktopOptions.TryParse([], out var o, out _));
         Assert.Equal((1280, 720), (o.Width, o.Height));
-        Assert.False(o.Fullscreen);
+        Assert.Null(o.Fullscreen);
         Assert.Null(o.Frames);
         Assert.Null(o.ScreenshotFile);
         Assert.Null(o.Seed);
@@ -76,9 +76,16 @@ public class DesktopOptionsTests
     [InlineData("--render-scale needs a number such as 0.5, got \"NaN\"", "--render-scale", "NaN")]
     [InlineData("--frame-report needs a value", "--frame-report")]
     [InlineData("--leave-out: unknown part \"sky\" (the parts are back-picture, solids", "--leave-out", "labels,sky")]
-    [InlineData("--leave-out: no part named", "--leave-out", ",")]
+    [InlineData("--leave-out: \",\" has an empty name between its commas", "--leave-out", ",")]
+    [InlineData("--leave-out: \"solids,,labels\" has an empty name between its commas", "--leave-out", "solids,,labels")]
+    [InlineData("--leave-out: \"solids,\" has an empty name", "--leave-out", "solids,")]
+    [InlineData("--width must be between 320 and 16384, got 99999999999", "--width", "99999999999")]
+    [InlineData("--seed must be between -2147483648 and 2147483647, got -99999999999", "--seed", "-99999999999")]
+    [InlineData("--width needs a whole number, got \"1e9\"", "--width", "1e9")]
+    [InlineData("--fullscreen is a switch: give it alone, or as --fullscreen=yes or --fullscreen=no, not \"maybe\"", "--fullscreen=maybe")]
+    [InlineData("--help is a switch", "--help=")]
+    [InlineData("unknown option --Bogus", "--Bogus")]
     [InlineData("--redraw: \"1\" is not a mode (changed, whole or check)", "--redraw", "1")]
-    [InlineData("--redraw: \"Whole\" is not a mode", "--redraw", "Whole")]
     [InlineData("--redraw needs a value", "--redraw")]
     public void Bad_arguments_are_refused_with_a_message_naming_the_argument(string message, params string[] args)
     {
@@ -91,7 +98,46 @@ public class DesktopOptionsTests
     {
         Assert.True(DesktopOptions.TryParse(["--help"], out var o, out _));
         Assert.True(o.ShowHelp);
-        foreach (var name in new[] { "--width", "--height", "--fullscreen", "--data-dir", "--seed", "--screenshot", "--frames", "--render-scale", "--autoplay", "--frame-report", "--leave-out", "--redraw", "--help" })
+        foreach (var name in new[] { "--width", "--height", "--fullscreen", "--data-dir", "--seed", "--screenshot", "--frames", "--render-scale", "--autoplay", "--frame-report", "--leave-out", "--redraw", "--version", "--help" })
             Assert.Contains(name, DesktopOptions.Usage);
+    }
+
+    /// <summary>Every switch: alone it is on, "=no" (in any of its spellings) turns it off, "=yes" on.</summary>
+    [Theory]
+    [InlineData("--fullscreen", null, true)]
+    [InlineData("--fullscreen=0", null, false)]
+    [InlineData("--fullscreen=false", null, false)]
+    [InlineData("--fullscreen=No", null, false)]
+    [InlineData("--fullscreen=off", null, false)]
+    [InlineData("--fullscreen=1", null, true)]
+    [InlineData("--fullscreen=yes", null, true)]
+    [InlineData("--autoplay=no", "autoplay", false)]
+    [InlineData("--autoplay=TRUE", "autoplay", true)]
+    [InlineData("--help=no", "help", false)]
+    [InlineData("--help=on", "help", true)]
+    [InlineData("--demo=0", "demo", false)]
+    [InlineData("--version=false", "version", false)]
+    [InlineData("--version", "version", true)]
+    public void A_switch_is_on_alone_and_as_its_value_says(string arg, string? which, bool on)
+    {
+        Assert.True(DesktopOptions.TryParse([arg], out var o, out var error), error);
+        bool? read = which switch { "autoplay" => o.Autoplay, "help" => o.ShowHelp, "demo" => o.Demo, "version" => o.ShowVersion, _ => o.Fullscreen };
+        Assert.Equal(on, read);
+    }
+
+    /// <summary>Names are read without regard to case everywhere: options, modes, parts, start modes.</summary>
+    [Fact]
+    public void Names_are_read_whatever_their_case()
+    {
+        Assert.True(DesktopOptions.TryParse(["--WIDTH", "1000", "--Redraw", "WHOLE", "--leave-out", "Labels,SEE-THROUGH", "--start", "HIGHSCORE:3", "--AutoPlay"], out var o, out var error), error);
+        Assert.Equal((1000, RedrawMode.Whole, DrawParts.Labels | DrawParts.SeeThrough, 3, true),
+            (o.Width, o.Redraw, o.LeaveOut, o.Start!.Checkpoint, o.Autoplay));
+    }
+
+    [Fact]
+    public void Paths_keep_their_case()
+    {
+        Assert.True(DesktopOptions.TryParse(["--DATA-DIR", "/tmp/Kavro", "--screenshot=Shots/A.PNG"], out var o, out var error), error);
+        Assert.Equal(("/tmp/Kavro", "Shots/A.PNG"), (o.DataDir, o.ScreenshotFile));
     }
 }

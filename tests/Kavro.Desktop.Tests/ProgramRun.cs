@@ -18,10 +18,21 @@ internal sealed record ProgramRun(int ExitCode, string Output, string Errors)
 
     public static ProgramRun Of(params string[] args) => Within(TimeSpan.FromSeconds(60), args);
 
-    /// <summary>A run that may take longer than most (a played session on a busy machine).</summary>
-    public static ProgramRun Within(TimeSpan limit, params string[] args)
+    /// <summary>A run with no display at all: a program that got as far as its window says so and exits 3.</summary>
+    public static ProgramRun WithoutDisplay(params string[] args)
     {
-        using var p = Process.Start(StartInfo(args))!;
+        var start = StartInfo(args);
+        start.Environment["DISPLAY"] = "";
+        start.Environment["WAYLAND_DISPLAY"] = "";
+        return Run(start, TimeSpan.FromSeconds(60));
+    }
+
+    /// <summary>A run that may take longer than most (a played session on a busy machine).</summary>
+    public static ProgramRun Within(TimeSpan limit, params string[] args) => Run(StartInfo(args), limit);
+
+    private static ProgramRun Run(ProcessStartInfo start, TimeSpan limit)
+    {
+        using var p = Process.Start(start)!;
         var output = p.StandardOutput.ReadToEndAsync();
         var errors = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit(limit))

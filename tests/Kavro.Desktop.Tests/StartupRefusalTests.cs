@@ -56,6 +56,50 @@ public sealed class StartupRefusalTests : IDisposable
         }, errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Take(3));
     }
 
+    /// <summary>
+    /// Before, both passed these: the game drew a plain colour for each picture and could never win
+    /// the level. Now the program and the validator refuse them with the same lines.
+    /// </summary>
+    [Fact]
+    public void Pictures_that_would_not_load_and_a_level_without_a_basket_stop_the_program_with_the_validators_lines()
+    {
+        var content = CopyContent();
+        var pictures = Directory.GetFiles(Path.Combine(content, "Textures", "Backprints"), "*.png").Order(StringComparer.Ordinal).ToArray();
+        File.WriteAllBytes(pictures[0], new Random(3).GetItems<byte>(Enumerable.Range(0, 256).Select(b => (byte)b).ToArray(), 5000));
+        File.WriteAllBytes(pictures[1], File.ReadAllBytes(pictures[1])[..3000]);
+        var huge = File.ReadAllBytes(pictures[2]);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(huge.AsSpan(16), 60000);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(huge.AsSpan(20), 60000);
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(huge.AsSpan(29), Crc(huge.AsSpan(12, 17)));
+        File.WriteAllBytes(pictures[2], huge);
+        var level = Path.Combine(content, "Levels", "World 0", "0", "Level.tpl");
+        File.WriteAllText(level, File.ReadAllText(level).Replace("Use: Prefabs/Basket", "Use: Prefabs/Spot", StringComparison.Ordinal));
+
+        Kavro.Game.KavroGame.RegisterTypes();
+        var validator = Kavro.Engine.Data.ContentValidator.ValidateAll(content, Kavro.Game.GameContent.RegisterKinds, Kavro.Game.GameContent.Required).Problems.Select(p => p.ToString()).ToArray();
+        var run = ProgramRun.WithoutDisplay("--content", content, "--data-dir", Path.Combine(m_Temp, "data"));
+
+        Assert.Equal(DesktopProgram.ExitFailed, run.ExitCode);
+        var said = run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.Equal("kavro: the game's content has errors:", said[0]);
+        Assert.Equal(validator, said[1..^1]);
+        Assert.Equal(4, validator.Length);
+        Assert.Contains("Levels/World 0/0/Level.tpl:3: /Level: no basket: the game needs an active GoalScript in it or in a template it uses (world 0, level 0)", validator);
+        Assert.Contains($"Textures/Backprints/{Path.GetFileName(pictures[2])}:1: cannot load Picture: it is 60000x60000 pixels, larger than a picture may be (4096 on each side at most)", validator);
+    }
+
+    /// <summary>PNG's checksum (the standard CRC-32).</summary>
+    private static uint Crc(ReadOnlySpan<byte> bytes)
+    {
+        uint crc = 0xFFFFFFFF;
+        foreach (byte b in bytes)
+        {
+            crc ^= b;
+            for (int k = 0; k < 8; k++) crc = (crc & 1) != 0 ? (crc >> 1) ^ 0xEDB88320 : crc >> 1;
+        }
+        return ~crc;
+    }
+
     [Fact]
     public void An_uncaught_error_leaves_one_line_on_stderr_the_trace_in_the_log_and_exit_code_1()
     {

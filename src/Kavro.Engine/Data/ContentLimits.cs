@@ -21,4 +21,6 @@ public static class ContentLimits
     public const int MAX_TEMPLATE_NESTING = 64;
     /// <summary>Indentation steps in one file (objects, fields, lists and records together).</summary>
     public const int MAX_INDENT_DEPTH = 128;
+    /// <summary>Each side of a picture, in pixels (a header that claims more is refused before it is decoded).</summary>
+    public const int MAX_PICTURE_SIDE = 4096;
 }

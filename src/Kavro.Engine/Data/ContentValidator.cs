@@ -65,8 +65,8 @@ public static class ContentValidator
     {
         var problems = new List<ContentError>();
         int objects = 0;
-        RequiredContentCheck.Run(resources, required, problems, ref objects);
-        return Report(resources, required.Count, objects, problems);
+        int files = RequiredContentCheck.Run(resources, required, problems, ref objects);
+        return Report(resources, files, objects, problems);
     }
 
     private static ValidationReport Report(Resources resources, int files, int objects, List<ContentError> problems)

@@ -12,13 +12,13 @@ internal sealed class ResourceKind(string prefix, string extension, Type? type, 
     public Type? Type { get; } = type;
     public Func<ResourceFile, object?>? Load { get; } = load;
 
-    /// <summary>The kinds known before any layer registers its own (the content folder's layout).</summary>
+    /// <summary>The kinds known before any layer registers its own (the content folder's layout); pictures are decoded to be checked.</summary>
     public static IEnumerable<ResourceKind> Defaults() =>
     [
         new("Prefabs/", ".tpl", typeof(Template), null),
         new("Levels/World ", ".tpl", typeof(Template), null),
         new("Materials/", ".mat", null, null),
         new("Sounds/", ".wav", null, null),
-        new("Textures/", ".png", null, null),
+        new("Textures/", ".png", typeof(Picture), PngCheck.Read),
     ];
 }

@@ -64,7 +64,8 @@ public sealed partial class Resources
             {
                 var error = new ContentError(path + kind.Extension, 1, null, null, $"cannot load {type.Name}: {e.Message}");
                 m_LoadErrors.Add(error);
-                Log.Error(error.ToString());
+                // A check without a game (the validator, the program's start) says it in its report.
+                if (m_Engine != null) Log.Error(error.ToString());
                 return null;
             }
             if (value != null) m_Cache.Set(type, path, value);
@@ -118,6 +119,19 @@ public sealed partial class Resources
         var typed = m_Kinds.Where(k => k.Type != null && k.Type.IsAssignableTo(type)).ToList();
         if (typed.Count == 0) typed = m_Kinds.Where(k => k.Type == null || k.Type != typeof(Template)).ToList();
         return typed.OrderBy(k => path.StartsWith(k.Prefix, StringComparison.Ordinal) ? 0 : 1);
+    }
+
+    /// <summary>The resource paths of every file of <paramref name="type"/>'s kinds under <paramref name="folder"/> ("Textures/"), in a stable order.</summary>
+    internal IEnumerable<string> FilesIn(string folder, Type type)
+    {
+        var root = System.IO.Path.Combine(ContentRoot, folder);
+        if (!Directory.Exists(root)) return [];
+        var extensions = m_Kinds.Where(k => k.Type == type && k.Load != null).Select(k => k.Extension).ToHashSet(StringComparer.Ordinal);
+        return Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
+            .Where(f => extensions.Contains(System.IO.Path.GetExtension(f)))
+            .Select(f => System.IO.Path.ChangeExtension(System.IO.Path.GetRelativePath(ContentRoot, f), null).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal)
+            .ToList();
     }
 
     internal string FullPath(string path, string extension) => System.IO.Path.Combine(ContentRoot, path + extension);

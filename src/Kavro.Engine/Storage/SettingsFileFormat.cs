@@ -13,7 +13,9 @@ namespace Kavro.Engine;
 /// </code>
 /// One line per key, sorted by ordinal key order so two records diff cleanly. The last line
 /// carries the entry count and the CRC-32 (lower-case hex) of every byte before it, so a
-/// truncated or damaged file is recognised instead of being half-loaded.
+/// truncated or damaged file is recognised instead of being half-loaded. A record that went
+/// through a Windows editor (a byte-order mark in front, CRLF line ends) reads as the one it was:
+/// the checksum is taken over the text as this game writes it.
 /// </summary>
 internal static class SettingsFileFormat
 {
@@ -52,6 +54,7 @@ internal static class SettingsFileFormat
     public static string? TryRead(byte[] bytes, out Dictionary<string, SettingsValue> values)
     {
         values = new Dictionary<string, SettingsValue>(StringComparer.Ordinal);
+        bytes = AsWritten(bytes);
         if (bytes.Length == 0) return "the file is empty";
 
         string text;
@@ -89,6 +92,22 @@ internal static class SettingsFileFormat
             return $"the end line counts {expectedCount} entries but the file has {entries}";
         }
         return null;
+    }
+
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
+    /// <summary>The record without an editor's byte-order mark and with its CRLF line ends back to LF.</summary>
+    private static byte[] AsWritten(byte[] bytes)
+    {
+        var text = bytes.AsSpan();
+        if (text.StartsWith(ByteOrderMark)) text = text[ByteOrderMark.Length..];
+        if (text.IndexOf("\r\n"u8) < 0) return text.Length == bytes.Length ? bytes : text.ToArray();
+        // The writer escapes every carriage return inside a value, so each one left ends a line.
+        var plain = new byte[text.Length];
+        int length = 0;
+        for (int i = 0; i < text.Length; i++)
+            if (text[i] != (byte)'\r' || i + 1 >= text.Length || text[i + 1] != (byte)'\n') plain[length++] = text[i];
+        return plain[..length];
     }
 
     private static string CheckEndLine(byte[] bytes, string endLine, out int count)

@@ -20,6 +20,9 @@ public sealed partial class SettingsStore
     /// <summary>Why the last flush failed, or null after a successful one.</summary>
     public string? LastFlushError { get; private set; }
 
+    /// <summary>The same failure in a player's words ("the disk is full"), or null.</summary>
+    public string? SaveProblem { get; private set; }
+
     /// <summary>Called between writing the temporary file and renaming it (tests interrupt a flush here).</summary>
     internal Action? BeforeReplace { get; set; }
 
@@ -124,8 +127,8 @@ public sealed partial class SettingsStore
     /// Writes the record if anything changed since the last successful flush. The whole record
     /// goes to "&lt;file&gt;.tmp", is forced to disk, then renamed over the file, so a crash at any
     /// moment leaves either the old or the new record; the folder is synced after the rename so a
-    /// power cut cannot bring the old one back. Failures are logged once, the values stay in memory
-    /// and the next flush tries again. Returns true when the disk is up to date; never true while
+    /// power cut cannot bring the old one back. Failures are logged once, the values stay in memory,
+    /// the next flush tries again and <see cref="RetryIfDue"/> writes the failed record meanwhile. Returns true when the disk is up to date; never true while
     /// the record that was there could not be read (<see cref="ReadFailure"/>).
     /// </summary>
     public bool Flush()
@@ -139,9 +142,24 @@ public sealed partial class SettingsStore
             return true;
         }
 
+        byte[] record = SettingsFileFormat.Write(m_Values);
+        if (!TryWrite(record))
+        {
+            // Kept as it stands now, a moment the game chose to save at, for the retries in between.
+            m_Unwritten = (record, writing);
+            m_NextRetry = long.MinValue;
+            return false;
+        }
+        m_FlushedChangeCount = writing;
+        return true;
+    }
+
+    /// <summary>Writes a whole record; a failure is logged once, kept in <see cref="LastFlushError"/> and never thrown.</summary>
+    private bool TryWrite(byte[] record)
+    {
         try
         {
-            WriteAtomically(SettingsFileFormat.Write(m_Values));
+            WriteAtomically(record);
         }
         catch (Exception e)
         {
@@ -149,14 +167,16 @@ public sealed partial class SettingsStore
             TryDelete(TempPath);
             string reason = $"{e.GetType().Name}: {e.Message}";
             if (LastFlushError == null)
-                Log.Error($"settings: could not save {FilePath} ({reason}); keeping the values in memory and retrying at the next save");
+                Log.Error($"settings: could not save {FilePath} ({reason}); keeping the values in memory and trying again");
             LastFlushError = reason;
+            SaveProblem = PlainWords(e);
             return false;
         }
 
         if (LastFlushError != null) Log.Info($"settings: saved {FilePath} again after an earlier failure");
         LastFlushError = null;
-        m_FlushedChangeCount = writing;
+        SaveProblem = null;
+        m_Unwritten = null;
         return true;
     }
 

@@ -58,7 +58,7 @@ public static class GameContent
             foreach (var name in TransitionManager.WorldMaterialNames)
                 list.Add(RequiredFile.Resource<Material>(TransitionManager.WorldMaterialPath(w, name), $"world {w}'s {name} material"));
             for (int l = 0; l < TransitionManager.LEVELS_PER_WORLD; l++)
-                list.Add(RequiredFile.Template(TransitionManager.LevelPath(w, l), $"world {w}, level {l}"));
+                list.Add(RequiredFile.Template(TransitionManager.LevelPath(w, l), $"world {w}, level {l}").Holding<GoalScript>("basket"));
         }
         return list;
     }

@@ -6,8 +6,9 @@ namespace Kavro.Game;
 /// <summary>
 /// Tells the player on the main menu when the saved progress could not be used: a damaged record
 /// was kept aside and a fresh one started, or the record could not be read and nothing will be
-/// saved this session. The log says the same in full; this is the line a player actually sees.
-/// Shows for <see cref="ShowSeconds"/> of menu time or until the next touch.
+/// saved this session; and, for as long as it lasts, that the progress could not be saved. The log
+/// says the same in full; this is the line a player actually sees. The notice about the record the
+/// game opened with shows for <see cref="ShowSeconds"/> of menu time or until the next touch.
 /// </summary>
 public sealed class RecordNotice : Behaviour
 {
@@ -19,25 +20,41 @@ public sealed class RecordNotice : Behaviour
 
     private TextLabel? m_Label;
     private float m_Shown;
+    private bool m_OpeningShows;
+    private string? m_SaveProblemShown;
 
     protected override void Start()
     {
         m_Label = GameObject.GetComponent<TextLabel>();
-        string text = Describe(Engine.Settings);
-        if (text.Length == 0 || m_Label == null)
+        if (m_Label == null)
         {
             GameObject.SetActive(false);
             return;
         }
+        string text = Describe(Engine.Settings);
+        m_OpeningShows = text.Length > 0;
         m_Label.SetText(text);
     }
 
     protected override void Update()
     {
         if (m_Label == null) return;
+        // Asked each frame, so a save that fails during play shows the next time the menu does.
+        string? problem = Engine.Settings.SaveProblem;
+        if (!string.Equals(problem, m_SaveProblemShown, StringComparison.Ordinal))
+        {
+            m_SaveProblemShown = problem;
+            m_OpeningShows = false;
+            m_Label.SetText(problem == null ? "" : DescribeSaveFailure(problem));
+        }
+        if (!m_OpeningShows) return;
         // Real seconds, whatever the game clock is doing.
         m_Shown += Time.UnscaledDeltaTime;
-        if (m_Shown >= ShowSeconds || Player.PointerDown) GameObject.SetActive(false);
+        if (m_Shown >= ShowSeconds || Player.PointerDown)
+        {
+            m_OpeningShows = false;
+            m_Label.SetText("");
+        }
     }
 
     /// <summary>What the player is told about the record the game opened with; empty when all is well.</summary>
@@ -50,4 +67,8 @@ public sealed class RecordNotice : Behaviour
                 "Your saved progress was damaged, so a new one starts.\nThe old file is kept as {0}.", Path.GetFileName(store.SetAsidePath));
         return "";
     }
+
+    /// <summary>What the player is told while the progress cannot be saved (<see cref="SettingsStore.SaveProblem"/>).</summary>
+    public static string DescribeSaveFailure(string problem) =>
+        $"Your progress could not be saved: {problem}.\nThe game keeps trying while it runs.";
 }

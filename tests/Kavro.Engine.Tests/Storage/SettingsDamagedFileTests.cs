@@ -42,7 +42,7 @@ public class SettingsDamagedFileTests
             case "cut inside header": return good[..9];
             case "digit changed": return Encoding.UTF8.GetBytes(text.Replace("120", "920"));
             case "invalid utf-8": { var b = (byte[])good.Clone(); b[20] = 0xFF; b[21] = 0xFE; return b; }
-            case "byte order mark": return new byte[] { 0xEF, 0xBB, 0xBF }.Concat(good).ToArray();
+            case "CRLF and a digit changed": return Encoding.UTF8.GetBytes(text.Replace("120", "920").Replace("\n", "\r\n"));
             case "other header": return Encoding.UTF8.GetBytes(text.Replace("kavro-settings 1", "settings 1"));
             case "newer version": return Encoding.UTF8.GetBytes(text.Replace("kavro-settings 1", "kavro-settings 2"));
             case "count mismatch": return Checksummed("kavro-settings 1\ni A 1\n", 2);
@@ -66,7 +66,7 @@ public class SettingsDamagedFileTests
     [InlineData("cut inside header", "truncated")]
     [InlineData("digit changed", "checksum mismatch")]
     [InlineData("invalid utf-8", "not valid UTF-8")]
-    [InlineData("byte order mark", "first line")]
+    [InlineData("CRLF and a digit changed", "checksum mismatch")]
     [InlineData("other header", "first line is \"settings 1\"")]
     [InlineData("newer version", "unsupported version \"2\"")]
     [InlineData("count mismatch", "counts 2 entries but the file has 1")]

@@ -46,13 +46,22 @@ public class SettingsFileTests
         Assert.Equal("kavro-settings 1\nend 0 adc59f7e\n", File.ReadAllText(dir.File("s.txt")));
     }
 
-    [Fact]
-    public void The_golden_file_loads_into_the_same_values()
+    /// <summary>The golden record as this game writes it, and as a Windows editor saves it again.</summary>
+    [Theory]
+    [InlineData("as written")]
+    [InlineData("byte-order mark")]
+    [InlineData("CRLF line ends")]
+    [InlineData("byte-order mark and CRLF")]
+    public void The_golden_file_loads_into_the_same_values(string saved)
     {
         using var dir = new TempFolder();
-        File.WriteAllBytes(dir.File("settings.txt"), Encoding.UTF8.GetBytes(Golden));
+        string text = saved.Contains("CRLF") ? Golden.Replace("\n", "\r\n") : Golden;
+        byte[] bytes = Encoding.UTF8.GetBytes(text);
+        if (saved.StartsWith("byte-order mark")) bytes = [0xEF, 0xBB, 0xBF, .. bytes];
+        File.WriteAllBytes(dir.File("settings.txt"), bytes);
         var store = SettingsStore.Open(dir.File("settings.txt"));
         Assert.Null(store.LastLoadProblem);
+        Assert.Equal(bytes, File.ReadAllBytes(dir.File("settings.txt")));
         Assert.Equal(120, store.GetInt("HIGHSCORE"));
         Assert.Equal(int.MinValue, store.GetInt("LOWEST"));
         Assert.Equal("line one\nline two \\ é", store.GetString("PLAYER_ID"));

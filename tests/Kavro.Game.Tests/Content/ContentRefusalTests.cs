@@ -36,6 +36,8 @@ public sealed class ContentRefusalTests : IDisposable
             "Scenes/Game.scene:9: /Main Camera: unknown key 'Bogus' (expected Tag, Layer, Active, Position, Rotation, Scale, Component, Object, Use)" },
         { "a level's collider is scaled to 1e38", "Levels/World 1/0/Level.tpl", "Scale: 1.6, 1.9, 2", "Scale: 1e38, 1.9, 2",
             "Levels/World 1/0/Level.tpl:7: /Level/Perch: Scale: '1e38' is too large: numbers in content stay within ±1000000" },
+        { "a level has no basket", "Levels/World 3/1/Level.tpl", "Use: Prefabs/Basket", "Use: Prefabs/Spot",
+            "Levels/World 3/1/Level.tpl:4: /Level: no basket: the game needs an active GoalScript in it or in a template it uses (world 3, level 1)" },
         { "a template every level uses is broken", "Prefabs/Basket.tpl", "Object: Basket\n", "Object: Basket\n  Position: 0, 0, 99999\n",
             "Prefabs/Basket.tpl:4: /Basket: Position: 99999 is out of range: each axis of a position stays within ±10000" },
         { "the level tables are missing", "Levels/Layout.table", null, null,

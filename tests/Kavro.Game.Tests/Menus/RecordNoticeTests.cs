@@ -66,6 +66,33 @@ public sealed class RecordNoticeTests : IDisposable
         using var game = new HeadlessGame(settings: Record("sound"));
         game.Host.RunFrames(3);
         Assert.Equal("", Shown);
-        Assert.False(Notice.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_save_that_fails_shows_on_the_main_menu_until_a_save_works_again()
+    {
+        using var game = new HeadlessGame(settings: Record("sound"));
+        game.Host.RunFrames(3);
+        // What a player's folder may hold by mistake: a folder where the record file goes.
+        File.Delete(RecordFile);
+        Directory.CreateDirectory(RecordFile);
+
+        Account.Instance.AddMoney(50);
+        Account.Instance.Save();
+        game.Host.RunFrames(60 * 12);
+
+        Assert.Equal("Your progress could not be saved: there is a folder where the record should be.\nThe game keeps trying while it runs.", Shown);
+        // Unlike the notice about the opened record, this one stays while the failure lasts.
+        game.Host.Input.Press(new Vector2(20, 20));
+        game.Host.Input.Release();
+        game.Host.RunInput();
+        Assert.NotEqual("", Shown);
+
+        Directory.Delete(RecordFile);
+        Account.Instance.Save();
+        game.Host.RunFrames(1);
+        Assert.Equal("", Shown);
+        Assert.InRange(Account.Instance.Money, 50, int.MaxValue);
+        Assert.Equal(Account.Instance.Money, m_Folder.Open().GetInt(Account.TOTAL_MONEY));
     }
 }
