@@ -69,10 +69,10 @@ public sealed class Saboteur : Behaviour
                 break;
             case SoakFindingKind.Stuck:
                 // A state no input leaves: held after every dispatch, whatever the player does.
-                GameManager.CurrentGameState = GameManager.GameState.GlobalPause;
+                GameManager.RequestState(GameManager.GameState.GlobalPause);
                 break;
             case SoakFindingKind.PlaysWhileNarrow:
-                if (GameEngine.Current.Screen.Aspect < CameraManager.MIN_ASPECT) GameManager.CurrentGameState = GameManager.GameState.Menu;
+                if (GameEngine.Current.Screen.Aspect < CameraManager.MIN_ASPECT) GameManager.RequestState(GameManager.GameState.Menu);
                 break;
         }
     }

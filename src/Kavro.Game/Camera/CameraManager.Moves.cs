@@ -69,7 +69,7 @@ public sealed partial class CameraManager
                 ShopManager.Instance.ActivateShop(true);
                 PlaceCamera(m_CameraMenuPosition, m_CameraStartRotation);
                 Log.Info("switched to menu");
-                GameManager.CurrentGameState = GameManager.GameState.Menu;
+                GameManager.RequestState(GameManager.GameState.Menu);
                 menu.ShowWalls(false);
                 m_LerpToMenuTimer = 1.1f;
                 break;
@@ -81,7 +81,7 @@ public sealed partial class CameraManager
         var finished = m_CurrentState;
         m_LerpToMenuTimer = m_LerpUpTimer = m_LerpDownTimer = 0;
         m_CurrentState = State.Idle;
-        if (finished == State.GoToMenu) GameManager.CurrentGameState = GameManager.GameState.Menu;
+        if (finished == State.GoToMenu) GameManager.RequestState(GameManager.GameState.Menu);
         else if (finished == State.GoToGame && KavroManager.Instance.Paused) KavroManager.Instance.ResumeGame();
     }
 

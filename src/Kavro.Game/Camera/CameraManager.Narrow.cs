@@ -18,7 +18,7 @@ public sealed partial class CameraManager
         if (GameManager.CurrentGameState == GameManager.GameState.MainGame) { if (!run.Paused) run.PauseGame(); }
         else FreezeEndedRunBall();
         if (m_CurrentState is not (State.Idle or State.BlackToAlpha or State.Blink)) DropMove();
-        GameManager.CurrentGameState = GameManager.GameState.GlobalPause;
+        GameManager.RequestState(GameManager.GameState.GlobalPause);
         m_CameraMenuPosition = new Vector3(MENU_X, 6.5f, CAMERA_Z);
         PlaceCamera(m_CameraMenuPosition);
         if (GameManager.MenuDone) MenuManager.Instance.ActivateMenu(false);
@@ -28,7 +28,7 @@ public sealed partial class CameraManager
     private void LeaveNarrowPause()
     {
         Log.Info("switched to menu");
-        GameManager.CurrentGameState = GameManager.GameState.Menu;
+        GameManager.RequestState(GameManager.GameState.Menu);
         if (!GameManager.MenuDone) return;
         MenuManager.Instance.AfterNarrowPause();
     }

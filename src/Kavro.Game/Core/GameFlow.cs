@@ -6,7 +6,8 @@ namespace Kavro.Game;
 /// </summary>
 public sealed class GameFlow
 {
-    public GameManager.GameState State;
+    /// <summary>The game's state; changed only by <see cref="Request"/>.</summary>
+    public GameManager.GameState State { get; private set; }
     public ButtonPositions? ButtonPosition;
     public bool HudDone, MenuDone, StageDone, KavroDone, LevelsLoaded, BallsDone;
     /// <summary>A developer switch for the level editor; false in the game.</summary>
@@ -15,4 +16,10 @@ public sealed class GameFlow
     public Action<string>? Trace;
     /// <summary>A run to start as soon as the start-up is done (the desktop's --start option), or null.</summary>
     public StartRequest? PendingStart;
+
+    /// <summary>
+    /// The one way the game's state changes: the start-up, the screens, the HUD, the camera and the
+    /// run ask for the state they hand over to (<see cref="GameManager.RequestState"/>).
+    /// </summary>
+    public void Request(GameManager.GameState next) => State = next;
 }

@@ -17,7 +17,7 @@ public sealed partial class GameManager
         engine.Resources.UnloadUnused();
         Report("UnloadUnused");
 
-        if (CurrentGameState != GameState.GlobalPause) CurrentGameState = GameState.Menu;
+        if (CurrentGameState != GameState.GlobalPause) RequestState(GameState.Menu);
 
         engine.Time.FixedDeltaTime = FIXED_STEP;
         engine.Time.TargetFrameRate = TARGET_FRAME_RATE;

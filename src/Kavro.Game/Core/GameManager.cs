@@ -11,7 +11,11 @@ public sealed partial class GameManager : Behaviour
 {
     public enum GameState { Menu = 0, Checkpoints = 1, MainGame = 2, GlobalPause = 3, Balls = 4, MiniGame = 5 }
 
-    public static GameState CurrentGameState { get => GameRoot.Current.Flow.State; set => GameRoot.Current.Flow.State = value; }
+    public static GameState CurrentGameState => GameRoot.Current.Flow.State;
+
+    /// <summary>Asks the game to hand over to <paramref name="next"/>: the only way its state changes.</summary>
+    public static void RequestState(GameState next) => GameRoot.Current.Flow.Request(next);
+
     public static ButtonPositions? ButtonPosition { get => GameRoot.Current.Flow.ButtonPosition; set => GameRoot.Current.Flow.ButtonPosition = value; }
 
     public static bool HudDone { get => GameRoot.Current.Flow.HudDone; set => GameRoot.Current.Flow.HudDone = value; }

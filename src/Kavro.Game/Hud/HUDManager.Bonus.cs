@@ -47,7 +47,7 @@ public sealed partial class HUDManager
         if (challenge.BonusShots < 0)
         {
             ParentDancerToBasket();
-            TransitionManager.Instance.CurrentState = TransitionManager.State.OpenFloor;
+            TransitionManager.Instance.RequestLevelChange();
             return;
         }
         if (run.Combo == challenge.TargetScore)
@@ -160,7 +160,7 @@ public sealed partial class HUDManager
         if (remain) TransitionManager.Instance.Reload();
         else
         {
-            TransitionManager.Instance.CurrentState = TransitionManager.State.OpenFloor;
+            TransitionManager.Instance.RequestLevelChange();
             ParentDancerToBasket();
         }
         m_CountdownTimer = 0;

@@ -95,7 +95,7 @@ public sealed partial class HUDManager
         }
         else
         {
-            TransitionManager.Instance.CurrentState = TransitionManager.State.GameOver;
+            TransitionManager.Instance.RequestGameOver();
         }
         PutCoinAway();
         m_LerpTimer = 0;

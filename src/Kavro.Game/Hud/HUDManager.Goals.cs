@@ -175,7 +175,7 @@ public sealed partial class HUDManager
         CurrentState = State.Idle;
         if (run.CurrentMode is KavroManager.GameMode.HighScore or KavroManager.GameMode.Survival)
         {
-            TransitionManager.Instance.CurrentState = TransitionManager.State.OpenFloor;
+            TransitionManager.Instance.RequestLevelChange();
         }
         else if (freeThrows && CurrentScore == m_MaxFTGoals && m_Thundered)
         {
@@ -204,7 +204,7 @@ public sealed partial class HUDManager
         if (m_Thundered)
         {
             int level = run.CurrentLevel;
-            var next = TransitionManager.State.GameOver;
+            bool moveOn = false;
             if (!account.GetThunder(run.CurrentWorld) && !(m_ThreeStared && level == 4))
             {
                 for (int l = level; l < 5; l++)
@@ -212,17 +212,18 @@ public sealed partial class HUDManager
                 if (run.CurrentLevel == level)
                     for (int l = 0; l < 5; l++)
                         if (account.GetLevelScore(run.CurrentWorld, l) < 6) { run.CurrentLevel = l; break; }
-                next = TransitionManager.State.OpenFloor;
+                moveOn = true;
             }
-            transitions.CurrentState = next;
+            if (moveOn) transitions.RequestLevelChange();
+            else transitions.RequestGameOver();
         }
         else if (m_ThreeStared)
         {
-            if (run.CurrentLevel == 4) transitions.CurrentState = TransitionManager.State.GameOver;
+            if (run.CurrentLevel == 4) transitions.RequestGameOver();
             else
             {
                 run.CurrentLevel++;
-                transitions.CurrentState = TransitionManager.State.OpenFloor;
+                transitions.RequestLevelChange();
             }
         }
         else

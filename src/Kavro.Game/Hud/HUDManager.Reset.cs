@@ -127,7 +127,7 @@ public sealed partial class HUDManager
 
         m_LerpTimer = 0;
         CurrentState = State.Idle;
-        GameManager.CurrentGameState = GameManager.GameState.Menu;
+        GameManager.RequestState(GameManager.GameState.Menu);
         if (run.CurrentMode == KavroManager.GameMode.FreeThrows)
         {
             if (run.Ball != null && run.Ball.IsAlive) run.Ball.Transform.Position = new Vector3(1000, 1000, 1000);

@@ -39,7 +39,7 @@ public sealed partial class HUDManager
                 {
                     run.SwitchedLevel = false;
                     camera.SetState(CameraManager.State.GoToCheckpoints);
-                    GameManager.CurrentGameState = GameManager.GameState.Checkpoints;
+                    GameManager.RequestState(GameManager.GameState.Checkpoints);
                 }
                 else
                 {

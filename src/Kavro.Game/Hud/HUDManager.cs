@@ -19,7 +19,8 @@ public sealed partial class HUDManager
 
     public static HUDManager Instance => GameRoot.Current.HUDManager;
 
-    public State CurrentState;
+    /// <summary>The exclusive animation; others start one through <see cref="SetState"/>.</summary>
+    public State CurrentState { get; private set; }
     public int CurrentScore;
     public bool WentToCheckpoints, WentToShop;
     public bool UsedBomb;

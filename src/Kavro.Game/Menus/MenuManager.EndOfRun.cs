@@ -219,7 +219,7 @@ public sealed partial class MenuManager
         }
         ParkBall();
         m_LerpTimer = 0;
-        GameManager.CurrentGameState = GameManager.GameState.Checkpoints;
+        GameManager.RequestState(GameManager.GameState.Checkpoints);
         CurrentMenu = OpenMenu.Checkpoints;
         CurrentAction = MenuAction.Idle;
         m_ScreenJustChanged = true;

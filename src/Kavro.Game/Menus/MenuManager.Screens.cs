@@ -74,7 +74,7 @@ public sealed partial class MenuManager
                 CurrentMenu = OpenMenu.Stats;
                 break;
             case ScreenChange.ToCheckpoints:
-                GameManager.CurrentGameState = GameManager.GameState.Checkpoints;
+                GameManager.RequestState(GameManager.GameState.Checkpoints);
                 CurrentMenu = OpenMenu.Checkpoints;
                 break;
             case ScreenChange.ToShop or ScreenChange.ToRank or ScreenChange.ToBalls or ScreenChange.ToMiniGame
@@ -82,7 +82,7 @@ public sealed partial class MenuManager
                 SubScreenAtEnd(change);
                 break;
             default:
-                GameManager.CurrentGameState = GameManager.GameState.Menu;
+                GameManager.RequestState(GameManager.GameState.Menu);
                 CurrentMenu = OpenMenu.Main;
                 break;
         }

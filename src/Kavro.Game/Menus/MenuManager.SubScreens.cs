@@ -163,7 +163,7 @@ public sealed partial class MenuManager
                 if (MainBall != null) MainBall.Transform.Position = MENU_BALL_PARKED;
                 ParentBall(true);
                 MinigameManager.Instance.Activate(false);
-                GameManager.CurrentGameState = GameManager.GameState.Menu;
+                GameManager.RequestState(GameManager.GameState.Menu);
                 ActivateMenu(true);
                 break;
         }
@@ -179,7 +179,7 @@ public sealed partial class MenuManager
                 CurrentMenu = OpenMenu.Rank;
                 break;
             case ScreenChange.ToBalls:
-                GameManager.CurrentGameState = GameManager.GameState.Balls;
+                GameManager.RequestState(GameManager.GameState.Balls);
                 CurrentMenu = OpenMenu.Balls;
                 break;
             case ScreenChange.FromBalls:
@@ -187,16 +187,16 @@ public sealed partial class MenuManager
                 {
                     StageManager.Instance.ClickedOnBall = false;
                     CurrentMenu = OpenMenu.Checkpoints;
-                    GameManager.CurrentGameState = GameManager.GameState.Checkpoints;
+                    GameManager.RequestState(GameManager.GameState.Checkpoints);
                 }
                 else
                 {
                     CurrentMenu = OpenMenu.Main;
-                    GameManager.CurrentGameState = GameManager.GameState.Menu;
+                    GameManager.RequestState(GameManager.GameState.Menu);
                 }
                 break;
             case ScreenChange.ToMiniGame:
-                GameManager.CurrentGameState = GameManager.GameState.MiniGame;
+                GameManager.RequestState(GameManager.GameState.MiniGame);
                 break;
         }
     }

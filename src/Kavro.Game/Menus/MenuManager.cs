@@ -181,7 +181,7 @@ public sealed partial class MenuManager
         CurrentMenu = OpenMenu.Main;
         CurrentAction = MenuAction.Idle;
         m_LerpTimer = 0;
-        GameManager.CurrentGameState = GameManager.GameState.Menu;
+        GameManager.RequestState(GameManager.GameState.Menu);
         CameraManager.Instance.QuickSwitch();
         m_ScreenJustChanged = true;
     }

@@ -95,7 +95,7 @@ public sealed partial class StageManager
         ScaleScreen(1f);
         m_SwipedStages = m_Slide = m_ArrangeWorlds = false;
         m_SlideLerpTimer = 0;
-        GameManager.CurrentGameState = GameManager.GameState.Checkpoints;
+        GameManager.RequestState(GameManager.GameState.Checkpoints);
         var menu = MenuManager.Instance;
         menu.CurrentMenu = MenuManager.OpenMenu.Checkpoints;
         menu.ActivateBackButton(true);

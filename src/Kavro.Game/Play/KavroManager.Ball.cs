@@ -45,7 +45,7 @@ public sealed partial class KavroManager
             body.AddTorque(m_SavedAngularVelocity, ForceMode.VelocityChange);
         }
 
-        GameManager.CurrentGameState = GameManager.GameState.MainGame;
+        GameManager.RequestState(GameManager.GameState.MainGame);
 
         if (CurrentMode != GameMode.FreeThrows)
         {

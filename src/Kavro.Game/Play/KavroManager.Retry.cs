@@ -42,14 +42,14 @@ public sealed partial class KavroManager
             case GameMode.InGameChallenge:
                 ShotsMissed++;
                 hud.SetHideBonus();
-                transitions.CurrentState = TransitionManager.State.OpenFloor;
+                transitions.RequestLevelChange();
                 break;
 
             case GameMode.Survival:
                 SurvivalShots = 0;
                 Combo = 0;
                 ShotsMissed++;
-                transitions.CurrentState = TransitionManager.State.GameOver;
+                transitions.RequestGameOver();
                 break;
         }
     }
@@ -109,7 +109,7 @@ public sealed partial class KavroManager
         }
         else
         {
-            transitions.CurrentState = TransitionManager.State.GameOver;
+            transitions.RequestGameOver();
         }
     }
 

@@ -54,7 +54,7 @@ public sealed partial class KavroManager
         GameOver = false;
         m_SavedVelocity = m_SavedAngularVelocity = default;
         transitions.Restart();
-        GameManager.CurrentGameState = GameManager.GameState.MainGame;
+        GameManager.RequestState(GameManager.GameState.MainGame);
         Log.Info($"run started: {ModeName}, checkpoint {CurrentStage}, world {CurrentWorld} level {CurrentLevel}");
     }
 

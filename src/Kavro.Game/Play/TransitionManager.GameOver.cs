@@ -25,7 +25,7 @@ public sealed partial class TransitionManager
             LevelLanded = false;
             AudioManager.Instance.Play(AudioManager.GameAudio.OpenFloor, 0f);
             run.WakeUpBall();
-            HUDManager.Instance.CurrentState = HUDManager.State.RemoveHud;
+            HUDManager.Instance.SetState(HUDManager.State.RemoveHud);
             FreezeMovingObjects();
             CollectDancers(false);
             if (!freeThrows)

@@ -27,7 +27,8 @@ public sealed partial class TransitionManager
 
     public static TransitionManager Instance => GameRoot.Current.TransitionManager;
 
-    public State CurrentState;
+    /// <summary>The running step; others ask for a change through <see cref="RequestLevelChange"/> and <see cref="RequestGameOver"/>.</summary>
+    public State CurrentState { get; private set; }
     public bool LevelLanded;
     public readonly World[] Worlds = new World[WORLD_COUNT];
     public ParticleEffect? BonusParticles;
@@ -76,6 +77,12 @@ public sealed partial class TransitionManager
     public const string BACKGROUND = "BackGround", BACKPRINT = "BackPrint", LEVEL_FLOOR = "LevelFloor";
     /// <summary>The three materials each world has.</summary>
     public static readonly IReadOnlyList<string> WorldMaterialNames = new[] { BACKGROUND, BACKPRINT, LEVEL_FLOOR };
+
+    /// <summary>The level is done (a goal's score shown, a bonus round over, a missed bonus shot): the floor opens for the next one.</summary>
+    public void RequestLevelChange() => CurrentState = State.OpenFloor;
+
+    /// <summary>The run is over: the game-over sequence starts.</summary>
+    public void RequestGameOver() => CurrentState = State.GameOver;
 
     /// <summary>True while a step runs or the checkpoint display is on screen.</summary>
     public bool Running() => CurrentState != State.Idle || m_ShowingCheckpoint || m_Refusing;

@@ -141,7 +141,7 @@ public class AnalysisTests
         using var f = new MusicFixture();
         f.Frames(10);
         float value = f.Analysis.SpectrumAverage;
-        GameManager.CurrentGameState = GameManager.GameState.GlobalPause;
+        GameManager.RequestState(GameManager.GameState.GlobalPause);
         Analysis.PlayNext();
         f.Frames(20);
         Assert.Equal(value, f.Analysis.SpectrumAverage);

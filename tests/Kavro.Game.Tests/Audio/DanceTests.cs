@@ -19,7 +19,7 @@ public sealed class DanceTests : IDisposable
 
     public DanceTests()
     {
-        GameManager.CurrentGameState = GameManager.GameState.Menu;
+        GameManager.RequestState(GameManager.GameState.Menu);
         m_Object = m_Engine.Scene.CreateObject("Decor");
         m_Object.Transform.Position = new Vector3(1, 2, 3);
         m_Object.Transform.LocalScale = new Vector3(2, 2, 2);
@@ -145,8 +145,8 @@ public sealed class DanceTests : IDisposable
         var pose = (m_Object.Transform.Position, SwingAngle(), m_Object.Transform.LocalScale);
         switch (rest)
         {
-            case Rest.GlobalPause: GameManager.CurrentGameState = GameManager.GameState.GlobalPause; break;
-            case Rest.MenuItemInPlay: m_Dance.MenuItem = true; GameManager.CurrentGameState = GameManager.GameState.MainGame; break;
+            case Rest.GlobalPause: GameManager.RequestState(GameManager.GameState.GlobalPause); break;
+            case Rest.MenuItemInPlay: m_Dance.MenuItem = true; GameManager.RequestState(GameManager.GameState.MainGame); break;
             case Rest.Hidden: m_Object.GetComponent<MeshRenderer>()!.Enabled = false; break;
             case Rest.EffectsOnlyWithoutEffect: m_Dance.OnlySfx = true; break;
         }
@@ -154,7 +154,7 @@ public sealed class DanceTests : IDisposable
         Frames(40);
         Assert.Equal(pose, (m_Object.Transform.Position, SwingAngle(), m_Object.Transform.LocalScale));
 
-        GameManager.CurrentGameState = GameManager.GameState.Menu;
+        GameManager.RequestState(GameManager.GameState.Menu);
         m_Dance.MenuItem = m_Dance.OnlySfx = false;
         m_Object.GetComponent<MeshRenderer>()!.Enabled = true;
         Frames(1);

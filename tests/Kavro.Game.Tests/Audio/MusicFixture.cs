@@ -40,7 +40,7 @@ internal sealed class MusicFixture : IDisposable
         m_Content = Path.Combine(Path.GetTempPath(), "kavro-music-" + Guid.NewGuid().ToString("N"));
         WriteContent(m_Content);
         Audio = new AudioManagerFixture(contentRoot: m_Content, seed: seed);
-        GameManager.CurrentGameState = GameManager.GameState.Menu;
+        GameManager.RequestState(GameManager.GameState.Menu);
         var store = Engine.Settings;
         if (settings != null) foreach (var key in settings.Keys) store.SetInt(key, settings.GetInt(key));
         store.SetInt(Account.HIGHSCORE, best);
@@ -97,7 +97,7 @@ internal sealed class MusicFixture : IDisposable
     public void Dispose()
     {
         Analysis.Soundtrack = null;
-        GameManager.CurrentGameState = GameManager.GameState.Menu;
+        GameManager.RequestState(GameManager.GameState.Menu);
         Audio.Dispose();
         try { Directory.Delete(m_Content, recursive: true); } catch (IOException) { }
     }

@@ -27,7 +27,7 @@ public class DispatchTests
         using var game = new TestGame();
         game.AddGameManager();
         game.Host.Frame(); // start-up
-        GameManager.CurrentGameState = state;
+        GameManager.RequestState(state);
         MinigameManager.UpdateShop = miniGameShop;
         var steps = new List<string>();
         GameManager.Trace = steps.Add;
@@ -45,7 +45,7 @@ public class DispatchTests
         using var game = new TestGame();
         game.AddGameManager();
         game.Host.Frame();
-        GameManager.CurrentGameState = GameManager.GameState.MainGame;
+        GameManager.RequestState(GameManager.GameState.MainGame);
         CameraManager.IsMoving = true;
 
         game.Host.Input.Back();
@@ -66,8 +66,8 @@ public class DispatchTests
         using var game = new TestGame();
         game.AddGameManager();
         game.Host.Frame();
-        GameManager.CurrentGameState = state;
-        if (transitionRunning) TransitionManager.Instance.CurrentState = (TransitionManager.State)1;
+        GameManager.RequestState(state);
+        if (transitionRunning) TransitionManager.Instance.RequestLevelChange();
 
         game.Host.Input.Back();
         game.Host.Frame();

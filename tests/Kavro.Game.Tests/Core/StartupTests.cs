@@ -29,7 +29,7 @@ public class StartupTests
     public void Startup_sets_the_engine_settings_and_the_menu_state()
     {
         using var game = new TestGame();
-        GameManager.CurrentGameState = GameManager.GameState.MiniGame;
+        GameManager.RequestState(GameManager.GameState.MiniGame);
         game.AddGameManager();
 
         game.Host.Frame();

@@ -59,7 +59,7 @@ public class HudTests
         hud.HandleGoal();
         Assert.Equal(0, hud.CurrentScore);
         play.Run.ResumeGame();
-        hud.CurrentState = HUDManager.State.ShowCoin;
+        hud.SetState(HUDManager.State.ShowCoin);
         hud.HandleGoal();
         Assert.Equal(0, hud.CurrentScore);
     }

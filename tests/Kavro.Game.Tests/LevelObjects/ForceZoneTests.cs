@@ -58,13 +58,13 @@ public sealed class ForceZoneTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, TransitionManager.State.Idle, true)]
-    [InlineData(false, TransitionManager.State.Idle, false)]
-    [InlineData(true, TransitionManager.State.BringLevel, false)]
-    public void A_vacuum_pushes_only_a_landed_ball_in_a_still_level(bool landed, TransitionManager.State state, bool pushed)
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void A_vacuum_pushes_only_a_landed_ball_in_a_still_level(bool landed, bool levelChanging, bool pushed)
     {
         RubberScript.Landed = landed;
-        TransitionManager.Instance.CurrentState = state;
+        if (levelChanging) TransitionManager.Instance.RequestLevelChange();
         var zone = m_Level.Create("Vacuum", Vector3.Zero).AddComponent<Vacuum>();
         zone.Force = new Vector2(200, 0);
         zone.OnTriggerStay(BallCollider);

@@ -22,7 +22,7 @@ public sealed class LevelObjectFixture : IDisposable
         Engine = new GameEngine(new EngineOptions { ContentRoot = HeadlessGame.FindContent(), AudioDevice = new SilentAudioDevice(), Settings = SettingsStore.InMemory(), Seed = 1 });
         KavroGame.RegisterResourceKinds(Engine.Resources);
         Engine.Physics.Gravity = Vector3.Zero;
-        GameManager.CurrentGameState = GameManager.GameState.MainGame;
+        GameManager.RequestState(GameManager.GameState.MainGame);
         TransitionManager.Instance.LevelLanded = true;
         RubberScript.Landed = true;
         RubberScript.Bounce = 0.8f;

@@ -89,7 +89,7 @@ public sealed class BackKeyTests : IDisposable
     {
         m_Game.Host.RunFrames(30);
         Menu.ActivateMenu(false);
-        GameManager.CurrentGameState = state;
+        GameManager.RequestState(state);
         Menu.CurrentMenu = screen;
 
         // Each press leads one screen back (credits to statistics, statistics to the main screen).
@@ -113,7 +113,7 @@ public sealed class BackKeyTests : IDisposable
         Menu.ActivateMenu(false);
         m_Game.Engine.Scene.Destroy(m_Game.Engine.Scene.Find(StageManager.SCREEN_ROOT));
         m_Game.Host.Frame();
-        GameManager.CurrentGameState = GameManager.GameState.Checkpoints;
+        GameManager.RequestState(GameManager.GameState.Checkpoints);
 
         m_Game.Host.RunFrames(2);
 

@@ -97,7 +97,7 @@ public class EndOfRunTests
         Assert.True(menu.RunUntilReady());
         Assert.Equal(3, menu.Run.CurrentLevel); // the first level still at two stars or fewer
 
-        TransitionManager.Instance.CurrentState = TransitionManager.State.GameOver; // the run's end
+        TransitionManager.Instance.RequestGameOver(); // the run's end
         Assert.True(menu.RunForUpTo(() => menu.Menu.CurrentAction == MenuManager.MenuAction.BringCheckpoints, 6));
         Assert.True(menu.RunForUpTo(MenuFixture.OnStageScreen, 4), $"{GameManager.CurrentGameState} {menu.Menu.CurrentAction}");
 
@@ -139,7 +139,7 @@ public class EndOfRunTests
         HUDManager.Instance.CoinsNum = 120; // what the run's goals paid
         Account.Instance.AddMoney(120);
         menu.Run.Lives = 0;
-        TransitionManager.Instance.CurrentState = TransitionManager.State.GameOver;
+        TransitionManager.Instance.RequestGameOver();
         Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 10), $"{menu.Menu.CurrentAction}");
 
         const string gift = MenuManager.MENU_ROOT + "/MAIN_SHOP/DOUBLECOINS/DoubleGift/CoinsGift";

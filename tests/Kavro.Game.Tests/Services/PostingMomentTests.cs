@@ -21,7 +21,7 @@ public class PostingMomentTests
         // The goals of the run, as the HUD records them.
         HUDManager.Instance.CurrentScore = score;
         if (score > Account.Instance.Highscore) Account.Instance.SetHighScore(score);
-        TransitionManager.Instance.CurrentState = TransitionManager.State.GameOver;
+        TransitionManager.Instance.RequestGameOver();
         Assert.True(menu.RunForUpTo(() => menu.Menu.CurrentAction == MenuManager.MenuAction.BringMenu, 8), "the menu never came in");
         Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 8), "the end of the run never finished");
     }
@@ -58,7 +58,7 @@ public class PostingMomentTests
         HUDManager.Instance.CurrentScore = 5;
         menu.Run.SurvivalShots = 5;
         Account.Instance.SetSurvivalScore(5);
-        TransitionManager.Instance.CurrentState = TransitionManager.State.GameOver;
+        TransitionManager.Instance.RequestGameOver();
         Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 12), "the end of the run never finished");
 
         Assert.Equal(new[] { "score leaderboard.survival 5" }, service.Calls.Where(c => c.StartsWith("score")));
