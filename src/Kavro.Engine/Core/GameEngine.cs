@@ -6,6 +6,7 @@ namespace Kavro.Engine;
 /// <item>input: poll the pointer and back key once;</item>
 /// <item>fixed steps: while the accumulator of scaled time holds 0.01 s: first-frame callbacks of
 ///   behaviours that joined, behaviours' physics-step callbacks, one physics step, then the contact and trigger callbacks it produced;</item>
+/// <item>after the fixed steps: the game handles what its callbacks queued during them (<see cref="AfterFixedSteps"/>), once, however many steps ran;</item>
 /// <item>first-frame callbacks of new behaviours, then every behaviour's per-frame step;</item>
 /// <item>effects that advance with time (sound clocks, particles, trails), then repeating timers;</item>
 /// <item>deferred changes: destroyed objects leave, new behaviours join.</item>
@@ -37,6 +38,11 @@ public sealed class GameEngine
     /// their state. The engine only keeps it, so every engine has a game of its own.
     /// </summary>
     public object? Game { get; set; }
+    /// <summary>
+    /// The game's work for the stage right after the fixed steps: the physics callbacks only queue
+    /// what they saw, and the game handles it here, once a frame, before any per-frame step reads it.
+    /// </summary>
+    public Action? AfterFixedSteps { get; set; }
 
     public GameEngine(EngineOptions options)
     {
@@ -86,6 +92,9 @@ public sealed class GameEngine
             if (Physics.AutoSimulation) Physics.StepAndDispatch(Time.FixedDeltaTime);
             Time.InFixedStep = false;
         }
+
+        // 2b. after the fixed steps
+        AfterFixedSteps?.Invoke();
 
         // 3. starts, then updates
         Scene.RunStarts();

@@ -30,6 +30,8 @@ public sealed class GameRoot
     {
         Engine = engine;
         Input = new InputRouter(engine);
+        Shots = new ShotEvents();
+        engine.AfterFixedSteps = Shots.HandlePending;
     }
 
     public GameEngine Engine { get; }
@@ -70,6 +72,8 @@ public sealed class GameRoot
     public GameFlow Flow { get; } = new();
     /// <summary>The ball in play and its shot (<see cref="RubberScript"/> and the basket write it).</summary>
     public ShotState Shot { get; } = new();
+    /// <summary>What the basket and the ball report during the fixed steps, handled after them.</summary>
+    public ShotEvents Shots { get; }
     /// <summary>What the music publishes to everything that moves with it (<see cref="Analysis"/>).</summary>
     public MusicPulse Music { get; } = new();
     /// <summary>The live splash, while the first scene stands.</summary>

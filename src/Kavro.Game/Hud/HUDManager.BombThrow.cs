@@ -62,8 +62,7 @@ public sealed partial class HUDManager
         if (m_LerpTimer < 3f) return;
         m_LerpTimer = 0;
         CurrentState = State.Idle;
-        HandleGoal();
-        GoalScript.Goal = true;
+        GameRoot.Current.Shots.ScoreWithoutBasket();
         Hide(m_ExtraBomb);
     }
 }

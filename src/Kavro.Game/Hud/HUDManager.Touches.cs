@@ -87,7 +87,7 @@ public sealed partial class HUDManager
 
             case "Front":
                 // Giving up a shot that cannot score: the throw counts as a miss.
-                if (!RubberScript.Launched || run.GameOver || GoalScript.Goal || m_AddLife || m_AddBomb) return;
+                if (!RubberScript.Launched || run.GameOver || GameRoot.Current.Shots.Scored || m_AddLife || m_AddBomb) return;
                 AudioManager.Instance.Play(AudioManager.GameAudio.Reload, 0f);
                 run.Retry();
                 m_LerpTimer = 0;

@@ -30,7 +30,7 @@ public sealed class AlienAI : Behaviour
 
     protected override void Update()
     {
-        if (GoalScript.Goal || !RubberScript.Launched || GameManager.CurrentGameState != GameManager.GameState.MainGame) return;
+        if (GameRoot.Current.Shots.Scored || !RubberScript.Launched || GameManager.CurrentGameState != GameManager.GameState.MainGame) return;
         if (TransitionManager.Instance.Running() || m_Body == null) return;
         int world = KavroManager.Instance.CurrentWorld;
         if (world != 8 && m_Body.IsKinematic) return;

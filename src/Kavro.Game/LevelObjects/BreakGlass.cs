@@ -77,7 +77,7 @@ public sealed class BreakGlass : Behaviour
                 ForEachShard(shard => { var c = shard.GetComponent<Collider>(); if (c != null) c.Enabled = false; });
             }
         }
-        if (m_Forced || !GoalScript.Goal || BrokenGlassInstance == null) return;
+        if (m_Forced || !GameRoot.Current.Shots.Scored || BrokenGlassInstance == null) return;
         m_Forced = true;
         ForEachShard(shard => shard.GetComponent<Rigidbody>()?.AddForce(new Vector3(0, SHARD_PULL_AFTER_GOAL, 0), ForceMode.Force));
     }

@@ -91,7 +91,7 @@ public sealed partial class KavroManager
         {
             Ball.GetComponent<RubberScript>()?.Reset();
         }
-        GoalScript.Goal = false;
+        GameRoot.Current.Shots.NewShot();
         GameEngine.Current.Time.TimeScale = 1f;
     }
 

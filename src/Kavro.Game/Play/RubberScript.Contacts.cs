@@ -7,34 +7,50 @@ public sealed partial class RubberScript
 {
     public const string FLOOR = "Floor";
 
+    /// <summary>
+    /// In the physics step the ball answers a touch with its own body only: the first touch after a
+    /// reset freezes it on its perch, a touch of a new object restores its drag. What the touch
+    /// counts for (the shot's contacts, the clone) is handled after the steps (<see cref="HandleTouch"/>).
+    /// </summary>
     protected override void OnCollisionEnter(Collision collision)
     {
         if (ShockWave == null) return;
         string other = collision.GameObject.Name;
-
-        if (!GoalScript.Goal && other != FLOOR)
-        {
-            m_NumCollisions++;
-            GoalPitch = m_NumCollisions;
-        }
-        if (collision.ContactCount == 0) return;
-        HitPoint = collision.GetContact(0).Point;
-
-        if (!Landed)
+        bool hasPoint = collision.ContactCount > 0;
+        var point = hasPoint ? collision.GetContact(0).Point : Vector3.Zero;
+        bool landing = false, newObject = false;
+        if (hasPoint && !Landed)
         {
             // The first touch after a reset is the ball settling on its perch: freeze it there.
             if (m_Body != null) m_Body.IsKinematic = true;
             Landed = true;
-            var spot = Transform.Position;
-            Log.Info(FormattableString.Invariant($"ball on its spot at {spot.X:0.00},{spot.Y:0.00}"));
-            return;
+            landing = true;
         }
+        else if (hasPoint && other != m_ColliderName)
+        {
+            if (m_Body != null) m_Body.Drag = m_StartDrag * Weight;
+            m_ColliderName = other;
+            newObject = true;
+        }
+        var shots = GameRoot.Current.Shots;
+        shots.ReportTouch(this, other, hasPoint, point, newObject);
+        if (landing) shots.ReportStop(this, Transform.Position);
+    }
 
-        if (other == m_ColliderName) return;
-        if (m_Body != null) m_Body.Drag = m_StartDrag * Weight;
-        m_ColliderName = other;
-
-        if (Clones && m_NumCollisions > 2 && m_Clone == null && (MiniTimerStarted || Launched)) SplitClone();
+    /// <summary>
+    /// A touch, after the steps: counted toward the shot's contacts until its goal (the floor never
+    /// counts); a clone ball splits on a new object once three contacts are counted.
+    /// </summary>
+    internal void HandleTouch(string other, bool hasPoint, Vector3 point, bool newObject, bool scored)
+    {
+        if (!scored && other != FLOOR)
+        {
+            m_NumCollisions++;
+            GoalPitch = m_NumCollisions;
+        }
+        if (!hasPoint) return;
+        HitPoint = point;
+        if (newObject && Clones && m_NumCollisions > 2 && m_Clone == null && (MiniTimerStarted || Launched)) SplitClone();
     }
 
     private void SplitClone()
@@ -49,7 +65,14 @@ public sealed partial class RubberScript
         AudioManager.Instance.Play(AudioManager.GameAudio.Bubble, 0f);
     }
 
-    /// <summary>Pays the coins of a goal: fewer for every contact on the way, times the combo.</summary>
+    /// <summary>The shot has scored (after the steps): in the high-score run and its bonus round the goal's coins are paid.</summary>
+    internal void PayGoal()
+    {
+        var run = KavroManager.Instance;
+        if (!m_GaveCoins && run.CurrentMode is KavroManager.GameMode.HighScore or KavroManager.GameMode.InGameChallenge) SpawnCoins();
+    }
+
+    /// <summary>Pays the coins of a goal: fewer for every contact on the way, times the combo. Nothing while bonus shots remain.</summary>
     public void SpawnCoins()
     {
         var hud = HUDManager.Instance;

@@ -75,5 +75,7 @@ public sealed partial class RubberScript
             timer -= step;
             engine.Physics.Simulate(step);
         }
+        // These steps end like the frame's own: what they reported is handled now.
+        GameRoot.Current.Shots.HandlePending();
     }
 }

@@ -43,14 +43,14 @@ public sealed partial class RubberScript
             ReadTouch();
             Aim();
         }
-        if (!GoalScript.Goal && Launched && !transitions.Running()) WatchStoppedBall();
+        bool scored = GameRoot.Current.Shots.Scored;
+        if (!scored && Launched && !transitions.Running()) WatchStoppedBall();
 
-        if (GoalScript.Goal)
+        if (scored)
         {
+            // Out of sight below the basket; the goal itself, and its coins, were handled after the steps.
             var p = Transform.Position;
             if (p.Y > -10f && p.Y < -6.5f) Transform.Position = new Vector3(p.X, -10f, p.Z);
-            if (run.CurrentMode is KavroManager.GameMode.HighScore or KavroManager.GameMode.InGameChallenge && !m_GaveCoins)
-                SpawnCoins();
         }
     }
 

@@ -22,8 +22,6 @@ public sealed class ShotState
     public float SpeedBoost;
     public float Bounce;
     public bool ReplayOn;
-    /// <summary>A goal was scored in this shot.</summary>
-    public bool Goal;
     /// <summary>A coin pulse is asked for; the pulsing objects clear it when their pulse ends.</summary>
     public bool CoinPulse;
 }

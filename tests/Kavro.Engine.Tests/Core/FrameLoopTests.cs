@@ -45,6 +45,26 @@ public class FrameLoopTests
         protected internal override void Update() { if (Time.FrameCount > 1) Seen.Add(Time.DeltaTime); }
     }
 
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(0.01f, 1)]
+    [InlineData(0.05f, 5)]
+    public void The_stage_after_the_fixed_steps_runs_once_after_the_last_step_and_before_the_updates(float frame, int steps)
+    {
+        var e = new GameEngine(new EngineOptions());
+        var journal = new List<string>();
+        Probe.NextJournal = journal;
+        e.Scene.CreateObject("P").AddComponent<Probe>();
+        e.Frame(0); // let the probe start
+        e.AfterFixedSteps = () => journal.Add("after the steps");
+        journal.Clear();
+
+        e.Frame(frame);
+
+        var expected = Enumerable.Repeat("P.FixedUpdate", steps).Append("after the steps").Append("P.Update");
+        Assert.Equal(expected, journal);
+    }
+
     [Fact]
     public void Repeating_timers_fire_at_their_interval_of_game_time()
     {

@@ -52,7 +52,7 @@ public sealed class BreakingTests : IDisposable
         glass.ShardsLifetime = 0; // shards keep colliding: only the pull is watched
         glass.BreakIt();
         m_Level.Frames(2);
-        GoalScript.Goal = true;
+        GameRoot.Current.Shots.ReportGoal(); // what the basket reports when the ball settles in it
         m_Level.Frames(30);
         Assert.True(glass.ShardsPushed);
         // One pull of 100 for one 0.01 s step on a shard of the default mass 0.5, no gravity, no drag.
