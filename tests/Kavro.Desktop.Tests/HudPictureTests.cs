@@ -39,10 +39,10 @@ public sealed class HudPictureTests : IDisposable
     {
         using var screen = new Screen(width, height, new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0));
         var hud = HUDManager.Instance;
-        hud.ExtraBombs = 3;
+        KavroManager.Instance.OweLives(0, 3);
         hud.AddBombs();
         screen.Play(() => !hud.AddingBombs);
-        KavroManager.Instance.Combo = 2;
+        KavroManager.Instance.Arrange(combo: 2);
         var spot = LevelSettings.GetBallPosition(0, 0);
         RubberScript.HitPoint = new System.Numerics.Vector3(spot.X + 10, spot.Y + 4, -4.5f);
         hud.SetCoinsToGive(60);
@@ -64,7 +64,7 @@ public sealed class HudPictureTests : IDisposable
         Shot(screen, "tutorial_swipe_hint");
 
         // The pointer at the bombs, for a player who never threw one.
-        hud.ExtraBombs = 2;
+        run.OweLives(0, 2);
         hud.AddLives();
         screen.Play(() => !hud.AddingLives && !hud.AddingBombs);
         screen.Play(() => false, 45);

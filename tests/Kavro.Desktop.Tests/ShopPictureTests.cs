@@ -73,10 +73,8 @@ public sealed class ShopPictureTests : IDisposable
     {
         using var screen = new Screen(1280, 720, Record(giftReady: false), new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0));
         var run = KavroManager.Instance;
-        run.Lives = 0;
-        run.Bombs = 0;
-        HUDManager.Instance.CurrentScore = 3;
-        Account.Instance.Money = 1250;
+        run.Arrange(score: 3, lives: 0, bombs: 0);
+        Account.Instance.AddMoney(1250 - Account.Instance.Money);
         // The way the HUD's shop sign goes there.
         HUDManager.Instance.WentToShop = true;
         run.PauseGame();

@@ -33,6 +33,17 @@ public sealed class OwnershipRulesTests
         Assert.True(found.Count == 0, "mutable statics outside a game's root:\n" + string.Join("\n", found));
     }
 
+    /// <summary>What the player record may still reach: its own helpers, and the game root that finds it.</summary>
+    private static readonly string[] s_RecordHelpers = { CodeFacts.RootType, "SaturatingMath", "StageScores" };
+
+    [Fact]
+    public void The_record_stores_and_answers_and_calls_nobody()
+    {
+        var calls = s_Facts.Value.Calls.GetValueOrDefault("Account") ?? new SortedSet<string>();
+        var others = calls.Where(c => !s_RecordHelpers.Contains(c)).ToList();
+        Assert.True(others.Count == 0, "the record reaches into: " + string.Join(", ", others));
+    }
+
     [Fact]
     public void Only_the_input_router_reads_the_players_input_in_the_game()
     {

@@ -29,6 +29,11 @@ public sealed class CodeFacts
     public List<Finding> ForeignFieldWrites { get; } = [];
     public SortedSet<string> InputReaders { get; } = new(StringComparer.Ordinal);
     public List<(string Type, int Lines, int Files)> ClassSizes { get; } = [];
+    /// <summary>
+    /// For each game class, the other game classes whose methods, properties or fields (not their
+    /// constants, not their type names) it reaches: whom it calls on or asks.
+    /// </summary>
+    public Dictionary<string, SortedSet<string>> Calls { get; } = new(StringComparer.Ordinal);
 
     public static CodeFacts Gather(SourceSet sources)
     {
@@ -44,6 +49,7 @@ public sealed class CodeFacts
             facts.FindForeignWrites(model, root, file);
             if (ReadsInput(model, root)) facts.InputReaders.Add(file);
             CollectDependencies(model, root, dependencies);
+            facts.CollectCalls(model, root);
             CollectSizes(model, root, file, sizes);
         }
         facts.FindTwoWayPairs(dependencies);
@@ -131,6 +137,22 @@ public sealed class CodeFacts
             if (from.Name == RootType || to.Name == RootType) continue;
             if (!dependencies.TryGetValue(from, out var set)) dependencies[from] = set = new(SymbolEqualityComparer.Default);
             set.Add(to);
+        }
+    }
+
+    private void CollectCalls(SemanticModel model, SyntaxNode root)
+    {
+        foreach (var name in root.DescendantNodes().OfType<SimpleNameSyntax>())
+        {
+            var symbol = model.GetSymbolInfo(name).Symbol;
+            if (symbol is not (IMethodSymbol or IPropertySymbol or IFieldSymbol { IsConst: false }) || symbol.ContainingType is not { } owner) continue;
+            var user = model.GetEnclosingSymbol(name.SpanStart)?.ContainingType;
+            if (user == null || !IsGameType(user) || !IsGameType(owner)) continue;
+            var from = TopLevel(user);
+            var to = TopLevel(owner);
+            if (SymbolEqualityComparer.Default.Equals(from, to) || to.TypeKind == TypeKind.Enum) continue;
+            if (!Calls.TryGetValue(from.Name, out var set)) Calls[from.Name] = set = new(StringComparer.Ordinal);
+            set.Add(to.Name);
         }
     }
 

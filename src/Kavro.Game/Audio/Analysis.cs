@@ -81,6 +81,17 @@ public sealed partial class Analysis : Behaviour
         Soundtrack.Volume = SoundtrackVolume * volume * (1 - Account.Instance.MusicOff());
     }
 
+    /// <summary>
+    /// The player switched the music off or on: the record keeps it, the dancing decorations hear it,
+    /// and the soundtrack goes to its start level (silent while off).
+    /// </summary>
+    public static void SwitchMusic(bool off)
+    {
+        Account.Instance.SetMusicOff(off ? 1 : 0);
+        Dance.CloseMusic(off);
+        SetVolume(START_VOLUME);
+    }
+
     /// <summary>Moves to another track at the next tick.</summary>
     public static void PlayNext() => Skip = true;
 

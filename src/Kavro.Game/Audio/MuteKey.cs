@@ -49,10 +49,9 @@ public sealed class MuteKey : Behaviour
     {
         bool mute = !Muted;
         var account = Account.Instance;
-        account.SetMusicOff(mute ? 1 : 0);
         account.SetSoundOff(mute ? 1 : 0);
         AudioManager.Instance.SfxVolume = mute ? 0 : 1;
-        Analysis.SetVolume(Analysis.START_VOLUME);
+        Analysis.SwitchMusic(mute);
         account.Save();
         Log.Info(mute ? "music and sound muted" : "music and sound on");
 

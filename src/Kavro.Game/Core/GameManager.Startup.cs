@@ -30,6 +30,9 @@ public sealed partial class GameManager
 
         AudioManager.Instance.Init(); Report("AudioManager.Init");
         Account.Instance.Init(); Report("Account.Init");
+        // Dropped by the service this early (nobody is signed in yet), kept for parity with the menu's check.
+        if (Account.Instance.Highscore >= Account.EYE_OF_THE_KAVRO_SCORE)
+            GameServicesManager.Instance.UnlockAchievement(GameServicesManager.EYE_OF_THE_KAVRO);
         TransitionManager.Instance.Init(); Report("TransitionManager.Init");
         StageManager.Instance.Init(); Report("StageManager.Init");
         KavroManager.Instance.Init(); Report("KavroManager.Init");

@@ -24,7 +24,7 @@ public static class KavroGame
         engine.MakeCurrent();
         try
         {
-            Account.Instance.BankRun();
+            KavroManager.Instance.BankRun();
         }
         catch (Exception e)
         {

@@ -183,7 +183,7 @@ public sealed partial class BallManager
             return;
         }
         AudioManager.Instance.Play(AudioManager.GameAudio.BallDrums, 1f);
-        account.RemoveMoney(PRICE);
+        ShopManager.Instance.Pay(PRICE);
         Log.Info($"factory draw: {PRICE} coins paid, {account.Money} left");
         ShowBalance(true);
         DrawBall();

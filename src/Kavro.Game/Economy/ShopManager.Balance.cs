@@ -38,6 +38,37 @@ public sealed partial class ShopManager
     public void ZoomMoney() => m_Zoom = true;
 
     /// <summary>Shows a payment (negative) or a prize on the added-coins label and counts the balance to its new value.</summary>
+    /// <summary>
+    /// Pays coins from the purse (a pack here, a draw at the ball factory): the run gives up what the
+    /// coins banked before it cannot cover, the record pays and saves, the balance shows the coins leaving.
+    /// </summary>
+    public void Pay(int price)
+    {
+        KavroManager.Instance.SpendCoins(price);
+        Account.Instance.RemoveMoney(price);
+        HandleTransactionHud(-price);
+    }
+
+    /// <summary>
+    /// Pays for a permanent upgrade and tells the others: the checkpoints already reached start with a
+    /// bought life or bomb from now on, and the menu's alert marks are counted again.
+    /// </summary>
+    private void PayForUpgrade(ShopType type)
+    {
+        var account = Account.Instance;
+        int price = account.GetPrice(type);
+        KavroManager.Instance.SpendCoins(price);
+        account.Buy(type);
+        HandleTransactionHud(-price);
+        if (type is ShopType.Life or ShopType.Bomb)
+        {
+            var stages = StageManager.Instance;
+            for (int s = 0, highest = StageScores.HighestReached(account.Highscore); s <= highest; s++)
+                stages.SetStageStart(s, account.GetLivesAtStage(s), account.GetBombsAtStage(s));
+        }
+        MenuManager.Instance.CheckAlerts();
+    }
+
     public void HandleTransactionHud(int coins)
     {
         if (m_AddedCoins != null)

@@ -36,7 +36,7 @@ public sealed partial class ShopManager
             return;
         }
         AudioManager.Instance.Play(AudioManager.GameAudio.Purchase, 1f);
-        account.Buy(type);
+        PayForUpgrade(type);
         ActivateShop(true);
         if (type == ShopType.Life) BoughtLives++;
         else if (type == ShopType.Bomb) BoughtBombs++;
@@ -60,7 +60,7 @@ public sealed partial class ShopManager
         }
         if (pack.Main != null) Burst(particles, pack.Main.Transform.Position);
         AudioManager.Instance.Play(AudioManager.GameAudio.Purchase, 1f);
-        account.RemoveMoney(cost);
+        Pay(cost);
         ActivateShop(true);
         pack.NumUsed++;
         SetConsumables();

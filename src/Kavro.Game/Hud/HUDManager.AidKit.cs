@@ -71,16 +71,8 @@ public sealed partial class HUDManager
             if (!m_HideGift)
             {
                 var random = GameEngine.Current.Random;
-                if (random.Range(0, 2) == 1)
-                {
-                    ExtraLives = random.Range(1, 3);
-                    ExtraBombs = 1;
-                }
-                else
-                {
-                    ExtraLives = random.Range(2, 4);
-                    ExtraBombs = 0;
-                }
+                if (random.Range(0, 2) == 1) KavroManager.Instance.OweLives(random.Range(1, 3), 1);
+                else KavroManager.Instance.OweLives(random.Range(2, 4), 0);
                 AddLives();
             }
             return;

@@ -8,7 +8,7 @@ public sealed partial class HUDManager
     private Vector3 m_ExtraBombTargetPos2;
 
     /// <summary>
-    /// The bomb throw: a bomb leaves its counter, swells over the basket while time slows, holds,
+    /// The bomb throw (the run has spent the bomb, <see cref="KavroManager.SpendBomb"/>): a bomb leaves its counter, swells over the basket while time slows, holds,
     /// then drops into the basket as time speeds up again, and the goal is scored.
     /// </summary>
     private void RemoveBomb()
@@ -20,7 +20,6 @@ public sealed partial class HUDManager
             SetLabel(m_MaxBombs, "");
             AudioManager.Instance.PlayClick();
             Show(m_ExtraBomb);
-            run.Bombs--;
             if (bomb != null) bomb.LocalScale = new Vector3(1.4f, 1.4f, 1);
             SetDance(m_ExtraBomb, speed: 3f, arc: 40);
             ShowCount(BombsText, run.Bombs);

@@ -39,70 +39,66 @@ public sealed partial class HUDManager
         DanceDude?.SetActive(false);
     }
 
-    /// <summary>Bonus-round bookkeeping for a goal: the round starts, a bonus shot pays out, or the round ends.</summary>
-    public void SetCountdown()
+    /// <summary>Bonus-round bookkeeping for a goal: the run's (<see cref="KavroManager.BonusRoundGoal"/>).</summary>
+    public void SetCountdown() => KavroManager.Instance.BonusRoundGoal();
+
+    /// <summary>The round's start: its icons, one per bonus shot in the look of its reward, come out of the goal.</summary>
+    internal void ShowBonusIcons(KavroManager.RandomChallenge challenge)
     {
-        var run = KavroManager.Instance;
-        var challenge = run.CurrentChallenge;
-        if (challenge.BonusShots < 0)
+        HeartsCollected++;
+        for (int i = 0; i < challenge.BonusShots && i < m_BonusIcons.Length; i++)
         {
-            ParentDancerToBasket();
-            TransitionManager.Instance.RequestLevelChange();
-            return;
+            if (m_BonusIcons[i] is not { } icon) continue;
+            SetIconDancing(icon, true);
+            SetIconMaterial(icon, challenge.Action[i] == KavroManager.BonusAction.Bomb ? m_BombMat : m_LifeMat);
+            icon.Transform.LocalScale = s_BonusIconScale;
+            Show(icon);
         }
-        if (run.Combo == challenge.TargetScore)
+        if (m_BonusIcons[4] is { } fifth && challenge.BonusShots == 4) Hide(fifth);
+        m_Pitch = 0;
+        var burst = m_BasketParticles?.Transform.Position ?? Vector3.Zero;
+        m_HandStartPos = new Vector3(burst.X, burst.Y - 2, 0);
+        // Under the coin counter, so the round's rewards and the coins of its goals both read.
+        float rowY = m_MainHud?.Transform.Position.Y ?? 0f;
+        m_HandTargetPos = new Vector3(0.5f, rowY - HudLayout.SECOND_ROW, -7);
+        if (m_BonusIconsParent != null)
         {
-            AddLives();
-            HeartsCollected++;
-            run.CurrentMode = KavroManager.GameMode.InGameChallenge;
-            for (int i = 0; i < challenge.BonusShots && i < m_BonusIcons.Length; i++)
-            {
-                if (m_BonusIcons[i] is not { } icon) continue;
-                SetIconDancing(icon, true);
-                SetIconMaterial(icon, challenge.Action[i] == KavroManager.BonusAction.Bomb ? m_BombMat : m_LifeMat);
-                icon.Transform.LocalScale = s_BonusIconScale;
-                Show(icon);
-            }
-            if (m_BonusIcons[4] is { } fifth && challenge.BonusShots == 4) Hide(fifth);
-            m_Pitch = 0;
-            var burst = m_BasketParticles?.Transform.Position ?? Vector3.Zero;
-            m_HandStartPos = new Vector3(burst.X, burst.Y - 2, 0);
-            // Under the coin counter, so the round's rewards and the coins of its goals both read.
-            float rowY = m_MainHud?.Transform.Position.Y ?? 0f;
-            m_HandTargetPos = new Vector3(0.5f, rowY - HudLayout.SECOND_ROW, -7);
-            if (m_BonusIconsParent != null)
-            {
-                m_BonusIconsParent.Transform.Position = m_HandStartPos;
-                m_BonusIconsParent.Transform.LocalScale = Vector3.Zero;
-                m_BonusIconsParent.SetActive(true);
-            }
+            m_BonusIconsParent.Transform.Position = m_HandStartPos;
+            m_BonusIconsParent.Transform.LocalScale = Vector3.Zero;
+            m_BonusIconsParent.SetActive(true);
         }
-        else if (run.Combo > challenge.TargetScore)
-        {
-            int k = Math.Clamp(challenge.BonusShots, 0, Math.Max(challenge.Action.Length - 1, 0));
-            if (k < m_BonusIcons.Length && m_BonusIcons[k] is { } icon)
-            {
-                icon.Transform.LocalScale = Vector3.Zero;
-                SetIconMaterial(icon, m_TickMat);
-                SetIconDancing(icon, false);
-            }
-            SkipLevel();
-            if (challenge.Action.Length > 0 && challenge.Action[k] == KavroManager.BonusAction.Bomb)
-            {
-                ExtraBombs = Math.Max(ExtraBombs, 0) + 1;
-                m_AddBomb = true;
-                m_Pitch += 0.05f;
-                BombsCollected++;
-            }
-            else
-            {
-                m_AddLife = true;
-                HeartsCollected++;
-            }
-            m_CountdownTimer = 1f;
-        }
-        m_ShowBonus = true;
     }
+
+    /// <summary>Bonus shot <paramref name="k"/> went in: its icon is ticked off.</summary>
+    internal void TickBonusIcon(int k)
+    {
+        if (k >= m_BonusIcons.Length || m_BonusIcons[k] is not { } icon) return;
+        icon.Transform.LocalScale = Vector3.Zero;
+        SetIconMaterial(icon, m_TickMat);
+        SetIconDancing(icon, false);
+    }
+
+    /// <summary>The bonus shot's reward flies in: a bomb (owed by the run) or a life.</summary>
+    internal void ShowBonusReward(bool bomb)
+    {
+        if (bomb)
+        {
+            m_AddBomb = true;
+            m_Pitch += 0.05f;
+            BombsCollected++;
+        }
+        else
+        {
+            m_AddLife = true;
+            HeartsCollected++;
+        }
+        m_CountdownTimer = 1f;
+    }
+
+    internal void StartBonusDisplay() => m_ShowBonus = true;
+
+    /// <summary>A goal past the last bonus shot: the dancer leaves with the level.</summary>
+    internal void EndBonusRound() => ParentDancerToBasket();
 
     /// <summary>The icons fly in at the round's start; each bonus goal ticks one; the last brings the dancer and opens the floor.</summary>
     private void ShowBonus()
@@ -153,8 +149,7 @@ public sealed partial class HUDManager
         float phase = m_CountdownTimer - 1f;
         if (!remain && DanceDude != null && DanceDude.IsAlive)
             DanceDude.Transform.LocalScale = Vector3.Lerp(Vector3.Zero, Vector3.One, MathF.Min(2f * phase, 1f));
-        run.CurrentChallenge.BonusShots = Math.Min(run.CurrentChallenge.BonusShots, 4);
-        int shown = Math.Max(run.CurrentChallenge.BonusShots, 0);
+        int shown = Math.Clamp(challenge.BonusShots, 0, 4);
         if (m_BonusIcons[shown] is { } tick) tick.Transform.LocalScale = Vector3.Lerp(Vector3.Zero, s_BonusIconScale, phase);
         if (m_CountdownTimer < 2f) return;
         if (remain) TransitionManager.Instance.Reload();

@@ -138,16 +138,15 @@ public sealed partial class HUDManager
         m_HideCoins = false;
     }
 
-    /// <summary>One coin arrived at the counter: the run's count and the purse go up.</summary>
+    /// <summary>One coin arrived at the counter: the run earns its worth, which is in the purse at once.</summary>
     public void AddCoin(int coins)
     {
         m_CoinParticles?.Play();
         int k = coins != 0 ? coins : CoinsMultiplier;
-        CoinsNum = SaturatingMath.Add(CoinsNum, k);
+        KavroManager.Instance.EarnCoins(k);
         CoinsToGive -= k;
         ShowCoinsCount();
         if (CoinsToGive < 0) CoinsToGive = 0;
-        Account.Instance.AddMoney(CoinsMultiplier);
     }
 
     /// <summary>The coin counter shows the coins of this run (also after a purchase took some of them).</summary>
@@ -192,8 +191,7 @@ public sealed partial class HUDManager
                 AudioManager.Instance.Play(AudioManager.GameAudio.BallDrums, 1f);
                 MenuManager.Instance.PlayHighscoreParticles(Vector3.Zero);
                 SetLabel(m_SpotText, "100%");
-                ExtraLives = 3;
-                ExtraBombs = 2;
+                KavroManager.Instance.OweLives(3, 2);
                 AddLives();
             }
             else

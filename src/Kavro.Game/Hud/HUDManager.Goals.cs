@@ -11,80 +11,60 @@ public sealed partial class HUDManager
     private Material? m_StarFull, m_StarEmpty;
     private static readonly Vector3 s_ScoreScale = new(0.27f, 0.27f, 1);
 
-    /// <summary>One goal, from the basket (or the end of a bomb throw): score and combo by mode.</summary>
-    public void HandleGoal()
+    /// <summary>One goal, from the basket (or the end of a bomb throw): the run scores it, the HUD shows it.</summary>
+    public void HandleGoal() => KavroManager.Instance.ScoreGoal();
+
+    /// <summary>A goal can be shown now: not while the bomb flies or the coin flips.</summary>
+    internal bool TakesGoal => CurrentState is not (State.RemoveBomb or State.ShowCoin or State.FlipCoin);
+
+    /// <summary>A goal's effects start at its place: above the basket, or at the ball where the basket moves.</summary>
+    internal void BeginGoal()
     {
-        var run = KavroManager.Instance;
-        if (CurrentState is State.RemoveBomb or State.ShowCoin or State.FlipCoin || run.Paused) return;
         Hide(m_ExtraLife);
         m_LerpTimer = 0;
-
-        var p = GoalPosition(run);
+        var p = GoalPosition(KavroManager.Instance);
         if (m_BasketParticles != null) m_BasketParticles.Transform.Position = p;
         m_ExtraLifeWaitPos = m_ScoreStartPos = new Vector3(p.X, p.Y - 1.5f, p.Z);
-        var account = Account.Instance;
-        var audio = AudioManager.Instance;
+    }
 
-        switch (run.CurrentMode)
-        {
-            case KavroManager.GameMode.HighScore:
-                CurrentState = State.DisplayScore;
-                CurrentScore++;
-                run.AvailableBombShown = run.AvailableGiftShown = false;
-                if (account.Highscore < CurrentScore) account.SetHighScore(CurrentScore);
-                if (!UsedBomb)
-                {
-                    run.Combo++;
-                    account.SetBestCombo(run.Combo);
-                }
-                if (run.Combo == run.CurrentChallenge.TargetScore)
-                {
-                    SetCountdown();
-                    if (m_CountdownParticles != null)
-                    {
-                        m_CountdownParticles.MaxParticles = Math.Min(m_CountdownParticles.MaxParticles, 20);
-                        m_CountdownParticles.Transform.Position = run.GetBallPosition();
-                        m_CountdownParticles.StartSpeed = GameEngine.Current.Random.Range(1f, 20f);
-                        m_CountdownParticles.Play();
-                    }
-                    audio.Play(AudioManager.GameAudio.BonusRound, 0.7f);
-                    GoalBurst(false);
-                    return;
-                }
-                break;
+    /// <summary>The score number flies onto the sign (<see cref="DisplayScore"/>).</summary>
+    internal void StartScoreDisplay() => CurrentState = State.DisplayScore;
 
-            case KavroManager.GameMode.FreeThrows:
-                GoalBurst(true);
-                audio.PlayBasketPop(CurrentScore * 0.05f + RubberScript.GoalPitch * 0.025f + 0.9f);
-                m_HidingTip = true;
-                CurrentState = State.DisplayScore;
-                CurrentScore++;
-                return;
-
-            case KavroManager.GameMode.InGameChallenge:
-                GoalBurst(false);
-                UsedBomb = false;
-                audio.PlayBasketPop(run.Combo * 0.05f + 1f);
-                run.CurrentChallenge.BonusShots--;
-                run.Combo++;
-                account.SetBestCombo(run.Combo);
-                SetCountdown();
-                return;
-
-            case KavroManager.GameMode.Survival:
-                run.Combo++;
-                account.SetBestCombo(run.Combo);
-                CurrentState = State.DisplayScore;
-                CurrentScore++;
-                if (account.SurvivalScore < CurrentScore) account.SetSurvivalScore(CurrentScore);
-                break;
-
-            default:
-                return;
-        }
-
-        audio.PlayBasketPop(RubberScript.GoalPitch * 0.05f + run.Combo * 0.05f + 0.9f);
+    /// <summary>The common end of a goal: the basket's pop at <paramref name="pitch"/> and the burst.</summary>
+    internal void ShowGoalBurst(float pitch)
+    {
+        AudioManager.Instance.PlayBasketPop(pitch);
         GoalBurst(true);
+    }
+
+    /// <summary>A free throw went in: the pop rises with the streak before it, the tip bulb goes.</summary>
+    internal void ShowFreeThrowGoal(int streakBefore)
+    {
+        GoalBurst(true);
+        AudioManager.Instance.PlayBasketPop(streakBefore * 0.05f + RubberScript.GoalPitch * 0.025f + 0.9f);
+        m_HidingTip = true;
+        CurrentState = State.DisplayScore;
+    }
+
+    /// <summary>A bonus shot went in: a quiet burst and a pop that rises with the combo before it.</summary>
+    internal void ShowBonusGoal(int comboBefore)
+    {
+        GoalBurst(false);
+        AudioManager.Instance.PlayBasketPop(comboBefore * 0.05f + 1f);
+    }
+
+    /// <summary>The goal that reached the challenge's target: the countdown burst at the ball, the round's sound.</summary>
+    internal void ShowBonusRoundStart()
+    {
+        if (m_CountdownParticles != null)
+        {
+            m_CountdownParticles.MaxParticles = Math.Min(m_CountdownParticles.MaxParticles, 20);
+            m_CountdownParticles.Transform.Position = KavroManager.Instance.GetBallPosition();
+            m_CountdownParticles.StartSpeed = GameEngine.Current.Random.Range(1f, 20f);
+            m_CountdownParticles.Play();
+        }
+        AudioManager.Instance.Play(AudioManager.GameAudio.BonusRound, 0.7f);
+        GoalBurst(false);
     }
 
     /// <summary>Where the goal's effects start: above the basket, or at the ball in worlds whose basket moves.</summary>
@@ -135,7 +115,7 @@ public sealed partial class HUDManager
                 var account = Account.Instance;
                 if (account.GetLevelScore(run.CurrentWorld, run.CurrentLevel) < CurrentScore)
                 {
-                    account.SetLevelScore();
+                    account.SetLevelScore(run.CurrentWorld, run.CurrentLevel, CurrentScore);
                     SetLabel(m_HighScoreText, CurrentScore.ToString(CultureInfo.InvariantCulture));
                     SetFreeThrowStars(true, true);
                 }
@@ -184,16 +164,8 @@ public sealed partial class HUDManager
         }
     }
 
-    /// <summary>One point for a bonus goal, never past the stage's last score.</summary>
-    public void SkipLevel()
-    {
-        var run = KavroManager.Instance;
-        var stage = StageManager.Instance.Stage![Math.Clamp(run.CurrentStage, 0, StageManager.STAGES - 1)];
-        if (CurrentScore == stage.FinishScore) return;
-        CurrentScore++;
-        if (Account.Instance.Highscore < CurrentScore) Account.Instance.SetHighScore(CurrentScore);
-        CurrentState = State.DisplayScore;
-    }
+    /// <summary>One point for a bonus goal, never past the stage's last score (the run's).</summary>
+    public void SkipLevel() => KavroManager.Instance.SkipLevel();
 
     /// <summary>After a free-throw streak: move on when the level was rated, else replay it.</summary>
     public void CheckLevelChangeInFT(bool reset)

@@ -18,7 +18,7 @@ public sealed partial class HUDManager
     internal bool AddingBombs => m_AddBomb;
     internal GameObject? BombCursor => m_BombCursor;
 
-    /// <summary>A missed shot costs a life: the heart falls off the counter.</summary>
+    /// <summary>A missed shot has cost a life (<see cref="KavroManager.Retry"/>): the heart falls off the counter.</summary>
     private void RemoveLife()
     {
         var run = KavroManager.Instance;
@@ -27,7 +27,6 @@ public sealed partial class HUDManager
             SetLabel(m_MaxLives, "");
             if (m_ExtraLife != null) m_ExtraLife.Transform.LocalScale = new Vector3(1.4f, 1.4f, 1);
             Show(m_ExtraLife);
-            run.Lives--;
             if (run.Lives > 0)
             {
                 ShowCount(LivesText, run.Lives);
@@ -50,19 +49,19 @@ public sealed partial class HUDManager
         }
     }
 
-    /// <summary>Starts adding <see cref="ExtraLives"/> (then <see cref="ExtraBombs"/>), one animated pass at a time.</summary>
+    /// <summary>
+    /// Starts flying in the lives the run is owed (<see cref="KavroManager.ExtraLives"/>, then its bombs),
+    /// one animated pass at a time; a run owed nothing still gets one life.
+    /// </summary>
     public void AddLives()
     {
-        var run = KavroManager.Instance;
-        ExtraLives = Math.Min(ExtraLives, MAX_LIVES - run.Lives);
-        ExtraBombs = Math.Min(ExtraBombs, MAX_BOMBS - run.Bombs);
         m_AddLife = true;
         m_Pitch = 0;
     }
 
+    /// <summary>Starts flying in the bombs the run is owed.</summary>
     public void AddBombs()
     {
-        ExtraBombs = Math.Min(ExtraBombs, MAX_BOMBS - KavroManager.Instance.Bombs);
         m_AddBomb = true;
         m_Pitch = 0;
     }
@@ -76,7 +75,6 @@ public sealed partial class HUDManager
             if (run.Lives >= MAX_LIVES)
             {
                 m_AddLife = false;
-                ExtraLives = 0;
                 return;
             }
             if (BonusShowing) m_HideGift = true;
@@ -89,7 +87,7 @@ public sealed partial class HUDManager
         m_LifeAddTimer = 0;
         m_Pitch += 0.05f;
 
-        int r = ExtraLives, step;
+        int r = run.ExtraLives, step;
         if (r >= 2)
         {
             m_Pitch = 0;
@@ -97,16 +95,14 @@ public sealed partial class HUDManager
         }
         else
         {
-            ExtraLives = 0;
             m_AddLife = false;
             SetDance(Lives, arc: 0);
-            if (ExtraBombs >= 1) m_AddBomb = true;
+            if (run.ExtraBombs >= 1) m_AddBomb = true;
             step = 1;
         }
-        run.Lives += step;
         // The last pass gives one life even when none was owing: nothing stays owed back.
-        ExtraLives = Math.Max(ExtraLives - step, 0);
-        if (ExtraLives == 0 && ExtraBombs == 0) m_AddingAid = false;
+        run.CollectLives(step);
+        if (run.ExtraLives == 0 && run.ExtraBombs == 0) m_AddingAid = false;
         ShowCount(LivesText, run.Lives);
         SetLabel(m_MaxLives, run.Lives == MAX_LIVES ? "MAX" : "");
         Lives?.GetComponentInChildren<ParticleEffect>(true)?.Play();
@@ -137,7 +133,7 @@ public sealed partial class HUDManager
         Hide(m_ExtraBomb);
         AudioManager.Instance.Play(AudioManager.GameAudio.AddLife, m_Pitch + 0.45f);
         m_AddingAid = false;
-        int r = ExtraBombs, step;
+        int r = run.ExtraBombs, step;
         if (r >= 2)
         {
             m_Pitch = 0;
@@ -148,12 +144,10 @@ public sealed partial class HUDManager
             if (!m_HasUsedBomb && (m_BombCursor == null || !m_BombCursor.IsAlive)) m_BombCursor = Instantiate("Prefabs/BombCursor");
             SetDance(Bombs, arc: 0);
             m_AddBomb = false;
-            ExtraBombs = 0;
             m_Pitch = 0;
             step = 1;
         }
-        run.Bombs += step;
-        ExtraBombs = Math.Max(ExtraBombs - step, 0);
+        run.CollectBombs(step);
         ShowCount(BombsText, run.Bombs);
         SetLabel(m_MaxBombs, run.Bombs == MAX_BOMBS ? "MAX" : "");
         Bombs?.GetComponentInChildren<ParticleEffect>(true)?.Play();
@@ -178,7 +172,6 @@ public sealed partial class HUDManager
         }
         else if (run.CurrentMode == KavroManager.GameMode.InGameChallenge)
         {
-            if (run.CurrentChallenge.BonusShots < 0) run.CurrentChallenge.BonusShots = 0;
             int k = Math.Clamp(run.CurrentChallenge.BonusShots, 0, 4);
             m_IconWaitPos = m_BonusIcons[k]?.Transform.Position ?? Vector3.Zero;
         }

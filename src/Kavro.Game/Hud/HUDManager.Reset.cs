@@ -20,10 +20,7 @@ public sealed partial class HUDManager
                 m_TookAid = false;
                 BonusShowing = false;
                 SetFreeThrowStars(false, false);
-                account.SetBestCoins(SaturatingMath.Add(CoinsSpent, CoinsNum));
-                CoinsSpent = CoinsNum = 0;
                 ShowCoinsCount();
-                ExtraLives = ExtraBombs = 0;
                 Lives?.SetActive(true);
                 Bombs?.SetActive(true);
                 m_ExtraLife?.SetActive(true);

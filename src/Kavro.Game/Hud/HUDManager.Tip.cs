@@ -43,11 +43,8 @@ public sealed partial class HUDManager
             m_CountdownParticles.Transform.Position = TipBulb.Transform.Position;
             m_CountdownParticles.Play();
         }
-        run.PreviousName = run.BallName;
-        run.BallName = KavroManager.DEFAULT_BALL;
-        run.SwitchedBall = true;
+        run.PrepareDemonstration();
         TransitionManager.Instance.Restart();
-        CurrentScore = 0;
         Reset();
         run.Ball?.GetComponent<RubberScript>()?.HandleReplay();
     }

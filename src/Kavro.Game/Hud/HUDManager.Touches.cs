@@ -62,14 +62,13 @@ public sealed partial class HUDManager
                 break;
 
             case "bombastic":
-                if (run.Bombs <= 0 || run.Paused) return;
+                if (!run.SpendBomb()) return;
                 if (!m_HasUsedBomb)
                 {
                     Account.Instance.SetUsedBomb();
                     m_HasUsedBomb = true;
                 }
                 CurrentState = State.RemoveBomb;
-                UsedBomb = true;
                 BombsThrown++;
                 break;
 
@@ -79,7 +78,7 @@ public sealed partial class HUDManager
 
             case "BonusAidPro(Clone)":
                 AudioManager.Instance.PlayClick();
-                run.Combo = 0;
+                run.TakeAidKit();
                 AudioManager.Instance.Play(AudioManager.GameAudio.Purchase, 1.75f);
                 TransitionManager.Instance.Reload();
                 GiveReward();

@@ -21,15 +21,24 @@ public sealed partial class HUDManager
 
     /// <summary>The exclusive animation; others start one through <see cref="SetState"/>.</summary>
     public State CurrentState { get; private set; }
-    public int CurrentScore;
     public bool WentToCheckpoints, WentToShop;
-    public bool UsedBomb;
     public int BombsThrown, HeartsCollected, BombsCollected, CoinflipsWon;
-    public int CoinsNum, CoinsSpent;
-    public int ExtraLives, ExtraBombs;
     public GameObject? DanceDude;
     public bool NewSpot, BonusShowing, JustReviewed;
-    public bool TipBulbShowing;
+    /// <summary>Whether the tip bulb was last shown (<see cref="ShowTipIcons"/>).</summary>
+    public bool TipBulbShowing { get; private set; }
+
+    // What the HUD shows of the run's numbers: the run owns them (KavroManager.Stock.cs).
+    /// <summary>The run's score, as the score sign shows it.</summary>
+    public int CurrentScore => KavroManager.Instance.Score;
+    /// <summary>The throw in flight is a bomb.</summary>
+    public bool UsedBomb => KavroManager.Instance.UsedBomb;
+    /// <summary>The run's coins, as the coin counter shows them, and those of them spent.</summary>
+    public int CoinsNum => KavroManager.Instance.CoinsNum;
+    public int CoinsSpent => KavroManager.Instance.CoinsSpent;
+    /// <summary>Lives and bombs on their way to the counters.</summary>
+    public int ExtraLives => KavroManager.Instance.ExtraLives;
+    public int ExtraBombs => KavroManager.Instance.ExtraBombs;
     public GameObject? TipBulb;
     public GameObject? Lives, Bombs;
     public TextLabel? LivesText, BombsText;

@@ -14,7 +14,7 @@ public sealed class Dance : Behaviour
     public enum SwingDirection { Left, Straight, Right }
     public enum MoveDirection { Left, Straight, Right }
 
-    /// <summary>Mirrors the stored music switch (set at start, by <see cref="CloseMusic"/> and by <see cref="Account.SetMusicOff"/>).</summary>
+    /// <summary>Mirrors the stored music switch (set at start and by <see cref="CloseMusic"/>, which <see cref="Analysis.SwitchMusic"/> calls).</summary>
     public static bool _musicOff { get => GameRoot.Current.Music.DanceMusicOff; set => GameRoot.Current.Music.DanceMusicOff = value; }
 
     public float RotationSpeed = 1f;

@@ -103,7 +103,7 @@ public sealed partial class MenuManager
     private void BeginBringMenu(KavroManager run, HUDManager hud)
     {
         // What the run earned goes into the record first, so nothing shown below is lost.
-        Account.Instance.BankRun();
+        KavroManager.Instance.BankRun();
         TransitionManager.Instance.HidePlayButtons();
         ShowMenu();
         m_CoinsBefore = Math.Max(Account.Instance.Money - hud.CoinsNum, 0);
@@ -197,7 +197,7 @@ public sealed partial class MenuManager
         var stages = StageManager.Instance;
         if (m_LerpTimer == 0)
         {
-            Account.Instance.BankRun();
+            KavroManager.Instance.BankRun();
             TransitionManager.Instance.HidePlayButtons();
             CameraManager.Instance.SetState(CameraManager.State.LerpToCheckpoints);
             stages.ActivateCheckpoints(true);

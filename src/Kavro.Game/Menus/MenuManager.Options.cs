@@ -36,8 +36,7 @@ public sealed partial class MenuManager
     private void SetMusic(bool on)
     {
         var account = Account.Instance;
-        account.SetMusicOff(on ? 0 : 1);
-        Analysis.SetVolume(Analysis.START_VOLUME);
+        Analysis.SwitchMusic(!on);
         account.Save();
         m_SkipTrack?.SetActive(false);
         m_MusicOn?.SetActive(on);

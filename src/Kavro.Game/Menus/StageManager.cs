@@ -16,7 +16,6 @@ public sealed partial class StageManager
     public const int FIXED_STAGES = 4;
     private const int WORLDS_PER_STAGE = 5;
     private const int LEVELS_PER_WORLD = 5;
-    private static readonly int[] s_FinishScores = { 25, 50, 75, 100, 150, 200, 300, 500, 750, 1000, 100000 };
 
     /// <summary>The table; null until <see cref="Init"/>.</summary>
     public Stages[]? Stage;
@@ -27,7 +26,7 @@ public sealed partial class StageManager
     public void Init()
     {
         Stage = new Stages[STAGES];
-        for (int s = 0; s < STAGES; s++) Stage[s].FinishScore = s_FinishScores[s];
+        for (int s = 0; s < STAGES; s++) Stage[s].FinishScore = StageScores.FinishScore(s);
         SetupStages();
         RefreshStageValues();
         InitScreen();
@@ -44,10 +43,18 @@ public sealed partial class StageManager
         var account = Account.Instance;
         for (int s = 0; s < Stage.Length; s++)
         {
-            Stage[s].StartScore = s == 0 ? 0 : Stage[s - 1].FinishScore;
+            Stage[s].StartScore = StageScores.StartScore(s);
             Stage[s].StartLives = s == 0 ? account.PermanentLives() : account.GetLivesAtStage(s);
             Stage[s].StartBombs = s == 0 ? account.PermanentBombs() : account.GetBombsAtStage(s);
         }
+    }
+
+    /// <summary>The lives and bombs a run starting at <paramref name="stage"/> begins with, as the record now says.</summary>
+    public void SetStageStart(int stage, int? startLives, int? startBombs)
+    {
+        if (Stage == null || stage < 0 || stage >= Stage.Length) return;
+        if (startLives.HasValue) Stage[stage].StartLives = startLives.Value;
+        if (startBombs.HasValue) Stage[stage].StartBombs = startBombs.Value;
     }
 
     /// <summary>Rebuilds every stage's world order: the fixed stages in order, the rest shuffled.</summary>

@@ -27,7 +27,7 @@ public sealed partial class KavroManager
         var time = GameEngine.Current.Time;
         m_CurrentTimeScale = time.TimeScale;
         time.TimeScale = 1f;
-        Account.Instance.BankRun();
+        BankRun();
     }
 
     /// <summary>Unfreezes the run exactly as it was and hands out what was bought in the shop meanwhile.</summary>
@@ -53,14 +53,13 @@ public sealed partial class KavroManager
             var hud = Hud;
             if (shop.BoughtLives > 0 || shop.ConsuLives > 0)
             {
-                hud.ExtraLives = shop.BoughtLives + shop.ConsuLives;
-                hud.ExtraBombs = shop.BoughtBombs + shop.ConsuBombs;
+                OweLives(shop.BoughtLives + shop.ConsuLives, shop.BoughtBombs + shop.ConsuBombs);
                 hud.AddLives();
                 shop.BoughtLives = shop.BoughtBombs = shop.ConsuLives = shop.ConsuBombs = 0;
             }
             else if (shop.BoughtBombs > 0 || shop.ConsuBombs > 0)
             {
-                hud.ExtraBombs = shop.BoughtBombs + shop.ConsuBombs;
+                OweLives(0, shop.BoughtBombs + shop.ConsuBombs);
                 hud.AddBombs();
                 shop.BoughtBombs = shop.ConsuBombs = 0;
             }

@@ -10,13 +10,13 @@ public sealed partial class KavroManager
         GameEngine.Current.Time.TimeScale = 1f;
         var hud = Hud;
         var transitions = TransitionManager.Instance;
-        Log.Info($"miss: {ModeName}, score {hud.CurrentScore}, lives {Lives}");
+        Log.Info($"miss: {ModeName}, score {Score}, lives {Lives}");
 
         switch (CurrentMode)
         {
             case GameMode.HighScore:
                 ShotsMissed++;
-                if (hud.CurrentScore == StageAt(CurrentStage).StartScore)
+                if (Score == StageAt(CurrentStage).StartScore)
                 {
                     // No goal yet in this stage: a free retry.
                     Combo = 0;
@@ -24,7 +24,9 @@ public sealed partial class KavroManager
                 }
                 else if (Lives > 0)
                 {
+                    // The miss costs a life; the HUD shows the heart falling off.
                     Combo = 0;
+                    Lives--;
                     transitions.Reload();
                     hud.SetState(HUDManager.State.RemoveLife);
                 }
@@ -35,7 +37,7 @@ public sealed partial class KavroManager
                 break;
 
             case GameMode.FreeThrows:
-                hud.CurrentScore = 0;
+                Score = 0;
                 hud.CheckLevelChangeInFT(true);
                 break;
 
@@ -63,7 +65,7 @@ public sealed partial class KavroManager
         switch (CurrentMode)
         {
             case GameMode.HighScore:
-                if (Hud.CurrentScore == StageAt(CurrentStage).StartScore) return "TAP TO RETRY";
+                if (Score == StageAt(CurrentStage).StartScore) return "TAP TO RETRY";
                 if (Lives > 0) return "TAP TO RETRY: -1 LIFE";
                 if (!AvailableBombShown && Bombs > 0) return "NO LIVES: THROW A BOMB";
                 if (!m_CoinFlipGiven) return "TAP FOR A LAST CHANCE";

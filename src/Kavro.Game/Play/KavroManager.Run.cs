@@ -25,8 +25,7 @@ public sealed partial class KavroManager
         switch (CurrentMode)
         {
             case GameMode.FreeThrows:
-                hud.TipBulbShowing = false;
-                hud.CurrentScore = 0;
+                Score = 0;
                 transitions.ShowBackPrint(true);
                 transitions.ChangeColours(CurrentWorld);
                 hud.Reset();
@@ -40,7 +39,7 @@ public sealed partial class KavroManager
                 transitions.ShowBackPrint(false);
                 m_ListOfLevels.Clear();
                 SetRandomLevels();
-                hud.CurrentScore = 0;
+                Score = 0;
                 transitions.ChangeColours(CurrentWorld);
                 m_PreviousWorld = CurrentWorld;
                 break;
@@ -83,20 +82,16 @@ public sealed partial class KavroManager
             m_PreviousWorld = CurrentWorld;
         }
 
-        hud.CurrentScore = stage.StartScore;
-        Lives = stage.StartLives;
-        Bombs = stage.StartBombs;
+        StartStock(stage.StartScore, stage.StartLives, stage.StartBombs);
 
         // Purchases made before the run: the numbers end where the stage table put them while the
         // HUD animates the bought part arriving.
-        if (shop.BoughtLives == 0 && shop.BoughtBombs == 0) hud.Reset();
         if (shop.BoughtLives > 0)
         {
             Lives -= shop.BoughtLives;
             Bombs -= shop.BoughtBombs;
             hud.Reset();
-            hud.ExtraLives = shop.BoughtLives;
-            hud.ExtraBombs = shop.BoughtBombs;
+            OweLives(shop.BoughtLives, shop.BoughtBombs);
             hud.AddLives();
             shop.BoughtLives = shop.BoughtBombs = shop.ConsuLives = shop.ConsuBombs = 0;
         }
@@ -104,37 +99,40 @@ public sealed partial class KavroManager
         {
             Bombs -= shop.BoughtBombs;
             hud.Reset();
-            hud.ExtraBombs = shop.BoughtBombs;
+            OweLives(0, shop.BoughtBombs);
             hud.AddBombs();
             shop.BoughtBombs = 0;
+        }
+        else
+        {
+            hud.Reset();
         }
 
         if (shop.ConsuLives > 0)
         {
-            hud.ExtraLives += shop.ConsuLives;
-            hud.ExtraBombs += shop.ConsuBombs;
+            OweLives(shop.ConsuLives, shop.ConsuBombs);
             hud.AddLives();
             shop.ConsuLives = shop.ConsuBombs = 0;
         }
         else if (shop.ConsuBombs > 0)
         {
+            // Counted twice, as it always was: once at once and once through the HUD's adding.
             Bombs += shop.ConsuBombs;
-            hud.ExtraBombs += shop.ConsuBombs;
+            OweLives(0, shop.ConsuBombs);
             hud.AddBombs();
             shop.ConsuBombs = 0;
         }
 
         if (BonusLives > 0)
         {
-            hud.ExtraLives += BonusLives;
-            hud.ExtraBombs += BonusBombs;
+            OweLives(BonusLives, BonusBombs);
             hud.AddLives();
             Account.Instance.SetBonus(0, 0);
             BonusLives = BonusBombs = 0;
         }
         else if (BonusBombs > 0)
         {
-            hud.ExtraBombs += BonusBombs;
+            OweLives(0, BonusBombs);
             hud.AddBombs();
             BonusBombs = 0;
             Account.Instance.SetBonus(0, 0);
@@ -166,7 +164,7 @@ public sealed partial class KavroManager
     {
         CurrentMode = GameMode.HighScore;
         Combo = 0;
-        int score = Hud.CurrentScore;
+        int score = Score;
         int a = 2 * (score / 100);
         int target = GameEngine.Current.Random.Range(a + 4, a + 6);
         int shots = score < 400 ? target - a : 5;
@@ -188,7 +186,7 @@ public sealed partial class KavroManager
         {
             case GameMode.FreeThrows:
                 Combo = 0;
-                hud.CurrentScore = 0;
+                Score = 0;
                 hud.Reset();
                 break;
 
@@ -203,7 +201,7 @@ public sealed partial class KavroManager
                 break;
         }
         Log.Info($"next level: world {CurrentWorld} level {CurrentLevel}, checkpoint {CurrentStage}");
-        Account.Instance.BankRun();
+        BankRun();
     }
 
     /// <summary>The high-score run's next stage, world and level.</summary>
@@ -211,9 +209,9 @@ public sealed partial class KavroManager
     {
         m_PreviousStage = CurrentStage;
         m_PreviousWorld = CurrentWorld;
-        hud.UsedBomb = false;
+        UsedBomb = false;
 
-        int score = hud.CurrentScore;
+        int score = Score;
         var stages = StageManager.Instance.Stage!;
         for (int s = 0; s < stages.Length; s++)
             if (stages[s].FinishScore > score) { CurrentStage = s; break; }
@@ -223,7 +221,7 @@ public sealed partial class KavroManager
             ShopManager.Instance.ResetConsumables();
             hud.CheckpointCheck();
             m_ListOfLevels.Clear();
-            Account.Instance.SetLivesAtStage(CurrentStage, Lives, Bombs);
+            ReachCheckpoint();
             NewWorld = true;
             NewStage = true;
         }

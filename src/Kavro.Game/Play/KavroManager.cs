@@ -25,8 +25,6 @@ public sealed partial class KavroManager
     public int CurrentLevel;
     public int CurrentWorld;
     public bool GameOver;
-    public int Lives;
-    public int Bombs;
     public int CoinsTotal;
     public int BonusLives, BonusBombs;
     public GameMode CurrentMode;
@@ -36,7 +34,6 @@ public sealed partial class KavroManager
     public bool AvailableBombShown, AvailableGiftShown, AvailableShopShown;
     public string BallName = DEFAULT_BALL;
     public string PreviousName = DEFAULT_BALL;
-    public int Combo;
     public bool Paused;
     public int PreviousHighscore, PrevSurivalScore;
     public bool NewWorld, NewStage;

@@ -141,12 +141,7 @@ public sealed partial class RubberScript
         Log.Info(FormattableString.Invariant($"throw: force {Force.X:0},{Force.Y:0}"));
         AudioManager.Instance.Play(AudioManager.GameAudio.BallSound, MathF.Sqrt(Force.X * Force.X + Force.Y * Force.Y) * 0.00015f + 0.57f);
 
-        var run = KavroManager.Instance;
-        if (run.CurrentMode != KavroManager.GameMode.FreeThrows)
-        {
-            run.ShotsThrown++;
-            if (run.CurrentMode == KavroManager.GameMode.Survival) run.SurvivalShots++;
-        }
+        KavroManager.Instance.CountThrow();
     }
 
     /// <summary>Lets go of a swipe in progress: no throw comes of it (also when the run pauses under the finger).</summary>

@@ -32,7 +32,9 @@ public sealed partial class TransitionManager
     public bool LevelLanded;
     public readonly World[] Worlds = new World[WORLD_COUNT];
     public ParticleEffect? BonusParticles;
-    public bool NewBestLives, NewBestBombs;
+    /// <summary>The run arrived at its checkpoint with more lives / bombs than ever: the checkpoint display says so.</summary>
+    public bool NewBestLives { get; private set; }
+    public bool NewBestBombs { get; private set; }
 
     private float m_Timer;
     private GameObject? m_Level;
@@ -83,6 +85,13 @@ public sealed partial class TransitionManager
 
     /// <summary>The run is over: the game-over sequence starts.</summary>
     public void RequestGameOver() => CurrentState = State.GameOver;
+
+    /// <summary>The run's new bests at the checkpoint it reached, for the checkpoint display to announce.</summary>
+    public void AnnounceNewBest(bool lives, bool bombs)
+    {
+        NewBestLives |= lives;
+        NewBestBombs |= bombs;
+    }
 
     /// <summary>True while a step runs or the checkpoint display is on screen.</summary>
     public bool Running() => CurrentState != State.Idle || m_ShowingCheckpoint || m_Refusing;

@@ -9,11 +9,7 @@ public sealed partial class Account
     public void SetSoundOff(int set) => Store.SetInt(SOUND_OFF, set);
     public int SoundOff() => Store.GetInt(SOUND_OFF);
 
-    public void SetMusicOff(int set)
-    {
-        Store.SetInt(MUSIC_OFF, set);
-        Dance.CloseMusic(set == 1);
-    }
+    public void SetMusicOff(int set) => Store.SetInt(MUSIC_OFF, set);
 
     public int MusicOff() => Store.GetInt(MUSIC_OFF);
 

@@ -43,11 +43,15 @@ public sealed partial class Account
         }
     }
 
-    /// <summary>Pays for and applies a permanent purchase; the shop has already checked it is affordable.</summary>
+    /// <summary>
+    /// Pays for and stores a permanent purchase; the shop has already checked it is affordable (and
+    /// settled the run's share of the coins). Every checkpoint already reached starts with a bought
+    /// life or bomb too.
+    /// </summary>
     public void Buy(ShopManager.ShopType type)
     {
         RemoveMoney(GetPrice(type));
-        int highest = HighestStageReached();
+        int highest = StageScores.HighestReached(Highscore);
         switch (type)
         {
             case ShopManager.ShopType.Luck:
@@ -55,7 +59,6 @@ public sealed partial class Account
                 break;
             case ShopManager.ShopType.Bomb:
                 AddToCount(PERMANENT_BOMBS, 1);
-                // Every checkpoint already reached starts with the new bomb too.
                 for (int s = 0; s <= highest; s++) AddPermanentsAtStage(s, 0, 1);
                 break;
             case ShopManager.ShopType.Life:
@@ -63,37 +66,12 @@ public sealed partial class Account
                 for (int s = 0; s <= highest; s++) AddPermanentsAtStage(s, 1, 0);
                 break;
         }
-        MenuManager.Instance.CheckAlerts();
     }
 
-    /// <summary>
-    /// Pays coins. Coins collected in the current run are already in <see cref="Money"/>; when the
-    /// banked coins do not cover the price, the rest comes out of the run's coin counter.
-    /// </summary>
+    /// <summary>Pays coins from the balance and writes the record out.</summary>
     public void RemoveMoney(int money)
     {
-        var hud = HUDManager.Instance;
-        int banked = Money - hud.CoinsNum;
-        if (banked < money)
-        {
-            int fromRun = money - banked;
-            hud.CoinsNum -= fromRun;
-            hud.CoinsSpent += fromRun;
-            hud.ShowCoinsCount();
-        }
         Money -= money;
-        ShopManager.Instance.HandleTransactionHud(-money);
         Save();
-    }
-
-    /// <summary>The last stage whose start score the best score has reached (0 when none).</summary>
-    private int HighestStageReached()
-    {
-        var stages = StageManager.Instance.Stage;
-        int highest = 0;
-        if (stages == null) return highest;
-        for (int s = 0; s < stages.Length; s++)
-            if (stages[s].StartScore <= Highscore) highest = s;
-        return highest;
     }
 }

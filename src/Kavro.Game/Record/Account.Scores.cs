@@ -18,10 +18,9 @@ public sealed partial class Account
         Highscore = score;
     }
 
-    /// <summary>Stores the survival best, but only for a run in which every throw scored.</summary>
-    public void SetSurvivalScore(int score)
+    /// <summary>Stores the survival best, but only for a run in which every throw scored (<paramref name="shots"/> thrown).</summary>
+    public void SetSurvivalScore(int score, int shots)
     {
-        int shots = KavroManager.Instance.SurvivalShots;
         Log.Info("score " + score);
         Log.Info("shots thrown " + shots);
         if (shots != score) return;
@@ -31,12 +30,8 @@ public sealed partial class Account
 
     public int GetLevelScore(int world, int level) => StoredCount(LevelScoreKey(world, level));
 
-    /// <summary>Stores the HUD's streak as the score of the level being played.</summary>
-    public void SetLevelScore()
-    {
-        var run = KavroManager.Instance;
-        Store.SetInt(LevelScoreKey(run.CurrentWorld, run.CurrentLevel), HUDManager.Instance.CurrentScore);
-    }
+    /// <summary>Stores a free-throw streak as the score of a level.</summary>
+    public void SetLevelScore(int world, int level, int score) => Store.SetInt(LevelScoreKey(world, level), score);
 
     /// <summary>Average stars of the world's five levels, 0 to 3.</summary>
     public float GetWorldScore(int world)

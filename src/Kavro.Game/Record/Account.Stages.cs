@@ -9,49 +9,30 @@ public sealed partial class Account
     public int GetLivesAtStage(int stage) => StoredCount(LivesAtStageKey(stage), MAX_LIVES_AT_STAGE);
     public int GetBombsAtStage(int stage) => StoredCount(BombsAtStageKey(stage), MAX_BOMBS_AT_STAGE);
 
+    /// <summary>What a checkpoint's record says to a run that arrives with its lives and bombs.</summary>
+    public readonly record struct StageArrival(bool NewBestLives, bool NewBestBombs, int MissingLives, int MissingBombs);
+
     /// <summary>
     /// A run reached checkpoint <paramref name="stage"/>: more than ever before becomes the stage's new
-    /// best; fewer makes the HUD top the run up to the stored best. Flushes the store.
+    /// best; fewer is answered with how many the run lacks of the stored best (the run is topped up to
+    /// it). Flushes the store.
     /// </summary>
-    public void SetLivesAtStage(int stage, int lives, int bombs)
+    public StageArrival SetLivesAtStage(int stage, int lives, int bombs)
     {
         int bestLives = GetLivesAtStage(stage);
         int bestBombs = GetBombsAtStage(stage);
-        var hud = HUDManager.Instance;
-        var transitions = TransitionManager.Instance;
-
-        if (lives > bestLives)
-        {
-            Store.SetInt(LivesAtStageKey(stage), lives);
-            transitions.NewBestLives = true;
-            SetStageStart(stage, startLives: GetLivesAtStage(stage), startBombs: null);
-        }
-        else if (lives < bestLives)
-        {
-            hud.ExtraLives = bestLives - lives;
-        }
-
-        if (bombs > bestBombs)
-        {
-            Store.SetInt(BombsAtStageKey(stage), bombs);
-            transitions.NewBestBombs = true;
-            SetStageStart(stage, startLives: null, startBombs: GetBombsAtStage(stage));
-        }
-        else if (bombs < bestBombs)
-        {
-            hud.ExtraBombs = bestBombs - bombs;
-        }
-
+        bool newLives = lives > bestLives, newBombs = bombs > bestBombs;
+        if (newLives) Store.SetInt(LivesAtStageKey(stage), lives);
+        if (newBombs) Store.SetInt(BombsAtStageKey(stage), bombs);
         Store.Flush();
+        return new StageArrival(newLives, newBombs, Math.Max(bestLives - lives, 0), Math.Max(bestBombs - bombs, 0));
     }
 
-    /// <summary>Adds a bought life or bomb to a checkpoint and its table entry. No flush: the purchase saves.</summary>
+    /// <summary>Adds a bought life or bomb to a checkpoint. No flush: the purchase saves.</summary>
     public void AddPermanentsAtStage(int stage, int lives, int bombs)
     {
         AddToCount(LivesAtStageKey(stage), lives);
-        SetStageStart(stage, startLives: GetLivesAtStage(stage), startBombs: null);
         AddToCount(BombsAtStageKey(stage), bombs);
-        SetStageStart(stage, startLives: null, startBombs: GetBombsAtStage(stage));
     }
 
     /// <summary>Lives and bombs won in the gift mini-game, waiting for the next run.</summary>
@@ -62,12 +43,4 @@ public sealed partial class Account
     }
 
     public (float Lives, float Bombs) GetBonus() => (StoredCount(BONUS_LIVES, MAX_LIVES_AT_STAGE), StoredCount(BONUS_BOMBS, MAX_BOMBS_AT_STAGE));
-
-    private static void SetStageStart(int stage, int? startLives, int? startBombs)
-    {
-        var stages = StageManager.Instance.Stage;
-        if (stages == null || stage < 0 || stage >= stages.Length) return;
-        if (startLives.HasValue) stages[stage].StartLives = startLives.Value;
-        if (startBombs.HasValue) stages[stage].StartBombs = startBombs.Value;
-    }
 }

@@ -5,7 +5,8 @@ namespace Kavro.Game;
 /// <summary>
 /// The player record: the one owner of everything kept between launches. Every value lives in
 /// the engine's settings store and is read on demand; only a few are cached here. The store is
-/// flushed at fixed points only: <see cref="Save"/>, <see cref="BankRun"/> and <see cref="SetLivesAtStage"/>.
+/// flushed at fixed points only: <see cref="Save"/> and <see cref="SetLivesAtStage"/>. It calls nobody:
+/// whoever owns a moment of play tells the record, and tells the others what the record answers.
 /// Counts are read within their limits (never negative), and what the record adds saturates, so an
 /// edited or damaged value cannot crash a rule or wrap into a debt.
 /// </summary>
@@ -24,7 +25,7 @@ public sealed partial class Account
     public int Highscore;
     public int SurvivalScore;
     /// <summary>The coin balance; changes here at once and reaches the store at the next <see cref="Save"/>.</summary>
-    public int Money;
+    public int Money { get; private set; }
     private readonly int[] m_LifePrices = new int[15];
     private readonly int[] m_BombPrices = new int[10];
     private readonly int[] m_LuckPrices = new int[25];
@@ -32,7 +33,13 @@ public sealed partial class Account
     private float m_Time;
     private readonly int m_StartLives = START_LIVES;
 
+    /// <summary>Set by <see cref="Init"/>: before it, the cached values are not the stored ones and must not be written back.</summary>
+    private bool m_Started;
+
     private static SettingsStore Store => GameEngine.Current.Settings;
+
+    /// <summary>The record has been read from the store (<see cref="Init"/>), so what it caches may be written back.</summary>
+    public bool Started => m_Started;
 
     /// <summary>Start-up: loads the cached values, prepares prices and sets up a new player.</summary>
     public void Init()
@@ -59,10 +66,6 @@ public sealed partial class Account
         Id = Store.GetString(PLAYER_ID);
         Money = TotalMoney();
         m_Started = true;
-
-        // Dropped by the service this early (nobody is signed in yet), kept for parity with the menu's check.
-        if (Highscore >= EYE_OF_THE_KAVRO_SCORE)
-            GameServicesManager.Instance.UnlockAchievement(GameServicesManager.EYE_OF_THE_KAVRO);
     }
 
     /// <summary>Banks the balance and writes the whole record out.</summary>

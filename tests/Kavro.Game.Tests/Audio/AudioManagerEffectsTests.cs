@@ -132,8 +132,8 @@ public class AudioManagerEffectsTests
     {
         using var f = new AudioManagerFixture();
         KavroManager.Instance.CurrentMode = mode;
-        KavroManager.Instance.Combo = combo;
-        HUDManager.Instance.CurrentScore = score;
+        KavroManager.Instance.Arrange(combo: combo);
+        KavroManager.Instance.Arrange(score: score);
         var goal = f.Source(GameAudio.Goal);
 
         f.Audio.PlayBasketPop(1.2f);
@@ -149,12 +149,12 @@ public class AudioManagerEffectsTests
     {
         using var f = new AudioManagerFixture();
         var goal = f.Source(GameAudio.Goal);
-        KavroManager.Instance.Combo = 5;
+        KavroManager.Instance.Arrange(combo: 5);
         f.Audio.PlayBasketPop(1.3f);
         f.Audio.Play(GameAudio.Goal, 0);
         Assert.Equal(("POP_1", 1.3f), (goal.Clip!.Name, goal.Pitch));
 
-        KavroManager.Instance.Combo = 0;
+        KavroManager.Instance.Arrange(combo: 0);
         f.Audio.PlayBasketPop(1f);
         Assert.Equal("POP_0", goal.Clip!.Name);
     }
@@ -163,7 +163,7 @@ public class AudioManagerEffectsTests
     public void Without_pop_samples_the_basket_pop_plays_the_goals_own_sample()
     {
         using var f = new AudioManagerFixture(withPops: false);
-        KavroManager.Instance.Combo = 6;
+        KavroManager.Instance.Arrange(combo: 6);
         f.Audio.PlayBasketPop(1f);
         var goal = f.Source(GameAudio.Goal);
         Assert.Equal(("GoalSound", true), (goal.Clip!.Name, goal.IsPlaying));

@@ -72,9 +72,8 @@ internal sealed class AudioManagerFixture : IDisposable
     {
         var run = KavroManager.Instance;
         run.CurrentMode = KavroManager.GameMode.HighScore;
-        run.Combo = 0;
+        run.Arrange(score: 0, combo: 0);
         run.Ball = null;
-        HUDManager.Instance.CurrentScore = 0;
         RubberScript.AverageVelocity = 0;
     }
 

@@ -167,12 +167,12 @@ public sealed class DanceTests : IDisposable
         m_Dance.Rotate = true;
         m_Dance.MenuItem = true;
         m_Dance.RotationAxis = new Vector3(0, 0, 1);
-        Account.Instance.SetMusicOff(1);
+        Analysis.SwitchMusic(true);
         Assert.True(Dance._musicOff);
         Frames(16);
         Assert.Equal(-10f, SwingAngle(), 3);
 
-        Account.Instance.SetMusicOff(0);
+        Analysis.SwitchMusic(false);
         Assert.False(Dance._musicOff);
     }
 }

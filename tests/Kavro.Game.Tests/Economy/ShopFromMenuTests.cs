@@ -1,3 +1,4 @@
+using Kavro.Game.Tests.Support;
 using Kavro.Engine;
 using Kavro.Game.Tests.Menus;
 
@@ -68,6 +69,8 @@ public class ShopFromMenuTests
         {
             Assert.Equal(lives[s] + addLife, StageLives(s));
             Assert.Equal(bombs[s] + addBomb, StageBombs(s));
+            // The shop told the stage table: a run from this checkpoint starts with the new counts.
+            Assert.Equal((StageLives(s), StageBombs(s)), (stages[s].StartLives, stages[s].StartBombs));
         }
         // A checkpoint not reached yet is left alone.
         Assert.Equal((lives[reached + 1], bombs[reached + 1]), (StageLives(reached + 1), StageBombs(reached + 1)));
@@ -135,8 +138,7 @@ public class ShopFromMenuTests
     public void From_the_main_menu_both_packs_stay_locked_and_touching_them_only_clicks()
     {
         using var menu = Open("1/60 s", money: 5000);
-        menu.Run.Lives = 0;
-        menu.Run.Bombs = 0;
+        menu.Run.Arrange(lives: 0, bombs: 0);
         ShopManager.Instance.ActivateShop(true);
         foreach (var pack in new[] { "LivesPack", "BombPack" })
         {
@@ -152,7 +154,7 @@ public class ShopFromMenuTests
     public void Affordable_luck_lights_its_highlight_but_does_not_count_as_something_to_buy()
     {
         using var menu = Open("1/60 s", money: 0, lives: 20, bombs: 10);
-        Account.Instance.Money = Account.Instance.GetPrice(ShopManager.ShopType.Luck);
+        Account.Instance.SetBalance(Account.Instance.GetPrice(ShopManager.ShopType.Luck));
         Assert.False(ShopManager.Instance.CanBuy());
         Assert.True(menu.Find(STORE + "/BuyLuck/Jelly").GetComponent<Renderer>()!.Enabled);
         Assert.False(menu.Find(STORE + "/BuyLife").ActiveSelf);

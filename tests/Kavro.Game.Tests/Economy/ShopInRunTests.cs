@@ -28,10 +28,8 @@ public class ShopInRunTests
     private static PlayFixture LastLife(string clock, int money)
     {
         var play = new PlayFixture(clock: s_Clocks[clock]());
-        Account.Instance.Money = money;
-        play.Run.Lives = 1;
-        play.Run.Bombs = 0;
-        HUDManager.Instance.CurrentScore = 2;
+        Account.Instance.SetBalance(money);
+        play.Run.Arrange(score: 2, lives: 1, bombs: 0);
         return play;
     }
 
@@ -157,7 +155,7 @@ public class ShopInRunTests
         Assert.True(shop.ExtraLives.Maxed);
 
         // One goal short of the first checkpoint's end, the goal reaches the next stage.
-        HUDManager.Instance.CurrentScore = StageManager.Instance.Stage![0].FinishScore - 1;
+        play.Run.Arrange(score: StageManager.Instance.Stage![0].FinishScore - 1);
         Assert.True(play.RunForUpTo(HeadlessGame.BallReadyToThrow, 8));
         new Finger(play).ScoringThrow();
         Assert.True(play.RunForUpTo(() => play.Run.CurrentStage == 1, 8), $"no new stage; ball at {play.BallPosition}");

@@ -15,7 +15,7 @@ public class CoinRewardTests
     {
         using var play = new PlayFixture();
         var hud = HUDManager.Instance;
-        play.Run.Combo = opensBonus ? play.Run.CurrentChallenge.TargetScore : 1;
+        play.Run.Arrange(combo: opensBonus ? play.Run.CurrentChallenge.TargetScore : 1);
         hud.SetCoinsToGive(coins);
         Assert.Equal(perCoin, hud.CoinsMultiplier);
 
@@ -53,13 +53,13 @@ public class CoinRewardTests
     {
         using var play = new PlayFixture();
         var hud = HUDManager.Instance;
-        play.Run.Combo = 1;
+        play.Run.Arrange(combo: 1);
         hud.SetCoinsToGive(30);
         Assert.True(play.RunForUpTo(() => !hud.CoinRewardRunning, 10));
         int earned = hud.CoinsNum;
         Assert.Equal(earned, Account.Instance.Money);
 
-        Account.Instance.RemoveMoney(20);
+        ShopManager.Instance.Pay(20);
 
         Assert.Equal(earned - 20, hud.CoinsNum);
         Assert.Equal(CoinText.Format(earned - 20), hud.CoinsLabel);
@@ -77,22 +77,21 @@ public class CoinRewardTests
     {
         using var play = new PlayFixture();
         var hud = HUDManager.Instance;
-        play.Run.Combo = 3;
-        hud.SetCoinsToGive(10);
-        play.Frames(2);
-        Assert.Equal("x3", hud.ComboMark);
-        Assert.True(play.RunForUpTo(() => !hud.CoinRewardRunning && HudFixture.Find(play, "/CONSTANTS/HUD/MAIN_HUD/COMBOHUD").Transform.LocalScale.X == 0, 10));
+        var counter = HudFixture.Find(play, "/CONSTANTS/HUD/MAIN_HUD/COMBOHUD").Transform;
+        void Reward(int combo, string mark)
+        {
+            play.Run.Arrange(combo: combo);
+            hud.SetCoinsToGive(10);
+            play.Frames(2);
+            Assert.Equal(mark, hud.ComboMark);
+            Assert.True(play.RunForUpTo(() => !hud.CoinRewardRunning && counter.LocalScale.X == 0, 10));
+        }
 
-        hud.UsedBomb = true;
-        play.Run.Combo = 5;
-        hud.SetCoinsToGive(10);
-        play.Frames(2);
-        Assert.Equal("x3", hud.ComboMark);
-
-        hud.UsedBomb = false;
-        play.Run.Combo = 1;
-        hud.SetCoinsToGive(10);
-        play.Frames(2);
-        Assert.Equal("", hud.ComboMark);
+        Reward(3, "x3");
+        Reward(1, "");
+        Reward(3, "x3");
+        play.Run.Arrange(bombs: 1);
+        Assert.True(play.Run.SpendBomb());
+        Reward(5, "x3");
     }
 }

@@ -63,9 +63,7 @@ public class GoalSequenceTests
     public void The_hint_over_a_stopped_ball_says_what_the_tap_will_do(KavroManager.GameMode mode, int score, int lives, int bombs, bool flipped, string hint)
     {
         using var play = new PlayFixture(mode);
-        HUDManager.Instance.CurrentScore = score;
-        play.Run.Lives = lives;
-        play.Run.Bombs = bombs;
+        play.Run.Arrange(score: score, lives: lives, bombs: bombs);
         if (flipped) play.Run.MarkCoinFlipGiven();
         var skull = play.Game.Engine.Scene.Instantiate("Prefabs/Skull");
 

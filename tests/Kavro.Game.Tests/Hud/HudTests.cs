@@ -15,7 +15,11 @@ public class HudTests
         using var play = new PlayFixture(mode);
         var hud = HUDManager.Instance;
         int before = hud.CurrentScore;
-        hud.UsedBomb = bomb;
+        if (bomb)
+        {
+            play.Run.Arrange(bombs: 1);
+            Assert.True(play.Run.SpendBomb());
+        }
 
         hud.HandleGoal();
 
@@ -65,12 +69,13 @@ public class HudTests
     }
 
     [Fact]
-    public void Losing_a_life_takes_one_and_shows_X_at_none()
+    public void A_miss_after_the_stages_first_goal_takes_a_life_and_shows_X_at_none()
     {
         using var play = new PlayFixture();
         var hud = HUDManager.Instance;
-        play.Run.Lives = 1;
-        hud.SetState(HUDManager.State.RemoveLife);
+        play.Run.Arrange(score: 1, lives: 1);
+        play.Run.Retry();
+        Assert.Equal(HUDManager.State.RemoveLife, hud.CurrentState);
         Assert.True(play.RunUntil(() => hud.CurrentState == HUDManager.State.Idle, 120));
         Assert.Equal(0, play.Run.Lives);
         Assert.Equal("X", hud.LivesText!.CommittedText);
@@ -89,7 +94,7 @@ public class HudTests
         using var play = new PlayFixture();
         var hud = HUDManager.Instance;
         int start = play.Run.Lives;
-        hud.ExtraLives = extra;
+        play.Run.OweLives(extra, 0);
         hud.AddLives();
         Assert.True(play.RunUntil(() => !hud.AddingLives, 60 * 60), "the adding never ended");
         Assert.Equal(start + added, play.Run.Lives);
@@ -102,8 +107,7 @@ public class HudTests
     {
         using var play = new PlayFixture();
         var hud = HUDManager.Instance;
-        hud.ExtraLives = 2;
-        hud.ExtraBombs = 3;
+        play.Run.OweLives(2, 3);
         hud.AddLives();
         Assert.True(play.RunUntil(() => !hud.AddingLives && !hud.AddingBombs, 60 * 30));
         Assert.Equal(7, play.Run.Lives);

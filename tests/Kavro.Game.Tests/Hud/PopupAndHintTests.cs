@@ -82,7 +82,7 @@ public class PopupAndHintTests
     public void While_a_board_shows_the_HUD_ignores_touches()
     {
         using var play = new PlayFixture();
-        play.Run.Bombs = 2;
+        play.Run.Arrange(bombs: 2);
         TutorialManager.Instance.SetupPopUp(TutorialManager.Type.AllSpots, "");
         Assert.True(Open(play));
         HudFixture.Tap(play, HudFixture.Find(play, "/CONSTANTS/HUD/MAIN_HUD/BOMBS").Transform.Position);
@@ -95,7 +95,7 @@ public class PopupAndHintTests
     {
         using var play = new PlayFixture();
         var hud = HUDManager.Instance;
-        hud.ExtraBombs = 1;
+        play.Run.OweLives(0, 1);
         hud.AddBombs();
         Assert.True(play.RunForUpTo(() => !hud.AddingBombs, 3));
         var pointer = hud.BombCursor!;

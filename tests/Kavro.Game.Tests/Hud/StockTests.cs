@@ -15,8 +15,7 @@ public class StockTests
     {
         using var play = new PlayFixture(clock: HudFixture.Clock(clock));
         var hud = HUDManager.Instance;
-        play.Run.Bombs = 2;
-        play.Run.Combo = 2;
+        play.Run.Arrange(bombs: 2, combo: 2);
         var bomb = HudFixture.Find(play, "/CONSTANTS/HUD/MAIN_HUD/ExtraBomb");
 
         HudFixture.Tap(play, BombsCounter(play));
@@ -45,7 +44,7 @@ public class StockTests
     public void Without_bombs_a_touch_on_the_counter_does_nothing()
     {
         using var play = new PlayFixture();
-        play.Run.Bombs = 0;
+        play.Run.Arrange(bombs: 0);
         HudFixture.Tap(play, BombsCounter(play));
         Assert.Equal(HUDManager.State.Idle, HUDManager.Instance.CurrentState);
         Assert.Equal(0, HUDManager.Instance.BombsThrown);
@@ -58,9 +57,7 @@ public class StockTests
         var hud = HUDManager.Instance;
         var run = play.Run;
         Account.Instance.SetHighScore(5);
-        hud.CurrentScore = 5;
-        run.Lives = 1;
-        run.Bombs = 0;
+        run.Arrange(score: 5, lives: 1, bombs: 0);
         play.Game.Engine.Settings.SetInt(Account.COINFLIP_LUCK, 0);
 
         // The last life goes: the aid kit comes out (no bombs, a score past 4).
@@ -72,7 +69,7 @@ public class StockTests
         Assert.Equal("X", hud.LivesText!.CommittedText);
 
         // A bomb bought meanwhile: the next miss points at it.
-        run.Bombs = 1;
+        run.Arrange(bombs: 1);
         Assert.True(play.Game.RunUntilReady(), "the ball never came back");
         MissTests.WeakThrow(play);
         Assert.True(play.RunUntil(() => RubberScript.Launched, 60));
@@ -131,10 +128,8 @@ public class StockTests
         using var play = new PlayFixture();
         var hud = HUDManager.Instance;
         Account.Instance.SetHighScore(5);
-        hud.CurrentScore = 5;
-        play.Run.Lives = 1;
-        play.Run.Bombs = 0;
-        hud.SetState(HUDManager.State.RemoveLife);
+        play.Run.Arrange(score: 5, lives: 1, bombs: 0);
+        play.Run.Retry(); // a miss takes the last life
         Assert.True(play.RunForUpTo(() => hud.BonusShowing && hud.CurrentState == HUDManager.State.Idle, 3), "the aid kit never came out");
         var kit = hud.AidKit!;
 

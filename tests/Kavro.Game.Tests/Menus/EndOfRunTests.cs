@@ -13,9 +13,9 @@ public class EndOfRunTests
         menu.Tap("/MENU/PLAY");
         Assert.True(menu.RunUntilReady());
         // The goals the run scored before its miss, as a goal records them.
-        HUDManager.Instance.CurrentScore = score;
         menu.Run.SurvivalShots = score;
-        if (score > Account.Instance.SurvivalScore) Account.Instance.SetSurvivalScore(score);
+        menu.Run.Arrange(score: score);
+        if (score > Account.Instance.SurvivalScore) Account.Instance.SetSurvivalScore(score, score);
         menu.WeakThrow();
         Assert.True(menu.RunForUpTo(() => RubberScript.Launched, 3), "the weak throw never launched");
         menu.TapPlayArea();
@@ -136,9 +136,8 @@ public class EndOfRunTests
         using var menu = new MenuFixture(best: 30, prepare: r => r.SetInt(Account.TOTAL_MONEY, 100));
         menu.Tap("/MENU/PLAY");
         Assert.True(menu.RunUntilReady());
-        HUDManager.Instance.CoinsNum = 120; // what the run's goals paid
-        Account.Instance.AddMoney(120);
-        menu.Run.Lives = 0;
+        menu.Run.EarnCoins(120); // what the run's goals paid
+        menu.Run.Arrange(lives: 0);
         TransitionManager.Instance.RequestGameOver();
         Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 10), $"{menu.Menu.CurrentAction}");
 

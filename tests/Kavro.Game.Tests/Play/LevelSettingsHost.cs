@@ -36,7 +36,7 @@ internal sealed class LevelSettingsHost : IDisposable
     public void Play(KavroManager.GameMode mode, int score)
     {
         KavroManager.Instance.CurrentMode = mode;
-        HUDManager.Instance.CurrentScore = score;
+        KavroManager.Instance.Arrange(score: score);
     }
 
     /// <summary>The run places its ball in level <paramref name="world"/>.<paramref name="level"/>: the spot it took.</summary>
@@ -62,7 +62,7 @@ internal sealed class LevelSettingsHost : IDisposable
     public void Dispose()
     {
         KavroManager.Instance.CurrentMode = KavroManager.GameMode.HighScore;
-        HUDManager.Instance.CurrentScore = 0;
+        KavroManager.Instance.Arrange(score: 0);
         HUDManager.Instance.NewSpot = false;
         GameEngine.ClearCurrent();
     }

@@ -39,11 +39,11 @@ public sealed class RunRulesTests : IDisposable
     [InlineData(999, 22, 23, 5, 5)]
     public void The_challenge_target_and_bonus_shots_follow_the_score(int score, int minTarget, int maxTarget, int minShots, int maxShots)
     {
-        HUDManager.Instance.CurrentScore = score;
+        m_Run.Arrange(score: score);
         for (int i = 0; i < 20; i++)
         {
             m_Run.CurrentMode = KavroManager.GameMode.InGameChallenge;
-            m_Run.Combo = 3;
+            m_Run.Arrange(combo: 3);
             m_Run.GenerateRandomChallenge();
             var c = m_Run.CurrentChallenge;
             Assert.InRange(c.TargetScore, minTarget, maxTarget);
@@ -65,7 +65,7 @@ public sealed class RunRulesTests : IDisposable
     public void The_next_level_comes_from_the_stage_table(int score, int stage, int worldIndex, int level)
     {
         m_Run.CurrentMode = KavroManager.GameMode.HighScore;
-        HUDManager.Instance.CurrentScore = score;
+        m_Run.Arrange(score: score);
         m_Run.CurrentStage = score >= 100 ? 4 : score >= 25 ? 0 : 0;
 
         m_Run.SetNextLevel();
@@ -85,8 +85,7 @@ public sealed class RunRulesTests : IDisposable
         m_Run.CurrentMode = KavroManager.GameMode.FreeThrows;
         m_Run.CurrentWorld = 2;
         m_Run.CurrentLevel = level;
-        HUDManager.Instance.CurrentScore = stars;
-        Account.Instance.SetLevelScore();
+        Account.Instance.SetLevelScore(2, level, stars);
 
         m_Run.SwitchLevel();
 
@@ -98,9 +97,7 @@ public sealed class RunRulesTests : IDisposable
     {
         m_Run.CurrentMode = KavroManager.GameMode.HighScore;
         m_Run.CurrentStage = 0;
-        HUDManager.Instance.CurrentScore = 3; // past the stage's first goal
-        m_Run.Lives = 0;
-        m_Run.Bombs = 2;
+        m_Run.Arrange(score: 3, lives: 0, bombs: 2); // past the stage's first goal
         var hud = HUDManager.Instance;
         var transitions = TransitionManager.Instance;
 
@@ -120,9 +117,7 @@ public sealed class RunRulesTests : IDisposable
     {
         m_Run.CurrentMode = KavroManager.GameMode.HighScore;
         m_Run.CurrentStage = 1;
-        HUDManager.Instance.CurrentScore = StageManager.Instance.Stage![1].StartScore;
-        m_Run.Lives = 0;
-        m_Run.Combo = 4;
+        m_Run.Arrange(score: StageManager.Instance.Stage![1].StartScore, lives: 0, combo: 4);
 
         m_Run.Retry();
 

@@ -31,7 +31,7 @@ public sealed class AccountCheckpointTests : IDisposable
             store.SetInt(Account.BombsAtStageKey(s), s);
         }
         m_Game.StartRecord();
-        Account.Money = 100_000;
+        Account.SetBalance(100_000);
 
         Account.Buy(type);
 
@@ -43,16 +43,11 @@ public sealed class AccountCheckpointTests : IDisposable
             int bombs = s + (life ? 0 : added);
             Assert.Equal(lives, store.GetInt(Account.LivesAtStageKey(s)));
             Assert.Equal(bombs, store.GetInt(Account.BombsAtStageKey(s)));
-            if (added == 1)
-            {
-                Assert.Equal(lives, Stage[s].StartLives);
-                Assert.Equal(bombs, Stage[s].StartBombs);
-            }
         }
     }
 
     [Fact]
-    public void Adding_to_a_checkpoint_refreshes_its_entry_with_the_capped_read()
+    public void Adding_to_a_checkpoint_at_its_cap_raises_the_stored_count_while_the_read_stays_capped()
     {
         m_Game.Settings.SetInt(Account.LivesAtStageKey(3), 100);
         m_Game.Settings.SetInt(Account.BombsAtStageKey(3), 20);
@@ -61,11 +56,10 @@ public sealed class AccountCheckpointTests : IDisposable
         Account.AddPermanentsAtStage(3, 1, 1);
 
         Assert.Equal(101, m_Game.Settings.GetInt(Account.LivesAtStageKey(3)));
-        Assert.Equal(100, Stage[3].StartLives);
-        Assert.Equal(20, Stage[3].StartBombs);
+        Assert.Equal((100, 20), (Account.GetLivesAtStage(3), Account.GetBombsAtStage(3)));
     }
 
-    //  stored lives/bombs, arriving lives/bombs, then: stored after, new-best flags, HUD top-up
+    //  stored lives/bombs, arriving lives/bombs, then: stored after, new-best flags, the run's top-up
     [Theory]
     [InlineData(8, 3, 8, 3, 8, 3, false, false, 0, 0)]    // equal: nothing
     [InlineData(8, 3, 11, 5, 11, 5, true, true, 0, 0)]    // more: new bests
@@ -83,16 +77,15 @@ public sealed class AccountCheckpointTests : IDisposable
         m_Game.StartRecord();
         int entryLives = Stage[stage].StartLives, entryBombs = Stage[stage].StartBombs;
 
-        Account.SetLivesAtStage(stage, lives, bombs);
+        var arrival = Account.SetLivesAtStage(stage, lives, bombs);
 
         Assert.Equal(livesAfter, m_Game.Settings.GetInt(Account.LivesAtStageKey(stage)));
         Assert.Equal(bombsAfter, m_Game.Settings.GetInt(Account.BombsAtStageKey(stage)));
-        Assert.Equal(newBestLives, TransitionManager.Instance.NewBestLives);
-        Assert.Equal(newBestBombs, TransitionManager.Instance.NewBestBombs);
-        Assert.Equal(extraLives, HUDManager.Instance.ExtraLives);
-        Assert.Equal(extraBombs, HUDManager.Instance.ExtraBombs);
-        Assert.Equal(newBestLives ? Account.GetLivesAtStage(stage) : entryLives, Stage[stage].StartLives);
-        Assert.Equal(newBestBombs ? Account.GetBombsAtStage(stage) : entryBombs, Stage[stage].StartBombs);
+        Assert.Equal(new Account.StageArrival(newBestLives, newBestBombs, extraLives, extraBombs), arrival);
+        // The record answers and tells nobody: the run passes the answer on.
+        Assert.False(TransitionManager.Instance.NewBestLives || TransitionManager.Instance.NewBestBombs);
+        Assert.Equal((0, 0), (KavroManager.Instance.ExtraLives, KavroManager.Instance.ExtraBombs));
+        Assert.Equal((entryLives, entryBombs), (Stage[stage].StartLives, Stage[stage].StartBombs));
     }
 
     [Fact]

@@ -18,10 +18,7 @@ public sealed class AccountPersistenceTests : IDisposable
         first.Buy(ShopManager.ShopType.Life);
         first.Buy(ShopManager.ShopType.Luck);
         first.SetLivesAtStage(2, 9, 1);
-        KavroManager.Instance.CurrentWorld = 4;
-        KavroManager.Instance.CurrentLevel = 2;
-        HUDManager.Instance.CurrentScore = 6;
-        first.SetLevelScore();
+        first.SetLevelScore(4, 2, 6);
         first.SetBestCombo(14);
         first.SetBallsViewed();
         first.SetAdTargetTime(123456);

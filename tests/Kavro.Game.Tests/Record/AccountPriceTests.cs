@@ -67,7 +67,7 @@ public sealed class AccountPriceTests : IDisposable
             20000, 21000, 22000, 23000, 24000, 25000, 26000, 27000, 28000, 29000,
             30000, 31000, 32000, 33000, 34000,
         };
-        Account.Money = 1_000_000;
+        Account.SetBalance(1_000_000);
         var paid = new List<int>();
         for (int i = 0; i < expected.Length; i++)
         {
@@ -84,8 +84,7 @@ public sealed class AccountPriceTests : IDisposable
     public void The_twentieth_life_is_free()
     {
         m_Game.Settings.SetInt(Account.PERMANENT_LIVES, 19);
-        Account.Money = 0;
-        HUDManager.Instance.CoinsNum = 0;
+        Account.SetBalance(0);
 
         Account.Buy(ShopManager.ShopType.Life);
 
@@ -101,7 +100,7 @@ public sealed class AccountPriceTests : IDisposable
     public void A_purchase_adds_to_the_raw_stored_value_not_the_capped_read(ShopManager.ShopType type, string key, int stored, int after)
     {
         m_Game.Settings.SetInt(key, stored);
-        Account.Money = 100_000;
+        Account.SetBalance(100_000);
 
         Account.Buy(type);
 
@@ -116,15 +115,15 @@ public sealed class AccountPriceTests : IDisposable
     public void Paying_takes_the_shortfall_from_the_coins_of_the_current_run(
         int money, int runCoins, int price, int runCoinsAfter, int spentFromRun, int moneyAfter)
     {
-        var hud = HUDManager.Instance;
-        Account.Money = money;
-        hud.CoinsNum = runCoins;
-        hud.CoinsSpent = 7;
+        var run = KavroManager.Instance;
+        Account.SetBalance(money - runCoins);
+        run.EarnCoins(runCoins); // the run's goals put these into the purse
+        int spentBefore = run.CoinsSpent;
 
-        Account.RemoveMoney(price);
+        ShopManager.Instance.Pay(price);
 
-        Assert.Equal(runCoinsAfter, hud.CoinsNum);
-        Assert.Equal(7 + spentFromRun, hud.CoinsSpent);
+        Assert.Equal(runCoinsAfter, run.CoinsNum);
+        Assert.Equal(spentBefore + spentFromRun, run.CoinsSpent);
         Assert.Equal(moneyAfter, Account.Money);
         Assert.Equal(moneyAfter, m_Game.Settings.GetInt(Account.TOTAL_MONEY)); // paying saves
     }

@@ -23,11 +23,7 @@ public sealed class AccountScoreTests : IDisposable
     [InlineData(19, 4, "WORLD19LEVEL_SCORE4")]
     public void Level_scores_are_stored_under_world_and_level(int world, int level, string key)
     {
-        KavroManager.Instance.CurrentWorld = world;
-        KavroManager.Instance.CurrentLevel = level;
-        HUDManager.Instance.CurrentScore = 4;
-
-        Account.SetLevelScore();
+        Account.SetLevelScore(world, level, 4);
 
         Assert.Equal(4, m_Game.Settings.GetInt(key));
         Assert.Equal(4, Account.GetLevelScore(world, level));
@@ -79,8 +75,7 @@ public sealed class AccountScoreTests : IDisposable
         Log.AddSink(log);
         try
         {
-            KavroManager.Instance.SurvivalShots = shots;
-            Account.SetSurvivalScore(score);
+            Account.SetSurvivalScore(score, shots);
         }
         finally { Log.RemoveSink(log); }
 

@@ -93,7 +93,7 @@ public sealed class AccountStoredValueTests : IDisposable
         {
             case "coins":
                 key = Account.TOTAL_MONEY;
-                Account.Money = before;
+                Account.SetBalance(before);
                 Account.AddMoney(added);
                 Account.Save();
                 break;

@@ -19,7 +19,7 @@ public class PostingMomentTests
         menu.Tap(MenuManager.MENU_ROOT + "/PLAY");
         Assert.True(menu.RunUntilReady());
         // The goals of the run, as the HUD records them.
-        HUDManager.Instance.CurrentScore = score;
+        menu.Run.Arrange(score: score);
         if (score > Account.Instance.Highscore) Account.Instance.SetHighScore(score);
         TransitionManager.Instance.RequestGameOver();
         Assert.True(menu.RunForUpTo(() => menu.Menu.CurrentAction == MenuManager.MenuAction.BringMenu, 8), "the menu never came in");
@@ -55,9 +55,9 @@ public class PostingMomentTests
         menu.Tap(MenuManager.MENU_ROOT + "/PLAY");
         Assert.True(menu.RunUntilReady());
         // The goals of the run, as a survival goal records them.
-        HUDManager.Instance.CurrentScore = 5;
+        menu.Run.Arrange(score: 5);
         menu.Run.SurvivalShots = 5;
-        Account.Instance.SetSurvivalScore(5);
+        Account.Instance.SetSurvivalScore(5, 5);
         TransitionManager.Instance.RequestGameOver();
         Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 12), "the end of the run never finished");
 

@@ -103,10 +103,10 @@ public class RunReportTests
         {
             run.ShotsThrown += thrown;
             run.ShotsMissed += missed;
-            Account.Instance.BankRun();
+            KavroManager.Instance.BankRun();
         }
         run.ShotsThrown = 2;
-        Account.Instance.BankRun();
+        KavroManager.Instance.BankRun();
 
         GameServicesManager.Instance.ReportRun();
         Assert.Equal(new[] { "increment HITMAN 5" }, recorder.Calls);

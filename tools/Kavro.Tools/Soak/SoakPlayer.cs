@@ -218,11 +218,11 @@ public sealed class SoakPlayer
         {
             case 0:
                 m_Result.Count("stock: no lives");
-                run.Lives = 0;
+                run.Arrange(lives: 0);
                 break;
             case 1:
                 m_Result.Count("stock: bombs");
-                hud.ExtraBombs = 1 + m_Random.Next(3);
+                run.OweLives(0, 1 + m_Random.Next(3));
                 hud.AddBombs();
                 break;
             case 2:
