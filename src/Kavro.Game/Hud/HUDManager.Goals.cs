@@ -167,43 +167,16 @@ public sealed partial class HUDManager
     /// <summary>One point for a bonus goal, never past the stage's last score (the run's).</summary>
     public void SkipLevel() => KavroManager.Instance.SkipLevel();
 
-    /// <summary>After a free-throw streak: move on when the level was rated, else replay it.</summary>
+    /// <summary>After a free-throw streak: move on when the level was rated (the run picks where), else replay it.</summary>
     public void CheckLevelChangeInFT(bool reset)
     {
-        var run = KavroManager.Instance;
-        var account = Account.Instance;
-        var transitions = TransitionManager.Instance;
-        if (m_Thundered)
+        if (!m_Thundered && !m_ThreeStared)
         {
-            int level = run.CurrentLevel;
-            bool moveOn = false;
-            if (!account.GetThunder(run.CurrentWorld) && !(m_ThreeStared && level == 4))
-            {
-                for (int l = level; l < 5; l++)
-                    if (account.GetLevelScore(run.CurrentWorld, l) < 6) { run.CurrentLevel = l; break; }
-                if (run.CurrentLevel == level)
-                    for (int l = 0; l < 5; l++)
-                        if (account.GetLevelScore(run.CurrentWorld, l) < 6) { run.CurrentLevel = l; break; }
-                moveOn = true;
-            }
-            if (moveOn) transitions.RequestLevelChange();
-            else transitions.RequestGameOver();
-        }
-        else if (m_ThreeStared)
-        {
-            if (run.CurrentLevel == 4) transitions.RequestGameOver();
-            else
-            {
-                run.CurrentLevel++;
-                transitions.RequestLevelChange();
-            }
-        }
-        else
-        {
-            transitions.Reload();
+            TransitionManager.Instance.Reload();
             if (reset) Reset();
             return;
         }
+        KavroManager.Instance.EndFreeThrowStreak(m_Thundered, m_ThreeStared);
         m_ThreeStared = m_Thundered = false;
     }
 

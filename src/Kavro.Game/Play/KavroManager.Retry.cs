@@ -115,6 +115,42 @@ public sealed partial class KavroManager
         }
     }
 
+    /// <summary>
+    /// A free-throw streak that rated its level ended: after a thunder on to the first level of the
+    /// world still without one (the world's end once all have it, or once level 4 got its stars);
+    /// after three stars on to the next level, or the world's end after level 4.
+    /// </summary>
+    public void EndFreeThrowStreak(bool thundered, bool threeStared)
+    {
+        var record = Account.Instance;
+        var transitions = TransitionManager.Instance;
+        if (thundered)
+        {
+            int level = CurrentLevel;
+            if (record.GetThunder(CurrentWorld) || (threeStared && level == 4))
+            {
+                transitions.RequestGameOver();
+                return;
+            }
+            for (int l = level; l < 5; l++)
+                if (record.GetLevelScore(CurrentWorld, l) < 6) { CurrentLevel = l; break; }
+            if (CurrentLevel == level)
+                for (int l = 0; l < 5; l++)
+                    if (record.GetLevelScore(CurrentWorld, l) < 6) { CurrentLevel = l; break; }
+            transitions.RequestLevelChange();
+        }
+        else if (threeStared)
+        {
+            if (CurrentLevel == 4)
+            {
+                transitions.RequestGameOver();
+                return;
+            }
+            CurrentLevel++;
+            transitions.RequestLevelChange();
+        }
+    }
+
     /// <summary>Free throws: on to the next level of the world once this one has its three stars, else back to level 0.</summary>
     public void SwitchLevel()
     {

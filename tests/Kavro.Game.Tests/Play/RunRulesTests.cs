@@ -92,6 +92,28 @@ public sealed class RunRulesTests : IDisposable
         Assert.Equal(next, m_Run.CurrentLevel);
     }
 
+    //  level, the world's stored streaks, thunder / three stars in this streak, then: next level (-1: the world's run ends)
+    [Theory]
+    [InlineData(1, new[] { 6, 6, 0, 6, 0 }, true, false, 2)]   // a thunder: on to the next level still without one
+    [InlineData(3, new[] { 0, 6, 6, 6, 6 }, true, false, 0)]   // none after it: the first one of the world
+    [InlineData(2, new[] { 6, 6, 6, 6, 6 }, true, false, -1)]  // the world has every thunder
+    [InlineData(4, new[] { 0, 0, 0, 0, 6 }, true, true, -1)]   // thunder and stars on the last level
+    [InlineData(2, new[] { 3, 3, 3, 0, 0 }, false, true, 3)]   // three stars: the next level
+    [InlineData(4, new[] { 3, 3, 3, 3, 3 }, false, true, -1)]  // three stars on the last level
+    public void A_rated_free_throw_streak_moves_on_or_ends_the_worlds_run(int level, int[] streaks, bool thundered, bool threeStared, int next)
+    {
+        m_Run.CurrentMode = KavroManager.GameMode.FreeThrows;
+        m_Run.CurrentWorld = 7;
+        m_Run.CurrentLevel = level;
+        for (int l = 0; l < 5; l++) Account.Instance.SetLevelScore(7, l, streaks[l]);
+
+        m_Run.EndFreeThrowStreak(thundered, threeStared);
+
+        var transition = TransitionManager.Instance.CurrentState;
+        Assert.Equal(next < 0 ? TransitionManager.State.GameOver : TransitionManager.State.OpenFloor, transition);
+        if (next >= 0) Assert.Equal(next, m_Run.CurrentLevel);
+    }
+
     [Fact]
     public void Out_of_lives_each_miss_offers_one_last_chance_then_the_run_ends()
     {
