@@ -15,7 +15,7 @@ internal static class BenchScene
     {
         var game = Menu();
         game.Host.RunUntil(() => GameManager.MenuDone && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 600);
-        game.Host.PressOver(MenuManager.MENU_ROOT + "/MAIN_SIGN/SIGN");
+        game.Host.PressOver(MenuPaths.SIGN + "/SIGN");
         game.Host.Input.Release();
         game.Host.RunInput();
         if (!game.Host.RunUntil(() => GameManager.CurrentGameState == GameManager.GameState.Checkpoints
@@ -33,8 +33,8 @@ internal static class BenchScene
         bool Idle() => GameManager.MenuDone && CameraManager.Instance.CurrentState == CameraManager.State.Idle
                        && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle;
         game.Host.RunUntil(Idle, 600);
-        const string top = MenuManager.SUBMENU_ROOT + "/TOP100";
-        foreach (var path in new[] { MenuManager.MENU_ROOT + "/LeaderboardIcon", top + "/PlayIcon", ServiceScreen.ROOT + "/SIGNIN/SignInOk", top + "/Leaderboard/GoogleLb" })
+        const string top = MenuPaths.SUBMENU + "/TOP100";
+        foreach (var path in new[] { MenuPaths.LEADERBOARD_ICON, top + "/PlayIcon", ServiceScreen.ROOT + "/SIGNIN/SignInOk", top + "/Leaderboard/GoogleLb" })
         {
             game.Host.PressOver(path);
             game.Host.Input.Release();
@@ -51,7 +51,7 @@ internal static class BenchScene
     {
         var game = Menu();
         game.Host.RunUntil(() => GameManager.MenuDone && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 600);
-        game.Host.PressOver(MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP");
+        game.Host.PressOver(MenuPaths.SHOP + "/SHOP");
         game.Host.Input.Release();
         game.Host.RunInput();
         if (!game.Host.RunUntil(() => MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop

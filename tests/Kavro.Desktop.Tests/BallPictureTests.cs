@@ -114,7 +114,7 @@ public sealed class BallPictureTests : IDisposable
         MenuManager.Instance.SwitchMenuBall("Watermelon");
         screen.Play(() => false, 30);
         Shot(screen, "menu_ball_main");
-        var sign = screen.Game.Engine.Scene.Find(MenuManager.MENU_ROOT + "/MAIN_SIGN/SIGN")!.Transform.Position;
+        var sign = screen.Game.Engine.Scene.Find(MenuPaths.SIGN + "/SIGN")!.Transform.Position;
         screen.Tap(sign);
         screen.Play(() => GameManager.CurrentGameState == GameManager.GameState.Checkpoints && Screen.AtRest());
         Shot(screen, "menu_ball_stages");

@@ -16,7 +16,7 @@ internal static class GameScreen
         // The menu lays itself out for the window when the game starts: measure after that.
         Assert.True(game.Host.RunUntil(() => GameManager.MenuDone && GameManager.CurrentGameState == GameManager.GameState.Menu
                                              && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 600), "the headless menu never settled");
-        return game.Host.ScreenOf(MenuManager.MENU_ROOT + "/" + MenuManager.PLAY_BUTTON);
+        return game.Host.ScreenOf(MenuPaths.PLAY);
     }
 
     /// <summary>The pixels over world points seen by the camera of a run at rest (the camera does not move from level to level).</summary>

@@ -42,7 +42,7 @@ public sealed class MiniGamePictureTests : IDisposable
     private void OpenGiftGame()
     {
         Play(() => GameManager.MenuDone && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 400);
-        Tap(Game.Engine.Scene.Find(MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP")!.Transform.Position);
+        Tap(Game.Engine.Scene.Find(MenuPaths.SHOP + "/SHOP")!.Transform.Position);
         Play(() => MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop && AdsManager.Instance.Spinning && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle);
         Tap(Game.Engine.Scene.Find("/CONSTANTS/GiftBoxMain/GiftBox")!.Transform.Position);
         Play(() => GameManager.CurrentGameState == GameManager.GameState.MiniGame && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle);

@@ -12,8 +12,8 @@ namespace Kavro.Desktop.Tests;
 [Collection(WindowCollection.Name)]
 public sealed class RankingPictureTests : IDisposable
 {
-    private const string TOP100 = MenuManager.SUBMENU_ROOT + "/TOP100";
-    private const string SERVICE = MenuManager.SUBMENU_ROOT + "/SERVICE";
+    private const string TOP100 = MenuPaths.SUBMENU + "/TOP100";
+    private const string SERVICE = MenuPaths.SUBMENU + "/SERVICE";
 
     private readonly ShotFolder m_Shots = new("ranking");
     private string m_Folder => m_Shots.Path;
@@ -58,7 +58,7 @@ public sealed class RankingPictureTests : IDisposable
         Directory.CreateDirectory(m_Folder);
         using var screen = new Screen(width, height, PlayedRecord());
         screen.Draw(Path.Combine(m_Folder, $"menu-{shape}.png"));
-        screen.Tap(MenuManager.MENU_ROOT + "/LeaderboardIcon");
+        screen.Tap(MenuPaths.LEADERBOARD_ICON);
         Assert.Equal(MenuManager.OpenMenu.Rank, MenuManager.Instance.CurrentMenu);
         screen.Draw(Path.Combine(m_Folder, $"ranking-{shape}.png"));
 

@@ -57,7 +57,7 @@ public sealed class ShopPictureTests : IDisposable
     public void The_shop_draws_its_upgrades_packs_balance_and_gift_box(int width, int height, bool giftReady, string name)
     {
         using var screen = new Screen(width, height, Record(giftReady));
-        screen.Tap("/MENU/MAIN_SHOP/SHOP");
+        screen.Tap(MenuPaths.SHOP + "/SHOP");
         screen.Play(() => Screen.MenuAtRest() && MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop);
         Assert.Equal(MenuManager.OpenMenu.Shop, MenuManager.Instance.CurrentMenu);
         // Long enough for the gift clock's first tick and the sleeping label's first letters.

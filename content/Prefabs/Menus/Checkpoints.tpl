@@ -22,36 +22,6 @@ Object: CHECKPOINTS_MAIN
       Text: "DRAG, SCROLL OR USE THE ARROW KEYS"
       FontSize: 0.3
       Color: #FFFFFFB0
-  # The free-throw totals (shown in free throws only).
-  Object: FREE_STARS
-    Active: false
-    Position: 0, 4.2, 0
-    Object: StarIcon
-      Position: -2.6, 0, 0
-      Rotation: 0, 0, 45
-      Scale: 0.45, 0.45, 0.2
-      Component: MeshRenderer
-        Mesh: Cube
-        Material: Materials/StarFull
-    Object: NumStars
-      Position: -2.2, 0, 0
-      Component: TextLabel
-        Text: 0/300
-        FontSize: 0.45
-        Alignment: Left
-    Object: ThunderIcon
-      Position: 1.2, 0, 0
-      Rotation: 0, 0, 20
-      Scale: 0.18, 0.6, 0.2
-      Component: MeshRenderer
-        Mesh: Cube
-        Material: Materials/Lightning_4
-    Object: NumThunders
-      Position: 1.6, 0, 0
-      Component: TextLabel
-        Text: 0/100
-        FontSize: 0.45
-        Alignment: Left
   # Puts the worlds of the first stages back in their own order.
   Object: Reset_Order
     Active: false
@@ -1242,6 +1212,36 @@ Object: CHECKPOINTS_MAIN
             Component: MeshRenderer
               Mesh: Cube
               Material: Materials/Lightning_0
+      # The free-throw totals, on the last page free throws use (shown in free throws only).
+      Object: FREE_STARS
+        Active: false
+        Position: 0, 4.2, 0
+        Object: StarIcon
+          Position: -2.6, 0, 0
+          Rotation: 0, 0, 45
+          Scale: 0.45, 0.45, 0.2
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/StarFull
+        Object: NumStars
+          Position: -2.2, 0, 0
+          Component: TextLabel
+            Text: 0/300
+            FontSize: 0.45
+            Alignment: Left
+        Object: ThunderIcon
+          Position: 1.2, 0, 0
+          Rotation: 0, 0, 20
+          Scale: 0.18, 0.6, 0.2
+          Component: MeshRenderer
+            Mesh: Cube
+            Material: Materials/Lightning_4
+        Object: NumThunders
+          Position: 1.6, 0, 0
+          Component: TextLabel
+            Text: 0/100
+            FontSize: 0.45
+            Alignment: Left
     Object: CHECKPOINT_4
       Position: 60, 0, 0
       Object: STAGELIVES_4

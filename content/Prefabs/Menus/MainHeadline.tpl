@@ -1,5 +1,5 @@
-# The main menu's headline: what the play button starts (best score, free throws or survival).
-# Its groups are placed for the window's shape by the menu.
+# The main menu's headline: what the play button starts (best score, free throws or survival),
+# and the way to the ranking, which comes and goes with it.
 Object: MAIN_HEADLINE
   Position: 0, 2.55, -8
   Object: HEADLINE
@@ -14,3 +14,6 @@ Object: MAIN_HEADLINE
       Text: ""
       FontSize: 0.45
       Color: #FFD23F
+  # Down in the corner under the headline's middle (7, -4.1 from the menu's root).
+  Use: Prefabs/Ranking/RankingButton
+    Position: 7.0, -6.65, 0

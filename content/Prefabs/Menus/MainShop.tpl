@@ -63,15 +63,16 @@ Object: MAIN_SHOP
           Component: MeshRenderer
             Mesh: Cube
             Material: Materials/GiftRibbon
-        Object: CoinsDoubled
-          Position: 0, 0, -0.5
-          Component: TextLabel
-            Text: ""
-            FontSize: 0.38
-            Color: #FFFFFF
         Object: Take
           Position: 0, -0.75, -0.3
           Component: TextLabel
             Text: "TAP TO TAKE"
             FontSize: 0.22
             Color: #FFD23F
+      # The gift's coins, on its front (it shrinks with the gift as they are taken).
+      Object: CoinsDoubled
+        Position: 0, 0, -0.5
+        Component: TextLabel
+          Text: ""
+          FontSize: 0.38
+          Color: #FFFFFF

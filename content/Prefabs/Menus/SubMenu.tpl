@@ -1,5 +1,5 @@
 # The screens over the menu: the stage select strip, the statistics page, the credits and the
-# sound credits, with the back button they share. Placed for the window's shape by the menu.
+# sound credits. Placed for the window's shape by the menu.
 Object: SUBMENU
   Position: -21, -1, 0
   Use: Prefabs/Menus/Checkpoints
@@ -7,22 +7,6 @@ Object: SUBMENU
   # The ranking page and the game service's own screens.
   Use: Prefabs/Ranking/Top100
   Use: Prefabs/Ranking/ServiceScreens
-  # Back to the previous screen (Escape does the same).
-  Object: BACKBUTTON
-    Active: false
-    Position: -7.6, 4.7, -8.2
-    Component: BoxCollider
-      Size: 2, 0.8, 0.3
-    Object: Face
-      Scale: 2, 0.8, 0.2
-      Component: MeshRenderer
-        Mesh: Cube
-        Material: Materials/HudBadge
-    Object: Label
-      Position: 0, 0, -0.2
-      Component: TextLabel
-        Text: "< BACK"
-        FontSize: 0.34
   Object: STATS
     Active: false
     Position: 0, 0, -8

@@ -19,3 +19,10 @@ Object: LeaderboardIcon
     Component: TextLabel
       Text: "RANKING"
       FontSize: 0.38
+  # The player's place in the ranking, when the game service tells one (empty until then).
+  Object: Position
+    Position: 1.95, 0.4, -0.3
+    Component: TextLabel
+      Text: ""
+      FontSize: 0.26
+      Color: #FFD23F

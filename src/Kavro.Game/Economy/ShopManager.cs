@@ -18,7 +18,7 @@ public sealed partial class ShopManager
     public const int MAXBOMBS = 10;
     public const int MAXLUCK = 100;
 
-    public const string STORE_PATH = MenuManager.SUBMENU_ROOT + "/STORE";
+    public const string STORE_PATH = MenuPaths.SUBMENU + "/STORE";
 
     /// <summary>The buy buttons of the three upgrades (their colliders carry the same names).</summary>
     public GameObject? BuyLife;

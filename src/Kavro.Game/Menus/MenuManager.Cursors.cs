@@ -10,14 +10,14 @@ public sealed partial class MenuManager
     /// <summary>In the order a player grows into them.</summary>
     private static readonly CursorHint[] s_CursorHints =
     {
-        new("Prefabs/ModeCursor", MENU_ROOT + "/MAIN_MODES/ChangeMode", a => a.HasSwitchedMode() != 1 && a.Highscore > 4),
-        new("Prefabs/MapCursor", MENU_ROOT + "/MAIN_SIGN/SIGN", a => a.HasSeenStageMap() != 1 && a.Highscore > 9),
-        new("Prefabs/ShuffleCursor", MENU_ROOT + "/MAIN_SHUFFLE/SHUFFLE", a => a.HasSeenShuffle() != 1 && a.Highscore > 9),
-        new("Prefabs/ArrowCursor", MENU_ROOT + "/MAIN_SIGN/ARROW_NEXT", a => a.HasSeenStageArrow() != 1 && a.Highscore > 24),
-        new("Prefabs/ExtraShuffleCursor", MENU_ROOT + "/MAIN_SHUFFLE/EXTRA_SHUFFLE", a => a.HasSeenExtra() != 1 && a.Highscore > 24),
-        new("Prefabs/OptionsCursor", MENU_ROOT + "/MAIN_OPTIONS/OptionsButton", a => a.HasSeenStats() != 1 && a.Highscore >= 50),
+        new("Prefabs/ModeCursor", MenuPaths.MODES + "/ChangeMode", a => a.HasSwitchedMode() != 1 && a.Highscore > 4),
+        new("Prefabs/MapCursor", MenuPaths.SIGN + "/SIGN", a => a.HasSeenStageMap() != 1 && a.Highscore > 9),
+        new("Prefabs/ShuffleCursor", MenuPaths.SHUFFLE, a => a.HasSeenShuffle() != 1 && a.Highscore > 9),
+        new("Prefabs/ArrowCursor", MenuPaths.SIGN + "/ARROW_NEXT", a => a.HasSeenStageArrow() != 1 && a.Highscore > 24),
+        new("Prefabs/ExtraShuffleCursor", MenuPaths.EXTRA_SHUFFLE, a => a.HasSeenExtra() != 1 && a.Highscore > 24),
+        new("Prefabs/OptionsCursor", MenuPaths.OPTIONS + "/OptionsButton", a => a.HasSeenStats() != 1 && a.Highscore >= 50),
         // Coins enough for the factory and balls still to find, or a player well on who never looked.
-        new(BALL_CURSOR, MENU_BALLS + "/MenuBall", a => (a.TotalMoney() >= BallManager.PRICE && a.BallsUncovered() < BallCatalogue.COUNT - 1) || (a.Highscore > 15 && a.HasSeenBalls() != 1)),
+        new(BALL_CURSOR, MenuPaths.MENU_BALLS + "/MenuBall", a => (a.TotalMoney() >= BallManager.PRICE && a.BallsUncovered() < BallCatalogue.COUNT - 1) || (a.Highscore > 15 && a.HasSeenBalls() != 1)),
     };
 
     public const string BALL_CURSOR = "Prefabs/BallCursor";

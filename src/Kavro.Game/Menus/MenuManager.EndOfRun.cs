@@ -15,10 +15,11 @@ public sealed partial class MenuManager
     public const int GIFT_THRESHOLD = 20;
     private static readonly Vector3 s_FromLeft = new(-21f, 0, 0);
     private static readonly Vector3 s_GiftNextToBonus = new(-2, -2.3f, 0), s_GiftAlone = new(-1, -2.3f, 0);
-    private readonly Vector3[] m_HomePositions = new Vector3[7];
+    private readonly Vector3[] m_HomePositions = new Vector3[6];
     private int m_CoinsBefore;
 
-    private enum Group { Headline, Sign, Options, Shuffle, Modes, Shop, Ranking }
+    /// <summary>The groups that fly in; the ranking button comes with the headline it stands under.</summary>
+    private enum Group { Headline, Sign, Options, Shuffle, Modes, Shop }
 
     private GameObject? GroupObject(Group group) => group switch
     {
@@ -27,7 +28,6 @@ public sealed partial class MenuManager
         Group.Options => m_OptionsMain,
         Group.Shuffle => m_ShuffleButtons,
         Group.Modes => m_ModesButton,
-        Group.Ranking => LeaderboardIcon,
         _ => m_ShopButton,
     };
 
@@ -73,7 +73,6 @@ public sealed partial class MenuManager
             float u = Math.Clamp(m_LerpTimer - 2f, 0f, 1f);
             FlyIn(Group.Modes, s_FromLeft, u, false);
             FlyIn(Group.Shop, s_FromLeft, u, false);
-            FlyIn(Group.Ranking, s_FromLeft, u, false);
             if (m_LerpTimer < 3f) return;
             // The menu is in: it goes back beside the play field and the view follows it.
             SetMenuPositions();
@@ -95,7 +94,7 @@ public sealed partial class MenuManager
         float t = Math.Clamp(m_LerpTimer - 3f, 0f, 1f);
         SetLabel(m_CoinsText, Grouped(m_CoinsBefore + (int)(t * hud.CoinsNum)));
         if (m_CoinsCollected != null) m_CoinsCollected.Transform.LocalScale = new Vector3(2f - 1.5f * t, 2f - 1.5f * t, 1);
-        SetScale(m_CoinsGift, t);
+        ScaleGift(t);
         if (m_LerpTimer < 4f) return;
         EndBringMenu(true);
     }
@@ -116,7 +115,6 @@ public sealed partial class MenuManager
         foreach (var g in new[] { Group.Headline, Group.Sign, Group.Options, Group.Shuffle }) SetScale(GroupObject(g), Vector3.Zero);
         SetLocal(GroupObject(Group.Modes), m_HomePositions[(int)Group.Modes] + s_FromLeft);
         SetLocal(GroupObject(Group.Shop), m_HomePositions[(int)Group.Shop] + s_FromLeft);
-        SetLocal(GroupObject(Group.Ranking), m_HomePositions[(int)Group.Ranking] + s_FromLeft);
 
         var account = Account.Instance;
         int score = hud.CurrentScore;
@@ -157,7 +155,7 @@ public sealed partial class MenuManager
         m_DoubleCoins?.SetActive(offer);
         if (!offer) return;
         SetLocal(m_DoubleGift, run.BonusLives > 0 || run.BonusBombs > 0 ? s_GiftNextToBonus : s_GiftAlone);
-        SetScale(m_CoinsGift, Vector3.Zero);
+        ScaleGift(0f);
         m_CoinsGift?.SetActive(true);
         SetLabel(m_CoinsCollected, "+" + Grouped(hud.CoinsNum));
         m_CoinsReward = CoinGift(SaturatingMath.Add(hud.CoinsNum, hud.CoinsSpent));
@@ -238,7 +236,7 @@ public sealed partial class MenuManager
         }
         m_LerpTimer = MathF.Min(m_LerpTimer + Time.DeltaTime * MathF.Max(1f / MathF.Max(m_CoinsReward, 1), 1f) * 0.75f, 1f);
         SetLabel(m_CoinsText, Grouped(account.Money - m_CoinsReward + (int)(m_LerpTimer * m_CoinsReward)));
-        SetScale(m_CoinsGift, 1f - m_LerpTimer);
+        ScaleGift(1f - m_LerpTimer);
         if (m_LerpTimer < 1f) return;
 
         SetLabel(m_CoinsDoubled, "");
@@ -248,9 +246,16 @@ public sealed partial class MenuManager
         m_LerpTimer = 0;
         CurrentAction = MenuAction.Idle;
         m_DoubleCoins?.SetActive(false);
-        SetScale(m_CoinsGift, 1f);
+        ScaleGift(1f);
         m_CoinsReward = 0;
         CheckAlerts();
+    }
+
+    /// <summary>The gift and the coins written on it grow and shrink together.</summary>
+    private void ScaleGift(float scale)
+    {
+        SetScale(m_CoinsGift, scale);
+        if (m_CoinsDoubled != null) m_CoinsDoubled.Transform.LocalScale = new Vector3(scale, scale, scale);
     }
 
     /// <summary>

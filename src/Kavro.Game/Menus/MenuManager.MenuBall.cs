@@ -9,7 +9,6 @@ public sealed partial class MenuManager
     /// <summary>The tag of the menu's ball (a touch on it opens the ball collection).</summary>
     public const string MENU_BALL_TAG = "MenuBalls";
     public const string MENU_BALL_TEMPLATE_PREFIX = "Prefabs/MenuBalls/";
-    public const string MENU_BALLS = MENU_ROOT + "/MenuBalls";
     private static readonly Vector3 FREE_BALL_DROP = new(0, -1.4f, 0);
 
     /// <summary>The ball shown on the menu, made from "Prefabs/MenuBalls/" + the ball's name.</summary>
@@ -22,7 +21,7 @@ public sealed partial class MenuManager
     /// </summary>
     private void CreateMenuBall()
     {
-        m_MenuBalls = GameEngine.Current.Scene.Find(MENU_BALLS);
+        m_MenuBalls = GameEngine.Current.Scene.Find(MenuPaths.MENU_BALLS);
         RestoreChosenBall();
         MainBall = MakeMenuBall(KavroManager.Instance.SelectedRandom ? BallCatalogue.RANDOM : KavroManager.Instance.BallName, m_MenuBalls?.Transform);
     }

@@ -6,7 +6,7 @@ namespace Kavro.Game;
 /// <summary>The scene objects of the menu, found once at start-up, and small helpers to change them.</summary>
 public sealed partial class MenuManager
 {
-    private GameObject? m_Menu, m_SubMenu, m_Walls, m_Backprint, m_QuitConfirm;
+    private GameObject? m_Menu, m_Main, m_SubMenu, m_Walls, m_Backprint, m_QuitConfirm;
     private readonly List<GameObject> m_HudGroups = new(3);
     private Renderer? m_Floor;
     private GameObject? m_PlayButton, m_RestartButton, m_ShuffleButtons, m_Shuffle, m_ExtraShuffle;
@@ -35,31 +35,32 @@ public sealed partial class MenuManager
     private void FindObjects()
     {
         var scene = GameEngine.Current.Scene;
-        m_Menu = scene.Find(MENU_ROOT);
-        m_SubMenu = scene.Find(SUBMENU_ROOT);
-        m_Walls = scene.Find("/CONSTANTS/WALLS");
+        m_Menu = scene.Find(MenuPaths.MENU);
+        m_SubMenu = scene.Find(MenuPaths.SUBMENU);
+        m_Walls = scene.Find(MenuPaths.WALLS);
         m_Floor = scene.Find("/CONSTANTS/OTHER/Floor")?.GetComponentInChildren<Renderer>(true);
         m_HudGroups.Clear();
         foreach (var path in s_HudGroupPaths)
             if (scene.Find(path) is { } group) m_HudGroups.Add(group);
         m_Backprint = scene.Find("/CONSTANTS/HUD/BackPrint");
-        m_QuitConfirm = scene.Find(QUIT_CONFIRM);
+        m_QuitConfirm = scene.Find(MenuPaths.QUIT_CONFIRM);
         m_QuitConfirm?.SetActive(false);
-        HighscoreParticles = scene.Find(MENU_ROOT + "/HighscoreParticles")?.GetComponent<ParticleEffect>();
-        StarParticles = HighscoreParticles;
-        ThunderParticles = HighscoreParticles;
+        HighscoreParticles = scene.Find(MenuPaths.PARTICLES + "/HighscoreParticles")?.GetComponent<ParticleEffect>();
+        StarParticles = scene.Find(MenuPaths.PARTICLES + "/StarParticles")?.GetComponent<ParticleEffect>();
+        ThunderParticles = scene.Find(MenuPaths.PARTICLES + "/ThunderParticles")?.GetComponent<ParticleEffect>();
 
-        m_PlayButton = scene.Find(MENU_ROOT + "/PLAY");
-        m_PlayLabel = scene.Find(MENU_ROOT + "/PlayLabel")?.GetComponent<TextLabel>();
-        m_RestartButton = scene.Find(MENU_ROOT + "/RESTART");
-        m_ShuffleButtons = scene.Find(MENU_ROOT + "/MAIN_SHUFFLE");
-        m_Shuffle = scene.Find(MENU_ROOT + "/MAIN_SHUFFLE/SHUFFLE");
-        m_ExtraShuffle = scene.Find(MENU_ROOT + "/MAIN_SHUFFLE/EXTRA_SHUFFLE");
-        m_MainHeadline = scene.Find(MENU_ROOT + "/MAIN_HEADLINE");
-        m_Headline = Label(MENU_ROOT + "/MAIN_HEADLINE/HEADLINE");
-        m_NewBest = Label(MENU_ROOT + "/MAIN_HEADLINE/NEW_BEST");
+        m_Main = scene.Find(MenuPaths.MAIN);
+        m_PlayButton = scene.Find(MenuPaths.PLAY);
+        m_PlayLabel = scene.Find(MenuPaths.PLAY_LABEL)?.GetComponent<TextLabel>();
+        m_RestartButton = scene.Find(MenuPaths.RESTART);
+        m_ShuffleButtons = scene.Find(MenuPaths.SHUFFLE_BUTTONS);
+        m_Shuffle = scene.Find(MenuPaths.SHUFFLE);
+        m_ExtraShuffle = scene.Find(MenuPaths.EXTRA_SHUFFLE);
+        m_MainHeadline = scene.Find(MenuPaths.HEADLINE);
+        m_Headline = Label(MenuPaths.HEADLINE + "/HEADLINE");
+        m_NewBest = Label(MenuPaths.HEADLINE + "/NEW_BEST");
 
-        const string sign = MENU_ROOT + "/MAIN_SIGN";
+        const string sign = MenuPaths.SIGN;
         m_MainSign = scene.Find(sign);
         m_ArrowNext = scene.Find(sign + "/ARROW_NEXT");
         m_ArrowPrevious = scene.Find(sign + "/ARROW_PREVIOUS");
@@ -76,7 +77,7 @@ public sealed partial class MenuManager
         m_NextLives = Label(sign + "/ExtraLives/Next");
         m_NextBombs = Label(sign + "/ExtraBombs/Next");
 
-        const string options = MENU_ROOT + "/MAIN_OPTIONS";
+        const string options = MenuPaths.OPTIONS;
         m_OptionsMain = scene.Find(options);
         m_Options = scene.Find(options + "/OPTIONS");
         m_OptionsButton = scene.Find(options + "/OptionsButton");
@@ -86,25 +87,25 @@ public sealed partial class MenuManager
         m_SfxOn = scene.Find(options + "/OPTIONS/SoundButton/SfxOn");
         m_SfxOff = scene.Find(options + "/OPTIONS/SoundButton/SfxOff");
 
-        m_ModesButton = scene.Find(MENU_ROOT + "/MAIN_MODES");
-        m_NewModeAlert = scene.Find(MENU_ROOT + "/MAIN_MODES/ModeAlert");
-        m_ShopButton = scene.Find(MENU_ROOT + "/MAIN_SHOP");
-        m_CoinsText = Label(MENU_ROOT + "/MAIN_SHOP/Coins");
-        m_MainAlert = scene.Find(MENU_ROOT + "/MAIN_SHOP/ALERT");
-        m_DoubleCoins = scene.Find(MENU_ROOT + "/MAIN_SHOP/DOUBLECOINS");
-        m_CoinsCollected = Label(MENU_ROOT + "/MAIN_SHOP/DOUBLECOINS/CoinsCollected");
-        m_DoubleGift = scene.Find(MENU_ROOT + "/MAIN_SHOP/DOUBLECOINS/DoubleGift");
-        m_CoinsGift = scene.Find(MENU_ROOT + "/MAIN_SHOP/DOUBLECOINS/DoubleGift/CoinsGift");
-        m_CoinsDoubled = Label(MENU_ROOT + "/MAIN_SHOP/DOUBLECOINS/DoubleGift/CoinsGift/CoinsDoubled");
+        m_ModesButton = scene.Find(MenuPaths.MODES);
+        m_NewModeAlert = scene.Find(MenuPaths.MODES + "/ModeAlert");
+        m_ShopButton = scene.Find(MenuPaths.SHOP);
+        m_CoinsText = Label(MenuPaths.SHOP + "/Coins");
+        m_MainAlert = scene.Find(MenuPaths.SHOP + "/ALERT");
+        m_DoubleCoins = scene.Find(MenuPaths.SHOP + "/DOUBLECOINS");
+        m_CoinsCollected = Label(MenuPaths.SHOP + "/DOUBLECOINS/CoinsCollected");
+        m_DoubleGift = scene.Find(MenuPaths.SHOP + "/DOUBLECOINS/DoubleGift");
+        m_CoinsGift = scene.Find(MenuPaths.SHOP + "/DOUBLECOINS/DoubleGift/CoinsGift");
+        m_CoinsDoubled = Label(MenuPaths.SHOP + "/DOUBLECOINS/DoubleGift/CoinsDoubled");
 
-        m_Stats = scene.Find(SUBMENU_ROOT + "/STATS");
-        m_StatsText = Label(SUBMENU_ROOT + "/STATS/StatsText");
-        m_TimeText = Label(SUBMENU_ROOT + "/STATS/Clock/Time");
-        m_Credits = scene.Find(SUBMENU_ROOT + "/CREDITS");
+        m_Stats = scene.Find(MenuPaths.SUBMENU + "/STATS");
+        m_StatsText = Label(MenuPaths.SUBMENU + "/STATS/StatsText");
+        m_TimeText = Label(MenuPaths.SUBMENU + "/STATS/Clock/Time");
+        m_Credits = scene.Find(MenuPaths.SUBMENU + "/CREDITS");
         m_Links = m_Credits?.GetComponent<OutsideLinks>();
-        m_LinkNotice = Label(SUBMENU_ROOT + "/CREDITS/LinkNotice");
-        m_SfxCredits = scene.Find(SUBMENU_ROOT + "/SFX_CREDITS");
-        m_BackButton = scene.Find(SUBMENU_ROOT + "/BACKBUTTON");
+        m_LinkNotice = Label(MenuPaths.SUBMENU + "/CREDITS/LinkNotice");
+        m_SfxCredits = scene.Find(MenuPaths.SUBMENU + "/SFX_CREDITS");
+        m_BackButton = scene.Find(MenuPaths.BACK_BUTTON);
         FindSubScreens();
 
         if (m_Shuffle != null)

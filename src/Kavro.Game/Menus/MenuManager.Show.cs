@@ -223,6 +223,9 @@ public sealed partial class MenuManager
             m_PlayPosition2 = s_PlayAlone;
             m_PlayButton.Transform.LocalPosition = m_ResumeVisible ? m_PlayPosition2 : m_PlayPosition1;
         }
+        // The back button stands where the options button is, a little in front of it.
+        if (m_BackButton != null && m_OptionsButton != null)
+            m_BackButton.Transform.Position = m_OptionsButton.Transform.Position + new Vector3(0, 0, -0.2f);
         if (m_Sign != null)
         {
             m_SignPos = m_Sign.Transform.LocalPosition;
@@ -237,7 +240,7 @@ public sealed partial class MenuManager
     /// <summary>Where the play button stands in the world while the menu is brought in over an ended run.</summary>
     public Vector3 PlayButtonOverGame()
     {
-        var local = m_PlayButton?.Transform.LocalPosition ?? s_PlayAlone;
+        var local = (m_Main?.Transform.LocalPosition ?? Vector3.Zero) + (m_PlayButton?.Transform.LocalPosition ?? s_PlayAlone);
         return new Vector3(CameraManager.GAME_X + local.X, MenuLayout.RootY() + local.Y, local.Z);
     }
 

@@ -23,10 +23,10 @@ public sealed partial class MenuManager
     private void FindSubScreens()
     {
         var scene = GameEngine.Current.Scene;
-        m_LeaderboardMenu = scene.Find(SUBMENU_ROOT + "/TOP100");
+        m_LeaderboardMenu = scene.Find(MenuPaths.SUBMENU + "/TOP100");
         m_LeaderboardMenu?.SetActive(false);
-        LeaderboardIcon = scene.Find(MENU_ROOT + "/LeaderboardIcon");
-        m_LivesAlert = scene.Find(SUBMENU_ROOT + "/STORE/BuyLife/ALERT");
+        LeaderboardIcon = scene.Find(MenuPaths.LEADERBOARD_ICON);
+        m_LivesAlert = scene.Find(MenuPaths.SUBMENU + "/STORE/BuyLife/ALERT");
         m_LivesAlert?.SetActive(false);
     }
 

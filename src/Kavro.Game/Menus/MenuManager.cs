@@ -24,11 +24,7 @@ public sealed partial class MenuManager
 
     public enum OpenMenu { Main, Shop, Stats, Credits, Sfx, Checkpoints, Options, Rank, Balls, BallFactory, MiniGame }
 
-    public const string MENU_ROOT = "/MENU";
-    public const string SUBMENU_ROOT = "/CONSTANTS/SUBMENU";
     public const string PLAY_BUTTON = "PLAY";
-    /// <summary>The question shown on the main screen after one press of the back key.</summary>
-    public const string QUIT_CONFIRM = MENU_ROOT + "/QuitConfirm";
     public const float TOUCH_RAY_LENGTH = 100f;
     /// <summary>Best score from which survival can be played.</summary>
     public const int SURVIVAL_UNLOCK = 24;

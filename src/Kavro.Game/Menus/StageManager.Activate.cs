@@ -7,7 +7,9 @@ namespace Kavro.Game;
 /// <summary>The stage select screen's objects, its opening and its labels.</summary>
 public sealed partial class StageManager
 {
-    public const string SCREEN_ROOT = MenuManager.SUBMENU_ROOT + "/CHECKPOINTS_MAIN";
+    public const string SCREEN_ROOT = MenuPaths.SUBMENU + "/CHECKPOINTS_MAIN";
+    /// <summary>The free-throw totals, on the last page free throws use.</summary>
+    public const string FREE_STARS = SCREEN_ROOT + "/CHECKPOINTS/CHECKPOINT_3/FREE_STARS";
     /// <summary>Width of one page of the strip.</summary>
     public const float PAGE_WIDTH = 15f;
     /// <summary>Pages: the four fixed stages, then checkpoints 4, 6 and 8.</summary>
@@ -45,10 +47,10 @@ public sealed partial class StageManager
         m_LockMaterial = GameEngine.Current.Resources.Load<Material>("Materials/padlock");
         m_StagesMenu = scene.Find(SCREEN_ROOT + "/CHECKPOINTS");
         m_RestoreButton = scene.Find(SCREEN_ROOT + "/Reset_Order");
-        m_FreeStars = scene.Find(SCREEN_ROOT + "/FREE_STARS");
+        m_FreeStars = scene.Find(FREE_STARS);
         m_Title = scene.Find(SCREEN_ROOT + "/Title")?.GetComponent<TextLabel>();
-        m_NumStars = scene.Find(SCREEN_ROOT + "/FREE_STARS/NumStars")?.GetComponent<TextLabel>();
-        m_NumThunders = scene.Find(SCREEN_ROOT + "/FREE_STARS/NumThunders")?.GetComponent<TextLabel>();
+        m_NumStars = scene.Find(FREE_STARS + "/NumStars")?.GetComponent<TextLabel>();
+        m_NumThunders = scene.Find(FREE_STARS + "/NumThunders")?.GetComponent<TextLabel>();
 
         for (int s = 0; s < STAGES; s++)
         {

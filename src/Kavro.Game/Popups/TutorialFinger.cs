@@ -28,14 +28,14 @@ public sealed class TutorialFinger : Behaviour
         var bombs = HUDManager.Instance.Bombs?.Transform.Position ?? new Vector3(-2.2f, h.Y, -7);
         (m_StartPos, m_Target) = Type switch
         {
-            Types.Arrow => FromBelow(MenuManager.MENU_ROOT + "/MAIN_SIGN/ARROW_NEXT", new Vector3(s.X - 10, s.Y + 1, 0), new Vector3(s.X - 12.5f, s.Y + 1, 0)),
+            Types.Arrow => FromBelow(MenuPaths.SIGN + "/ARROW_NEXT", new Vector3(s.X - 10, s.Y + 1, 0), new Vector3(s.X - 12.5f, s.Y + 1, 0)),
             Types.Bomb => (new Vector3(bombs.X + 0.9f, h.Y - 4, -7), new Vector3(bombs.X, h.Y - 1, -7)),
-            Types.Map => FromBelow(MenuManager.MENU_ROOT + "/MAIN_SIGN/SIGN", new Vector3(s.X - 14.5f, s.Y + 9, 0), new Vector3(s.X - 14.5f, s.Y + 2.5f, 0)),
-            Types.Mode => FromBelow(MenuManager.MENU_ROOT + "/MAIN_MODES/ChangeMode", new Vector3(-28, -6, -8), new Vector3(-28, -4, -8)),
-            Types.Options => FromBelow(MenuManager.MENU_ROOT + "/MAIN_OPTIONS/OptionsButton", new Vector3(-29.5f, s.Y + 9, 0), new Vector3(-29.5f, s.Y + 2.5f, 0)),
-            Types.Balls => FromBelow(MenuManager.MENU_BALLS + "/MenuBall", new Vector3(-23, -4.5f, -8), new Vector3(-22.5f, -4.5f, -8)),
-            Types.Shuffle => FromBelow(MenuManager.MENU_ROOT + "/MAIN_SHUFFLE/SHUFFLE", new Vector3(-18, 10, 0), Vector3.Zero),
-            Types.ExtraShuffle => FromBelow(MenuManager.MENU_ROOT + "/MAIN_SHUFFLE/EXTRA_SHUFFLE", new Vector3(-20, 10, 0), Vector3.Zero),
+            Types.Map => FromBelow(MenuPaths.SIGN + "/SIGN", new Vector3(s.X - 14.5f, s.Y + 9, 0), new Vector3(s.X - 14.5f, s.Y + 2.5f, 0)),
+            Types.Mode => FromBelow(MenuPaths.MODES + "/ChangeMode", new Vector3(-28, -6, -8), new Vector3(-28, -4, -8)),
+            Types.Options => FromBelow(MenuPaths.OPTIONS + "/OptionsButton", new Vector3(-29.5f, s.Y + 9, 0), new Vector3(-29.5f, s.Y + 2.5f, 0)),
+            Types.Balls => FromBelow(MenuPaths.MENU_BALLS + "/MenuBall", new Vector3(-23, -4.5f, -8), new Vector3(-22.5f, -4.5f, -8)),
+            Types.Shuffle => FromBelow(MenuPaths.SHUFFLE, new Vector3(-18, 10, 0), Vector3.Zero),
+            Types.ExtraShuffle => FromBelow(MenuPaths.EXTRA_SHUFFLE, new Vector3(-20, 10, 0), Vector3.Zero),
             _ => (new Vector3(-18, -10, -7), new Vector3(-18, -3, -7)),
         };
         Transform.Position = m_StartPos;

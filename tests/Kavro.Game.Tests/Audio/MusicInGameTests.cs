@@ -11,8 +11,8 @@ public class MusicInGameTests
     public void Without_a_sound_card_the_menu_decor_still_dances_to_the_first_track()
     {
         using var game = new HeadlessGame();
-        var ball = game.Engine.Scene.Find("/MENU/DECOR/LeftBall")!.Transform;
-        var tile = game.Engine.Scene.Find("/MENU/DECOR/RightTile")!.Transform;
+        var ball = game.Engine.Scene.Find(MenuPaths.MENU + "/DECOR/LeftBall")!.Transform;
+        var tile = game.Engine.Scene.Find(MenuPaths.MENU + "/DECOR/RightTile")!.Transform;
         var scalings = new HashSet<float>();
         float lowest = float.MaxValue, highest = float.MinValue, start = ball.Position.Y;
         float widestSwing = 0;

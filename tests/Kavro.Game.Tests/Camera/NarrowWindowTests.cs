@@ -40,17 +40,17 @@ public class NarrowWindowTests
         game.Host.RunFrames(30);
         if (move is "back" or "resume")
         {
-            game.Tap("/MENU/PLAY");
+            game.Tap(MenuPaths.PLAY);
             Assert.True(game.RunUntilReady());
             game.Host.Input.Back();
             game.Host.RunInput();
             if (move == "resume")
             {
                 Assert.True(game.Host.RunUntil(HeadlessGameMoves.InMenuAtRest, 120));
-                game.Tap("/MENU/PLAY");
+                game.Tap(MenuPaths.PLAY);
             }
         }
-        else game.Tap("/MENU/PLAY");
+        else game.Tap(MenuPaths.PLAY);
         game.Host.RunFrames(framesIn);
 
         game.Engine.Screen.SetSize(NARROW_W, NARROW_H);
@@ -71,8 +71,8 @@ public class NarrowWindowTests
 
         game.Engine.Screen.SetSize(1280, 720);
         Assert.True(game.Host.RunUntil(HeadlessGameMoves.InMenuAtRest, 30));
-        Assert.True(game.Engine.Scene.Find(MenuManager.MENU_ROOT)!.ActiveSelf);
-        game.Tap("/MENU/PLAY");
+        Assert.True(game.Engine.Scene.Find(MenuPaths.MENU)!.ActiveSelf);
+        game.Tap(MenuPaths.PLAY);
         Assert.True(game.RunUntilReady(), $"play goes on after the window is wide again (ball kinematic: {KavroManager.Instance.Ball?.GetComponent<Rigidbody>()?.IsKinematic}, landed: {RubberScript.Landed})");
         Assert.False(KavroManager.Instance.Paused);
     }
@@ -100,7 +100,7 @@ public class NarrowWindowTests
         Assert.Equal(TransitionManager.State.DropLevel, TransitionManager.Instance.CurrentState);
         Assert.True(play.Run.Paused);
 
-        play.Game.Tap("/MENU/PLAY");
+        play.Game.Tap(MenuPaths.PLAY);
         Assert.True(play.Game.RunUntilReady(60 * 10), "the level change finished and the next level is ready");
         Assert.Equal((0, 1), (play.Run.CurrentWorld, play.Run.CurrentLevel));
         Assert.Equal(1, HUDManager.Instance.CurrentScore);

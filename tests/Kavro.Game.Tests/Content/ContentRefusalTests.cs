@@ -107,7 +107,7 @@ public sealed class ContentRefusalTests : IDisposable
         Assert.False(KavroManager.Instance.Paused);
 
         // PLAY again is never a dead end: it starts a new run, which plays or is refused the same way.
-        game.Host.PressOver("/MENU/PLAY");
+        game.Host.PressOver(MenuPaths.PLAY);
         game.Host.Input.Release();
         game.Host.RunInput();
         Assert.True(game.Host.RunUntil(() => HeadlessGame.BallReadyToThrow() || (BackInTheMenu() && CameraManager.Instance.CurrentState == CameraManager.State.Idle), 1200));

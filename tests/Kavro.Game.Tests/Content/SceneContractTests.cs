@@ -19,7 +19,7 @@ public sealed class SceneContractTests : IDisposable
             "/CONSTANTS/PARTICLES/BonusParticles", "/CONSTANTS/PARTICLES/GoalParticles", "/CONSTANTS/PARTICLES/BONUSROUND",
             "/CONSTANTS/GiftBoxMain/GiftBox", "/CONSTANTS/GiftBoxMain/GiftBox/Exclamation1", "/CONSTANTS/GiftBoxMain/GiftBox/Exclamation2",
             "/CONSTANTS/GiftBoxMain/GiftBox/GiftIcon_0", "/CONSTANTS/GiftBoxMain/GiftBox/GiftIcon_3", "/CONSTANTS/GiftBoxMain/GiftBox/Timer",
-            "/MENU", "/MENU/PLAY",
+            MenuPaths.MENU, MenuPaths.PLAY,
         };
         foreach (var name in AudioManager.SourceObjectNames) data.Add(AudioManager.SOUNDS_PATH + name);
         return data;

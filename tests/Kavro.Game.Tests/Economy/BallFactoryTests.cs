@@ -185,7 +185,7 @@ public class BallFactoryTests(ITestOutputHelper output)
         menu.Back();
         Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 2), $"{GameManager.CurrentGameState} {menu.Menu.CurrentMenu}");
         Assert.False(menu.Find(BallManager.ROOT).ActiveSelf);
-        Assert.Same(menu.Find(MenuManager.MENU_BALLS), MenuManager.Instance.MainBall!.Transform.Parent!.GameObject);
+        Assert.Same(menu.Find(MenuPaths.MENU_BALLS), MenuManager.Instance.MainBall!.Transform.Parent!.GameObject);
         // Home again, beside the main screen's buttons.
         Assert.Equal(System.Numerics.Vector3.Zero, MenuManager.Instance.MainBall.Transform.LocalPosition);
     }

@@ -22,7 +22,7 @@ public class BallPhysicsTests(ITestOutputHelper output)
         if (ball != KavroManager.DEFAULT_BALL) menu.Tap(ShelfBall(ball));
         menu.Back();
         Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 2));
-        menu.Tap("/MENU/PLAY");
+        menu.Tap(MenuPaths.PLAY);
         Assert.True(menu.RunUntilReady());
         var thrown = menu.Run.Ball!;
         Assert.Equal(ball + Scene.CloneSuffix, thrown.Name);
@@ -73,7 +73,7 @@ public class BallPhysicsTests(ITestOutputHelper output)
         menu.Tap(ShelfBall(name));
         menu.Back();
         Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 2));
-        menu.Tap("/MENU/PLAY");
+        menu.Tap(MenuPaths.PLAY);
         Assert.True(menu.RunUntilReady());
         var ball = menu.Run.Ball!;
         var script = ball.GetComponent<RubberScript>()!;

@@ -30,7 +30,7 @@ public class BallShelfTests
         menu.Back();
         Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 2));
         Assert.EndsWith("StoneBall", MenuBallMaterial());
-        menu.Tap("/MENU/PLAY");
+        menu.Tap(MenuPaths.PLAY);
         Assert.True(menu.RunUntilReady());
         Assert.Equal("StoneBall" + Scene.CloneSuffix, menu.Run.Ball!.Name);
         Assert.Equal(1.6f, menu.Run.Ball.GetComponent<RubberScript>()!.Weight);
@@ -138,7 +138,7 @@ public class BallShelfTests
         var seen = new HashSet<string>();
         for (int i = 0; i < 40; i++) seen.Add(BallManager.Instance.GetRandomBall());
         Assert.Equal(new HashSet<string> { "Kavro", "FootBall", "Candy" }, seen);
-        menu.Tap("/MENU/PLAY");
+        menu.Tap(MenuPaths.PLAY);
         Assert.True(menu.RunUntilReady());
         Assert.Contains(menu.Run.Ball!.Name.Replace(Scene.CloneSuffix, ""), seen);
     }
@@ -155,7 +155,7 @@ public class BallShelfTests
         Assert.Equal(ball, menu.Run.BallName);
         Assert.Equal(random, menu.Run.SelectedRandom);
         Assert.EndsWith(random ? BallCatalogue.RANDOM : ball, MenuBallMaterial());
-        menu.Tap("/MENU/PLAY");
+        menu.Tap(MenuPaths.PLAY);
         Assert.True(menu.RunUntilReady());
         if (!random) Assert.Equal(ball + Scene.CloneSuffix, menu.Run.Ball!.Name);
     }
@@ -172,7 +172,7 @@ public class BallShelfTests
         // Below the shelf the menu's ball waits: a touch on it goes back too.
         TapMenuBall(menu);
         Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 2));
-        Assert.Same(menu.Find(MenuManager.MENU_BALLS), MenuManager.Instance.MainBall!.Transform.Parent!.GameObject);
+        Assert.Same(menu.Find(MenuPaths.MENU_BALLS), MenuManager.Instance.MainBall!.Transform.Parent!.GameObject);
         // Home again, beside the main screen's buttons.
         Assert.Equal(System.Numerics.Vector3.Zero, MenuManager.Instance.MainBall.Transform.LocalPosition);
     }
@@ -181,7 +181,7 @@ public class BallShelfTests
     public void From_the_stage_screen_the_menu_ball_opens_the_shelf_and_back_leads_to_the_stage_screen()
     {
         using var menu = Menu(best: 300, owned: "Smiley");
-        menu.Tap("/MENU/MAIN_SIGN/SIGN");
+        menu.Tap(MenuPaths.SIGN + "/SIGN");
         Assert.True(MenuFixture.OnStageScreen());
         TapMenuBall(menu);
         Assert.True(OnShelf(), $"{GameManager.CurrentGameState} {menu.Menu.CurrentMenu}");

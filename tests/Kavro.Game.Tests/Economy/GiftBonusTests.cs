@@ -19,7 +19,7 @@ public sealed class GiftBonusTests
     {
         var stage = StageManager.Instance.Stage![0];
         var start = (stage.StartLives, stage.StartBombs);
-        menu.Tap("/MENU/PLAY");
+        menu.Tap(MenuPaths.PLAY);
         Assert.True(menu.RunUntilReady(), "the run never became ready");
         Assert.True(menu.RunForUpTo(() => HUDManager.Instance.ExtraLives <= 0 && HUDManager.Instance.ExtraBombs <= 0, 5), "the bonus never finished arriving");
         return (menu.Run.Lives - start.StartLives, menu.Run.Bombs - start.StartBombs);
@@ -78,7 +78,7 @@ public sealed class GiftBonusTests
     {
         using var game = new MiniGameFixture(clock, open: false);
         var menu = game.Menu;
-        menu.Tap("/MENU/PLAY");
+        menu.Tap(MenuPaths.PLAY);
         Assert.True(menu.RunUntilReady(), "the run never became ready");
         var ball = menu.Run.Ball;
         int lives = menu.Run.Lives;
@@ -89,9 +89,9 @@ public sealed class GiftBonusTests
         for (int box = 0; box < 3; box++) game.Deal(box, Gift.Lives, 1);
         game.OpenAllAndFinish();
         game.TouchToLeave();
-        Assert.Equal("RESUME", menu.Text("/MENU/PlayLabel"));
+        Assert.Equal("RESUME", menu.Text(MenuPaths.PLAY_LABEL));
 
-        menu.Tap("/MENU/PLAY");
+        menu.Tap(MenuPaths.PLAY);
         Assert.True(menu.RunUntilReady(), "the paused run did not resume");
         Assert.Same(ball, menu.Run.Ball);
         Assert.Equal(lives, menu.Run.Lives);

@@ -25,7 +25,7 @@ public sealed class MiniGameFixture : IDisposable
     /// <summary>As a player gets there: the menu's shop button, then the ready gift box in the shop; a blink into the gift game.</summary>
     public void Open()
     {
-        Menu.Tap(MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP", settle: 2);
+        Menu.Tap(MenuPaths.SHOP + "/SHOP", settle: 2);
         Assert.Equal(MenuManager.OpenMenu.Shop, MenuManager.Instance.CurrentMenu);
         Assert.True(Menu.RunForUpTo(() => AdsManager.Instance.Spinning, 2), "the gift never became ready");
         Menu.Tap(GIFT_BOX, settle: 2);

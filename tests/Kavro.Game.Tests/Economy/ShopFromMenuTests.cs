@@ -25,7 +25,7 @@ public class ShopFromMenuTests
                 record.SetInt(Account.BOMBS_AT_STAGE_ + s, bombs);
             }
         });
-        menu.Tap(MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP");
+        menu.Tap(MenuPaths.SHOP + "/SHOP");
         Assert.True(menu.RunForUpTo(() => MenuFixture.AtRest() && menu.Menu.CurrentMenu == MenuManager.OpenMenu.Shop, 3), "the shop never opened");
         return menu;
     }
@@ -83,7 +83,7 @@ public class ShopFromMenuTests
         // Back to the main menu, and the next run starts with what was bought.
         menu.Back(settle: 3);
         Assert.True(MenuFixture.OnMainScreen(), "the back key did not lead to the main menu");
-        menu.Tap("/MENU/PLAY");
+        menu.Tap(MenuPaths.PLAY);
         Assert.True(menu.RunUntilReady(), "the run never started");
         Assert.True(menu.RunForUpTo(() => !HUDManager.Instance.AddingLives && !HUDManager.Instance.AddingBombs, 6), "the HUD never finished adding");
         Assert.Equal(startLives + addLife, menu.Run.Lives);

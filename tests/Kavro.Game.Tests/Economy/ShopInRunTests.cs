@@ -104,7 +104,7 @@ public class ShopInRunTests
         Assert.Equal(3, shop.ConsuLives);
 
         // Back into the run: the three lives arrive.
-        Tap(play, MenuManager.SUBMENU_ROOT + "/BACKBUTTON");
+        Tap(play, MenuPaths.BACK_BUTTON);
         Assert.True(play.RunForUpTo(() => !play.Run.Paused && GameManager.CurrentGameState == GameManager.GameState.MainGame, 4), "the run did not go on");
         Assert.True(play.RunForUpTo(() => !hud.AddingLives && play.Run.Lives == 3, 6), $"lives {play.Run.Lives}");
         Assert.Equal(0, shop.ConsuLives);
@@ -126,15 +126,15 @@ public class ShopInRunTests
         play.Game.Host.Input.Back();
         play.Game.Host.RunInput();
         Assert.True(play.RunForUpTo(HeadlessGameMoves.InMenuAtRest, 4), "Escape did not pause to the menu");
-        Tap(play, MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP");
+        Tap(play, MenuPaths.SHOP + "/SHOP");
         Assert.True(play.RunForUpTo(() => InShop() && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle, 4), "the purse did not open the shop");
         Tap(play, ShopManager.STORE_PATH + "/BuyLife");
         Tap(play, ShopManager.STORE_PATH + "/BuyBomb");
         Assert.Equal((1, 1), (ShopManager.Instance.BoughtLives, ShopManager.Instance.BoughtBombs));
-        Tap(play, MenuManager.SUBMENU_ROOT + "/BACKBUTTON");
+        Tap(play, MenuPaths.BACK_BUTTON);
         Assert.True(play.RunForUpTo(() => HeadlessGameMoves.InMenuAtRest() && MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Main, 4));
 
-        Tap(play, how == "resume" ? "/MENU/PLAY" : "/MENU/RESTART");
+        Tap(play, how == "resume" ? MenuPaths.PLAY : MenuPaths.RESTART);
         Assert.True(play.RunForUpTo(() => GameManager.CurrentGameState == GameManager.GameState.MainGame && !play.Run.Paused, 6), "the run did not go on");
         var hud = HUDManager.Instance;
         Assert.True(play.RunForUpTo(() => !hud.AddingLives && !hud.AddingBombs && HeadlessGame.BallReadyToThrow(), 8), "the HUD never finished adding");
@@ -194,9 +194,9 @@ public class ShopInRunTests
         Assert.True(play.Run.Paused);
 
         // The shop again, from the menu this time: its back button leads to the menu.
-        Tap(play, MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP");
+        Tap(play, MenuPaths.SHOP + "/SHOP");
         Assert.True(play.RunForUpTo(InShop, 3), "the menu's shop button did not open the shop");
-        Tap(play, MenuManager.SUBMENU_ROOT + "/BACKBUTTON");
+        Tap(play, MenuPaths.BACK_BUTTON);
         Assert.True(play.RunForUpTo(MenuFixture.OnMainScreen, 3), $"back from the shop did not reach the menu: {MenuManager.Instance.CurrentMenu}, {GameManager.CurrentGameState}");
         Assert.True(play.Run.Paused, "back from the menu's shop went into the run");
     }

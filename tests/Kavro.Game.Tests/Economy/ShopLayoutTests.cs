@@ -15,7 +15,7 @@ public class ShopLayoutTests
     {
         STORE + "/Backdrop", STORE + "/LifeCard/Board", STORE + "/BombCard/Board", STORE + "/LuckCard/Board",
         STORE + "/BuyLife/Face", STORE + "/BuyLuck/Face", STORE + "/CONSUMABLES/LivesPack/Board", STORE + "/CONSUMABLES/BombPack/Board",
-        STORE + "/GiftCard/Board", MenuManager.SUBMENU_ROOT + "/BACKBUTTON/Face", "/CONSTANTS/GiftBoxMain/GiftBox/Box",
+        STORE + "/GiftCard/Board", MenuPaths.BACK_BUTTON + "/Face", "/CONSTANTS/GiftBoxMain/GiftBox/Box",
     };
 
     [Theory]
@@ -26,7 +26,7 @@ public class ShopLayoutTests
     public void Every_panel_of_the_shop_shows_whole_and_the_gift_box_stays_on_its_card_after_a_resize(float aspect)
     {
         using var menu = new MenuFixture();
-        menu.Tap(MenuManager.MENU_ROOT + "/MAIN_SHOP/SHOP");
+        menu.Tap(MenuPaths.SHOP + "/SHOP");
         Assert.True(menu.RunForUpTo(() => MenuFixture.AtRest() && menu.Menu.CurrentMenu == MenuManager.OpenMenu.Shop, 3));
 
         menu.Game.Engine.Screen.SetSize((int)MathF.Round(aspect * HEIGHT), HEIGHT);

@@ -24,13 +24,13 @@ public class GearTests
             // Free throws pause to the stage select screen; its back button leads on to the main menu.
             Assert.True(play.Game.Host.RunUntil(() => GameManager.CurrentGameState == GameManager.GameState.Checkpoints
                                                       && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 120));
-            play.Game.Tap(MenuManager.SUBMENU_ROOT + "/BACKBUTTON");
+            play.Game.Tap(MenuPaths.BACK_BUTTON);
         }
         Assert.True(play.Game.Host.RunUntil(HeadlessGameMoves.InMenuAtRest, 120), $"never back in the menu: state {GameManager.CurrentGameState}");
-        Assert.True(play.Game.Engine.Scene.Find(MenuManager.MENU_ROOT)!.ActiveSelf);
+        Assert.True(play.Game.Engine.Scene.Find(MenuPaths.MENU)!.ActiveSelf);
         Assert.True(play.Run.Paused);
 
-        play.Game.Tap("/MENU/PLAY");
+        play.Game.Tap(MenuPaths.PLAY);
         Assert.True(play.Game.RunUntilReady(), "the run did not resume");
         Assert.Equal(mode, play.Run.CurrentMode);
         Assert.Same(ball, play.Ball);
@@ -70,7 +70,7 @@ public class GearTests
         else play.Frames(1);
         Assert.True(play.Game.Host.RunUntil(HeadlessGameMoves.InMenuAtRest, 120));
 
-        play.Game.Tap("/MENU/PLAY");
+        play.Game.Tap(MenuPaths.PLAY);
         Assert.True(play.Game.Host.RunUntil(() => !play.Run.Paused, 120));
         return play.Body.Velocity;
     }

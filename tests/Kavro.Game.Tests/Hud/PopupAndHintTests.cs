@@ -51,7 +51,7 @@ public class PopupAndHintTests
         Assert.True(Open(play), "the board never opened");
 
         var colliders = new List<BoxCollider>();
-        play.Game.Engine.Scene.Find(MenuManager.MENU_ROOT)!.CollectComponents(colliders, includeInactive: true);
+        play.Game.Engine.Scene.Find(MenuPaths.MENU)!.CollectComponents(colliders, includeInactive: true);
         Assert.NotEmpty(colliders);
         float boardBack = popups.PopUp!.Transform.Position.Z + 0.5f * popups.PopUp.Transform.LossyScale.Z;
         foreach (var c in colliders)

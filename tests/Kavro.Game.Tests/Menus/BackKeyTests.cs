@@ -13,7 +13,7 @@ public sealed class BackKeyTests : IDisposable
     public void Dispose() => m_Game.Dispose();
 
     private MenuManager Menu => MenuManager.Instance;
-    private GameObject Question => m_Game.Engine.Scene.Find(MenuManager.QUIT_CONFIRM)!;
+    private GameObject Question => m_Game.Engine.Scene.Find(MenuPaths.QUIT_CONFIRM)!;
 
     private void Back()
     {
@@ -31,7 +31,7 @@ public sealed class BackKeyTests : IDisposable
         Assert.True(Question.ActiveInHierarchy, "the question is on screen");
         Assert.False(m_Game.Engine.System.QuitRequested);
 
-        m_Game.Host.PressOver("/MENU/PLAY"); // a tap anywhere, even on PLAY, only stays
+        m_Game.Host.PressOver(MenuPaths.PLAY); // a tap anywhere, even on PLAY, only stays
         m_Game.Host.Input.Release();
         m_Game.Host.RunInput();
         m_Game.Host.RunFrames(30);
@@ -101,7 +101,7 @@ public sealed class BackKeyTests : IDisposable
 
         Assert.Equal(GameManager.GameState.Menu, GameManager.CurrentGameState);
         Assert.Equal(MenuManager.OpenMenu.Main, Menu.CurrentMenu);
-        Assert.True(m_Game.Engine.Scene.Find(MenuManager.MENU_ROOT)!.ActiveSelf, "the main screen shows");
+        Assert.True(m_Game.Engine.Scene.Find(MenuPaths.MENU)!.ActiveSelf, "the main screen shows");
         Assert.False(Menu.QuitAsked);
         Assert.False(m_Game.Engine.System.QuitRequested);
     }
@@ -118,7 +118,7 @@ public sealed class BackKeyTests : IDisposable
         m_Game.Host.RunFrames(2);
 
         Assert.Equal(GameManager.GameState.Menu, GameManager.CurrentGameState);
-        Assert.True(m_Game.Engine.Scene.Find(MenuManager.MENU_ROOT)!.ActiveSelf);
+        Assert.True(m_Game.Engine.Scene.Find(MenuPaths.MENU)!.ActiveSelf);
     }
 
     [Fact]

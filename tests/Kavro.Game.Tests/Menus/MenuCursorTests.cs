@@ -49,12 +49,12 @@ public class MenuCursorTests
     {
         using var menu = new MenuFixture(best: 5);
         var pointer = menu.Game.Engine.Scene.FindByName("ModeCursor(Clone)")!;
-        var button = menu.Find(MenuManager.MENU_ROOT + "/MAIN_MODES/ChangeMode").Transform.Position;
+        var button = menu.Find(MenuPaths.MODES + "/ChangeMode").Transform.Position;
         menu.RunForUpTo(() => false, 0.7); // out in two thirds of a second, then it holds
         var tip = pointer.Transform.Position;
         Assert.InRange(Vector2.Distance(new Vector2(tip.X, tip.Y), new Vector2(button.X, button.Y)), 0, 0.6f);
 
-        menu.Tap(MenuManager.MENU_ROOT + "/MAIN_OPTIONS/OptionsButton");
+        menu.Tap(MenuPaths.OPTIONS + "/OptionsButton");
         Assert.Empty(Shown(menu));
     }
 }

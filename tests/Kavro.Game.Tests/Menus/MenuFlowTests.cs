@@ -6,11 +6,11 @@ namespace Kavro.Game.Tests.Menus;
 public class MenuFlowTests
 {
     private const string Cover0 = StageManager.SCREEN_ROOT + "/CHECKPOINTS/CHECKPOINT_0/STAGE_COVERS_0/COVERCOL_";
-    private const string Options = MenuManager.MENU_ROOT + "/MAIN_OPTIONS";
+    private const string Options = MenuPaths.OPTIONS;
 
     private static void SwitchModeTo(MenuFixture menu, KavroManager.GameMode mode)
     {
-        for (int i = 0; i < 3 && menu.Run.CurrentMode != mode; i++) menu.Tap(MenuManager.MENU_ROOT + "/MAIN_MODES/ChangeMode");
+        for (int i = 0; i < 3 && menu.Run.CurrentMode != mode; i++) menu.Tap(MenuPaths.MODES + "/ChangeMode");
         Assert.Equal(mode, menu.Run.CurrentMode);
     }
 
@@ -23,9 +23,9 @@ public class MenuFlowTests
             using var menu = new MenuFixture(clock, best: 30);
             SwitchModeTo(menu, mode);
             Assert.Equal(mode == KavroManager.GameMode.Survival ? "Survival\n0" : mode == KavroManager.GameMode.FreeThrows ? "Free Throws" : "Best : 30",
-                menu.Text(MenuManager.MENU_ROOT + "/MAIN_HEADLINE/HEADLINE"));
+                menu.Text(MenuPaths.HEADLINE + "/HEADLINE"));
 
-            menu.Tap("/MENU/PLAY");
+            menu.Tap(MenuPaths.PLAY);
             if (mode == KavroManager.GameMode.FreeThrows)
             {
                 // Free throws open the stage select screen; a world cover starts the run there.
@@ -40,9 +40,9 @@ public class MenuFlowTests
             menu.Back(2);
             Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 3), $"{mode}: not on the main screen: {GameManager.CurrentGameState} {menu.Menu.CurrentMenu}");
             Assert.True(menu.Run.Paused);
-            Assert.Equal("RESUME", menu.Text("/MENU/PlayLabel"));
+            Assert.Equal("RESUME", menu.Text(MenuPaths.PLAY_LABEL));
 
-            menu.Tap("/MENU/PLAY");
+            menu.Tap(MenuPaths.PLAY);
             Assert.True(menu.RunUntilReady(), $"{mode}: the run did not resume");
             Assert.False(menu.Run.Paused);
             Assert.Equal(mode, menu.Run.CurrentMode);
@@ -59,19 +59,19 @@ public class MenuFlowTests
             r.SetInt(Account.LIVES_AT_STAGE_ + 2, 9);
             r.SetInt(Account.BOMBS_AT_STAGE_ + 2, 3);
         });
-        Assert.Equal(0f, menu.Find("/MENU/MAIN_SIGN/ARROW_PREVIOUS").Transform.LocalScale.X);
+        Assert.Equal(0f, menu.Find(MenuPaths.SIGN + "/ARROW_PREVIOUS").Transform.LocalScale.X);
 
-        menu.Tap("/MENU/MAIN_SIGN/ARROW_NEXT");
-        menu.Tap("/MENU/MAIN_SIGN/ARROW_NEXT");
+        menu.Tap(MenuPaths.SIGN + "/ARROW_NEXT");
+        menu.Tap(MenuPaths.SIGN + "/ARROW_NEXT");
         Assert.Equal(2, menu.Menu.SelectedCheckpoint);
-        Assert.Equal("50", menu.Text("/MENU/MAIN_SIGN/SIGN/Score"));
-        Assert.Equal("9", menu.Text("/MENU/MAIN_SIGN/InGameLB/InGameLives/Count"));
+        Assert.Equal("50", menu.Text(MenuPaths.SIGN + "/SIGN/Score"));
+        Assert.Equal("9", menu.Text(MenuPaths.SIGN + "/InGameLB/InGameLives/Count"));
         // Two of the best score's stages are finished: the next arrow stops at the third.
-        Assert.Equal(0f, menu.Find("/MENU/MAIN_SIGN/ARROW_NEXT").Transform.LocalScale.X);
-        menu.Tap("/MENU/MAIN_SIGN/ARROW_NEXT");
+        Assert.Equal(0f, menu.Find(MenuPaths.SIGN + "/ARROW_NEXT").Transform.LocalScale.X);
+        menu.Tap(MenuPaths.SIGN + "/ARROW_NEXT");
         Assert.Equal(2, menu.Menu.SelectedCheckpoint);
 
-        menu.Tap("/MENU/PLAY");
+        menu.Tap(MenuPaths.PLAY);
         Assert.True(menu.RunUntilReady());
         Assert.Equal(2, menu.Run.CurrentStage);
         Assert.Equal(9, menu.Run.Lives);
@@ -100,21 +100,21 @@ public class MenuFlowTests
         var table = menu.Stages.Stage!;
         Assert.Equal(new[] { 0, 1, 2, 3, 4 }, table[0].Worlds);
 
-        menu.Tap(MenuManager.MENU_ROOT + "/MAIN_SHUFFLE/SHUFFLE");
+        menu.Tap(MenuPaths.SHUFFLE);
         Assert.True(menu.Menu.Shuffled);
         Assert.Equal(1, Account.Instance.GetShufflePref());
         Assert.NotEqual(new[] { 0, 1, 2, 3, 4 }, table[0].Worlds);
         Assert.Equal(new[] { 0, 1, 2, 3, 4 }, table[0].Worlds.Order());
         Assert.Equal(new[] { 15, 16, 17, 18, 19 }, table[3].Worlds); // not two worlds of stage 3 cleared yet
 
-        menu.Tap(MenuManager.MENU_ROOT + "/MAIN_SHUFFLE/SHUFFLE");
+        menu.Tap(MenuPaths.SHUFFLE);
         Assert.False(menu.Menu.Shuffled);
         Assert.Equal(new[] { 0, 1, 2, 3, 4 }, table[0].Worlds);
 
-        menu.Tap(MenuManager.MENU_ROOT + "/MAIN_SHUFFLE/EXTRA_SHUFFLE");
+        menu.Tap(MenuPaths.EXTRA_SHUFFLE);
         Assert.True(menu.Menu.ExtraShuffled);
         Assert.Equal(2, Account.Instance.GetShufflePref());
-        menu.Tap("/MENU/PLAY");
+        menu.Tap(MenuPaths.PLAY);
         Assert.True(menu.RunUntilReady());
         // Stages 0 and 1 are finished (60 ≥ 50): random levels; stage 2 is shuffled (60 ≥ 50 + 10); stage 3 keeps its order.
         Assert.True(table[0].ExtraShuffled && table[1].ExtraShuffled);
@@ -129,7 +129,7 @@ public class MenuFlowTests
         using var menu = new MenuFixture(best: 30);
         SwitchModeTo(menu, KavroManager.GameMode.Survival);
         Assert.True(menu.Stages.Stage![StageManager.STAGES - 1].ExtraShuffled);
-        Assert.False(menu.Find("/MENU/MAIN_SHUFFLE").ActiveSelf);
+        Assert.False(menu.Find(MenuPaths.SHUFFLE_BUTTONS).ActiveSelf);
     }
 
     [Fact]
@@ -141,16 +141,16 @@ public class MenuFlowTests
             void Back()
             {
                 if (escape) menu.Back();
-                else menu.Tap(MenuManager.SUBMENU_ROOT + "/BACKBUTTON");
+                else menu.Tap(MenuPaths.BACK_BUTTON);
             }
 
             menu.Tap(Options + "/OptionsButton");
             Assert.Equal(MenuManager.OpenMenu.Options, menu.Menu.CurrentMenu);
             menu.Tap(Options + "/OPTIONS/StatsButton");
             Assert.Equal(MenuManager.OpenMenu.Stats, menu.Menu.CurrentMenu);
-            menu.Tap(MenuManager.SUBMENU_ROOT + "/STATS/InfoButton");
+            menu.Tap(MenuPaths.SUBMENU + "/STATS/InfoButton");
             Assert.Equal(MenuManager.OpenMenu.Credits, menu.Menu.CurrentMenu);
-            menu.Tap(MenuManager.SUBMENU_ROOT + "/CREDITS/SFX");
+            menu.Tap(MenuPaths.SUBMENU + "/CREDITS/SFX");
             Assert.Equal(MenuManager.OpenMenu.Sfx, menu.Menu.CurrentMenu);
             Back();
             Assert.Equal(MenuManager.OpenMenu.Credits, menu.Menu.CurrentMenu);
@@ -158,9 +158,9 @@ public class MenuFlowTests
             Assert.Equal(MenuManager.OpenMenu.Stats, menu.Menu.CurrentMenu);
             Back();
             Assert.True(MenuFixture.OnMainScreen(), $"{menu.Menu.CurrentMenu}");
-            Assert.False(menu.Find(MenuManager.SUBMENU_ROOT + "/STATS").ActiveSelf);
+            Assert.False(menu.Find(MenuPaths.SUBMENU + "/STATS").ActiveSelf);
 
-            menu.Tap("/MENU/MAIN_SIGN/SIGN");
+            menu.Tap(MenuPaths.SIGN + "/SIGN");
             Assert.True(MenuFixture.OnStageScreen());
             Back();
             Assert.True(MenuFixture.OnMainScreen(), $"{GameManager.CurrentGameState} {menu.Menu.CurrentMenu}");
@@ -175,9 +175,9 @@ public class MenuFlowTests
         using var menu = new MenuFixture();
         menu.Tap(Options + "/OptionsButton");
         menu.Tap(Options + "/OPTIONS/StatsButton");
-        menu.Tap(MenuManager.SUBMENU_ROOT + "/STATS/InfoButton");
-        menu.Tap(MenuManager.SUBMENU_ROOT + "/CREDITS/Rate");
-        Assert.Equal("This copy of the game has no project page set.", menu.Text(MenuManager.SUBMENU_ROOT + "/CREDITS/LinkNotice"));
+        menu.Tap(MenuPaths.SUBMENU + "/STATS/InfoButton");
+        menu.Tap(MenuPaths.SUBMENU + "/CREDITS/Rate");
+        Assert.Equal("This copy of the game has no project page set.", menu.Text(MenuPaths.SUBMENU + "/CREDITS/LinkNotice"));
     }
 
     [Fact]
@@ -237,16 +237,16 @@ public class MenuFlowTests
             menu.Tap(Options + "/OptionsButton");
             menu.Tap(Options + "/OPTIONS/StatsButton");
         }
-        else menu.Tap("/MENU/MAIN_SIGN/SIGN");
+        else menu.Tap(MenuPaths.SIGN + "/SIGN");
         Assert.NotEqual(MenuManager.OpenMenu.Main, menu.Menu.CurrentMenu);
 
         menu.Game.Engine.Screen.SetSize(600, 900);
         menu.RunForUpTo(() => false, 0.3);
         menu.Game.Engine.Screen.SetSize(1280, 720);
         Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 2), $"{GameManager.CurrentGameState} {menu.Menu.CurrentMenu}");
-        Assert.False(menu.Find(MenuManager.SUBMENU_ROOT + "/STATS").ActiveSelf);
+        Assert.False(menu.Find(MenuPaths.SUBMENU + "/STATS").ActiveSelf);
         Assert.False(menu.Find(StageManager.SCREEN_ROOT).ActiveSelf);
-        Assert.True(menu.Find(MenuManager.MENU_ROOT).ActiveSelf);
+        Assert.True(menu.Find(MenuPaths.MENU).ActiveSelf);
     }
 
     [Theory]
@@ -255,13 +255,13 @@ public class MenuFlowTests
     public void A_colour_fade_tints_the_checkpoint_counters_of_the_screen_on_show(bool stageScreen)
     {
         using var menu = new MenuFixture(best: 60);
-        if (stageScreen) menu.Tap("/MENU/MAIN_SIGN/SIGN");
+        if (stageScreen) menu.Tap(MenuPaths.SIGN + "/SIGN");
         TransitionManager.Instance.ChangeColours(7);
         menu.RunForUpTo(() => false, 2);
         var sky = TransitionManager.Instance.GetColor();
         string label = stageScreen
             ? StageManager.SCREEN_ROOT + "/CHECKPOINTS/CHECKPOINT_1/STAGELIVES_1/Count"
-            : MenuManager.MENU_ROOT + "/MAIN_SIGN/InGameLB/InGameLives/Count";
+            : MenuPaths.SIGN + "/InGameLB/InGameLives/Count";
         Assert.Equal(sky, menu.Find(label).GetComponent<TextLabel>()!.Color);
         Assert.Equal(TransitionManager.Instance.GetColor(7), sky);
     }

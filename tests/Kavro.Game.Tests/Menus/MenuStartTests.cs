@@ -10,7 +10,7 @@ public sealed class MenuStartTests : IDisposable
 
     private void TapPlay()
     {
-        m_Game.Host.PressOver("/MENU/PLAY");
+        m_Game.Host.PressOver(MenuPaths.PLAY);
         m_Game.Host.Input.Release();
         m_Game.Host.RunInput();
     }

@@ -11,7 +11,7 @@ public class StageScreenTests
     private static MenuFixture OpenScreen(string clock = "1/60 s", int best = 300, Action<SettingsStore>? prepare = null)
     {
         var menu = new MenuFixture(clock, best: best, prepare: prepare);
-        menu.Tap("/MENU/MAIN_SIGN/SIGN");
+        menu.Tap(MenuPaths.SIGN + "/SIGN");
         Assert.True(MenuFixture.OnStageScreen(), $"{GameManager.CurrentGameState}");
         return menu;
     }
@@ -76,8 +76,8 @@ public class StageScreenTests
         menu.Drag(sign, sign + new Vector3(0.05f, 0, 0), 0.1);
         Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 3), $"{GameManager.CurrentGameState} {menu.Menu.CurrentMenu}");
         Assert.Equal(1, menu.Menu.SelectedCheckpoint);
-        Assert.Equal("25", menu.Text("/MENU/MAIN_SIGN/SIGN/Score"));
-        menu.Tap("/MENU/PLAY");
+        Assert.Equal("25", menu.Text(MenuPaths.SIGN + "/SIGN/Score"));
+        menu.Tap(MenuPaths.PLAY);
         Assert.True(menu.RunUntilReady());
         Assert.Equal(1, menu.Run.CurrentStage);
     }
@@ -151,7 +151,7 @@ public class StageScreenTests
     public void The_huds_score_sign_opens_the_stage_screen_and_back_returns_to_the_run()
     {
         using var menu = new MenuFixture(best: 60);
-        menu.Tap("/MENU/PLAY");
+        menu.Tap(MenuPaths.PLAY);
         Assert.True(menu.RunUntilReady());
         var ball = menu.Run.Ball;
 
@@ -171,8 +171,8 @@ public class StageScreenTests
         {
             for (int l = 0; l < 5; l++) r.SetInt(Account.LevelScoreKey(0, l), 3);
         });
-        menu.Tap(MenuManager.MENU_ROOT + "/MAIN_MODES/ChangeMode");
-        menu.Tap("/MENU/PLAY");
+        menu.Tap(MenuPaths.MODES + "/ChangeMode");
+        menu.Tap(MenuPaths.PLAY);
         menu.Tap(Strip + "/CHECKPOINT_0/STAGE_COVERS_0/COVERCOL_0");
         Assert.True(menu.RunUntilReady());
 

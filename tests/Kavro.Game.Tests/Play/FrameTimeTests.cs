@@ -84,7 +84,7 @@ public class FrameTimeTests
                                           && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 5), "never reached the menu");
         Assert.True(play.Run.Paused);
 
-        play.Game.Host.PressOver("/MENU/PLAY");
+        play.Game.Host.PressOver(MenuPaths.PLAY);
         play.Game.Host.Input.Release();
         play.Game.Host.RunInput();
         Assert.True(play.RunForUpTo(HeadlessGame.BallReadyToThrow, 5), "the run never came back ready");

@@ -73,7 +73,7 @@ public class PauseTests
         Assert.True(RubberScript.MiniTimerStarted, "the pause should fall in the first half second of the shot");
         var frozenAt = play.BallPosition;
 
-        host.PressOver("/MENU/PLAY");
+        host.PressOver(MenuPaths.PLAY);
         host.Input.Release();
         host.RunInput();
         Assert.True(play.RunForUpTo(() => !play.Run.Paused, 3), "the run never resumed");
@@ -100,7 +100,7 @@ public class PauseTests
         host.Input.Release();
         Assert.True(play.RunForUpTo(() => GameManager.CurrentGameState == GameManager.GameState.Menu
                                           && CameraManager.Instance.CurrentState == CameraManager.State.Idle, 3), "never reached the menu");
-        host.PressOver("/MENU/PLAY");
+        host.PressOver(MenuPaths.PLAY);
         host.Input.Release();
         host.RunInput();
         Assert.True(play.RunForUpTo(HeadlessGame.BallReadyToThrow, 3), "the run never came back ready");

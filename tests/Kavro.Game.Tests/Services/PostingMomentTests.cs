@@ -16,7 +16,7 @@ public class PostingMomentTests
 
     private static void EndHighScoreRun(MenuFixture menu, int score)
     {
-        menu.Tap(MenuManager.MENU_ROOT + "/PLAY");
+        menu.Tap(MenuPaths.PLAY);
         Assert.True(menu.RunUntilReady());
         // The goals of the run, as the HUD records them.
         menu.Run.Arrange(score: score);
@@ -48,11 +48,11 @@ public class PostingMomentTests
         using var menu = new MenuFixture(best: 30, survivalBest: 2);
         var service = ServiceFixture.Record(menu);
         ServiceFixture.SignIn(menu);
-        for (int i = 0; i < 2; i++) menu.Tap(MenuManager.MENU_ROOT + "/MAIN_MODES/ChangeMode");
+        for (int i = 0; i < 2; i++) menu.Tap(MenuPaths.MODES + "/ChangeMode");
         Assert.Equal(KavroManager.GameMode.Survival, menu.Run.CurrentMode);
         service.Calls.Clear();
 
-        menu.Tap(MenuManager.MENU_ROOT + "/PLAY");
+        menu.Tap(MenuPaths.PLAY);
         Assert.True(menu.RunUntilReady());
         // The goals of the run, as a survival goal records them.
         menu.Run.Arrange(score: 5);
@@ -79,8 +79,8 @@ public class PostingMomentTests
         ServiceFixture.SignIn(menu);
         service.Calls.Clear();
 
-        menu.Tap(MenuManager.MENU_ROOT + "/MAIN_MODES/ChangeMode");
-        menu.Tap(MenuManager.MENU_ROOT + "/PLAY");
+        menu.Tap(MenuPaths.MODES + "/ChangeMode");
+        menu.Tap(MenuPaths.PLAY);
         Assert.True(MenuFixture.OnStageScreen());
 
         Assert.Equal(unlocked, service.Calls.Where(c => c.StartsWith("unlock")));
@@ -92,10 +92,10 @@ public class PostingMomentTests
     {
         using var menu = new MenuFixture(clock, best: 30, survivalBest: 11);
         ServiceFixture.SignIn(menu);
-        for (int i = 0; i < 2; i++) menu.Tap(MenuManager.MENU_ROOT + "/MAIN_MODES/ChangeMode");
-        Assert.True(menu.Find(MenuManager.MENU_ROOT + "/LeaderboardIcon").ActiveSelf);
+        for (int i = 0; i < 2; i++) menu.Tap(MenuPaths.MODES + "/ChangeMode");
+        Assert.True(menu.Find(MenuPaths.LEADERBOARD_ICON).ActiveSelf);
 
-        menu.Tap(MenuManager.MENU_ROOT + "/LeaderboardIcon");
+        menu.Tap(MenuPaths.LEADERBOARD_ICON);
         Assert.True(menu.Find(ServiceFixture.SERVICE + "/BOARD").ActiveSelf);
         Assert.Equal("11", menu.Text(ServiceFixture.SERVICE + "/BOARD/Rows/Row0/Score"));
         Assert.True(menu.Find(ServiceFixture.SERVICE + "/BOARD/TabSurvival/Lit").ActiveSelf);
@@ -110,8 +110,8 @@ public class PostingMomentTests
     public void In_survival_signed_out_the_button_asks_to_sign_in_over_the_main_screen_and_escape_cancels()
     {
         using var menu = new MenuFixture(best: 30, survivalBest: 11);
-        for (int i = 0; i < 2; i++) menu.Tap(MenuManager.MENU_ROOT + "/MAIN_MODES/ChangeMode");
-        menu.Tap(MenuManager.MENU_ROOT + "/LeaderboardIcon");
+        for (int i = 0; i < 2; i++) menu.Tap(MenuPaths.MODES + "/ChangeMode");
+        menu.Tap(MenuPaths.LEADERBOARD_ICON);
         Assert.True(menu.Find(ServiceFixture.SERVICE + "/SIGNIN").ActiveSelf);
         // The menu under the prompt does not take the prompt's touches.
         menu.Tap(ServiceFixture.SERVICE + "/SIGNIN/NameNext");
@@ -128,8 +128,8 @@ public class PostingMomentTests
     public void Free_throws_have_no_ranking_button()
     {
         using var menu = new MenuFixture(best: 30);
-        menu.Tap(MenuManager.MENU_ROOT + "/MAIN_MODES/ChangeMode");
+        menu.Tap(MenuPaths.MODES + "/ChangeMode");
         Assert.Equal(KavroManager.GameMode.FreeThrows, menu.Run.CurrentMode);
-        Assert.False(menu.Find(MenuManager.MENU_ROOT + "/LeaderboardIcon").ActiveSelf);
+        Assert.False(menu.Find(MenuPaths.LEADERBOARD_ICON).ActiveSelf);
     }
 }

@@ -5,8 +5,8 @@ namespace Kavro.Game.Tests.Services;
 /// <summary>The ranking page and the service's screens, reached and left through the pointer and Escape.</summary>
 public class RankingScreensTests
 {
-    private const string TOP100 = MenuManager.SUBMENU_ROOT + "/TOP100";
-    private const string SERVICE = MenuManager.SUBMENU_ROOT + "/SERVICE";
+    private const string TOP100 = MenuPaths.SUBMENU + "/TOP100";
+    private const string SERVICE = MenuPaths.SUBMENU + "/SERVICE";
 
     private static bool Open(MenuFixture menu, string path) => menu.Find(path).ActiveSelf;
 
@@ -26,7 +26,7 @@ public class RankingScreensTests
     public void The_ranking_page_leads_to_both_service_screens_and_every_one_backs_out_to_the_menu(string clock)
     {
         using var menu = new MenuFixture(clock, best: 42, survivalBest: 7);
-        menu.Tap(MenuManager.MENU_ROOT + "/LeaderboardIcon");
+        menu.Tap(MenuPaths.LEADERBOARD_ICON);
         Assert.Equal(MenuManager.OpenMenu.Rank, menu.Menu.CurrentMenu);
         Assert.True(Open(menu, TOP100));
         Assert.Equal("SIGN IN", menu.Text(TOP100 + "/PlayIcon/PlayText"));
@@ -76,7 +76,7 @@ public class RankingScreensTests
         for (int i = 0; i < LeaderboardScreen.ROWS + 2; i++)
             record.OfferScore(record.AddProfile(ProfileName.Suggestion(i)), GameServicesManager.LEADERBOARD, 100 - i, new DateTime(2026, 12, 1));
         GameServicesManager.Instance.Service = new LocalGameService(record);
-        menu.Tap(MenuManager.MENU_ROOT + "/LeaderboardIcon");
+        menu.Tap(MenuPaths.LEADERBOARD_ICON);
         SignInFromThePage(menu);
         menu.Tap(TOP100 + "/Leaderboard/GoogleLb");
 

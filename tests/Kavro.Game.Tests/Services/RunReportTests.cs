@@ -82,7 +82,7 @@ public class RunReportTests
         Assert.Equal(0, local.Record.GetSteps(me, ServiceCatalogue.Find(GameServicesManager.HITMAN)!));
 
         // And the achievements screen says so.
-        menu.Tap(MenuManager.MENU_ROOT + "/LeaderboardIcon");
+        menu.Tap(MenuPaths.LEADERBOARD_ICON);
         menu.Tap(ServiceFixture.TOP100 + "/Achievements/GoogleAchiev");
         Assert.Equal("1/50", menu.Text(ServiceFixture.SERVICE + "/ACHIEVEMENTS/Items/THE_HEART_COLLECTOR/Progress"));
         Assert.StartsWith("UNLOCKED ", menu.Text(ServiceFixture.SERVICE + "/ACHIEVEMENTS/Items/ONE_UP/Progress"));

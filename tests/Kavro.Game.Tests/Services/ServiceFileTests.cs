@@ -41,7 +41,7 @@ public sealed class ServiceFileTests : IDisposable
         Assert.Equal(9, local.Record.GetBest(profile, GameServicesManager.SURIVAL_LEADERBOARD));
         Assert.Equal(3, local.Record.GetSteps(profile, ServiceCatalogue.Find(GameServicesManager.MAD_BOMBER)!));
 
-        second.Tap(MenuManager.MENU_ROOT + "/LeaderboardIcon");
+        second.Tap(MenuPaths.LEADERBOARD_ICON);
         second.Tap(ServiceFixture.TOP100 + "/Leaderboard/GoogleLb");
         Assert.Equal(me, second.Text(ServiceFixture.SERVICE + "/BOARD/Rows/Row0/Name"));
         Assert.Equal("64", second.Text(ServiceFixture.SERVICE + "/BOARD/Rows/Row0/Score"));

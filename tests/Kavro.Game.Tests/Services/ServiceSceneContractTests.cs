@@ -8,10 +8,10 @@ public sealed class ServiceSceneContractTests : IDisposable
 
     private static List<string> Paths()
     {
-        const string top = MenuManager.SUBMENU_ROOT + "/TOP100", s = ServiceScreen.ROOT;
+        const string top = MenuPaths.SUBMENU + "/TOP100", s = ServiceScreen.ROOT;
         var data = new List<string>
         {
-            MenuManager.MENU_ROOT + "/LeaderboardIcon", top, top + "/PlayIcon", top + "/PlayIcon/PlayText", top + "/Status",
+            MenuPaths.LEADERBOARD_ICON, top, top + "/PlayIcon", top + "/PlayIcon/PlayText", top + "/Status",
             top + "/Leaderboard/GoogleLb", top + "/Achievements/GoogleAchiev",
             s + "/SIGNIN/Name", s + "/SIGNIN/Kind", s + "/SIGNIN/Message", s + "/SIGNIN/NamePrev", s + "/SIGNIN/NameNext",
             s + "/SIGNIN/SignInOk", s + "/SIGNIN/SignInCancel",

@@ -39,7 +39,7 @@ public class SignInTests
         using var menu = new MenuFixture(best: 42);
         var service = ServiceFixture.Record(menu);
         service.Answer = answer;
-        menu.Tap(MenuManager.MENU_ROOT + "/LeaderboardIcon");
+        menu.Tap(MenuPaths.LEADERBOARD_ICON);
         menu.Tap(ServiceFixture.TOP100 + "/PlayIcon");
         menu.Game.Host.Frame();
 
@@ -62,7 +62,7 @@ public class SignInTests
         using var menu = new MenuFixture(best: 42);
         var service = ServiceFixture.Record(menu);
         service.HoldAnswer = true;
-        menu.Tap(MenuManager.MENU_ROOT + "/LeaderboardIcon");
+        menu.Tap(MenuPaths.LEADERBOARD_ICON);
         menu.Tap(ServiceFixture.TOP100 + "/PlayIcon");
 
         var answering = new Thread(() => service.HeldAnswer!(SignInStatus.Success));
@@ -91,7 +91,7 @@ public class SignInTests
 
         using (var menu = new MenuFixture(record: record))
         {
-            menu.Tap(MenuManager.MENU_ROOT + "/LeaderboardIcon");
+            menu.Tap(MenuPaths.LEADERBOARD_ICON);
             menu.Tap(ServiceFixture.TOP100 + "/PlayIcon");
             menu.Tap(ServiceFixture.SERVICE + "/SIGNIN/SignInOk");
             menu.Game.Host.Frame();
