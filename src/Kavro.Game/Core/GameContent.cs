@@ -70,11 +70,11 @@ public static class GameContent
         {
             if (ball.Name != KavroManager.DEFAULT_BALL)
                 list.Add(RequiredFile.Template(KavroManager.BALL_TEMPLATE_PREFIX + ball.Name, $"the {ball.Name} ball in play"));
-            list.Add(RequiredFile.Template(MenuManager.MENU_BALL_TEMPLATE_PREFIX + ball.Name, $"the {ball.Name} ball on the menu"));
+            list.Add(RequiredFile.Template(MenuBall.TEMPLATE_PREFIX + ball.Name, $"the {ball.Name} ball on the menu"));
         }
-        list.Add(RequiredFile.Template(MenuManager.MENU_BALL_TEMPLATE_PREFIX + BallCatalogue.RANDOM, "the menu's random ball"));
+        list.Add(RequiredFile.Template(MenuBall.TEMPLATE_PREFIX + BallCatalogue.RANDOM, "the menu's random ball"));
         foreach (var box in Enum.GetValues<BallCatalogue.Box>())
             list.Add(RequiredFile.Template(BallCatalogue.CoverTemplate(box), "a cover on the ball shelf"));
-        list.Add(RequiredFile.Template(MenuManager.BALL_CURSOR, "the pointer at the menu's ball"));
+        list.Add(RequiredFile.Template(MenuCursors.BALL_CURSOR, "the pointer at the menu's ball"));
     }
 }

@@ -40,14 +40,14 @@ public sealed partial class BallManager
         if (yes)
         {
             if (ball != null) ball.Transform.Position = At(FACTORY_BALL);
-            menu.CurrentMenu = MenuManager.OpenMenu.BallFactory;
+            menu.OpenScreen(MenuManager.OpenMenu.BallFactory);
             m_DoubleBall?.SetActive(false);
         }
         else
         {
             CancelBox();
             if (ball != null) ball.Transform.Position = At(SHELF_MENU_BALL);
-            if (menu.CurrentMenu == MenuManager.OpenMenu.BallFactory) menu.CurrentMenu = MenuManager.OpenMenu.Balls;
+            if (menu.CurrentMenu == MenuManager.OpenMenu.BallFactory) menu.OpenScreen(MenuManager.OpenMenu.Balls);
         }
         ShowBalance(yes);
         SetLabel(m_ClassText, "");
@@ -63,8 +63,8 @@ public sealed partial class BallManager
         {
             // The menu thinks the factory is open but it never was: nothing to fade back from,
             // so the back leads straight out of the collection.
-            MenuManager.Instance.CurrentMenu = MenuManager.OpenMenu.Balls;
-            MenuManager.Instance.CurrentAction = MenuManager.MenuAction.ReturnFromBalls;
+            MenuManager.Instance.OpenScreen(MenuManager.OpenMenu.Balls);
+            MenuManager.Instance.StartAction(MenuManager.MenuAction.ReturnFromBalls);
             return;
         }
         m_LerpTimer = 0;

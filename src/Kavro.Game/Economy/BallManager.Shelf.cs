@@ -58,7 +58,7 @@ public sealed partial class BallManager
             else if (Player.ArrowPressed != 0) StepPage(Player.ArrowPressed);
         }
 
-        bool hit = Rays.FromPointer(MenuManager.TOUCH_RAY_LENGTH, out var ray);
+        bool hit = Rays.FromPointer(MenuObjects.TOUCH_RAY_LENGTH, out var ray);
         if (Player.PointerDown)
         {
             TouchDown(hit ? ray.GameObject : null, hit ? ray.Point.X : 0f, shelfShown);
@@ -80,10 +80,10 @@ public sealed partial class BallManager
         m_Slide = m_ChoseBall = false;
         m_SlideTimer = m_DistanceX = 0;
         if (target == null) return;
-        if (target.Tag == MenuManager.MENU_BALL_TAG && shelfShown)
+        if (target.Tag == MenuPaths.MENU_BALL_TAG && shelfShown)
         {
             AudioManager.Instance.PlayClick();
-            MenuManager.Instance.CurrentAction = MenuManager.MenuAction.ReturnFromBalls;
+            MenuManager.Instance.StartAction(MenuManager.MenuAction.ReturnFromBalls);
             return;
         }
         if (target.Name == "Button") SetButtonY(BUTTON_DOWN);

@@ -64,7 +64,7 @@ public sealed partial class MinigameManager
         {
             case Gift.Coins:
                 amount = r <= 25 ? 150 : r <= 60 ? 250 : r <= 85 ? 500 : r <= 97 ? 750 : 1000;
-                ShowAmount(b, side, amount, MenuManager.Grouped(amount), CoinTextColor);
+                ShowAmount(b, side, amount, MenuObjects.Grouped(amount), CoinTextColor);
                 break;
             case Gift.Lives:
                 amount = r <= 35 ? 1 : r <= 80 ? 2 : 3;
@@ -91,7 +91,7 @@ public sealed partial class MinigameManager
             return;
         }
         SetIcon(b, side, GiftMaterial(gift));
-        ShowAmount(b, side, amount, gift == Gift.Coins ? MenuManager.Grouped(amount) : "X" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        ShowAmount(b, side, amount, gift == Gift.Coins ? MenuObjects.Grouped(amount) : "X" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture),
             gift == Gift.Coins ? CoinTextColor : CountTextColor);
     }
 

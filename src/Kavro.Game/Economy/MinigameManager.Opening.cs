@@ -33,7 +33,7 @@ public sealed partial class MinigameManager
             // A second touch while the screen is already closing changes nothing.
             if (MenuManager.Instance.CurrentAction != MenuManager.MenuAction.Idle) return;
             AudioManager.Instance.PlayClick();
-            MenuManager.Instance.CurrentAction = MenuManager.MenuAction.ReturnFromMiniGame;
+            MenuManager.Instance.StartAction(MenuManager.MenuAction.ReturnFromMiniGame);
             return;
         }
         if (m_WaitFinale || !Rays.FromPointer(TOUCH_RAY_LENGTH, out var hit)) return;

@@ -84,7 +84,7 @@ public sealed partial class ShopManager
         SetConsumables();
         var menu = MenuManager.Instance;
         menu.ActivateBackButton(true);
-        menu.CurrentMenu = MenuManager.OpenMenu.Shop;
+        menu.OpenScreen(MenuManager.OpenMenu.Shop);
         RefreshMoney();
         ShowUpgrades();
     }

@@ -129,11 +129,11 @@ public sealed partial class HUDManager
         {
             if (run.Ball != null && run.Ball.IsAlive) run.Ball.Transform.Position = new Vector3(1000, 1000, 1000);
             MenuManager.Instance.ParentBall(false);
-            MenuManager.Instance.CurrentAction = MenuManager.MenuAction.BringCheckpoints;
+            MenuManager.Instance.StartAction(MenuManager.MenuAction.BringCheckpoints);
         }
         else
         {
-            MenuManager.Instance.CurrentAction = MenuManager.MenuAction.BringMenu;
+            MenuManager.Instance.StartAction(MenuManager.MenuAction.BringMenu);
         }
     }
 }

@@ -7,7 +7,9 @@ public static class MenuPaths
     public const string MENU = "/CONSTANTS/MENU";
     /// <summary>The main button group: play, the new-run button and the shuffle options.</summary>
     public const string MAIN = MENU + "/MAIN";
-    public const string PLAY = MAIN + "/PLAY";
+    /// <summary>The play button's name (a touch on it starts or resumes a run).</summary>
+    public const string PLAY_BUTTON = "PLAY";
+    public const string PLAY = MAIN + "/" + PLAY_BUTTON;
     public const string PLAY_LABEL = MAIN + "/PlayLabel";
     public const string RESTART = MAIN + "/RESTART";
     /// <summary>The shuffle group (the trailing slash names the group itself).</summary>
@@ -21,6 +23,8 @@ public static class MenuPaths
     public const string MODES = MENU + "/MAIN_MODES";
     public const string SHOP = MENU + "/MAIN_SHOP";
     public const string MENU_BALLS = MENU + "/MenuBalls";
+    /// <summary>The tag of the menu's ball, wherever a screen holds it (a touch on it opens the ball collection).</summary>
+    public const string MENU_BALL_TAG = "MenuBalls";
     /// <summary>The question shown on the main screen after one press of the back key.</summary>
     public const string QUIT_CONFIRM = MENU + "/QuitConfirm";
 

@@ -99,12 +99,12 @@ public sealed partial class StageManager
         m_SlideLerpTimer = 0;
         GameManager.RequestState(GameManager.GameState.Checkpoints);
         var menu = MenuManager.Instance;
-        menu.CurrentMenu = MenuManager.OpenMenu.Checkpoints;
+        menu.OpenScreen(MenuManager.OpenMenu.Checkpoints);
         menu.ActivateBackButton(true);
         SetupCheckpoints();
 
         var run = KavroManager.Instance;
-        if (run.Paused && HUDManager.Instance.WentToCheckpoints) menu.SelectedCheckpoint = run.CurrentStage;
+        if (run.Paused && HUDManager.Instance.WentToCheckpoints) menu.SelectCheckpoint(run.CurrentStage);
         bool freeThrows = run.CurrentMode == KavroManager.GameMode.FreeThrows;
         // Free throws pick a world here; the other modes a checkpoint.
         m_Title?.SetText(freeThrows ? "PICK A WORLD" : "CHECKPOINTS");
@@ -116,11 +116,7 @@ public sealed partial class StageManager
         }
         else
         {
-            if (!menu.StageMapSeen)
-            {
-                Account.Instance.SetStageMapViewed();
-                menu.StageMapSeen = true;
-            }
+            if (!menu.StageMapSeen) Account.Instance.SetStageMapViewed();
             TintCounters(TransitionManager.Instance.GetColor());
             CheckpointPosition = PageOf(checkpoint);
         }

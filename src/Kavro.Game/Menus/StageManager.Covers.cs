@@ -187,4 +187,40 @@ public sealed partial class StageManager
         if (Stage == null) return;
         for (int s = 0; s < Stage.Length; s++) Stage[s].Shuffled = Stage[s].ExtraShuffled = false;
     }
+
+    /// <summary>A new world order for every stage past the fixed ones and for each fixed stage with two worlds cleared.</summary>
+    public void ShuffleReachedStages(int best)
+    {
+        if (Stage == null) return;
+        for (int s = 0; s < Stage.Length; s++)
+        {
+            if (s < FIXED_STAGES && best < Stage[s].StartScore + 10) continue;
+            ShuffleStage(s);
+            Stage[s].Shuffled = true;
+        }
+    }
+
+    /// <summary>
+    /// The extra option for the coming run: random levels in every stage past the fixed ones and in
+    /// each fixed stage finished, a new world order in a fixed stage with two worlds cleared.
+    /// </summary>
+    public void PlayRandomLevels(int best)
+    {
+        if (Stage == null) return;
+        for (int s = 0; s < Stage.Length; s++)
+        {
+            if (s >= FIXED_STAGES || best >= Stage[s].FinishScore) Stage[s].ExtraShuffled = true;
+            else if (best >= Stage[s].StartScore + 10)
+            {
+                ShuffleStage(s);
+                Stage[s].Shuffled = true;
+            }
+        }
+    }
+
+    /// <summary>Survival plays random levels to its end: its last stage is marked so.</summary>
+    public void PlayRandomLevelsInLastStage()
+    {
+        if (Stage != null) Stage[STAGES - 1].ExtraShuffled = true;
+    }
 }

@@ -62,7 +62,7 @@ public sealed partial class StageManager
             else if (Player.ArrowPressed != 0) StepPage(Player.ArrowPressed);
         }
 
-        bool hit = Rays.FromPointer(MenuManager.TOUCH_RAY_LENGTH, out var ray);
+        bool hit = Rays.FromPointer(MenuObjects.TOUCH_RAY_LENGTH, out var ray);
         if (Player.PointerDown)
         {
             m_SlideTimer = m_SlideLerpTimer = 0;
@@ -140,31 +140,31 @@ public sealed partial class StageManager
         m_SlideTarget = new Vector3(-PAGE_WIDTH * CheckpointPosition, 0, 0);
         if (FreeThrows)
         {
-            MenuManager.Instance.SelectedCheckpoint = CheckpointPosition;
+            MenuManager.Instance.SelectCheckpoint(CheckpointPosition);
             return;
         }
         int checkpoint = CheckpointOfPage(CheckpointPosition);
         while (checkpoint > 0 && Account.Instance.Highscore < Stage![checkpoint].StartScore) checkpoint--;
-        MenuManager.Instance.SelectedCheckpoint = checkpoint;
+        MenuManager.Instance.SelectCheckpoint(checkpoint);
     }
 
     private void OnTouch(GameObject target)
     {
         var menu = MenuManager.Instance;
         string name = target.Name;
-        if (target.Tag == MenuManager.MENU_BALL_TAG && BallManager.Instance.HasScreen)
+        if (target.Tag == MenuPaths.MENU_BALL_TAG && BallManager.Instance.HasScreen)
         {
             // The menu's ball: the ball collection, and back here after it.
             AudioManager.Instance.PlayClick();
             ClickedOnBall = true;
-            menu.CurrentAction = MenuManager.MenuAction.GoToBalls;
+            menu.StartAction(MenuManager.MenuAction.GoToBalls);
             return;
         }
         if (name.StartsWith("SIGN", StringComparison.Ordinal) && int.TryParse(name.AsSpan(4), out int j) && j >= 0 && j < STAGES)
         {
             if (FreeThrows || Account.Instance.Highscore < Stage![j].StartScore) return;
             AudioManager.Instance.PlayClick();
-            menu.SelectedCheckpoint = j;
+            menu.SelectCheckpoint(j);
             m_ClickedStage = j;
             SendBackToMain();
             return;
@@ -186,7 +186,7 @@ public sealed partial class StageManager
                 AudioManager.Instance.PlayClick();
                 if (position == 0)
                 {
-                    menu.SelectedCheckpoint = s;
+                    menu.SelectCheckpoint(s);
                     SendBackToMain();
                     return;
                 }
@@ -201,7 +201,7 @@ public sealed partial class StageManager
                 run.Paused = false;
                 run.CurrentWorld = s * WORLDS_PER_STAGE + i;
                 run.CurrentLevel = 0;
-                menu.SelectedCheckpoint = s;
+                menu.SelectCheckpoint(s);
                 m_SwipedStages = m_Slide = false;
                 AutoselectFtLevel();
                 CameraManager.Instance.SetState(CameraManager.State.GoToGame);
@@ -256,8 +256,7 @@ public sealed partial class StageManager
             worlds.Insert(0, picked);
             for (int k = 0; k < WORLDS_PER_STAGE; k++) m_CoverPositions[k] = covers[worlds[k] - first].LocalPosition;
             TransitionManager.Instance.ChangeColours(picked);
-            var menu = MenuManager.Instance;
-            menu.Shuffled = menu.ExtraShuffled = false;
+            MenuManager.Instance.TurnShuffleOff();
             Account.Instance.SetShufflePref(0);
             ClearShuffleFlags();
         }
@@ -265,18 +264,28 @@ public sealed partial class StageManager
         for (int k = 0; k < WORLDS_PER_STAGE; k++)
             covers[worlds[k] - first].LocalPosition = Vector3.Lerp(m_CoverPositions[k], m_CoverStartPositions[k], m_LerpTimer);
         if (m_LerpTimer < 1f) return;
-        MenuManager.Instance.SelectedCheckpoint = m_ClickedStage;
+        MenuManager.Instance.SelectCheckpoint(m_ClickedStage);
         m_LerpTimer = 0;
         m_ArrangeWorlds = false;
         SetupCheckpoints();
     }
 
+    /// <summary>Whether the player left the screen by picking a checkpoint; asking forgets it.</summary>
+    public bool TakeCoverPick()
+    {
+        bool picked = ClickedOnCover;
+        ClickedOnCover = false;
+        return picked;
+    }
+
+    /// <summary>Back from the ball collection on this screen: the trip that began here is over.</summary>
+    public void EndBallTrip() => ClickedOnBall = false;
+
     /// <summary>A checkpoint was picked: back to the main screen with it selected.</summary>
     public void SendBackToMain()
     {
         AudioManager.Instance.PlayClick();
-        var menu = MenuManager.Instance;
-        menu.CurrentAction = MenuManager.MenuAction.ReturnFromCheckpoints;
+        MenuManager.Instance.StartAction(MenuManager.MenuAction.ReturnFromCheckpoints);
         ClickedOnCover = true;
         var worlds = Stage?[Math.Clamp(m_ClickedStage, 0, STAGES - 1)].Worlds;
         if (worlds is { Count: > 0 }) TransitionManager.Instance.ChangeColours(worlds[0]);

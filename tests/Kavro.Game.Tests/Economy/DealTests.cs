@@ -113,7 +113,7 @@ public sealed class DealTests : IDisposable
                         continue;
                     }
                     Assert.Same(resources.Load<Material>(faceMaterial[box.Side[s]]), icon);
-                    Assert.Equal(box.Side[s] == Gift.Coins ? MenuManager.Grouped(box.NumberOfGifts[s]) : "X" + box.NumberOfGifts[s], text);
+                    Assert.Equal(box.Side[s] == Gift.Coins ? MenuObjects.Grouped(box.NumberOfGifts[s]) : "X" + box.NumberOfGifts[s], text);
                     Assert.Equal(box.Side[s] == Gift.Coins ? MinigameManager.CoinTextColor : MinigameManager.CountTextColor, box.NumberText[s]!.Color);
                 }
         }

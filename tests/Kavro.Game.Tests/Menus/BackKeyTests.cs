@@ -90,7 +90,7 @@ public sealed class BackKeyTests : IDisposable
         m_Game.Host.RunFrames(30);
         Menu.ActivateMenu(false);
         GameManager.RequestState(state);
-        Menu.CurrentMenu = screen;
+        Menu.OpenScreen(screen);
 
         // Each press leads one screen back (credits to statistics, statistics to the main screen).
         for (int press = 0; press < 3 && !(HeadlessGameMoves.InMenuAtRest() && Menu.CurrentMenu == MenuManager.OpenMenu.Main); press++)

@@ -75,7 +75,7 @@ public class EndOfRunTests
         Assert.Equal(11, account.GetShots());
         Assert.Equal(5, account.GetShotsMissed());
         Assert.True(menu.Record.GetInt(Account.TIME_PLAYED) > before, "no time counted");
-        Assert.Contains("SHOTS : 11", MenuManager.StatisticsText());
+        Assert.Contains("SHOTS : 11", StatisticsPages.StatisticsText());
         // The banked counters start again: a second return to the menu adds nothing.
         menu.Tap(MenuPaths.SIGN + "/SIGN");
         menu.Back();
@@ -150,7 +150,7 @@ public class EndOfRunTests
     [InlineData(5000, 5000, 500)]
     public void The_coin_gift_is_the_runs_coins_a_little_less_per_fifty_at_most_500(int earned, int spent, int gift)
     {
-        Assert.Equal(gift, earned > MenuManager.GIFT_THRESHOLD ? MenuManager.CoinGift(earned + spent) : 0);
+        Assert.Equal(gift, earned > CoinGift.GIFT_THRESHOLD ? CoinGift.For(earned + spent) : 0);
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public sealed class GiftBoxTests : IDisposable
 
     private void OpenShop()
     {
-        MenuManager.Instance.CurrentMenu = MenuManager.OpenMenu.Shop;
+        MenuManager.Instance.OpenScreen(MenuManager.OpenMenu.Shop);
         Ads.ActivateBox(true);
     }
 
@@ -104,7 +104,7 @@ public sealed class GiftBoxTests : IDisposable
     public void Outside_the_shop_a_ready_gift_waits_for_the_box_to_be_shown()
     {
         Start();
-        MenuManager.Instance.CurrentMenu = MenuManager.OpenMenu.Main;
+        MenuManager.Instance.OpenScreen(MenuManager.OpenMenu.Main);
         OneSecond();
         Assert.False(Ads.CounterRunning);
         Assert.False(Find(BOX).ActiveSelf);

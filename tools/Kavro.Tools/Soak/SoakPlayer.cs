@@ -108,7 +108,7 @@ public sealed class SoakPlayer
             if (!collider.IsInWorld || !collider.GameObject.ActiveInHierarchy) continue;
             if (!OnScreen(camera, collider.Bounds.Center, out var pixel)) continue;
             var ray = camera.ScreenPointToRay(pixel);
-            if (!Engine.Physics.Raycast(ray, out var hit, MenuManager.TOUCH_RAY_LENGTH, Kavro.Engine.Physics.AllLayers) || hit.Collider != collider) continue;
+            if (!Engine.Physics.Raycast(ray, out var hit, MenuObjects.TOUCH_RAY_LENGTH, Kavro.Engine.Physics.AllLayers) || hit.Collider != collider) continue;
             if (!m_Candidates.Contains(collider)) m_Candidates.Add(collider);
         }
         m_Colliders.Clear();
@@ -123,7 +123,7 @@ public sealed class SoakPlayer
     }
 
     private static bool IsPlay(GameObject obj) =>
-        obj.Name == MenuManager.PLAY_BUTTON || (obj.Transform.Parent?.GameObject.Name.StartsWith("PLAY_Clone", StringComparison.Ordinal) ?? false);
+        obj.Name == MenuPaths.PLAY_BUTTON || (obj.Transform.Parent?.GameObject.Name.StartsWith("PLAY_Clone", StringComparison.Ordinal) ?? false);
 
     private void TapBall()
     {

@@ -2,8 +2,16 @@ using Kavro.Engine;
 
 namespace Kavro.Game;
 
-public sealed partial class MenuManager
+/// <summary>
+/// Points a new player at what the menu has grown to offer: a pointer once the best score calls for
+/// it and until its item has been used. One at a time, since several at once hide the menu under
+/// their captions: each visit to the menu shows the next one due that this session has not shown
+/// yet, and only over an item the menu shows in this mode.
+/// </summary>
+public sealed class MenuCursors
 {
+    public const string BALL_CURSOR = "Prefabs/BallCursor";
+
     /// <summary>A pointer of the tutorial, the menu item it shows, and when a player is ready for it.</summary>
     private readonly record struct CursorHint(string Template, string Target, Func<Account, bool> Due);
 
@@ -20,17 +28,12 @@ public sealed partial class MenuManager
         new(BALL_CURSOR, MenuPaths.MENU_BALLS + "/MenuBall", a => (a.TotalMoney() >= BallManager.PRICE && a.BallsUncovered() < BallCatalogue.COUNT - 1) || (a.Highscore > 15 && a.HasSeenBalls() != 1)),
     };
 
-    public const string BALL_CURSOR = "Prefabs/BallCursor";
-
     private GameObject? m_Cursor;
     private readonly bool[] m_CursorShown = new bool[s_CursorHints.Length];
 
-    /// <summary>
-    /// Points a new player at what the menu has grown to offer: a pointer once the best score calls
-    /// for it and until its item has been used. One at a time, since several at once hide the
-    /// menu under their captions: each visit to the menu shows the next one due that this session
-    /// has not shown yet, and only over an item the menu shows in this mode.
-    /// </summary>
+    /// <summary>The stage select screen has been opened once (its pointer is done with).</summary>
+    public bool StageMapSeen => Account.Instance.HasSeenStageMap() == 1;
+
     public void CreateCursors()
     {
         if (m_Cursor is { IsAlive: true }) return;
