@@ -137,7 +137,8 @@ public class EndOfRunTests
         Assert.True(menu.RunForUpTo(MenuFixture.OnStageScreen, 4));
 
         int Particles(string name) => menu.Find(MenuPaths.PARTICLES + "/" + name).GetComponent<ParticleEffect>()!.ParticleCount;
-        Assert.True(Particles(played) > 0, played + " did not play");
+        Assert.All(menu.Find(MenuPaths.PARTICLES + "/" + played).GetComponentsInChildren<ParticleEffect>(),
+            effect => Assert.True(effect.ParticleCount > 0, effect.GameObject.Path + " did not play"));
         Assert.Equal(0, Particles(quiet));
         Assert.Equal(StageManager.Instance.CoverSlotInWorld(0), menu.Find(MenuPaths.PARTICLES + "/" + played).Transform.Position);
     }

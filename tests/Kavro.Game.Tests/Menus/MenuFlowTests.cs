@@ -245,6 +245,7 @@ public class MenuFlowTests
         menu.Game.Engine.Screen.SetSize(1280, 720);
         Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 2), $"{GameManager.CurrentGameState} {menu.Menu.CurrentMenu}");
         Assert.False(menu.Find(MenuPaths.SUBMENU + "/STATS").ActiveSelf);
+        Assert.False(menu.Find(Options + "/OPTIONS").ActiveSelf, "the options panel closed with the screen over it");
         Assert.False(menu.Find(StageManager.SCREEN_ROOT).ActiveSelf);
         Assert.True(menu.Find(MenuPaths.MENU).ActiveSelf);
     }
