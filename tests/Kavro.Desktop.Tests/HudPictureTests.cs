@@ -78,7 +78,7 @@ public sealed class HudPictureTests : IDisposable
         Shot(screen, "bonus_round");
 
         // The coin flip, halfway through its spin.
-        run.CurrentMode = KavroManager.GameMode.HighScore;
+        run.ChooseMode(KavroManager.GameMode.HighScore);
         hud.SetState(HUDManager.State.ShowCoin);
         screen.Play(() => hud.CurrentState == HUDManager.State.FlipCoin && hud.LerpTimer > 0.4f, 2000);
         Shot(screen, "coin_flip_mid_spin");

@@ -56,8 +56,8 @@ public sealed record StartRequest(KavroManager.GameMode Mode, int Checkpoint, in
         var run = KavroManager.Instance;
         if (Mode == KavroManager.GameMode.FreeThrows)
         {
-            run.CurrentWorld = World;
-            run.CurrentLevel = Level;
+            run.ChooseWorld(World);
+            run.ChooseLevel(Level);
         }
         MenuManager.Instance.StartRun(Mode, Checkpoint);
     }

@@ -130,9 +130,8 @@ public sealed partial class BallManager
         if (ball < 0 || !m_UnlockedBalls.Contains(ball)) return;
         var run = KavroManager.Instance;
         AudioManager.Instance.Play(AudioManager.GameAudio.Bubble, 1.5f);
-        run.SelectedRandom = false;
-        run.BallName = BallCatalogue.All[ball].Name;
-        run.SwitchedBall = true;
+        run.PlayRandomBall(false);
+        run.UseBall(BallCatalogue.All[ball].Name);
         MenuManager.Instance.SwitchMenuBall(run.BallName);
         MarkChosen();
         Log.Info("ball chosen: " + run.BallName);
@@ -156,8 +155,8 @@ public sealed partial class BallManager
         AudioManager.Instance.Play(AudioManager.GameAudio.Bubble, 1.5f);
         if (m_UnlockedBalls.Count > 1)
         {
-            run.SelectedRandom = true;
-            run.SwitchedBall = true;
+            run.PlayRandomBall(true);
+            run.MarkBallSwitched();
             Log.Info("RANDOM");
         }
         SetLabel(m_ClassText, "");

@@ -141,8 +141,7 @@ public sealed partial class BallManager
     public void SwitchBall(int ball)
     {
         var run = KavroManager.Instance;
-        run.SwitchedBall = true;
-        run.BallName = BallCatalogue.All[ball].Name;
+        run.UseBall(BallCatalogue.All[ball].Name);
         var menu = MenuManager.Instance;
         menu.SwitchMenuBall(run.BallName);
         if (menu.MainBall != null)
@@ -150,7 +149,7 @@ public sealed partial class BallManager
             menu.MainBall.Transform.Position = At(FACTORY_BALL);
             menu.MainBall.SetActive(true);
         }
-        run.SelectedRandom = false;
+        run.PlayRandomBall(false);
         MarkChosen();
     }
 }

@@ -179,8 +179,7 @@ public sealed partial class MinigameManager
         var balls = BallManager.Instance;
         var menu = MenuManager.Instance;
         int ball = box.BallNumber[box.SelectedSide];
-        run.SwitchedBall = true;
-        run.BallName = balls.GetBallName(ball);
+        run.UseBall(balls.GetBallName(ball));
         menu.SwitchMenuBall(run.BallName);
         if (menu.MainBall != null && box.BoxObject != null)
         {
@@ -188,7 +187,7 @@ public sealed partial class MinigameManager
             menu.MainBall.SetActive(true);
             menu.MainBall.Transform.Position = box.BoxObject.Transform.Position;
         }
-        run.SelectedRandom = false;
+        run.PlayRandomBall(false);
         if (box.Spin != null) box.Spin.Shake = false;
         box.BoxObject?.SetActive(false);
         SetLabel(m_Name, BallCatalogue.DisplayName(run.BallName));
@@ -229,8 +228,7 @@ public sealed partial class MinigameManager
         m_WaitFinale = true;
         m_FinaleTimer = 0f;
         var run = KavroManager.Instance;
-        run.BonusLives = m_LivesWon;
-        run.BonusBombs = m_BombsWon;
+        run.GiveBonus(m_LivesWon, m_BombsWon);
         Account.Instance.SetBonus(m_LivesWon, m_BombsWon);
         Log.Info($"gift game won: {m_CoinsWon} coins, {m_LivesWon} lives and {m_BombsWon} bombs for the next run");
         AudioManager.Instance.Play(AudioManager.GameAudio.Drumroll, 0);

@@ -62,7 +62,7 @@ public sealed class MainScreen
         if (AdsManager.Instance.MiniGameAvailable())
         {
             Account.Instance.SetBonus(0, 0);
-            KavroManager.Instance.BonusLives = KavroManager.Instance.BonusBombs = 0;
+            KavroManager.Instance.GiveBonus(0, 0);
         }
     }
 

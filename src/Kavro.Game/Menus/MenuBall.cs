@@ -36,7 +36,7 @@ public sealed class MenuBall
         if (chosen == BallCatalogue.RANDOM)
         {
             if (BallManager.OwnedCount(account.GetBallsDiscovered()) < 2) return;
-            run.SelectedRandom = true;
+            run.PlayRandomBall(true);
             return;
         }
         int ball = BallCatalogue.IndexOf(chosen);
@@ -46,8 +46,7 @@ public sealed class MenuBall
             return;
         }
         if (!BallManager.Owns(account.GetBallsDiscovered(), ball)) return;
-        run.BallName = chosen;
-        run.SwitchedBall = true;
+        run.UseBall(chosen);
     }
 
     /// <summary>Hands the ball to the screen that shows it (true) or lets it go (false).</summary>

@@ -75,8 +75,8 @@ public sealed class ModeSwitch
         m_EndOfRun.ResetSpeed();
         m_Main.Choice.Select(0);
         var run = KavroManager.Instance;
-        run.Paused = false;
-        run.CurrentMode = KavroManager.GameMode.HighScore;
+        run.ClearPause();
+        run.ChooseMode(KavroManager.GameMode.HighScore);
         TransitionManager.Instance.ChangeColours(0);
         m_Main.Show();
     }
@@ -84,7 +84,7 @@ public sealed class ModeSwitch
     public void SetFreeThrowsMode()
     {
         var run = BeginOtherMode();
-        run.CurrentMode = KavroManager.GameMode.FreeThrows;
+        run.ChooseMode(KavroManager.GameMode.FreeThrows);
         m_Main.Show();
     }
 
@@ -93,7 +93,7 @@ public sealed class ModeSwitch
         m_EndOfRun.ResetSpeed();
         m_Main.Modes.MarkSurvivalSeen();
         var run = BeginOtherMode();
-        run.CurrentMode = KavroManager.GameMode.Survival;
+        run.ChooseMode(KavroManager.GameMode.Survival);
         TransitionManager.Instance.ChangeColours(GameEngine.Current.Random.Range(0, TransitionManager.WORLD_COUNT));
         m_Main.Show();
     }
@@ -106,8 +106,8 @@ public sealed class ModeSwitch
         if (account.HasSwitchedMode() != 1) account.SetSwitchedMode();
         m_Main.Choice.Select(0);
         var run = KavroManager.Instance;
-        run.CurrentWorld = run.CurrentLevel = 0;
-        run.Paused = false;
+        run.ChooseWorld(0); run.ChooseLevel(0);
+        run.ClearPause();
         StageManager.Instance.SetupStages();
         StageManager.Instance.RestoreWorldOrder();
         return run;

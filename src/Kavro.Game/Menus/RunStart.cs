@@ -29,7 +29,7 @@ public sealed class RunStart
         m_Main.Options.Close(true);
         AudioManager.Instance.PlayClick();
         var run = KavroManager.Instance;
-        run.Paused = false;
+        run.ClearPause();
         m_Main.Shuffle.PrepareRun(run.CurrentMode);
 
         if (run.CurrentMode != KavroManager.GameMode.FreeThrows)
@@ -40,8 +40,8 @@ public sealed class RunStart
             return false;
         }
         var worlds = CheckpointChoice.Worlds(Math.Min(m_Main.Choice.Selected, StageManager.FIXED_STAGES - 1));
-        if (worlds is { Count: > 0 }) run.CurrentWorld = worlds[0];
-        run.CurrentLevel = 0;
+        if (worlds is { Count: > 0 }) run.ChooseWorld(worlds[0]);
+        run.ChooseLevel(0);
         return true;
     }
 
@@ -60,8 +60,8 @@ public sealed class RunStart
         // A new run replaces a paused one: the move into the game then starts it instead of
         // resuming the old run under the new mode. The new run rebuilds the level and the ball.
         var run = KavroManager.Instance;
-        run.Paused = false;
-        run.CurrentMode = mode;
+        run.ClearPause();
+        run.ChooseMode(mode);
         m_Main.Choice.Select(Math.Clamp(checkpoint, 0, StageManager.STAGES - 1));
         CameraManager.Instance.SetState(CameraManager.State.GoToGame);
     }
@@ -75,7 +75,7 @@ public sealed class RunStart
         {
             m_Main.Play.SetResumeButton(false);
             AudioManager.Instance.Play(AudioManager.GameAudio.Reload, 0f);
-            run.Paused = false;
+            run.ClearPause();
             m_Main.Sign.ShowScore(CheckpointChoice.StartScore(checkpoint), checkpoint);
         }
         m_Main.Shuffle.Toggle(checkpoint);

@@ -139,18 +139,18 @@ public sealed partial class StageManager
         int world = run.CurrentWorld;
         if (account.GetThunder(world))
         {
-            if (!run.SwitchedLevel) run.CurrentLevel = LEVELS_PER_WORLD - 1;
+            if (!run.SwitchedLevel) run.ChooseLevel(LEVELS_PER_WORLD - 1);
             return;
         }
         if (account.GetWorldScore(world) >= 3f)
         {
             if (run.SwitchedLevel) return;
             for (int level = 0; level < LEVELS_PER_WORLD; level++)
-                if (account.GetLevelScore(world, level) is >= 3 and <= 5) { run.CurrentLevel = level; return; }
+                if (account.GetLevelScore(world, level) is >= 3 and <= 5) { run.ChooseLevel(level); return; }
             return;
         }
         for (int level = 0; level < LEVELS_PER_WORLD; level++)
-            if (account.GetLevelScore(world, level) <= 2) { run.CurrentLevel = level; return; }
+            if (account.GetLevelScore(world, level) <= 2) { run.ChooseLevel(level); return; }
     }
 
     /// <summary>Moves a stage's world covers to the slots of its current order.</summary>
@@ -170,7 +170,7 @@ public sealed partial class StageManager
     public void RestoreWorldOrder()
     {
         m_RestoreButton?.SetActive(false);
-        KavroManager.Instance.Paused = false;
+        KavroManager.Instance.ClearPause();
         if (Stage == null) return;
         for (int s = 0; s < FIXED_STAGES; s++)
         {

@@ -198,9 +198,9 @@ public sealed partial class StageManager
             case KavroManager.GameMode.FreeThrows:
                 AudioManager.Instance.PlayClick();
                 AudioManager.Instance.Play(AudioManager.GameAudio.Reload, 0f);
-                run.Paused = false;
-                run.CurrentWorld = s * WORLDS_PER_STAGE + i;
-                run.CurrentLevel = 0;
+                run.ClearPause();
+                run.ChooseWorld(s * WORLDS_PER_STAGE + i);
+                run.ChooseLevel(0);
                 menu.SelectCheckpoint(s);
                 m_SwipedStages = m_Slide = false;
                 AutoselectFtLevel();
@@ -250,7 +250,7 @@ public sealed partial class StageManager
         int first = m_ClickedStage * WORLDS_PER_STAGE;
         if (m_LerpTimer == 0)
         {
-            KavroManager.Instance.Paused = false;
+            KavroManager.Instance.ClearPause();
             int picked = worlds[m_ClickedWorld];
             worlds.RemoveAt(m_ClickedWorld);
             worlds.Insert(0, picked);

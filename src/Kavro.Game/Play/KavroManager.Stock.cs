@@ -107,8 +107,9 @@ public sealed partial class KavroManager
     /// tools that drive the game into its rarer moments and for tests. Play itself changes them only
     /// through the moments above, a goal (<see cref="ScoreGoal"/>) and a miss (<see cref="Retry"/>).
     /// </summary>
-    public void Arrange(int? score = null, int? combo = null, int? lives = null, int? bombs = null)
+    public void Arrange(int? score = null, int? combo = null, int? lives = null, int? bombs = null, bool? paused = null)
     {
+        if (paused is { } p) Paused = p;
         if (score is { } s) Score = s;
         if (combo is { } c) Combo = c;
         if (lives is { } l) Lives = l;

@@ -22,28 +22,29 @@ public sealed partial class KavroManager
     public static KavroManager Instance => GameRoot.Current.KavroManager;
 
     public GameObject? Ball;
-    public int CurrentLevel;
-    public int CurrentWorld;
+    public int CurrentLevel { get; private set; }
+    public int CurrentWorld { get; private set; }
     public bool GameOver;
     public int CoinsTotal;
-    public int BonusLives, BonusBombs;
-    public GameMode CurrentMode;
+    public int BonusLives { get; private set; }
+    public int BonusBombs { get; private set; }
+    public GameMode CurrentMode { get; private set; }
     public RandomChallenge CurrentChallenge = new(0, 0, Array.Empty<BonusAction>());
     /// <summary>This game's level tables, made by <see cref="Init"/>.</summary>
     public LevelSettings? LevelSettings;
     public bool AvailableBombShown, AvailableGiftShown, AvailableShopShown;
-    public string BallName = DEFAULT_BALL;
+    public string BallName { get; private set; } = DEFAULT_BALL;
     public string PreviousName = DEFAULT_BALL;
-    public bool Paused;
+    public bool Paused { get; private set; }
     public int PreviousHighscore, PrevSurivalScore;
     public bool NewWorld, NewStage;
     public int CurrentStage;
-    public bool SwitchedBall;
+    public bool SwitchedBall { get; private set; }
     public int ShotsMissed, ShotsThrown, SurvivalShots;
     /// <summary>Goals banked since the menu last sent them to the game service.</summary>
     public int GoalsToReport;
     public bool SwitchedLevel;
-    public bool SelectedRandom;
+    public bool SelectedRandom { get; private set; }
 
     private Vector3 m_SavedVelocity, m_SavedAngularVelocity;
     private bool m_CoinFlipGiven;

@@ -58,8 +58,7 @@ public sealed partial class RubberScript
         AudioManager.Instance.Play(AudioManager.GameAudio.BallSound, MathF.Sqrt(Force.X * Force.X + Force.Y * Force.Y) * 0.00015f + 0.57f);
         if (run.PreviousName != KavroManager.DEFAULT_BALL)
         {
-            run.BallName = run.PreviousName;
-            run.SwitchedBall = true;
+            run.UseBall(run.PreviousName);
         }
     }
 

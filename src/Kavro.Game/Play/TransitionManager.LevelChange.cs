@@ -179,7 +179,7 @@ public sealed partial class TransitionManager
             CollectDancers(true);
             LevelLanded = true;
             NextStep(State.Idle);
-            run.Paused = false;
+            run.ClearPause();
             ShowGoalShadow(true);
             if (run.SelectedRandom) run.DestroyBall();
             else run.ReloadBall();

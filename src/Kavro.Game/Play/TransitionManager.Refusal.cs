@@ -34,7 +34,7 @@ public sealed partial class TransitionManager
         if (GameManager.CurrentGameState == GameManager.GameState.Menu && CameraManager.Instance.CurrentState == CameraManager.State.Idle)
         {
             // Whatever paused the run meanwhile, PLAY starts a new one rather than resuming this one.
-            KavroManager.Instance.Paused = false;
+            KavroManager.Instance.ClearPause();
             m_Refusing = false;
             return;
         }

@@ -131,7 +131,7 @@ public class AudioManagerEffectsTests
     public void The_basket_pop_sample_grows_with_the_streak(KavroManager.GameMode mode, int combo, int score, int pop)
     {
         using var f = new AudioManagerFixture();
-        KavroManager.Instance.CurrentMode = mode;
+        KavroManager.Instance.ChooseMode(mode);
         KavroManager.Instance.Arrange(combo: combo);
         KavroManager.Instance.Arrange(score: score);
         var goal = f.Source(GameAudio.Goal);

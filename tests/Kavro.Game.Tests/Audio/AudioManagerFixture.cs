@@ -71,7 +71,7 @@ internal sealed class AudioManagerFixture : IDisposable
     private static void ResetNeighbours()
     {
         var run = KavroManager.Instance;
-        run.CurrentMode = KavroManager.GameMode.HighScore;
+        run.ChooseMode(KavroManager.GameMode.HighScore);
         run.Arrange(score: 0, combo: 0);
         run.Ball = null;
         RubberScript.AverageVelocity = 0;

@@ -120,8 +120,8 @@ public class PopupAndHintTests
         var hint = cursor.GetComponent<TutorialScript>()!;
         if (world != 0 || level != 0)
         {
-            play.Run.CurrentWorld = world;
-            play.Run.CurrentLevel = level;
+            play.Run.ChooseWorld(world);
+            play.Run.ChooseLevel(level);
             TransitionManager.Instance.Restart();
             Assert.True(play.Game.RunUntilReady());
         }

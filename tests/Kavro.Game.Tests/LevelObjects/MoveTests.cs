@@ -76,7 +76,7 @@ public sealed class MoveTests : IDisposable
     {
         switch (hold)
         {
-            case Hold.Paused: KavroManager.Instance.Paused = on; break;
+            case Hold.Paused: KavroManager.Instance.Arrange(paused: on); break;
             case Hold.BallNotOnItsSpot: RubberScript.Landed = !on; break;
             default: TransitionManager.Instance.LevelLanded = !on; break;
         }

@@ -141,8 +141,8 @@ public class StageScreenTests
         using var game = new Kavro.Game.Tests.Support.TestGame();
         for (int l = 0; l < 5; l++) game.Settings.SetInt(Account.LevelScoreKey(0, l), scores[l]);
         game.StartRecord();
-        KavroManager.Instance.CurrentWorld = 0;
-        KavroManager.Instance.CurrentLevel = 0;
+        KavroManager.Instance.ChooseWorld(0);
+        KavroManager.Instance.ChooseLevel(0);
         StageManager.Instance.AutoselectFtLevel();
         Assert.Equal(level, KavroManager.Instance.CurrentLevel);
     }

@@ -59,11 +59,11 @@ public sealed class StageTableTests : IDisposable
     {
         StartWithBest(0);
         m_Game.Settings.SetInt(Account.LivesAtStageKey(2), 12);
-        KavroManager.Instance.CurrentMode = KavroManager.GameMode.FreeThrows;
+        KavroManager.Instance.ChooseMode(KavroManager.GameMode.FreeThrows);
         Stages.RefreshStageValues();
         Assert.Equal(0, Stage[2].StartLives);
 
-        KavroManager.Instance.CurrentMode = KavroManager.GameMode.HighScore;
+        KavroManager.Instance.ChooseMode(KavroManager.GameMode.HighScore);
         Stages.RefreshStageValues();
         Assert.Equal(12, Stage[2].StartLives);
     }

@@ -32,8 +32,8 @@ public class BonusRoundPaddleTests
     public void A_bonus_ball_lands_on_the_paddle_at_its_spot_and_a_swipe_throws_it(int world, int level, string clock)
     {
         using var play = new PlayFixture(clock: s_Clocks[clock]());
-        play.Run.CurrentWorld = world;
-        play.Run.CurrentLevel = level;
+        play.Run.ChooseWorld(world);
+        play.Run.ChooseLevel(level);
         TransitionManager.Instance.Restart();
         Assert.True(play.RunForUpTo(HeadlessGame.BallReadyToThrow, 5), "the level's first ball never settled");
         var rest = play.BallPosition;

@@ -35,7 +35,7 @@ internal sealed class LevelSettingsHost : IDisposable
 
     public void Play(KavroManager.GameMode mode, int score)
     {
-        KavroManager.Instance.CurrentMode = mode;
+        KavroManager.Instance.ChooseMode(mode);
         KavroManager.Instance.Arrange(score: score);
     }
 
@@ -43,8 +43,8 @@ internal sealed class LevelSettingsHost : IDisposable
     public Vector2 Place(int world, int level)
     {
         var run = KavroManager.Instance;
-        run.CurrentWorld = world;
-        run.CurrentLevel = level;
+        run.ChooseWorld(world);
+        run.ChooseLevel(level);
         return run.TakeThrowingSpot();
     }
 
@@ -61,7 +61,7 @@ internal sealed class LevelSettingsHost : IDisposable
 
     public void Dispose()
     {
-        KavroManager.Instance.CurrentMode = KavroManager.GameMode.HighScore;
+        KavroManager.Instance.ChooseMode(KavroManager.GameMode.HighScore);
         KavroManager.Instance.Arrange(score: 0);
         HUDManager.Instance.NewSpot = false;
         GameEngine.ClearCurrent();

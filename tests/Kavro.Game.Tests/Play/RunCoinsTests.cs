@@ -53,7 +53,7 @@ public sealed class RunCoinsTests : IDisposable
         m_Run.EarnCoins(40);
         ShopManager.Instance.Pay(120); // 100 banked, 20 of the run's
         m_Run.Init();
-        m_Run.CurrentMode = KavroManager.GameMode.HighScore;
+        m_Run.ChooseMode(KavroManager.GameMode.HighScore);
 
         m_Run.StartAgain();
 

@@ -42,7 +42,7 @@ public sealed class RunRulesTests : IDisposable
         m_Run.Arrange(score: score);
         for (int i = 0; i < 20; i++)
         {
-            m_Run.CurrentMode = KavroManager.GameMode.InGameChallenge;
+            m_Run.ChooseMode(KavroManager.GameMode.InGameChallenge);
             m_Run.Arrange(combo: 3);
             m_Run.GenerateRandomChallenge();
             var c = m_Run.CurrentChallenge;
@@ -64,7 +64,7 @@ public sealed class RunRulesTests : IDisposable
     [InlineData(137, 4, 7, 2)]   // stage 4 starts at 100: entry (137 - 100) mod 100 div 5 = 7, level 137 mod 5
     public void The_next_level_comes_from_the_stage_table(int score, int stage, int worldIndex, int level)
     {
-        m_Run.CurrentMode = KavroManager.GameMode.HighScore;
+        m_Run.ChooseMode(KavroManager.GameMode.HighScore);
         m_Run.Arrange(score: score);
         m_Run.CurrentStage = score >= 100 ? 4 : score >= 25 ? 0 : 0;
 
@@ -82,9 +82,9 @@ public sealed class RunRulesTests : IDisposable
     [InlineData(2, 3, 3)]  // three stars: on to the next
     public void Switching_level_in_free_throws(int level, int stars, int next)
     {
-        m_Run.CurrentMode = KavroManager.GameMode.FreeThrows;
-        m_Run.CurrentWorld = 2;
-        m_Run.CurrentLevel = level;
+        m_Run.ChooseMode(KavroManager.GameMode.FreeThrows);
+        m_Run.ChooseWorld(2);
+        m_Run.ChooseLevel(level);
         Account.Instance.SetLevelScore(2, level, stars);
 
         m_Run.SwitchLevel();
@@ -102,9 +102,9 @@ public sealed class RunRulesTests : IDisposable
     [InlineData(4, new[] { 3, 3, 3, 3, 3 }, false, true, -1)]  // three stars on the last level
     public void A_rated_free_throw_streak_moves_on_or_ends_the_worlds_run(int level, int[] streaks, bool thundered, bool threeStared, int next)
     {
-        m_Run.CurrentMode = KavroManager.GameMode.FreeThrows;
-        m_Run.CurrentWorld = 7;
-        m_Run.CurrentLevel = level;
+        m_Run.ChooseMode(KavroManager.GameMode.FreeThrows);
+        m_Run.ChooseWorld(7);
+        m_Run.ChooseLevel(level);
         for (int l = 0; l < 5; l++) Account.Instance.SetLevelScore(7, l, streaks[l]);
 
         m_Run.EndFreeThrowStreak(thundered, threeStared);
@@ -117,7 +117,7 @@ public sealed class RunRulesTests : IDisposable
     [Fact]
     public void Out_of_lives_each_miss_offers_one_last_chance_then_the_run_ends()
     {
-        m_Run.CurrentMode = KavroManager.GameMode.HighScore;
+        m_Run.ChooseMode(KavroManager.GameMode.HighScore);
         m_Run.CurrentStage = 0;
         m_Run.Arrange(score: 3, lives: 0, bombs: 2); // past the stage's first goal
         var hud = HUDManager.Instance;
@@ -137,7 +137,7 @@ public sealed class RunRulesTests : IDisposable
     [Fact]
     public void A_miss_before_the_first_goal_of_a_stage_costs_nothing_even_without_lives()
     {
-        m_Run.CurrentMode = KavroManager.GameMode.HighScore;
+        m_Run.ChooseMode(KavroManager.GameMode.HighScore);
         m_Run.CurrentStage = 1;
         m_Run.Arrange(score: StageManager.Instance.Stage![1].StartScore, lives: 0, combo: 4);
 
@@ -153,7 +153,7 @@ public sealed class RunRulesTests : IDisposable
     [InlineData(KavroManager.GameMode.InGameChallenge, TransitionManager.State.OpenFloor)]
     public void A_miss_ends_a_survival_run_and_a_bonus_level(KavroManager.GameMode mode, TransitionManager.State next)
     {
-        m_Run.CurrentMode = mode;
+        m_Run.ChooseMode(mode);
         m_Run.Retry();
         Assert.Equal(next, TransitionManager.Instance.CurrentState);
     }
