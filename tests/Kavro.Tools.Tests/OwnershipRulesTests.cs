@@ -13,7 +13,15 @@ public sealed class OwnershipRulesTests
     /// <summary>Statics that are process-wide by nature, each for its reason.</summary>
     private static readonly string[] s_ProcessWide =
     {
-        "GameEngine.t_Current", // the engine whose frame runs on this thread: how X.Instance finds its game
+        "GameEngine.t_Current",        // the engine whose frame runs on this thread: how X.Instance finds its game
+        "CrashGuard.s_LogFile",        // what an error nobody caught, on any thread, is written to
+        "CrashGuard.s_LogPath",
+        "CrashGuard.s_Installed",
+        "WindowGone.s_Gone",           // Xlib's error handlers are plain C functions with no context of their own
+        "WindowGone.s_SaveBeforeExit",
+        "SystemGlx.s_CopySubBuffer",   // GL's function table and the window it draws to, found once per process
+        "SystemGlx.s_Display",
+        "SystemGlx.s_Drawable",
     };
 
     private static string SourceFolder()
@@ -24,10 +32,9 @@ public sealed class OwnershipRulesTests
     }
 
     [Fact]
-    public void The_game_and_the_engine_keep_no_mutable_statics()
+    public void No_mutable_statics_but_the_process_wide_ones()
     {
         var found = s_Facts.Value.MutableStatics
-            .Where(f => !f.File.StartsWith("Kavro.Desktop/", StringComparison.Ordinal))
             .Where(f => !s_ProcessWide.Contains(f.What))
             .Select(f => f.ToString()).ToList();
         Assert.True(found.Count == 0, "mutable statics outside a game's root:\n" + string.Join("\n", found));
