@@ -12,8 +12,8 @@ namespace Kavro.Game;
 public sealed record BotRun(int Seed, int Score, long Frames, int Throws, IReadOnlyList<string> Misses, double Seconds)
 {
     public const int TARGET = 100;
-    /// <summary>Twenty minutes of play at 60 frames a second: a run to 100 takes about seven.</summary>
-    public const int MAX_FRAMES = 60 * 60 * 20;
+    /// <summary>Play allowed per point of the target at 60 frames a second: a run to 100 takes about seven minutes.</summary>
+    public const int FRAMES_PER_POINT = 60 * 12;
 
     public static BotRun Play(int seed, int target = TARGET, FrameClock? clock = null)
     {
@@ -25,7 +25,7 @@ public sealed record BotRun(int Seed, int Score, long Frames, int Throws, IReadO
         var hud = HUDManager.Instance;
         var misses = new List<string>();
         int missesSeen = 0;
-        for (int frame = 0; frame < MAX_FRAMES && hud.CurrentScore < target; frame++)
+        for (int frame = 0; frame < FRAMES_PER_POINT * target && hud.CurrentScore < target; frame++)
         {
             game.Host.Frame();
             if (bot.Misses == missesSeen) continue;

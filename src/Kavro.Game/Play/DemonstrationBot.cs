@@ -21,7 +21,7 @@ public sealed class DemonstrationBot : IInputSource
     /// <summary>Seconds the menu after an ended run stays on screen before the next run starts.</summary>
     public const float MENU_PAUSE = 2f;
 
-    /// <summary>A gentle drop, for a ball a bonus-round bomb has set over the basket instead of on its spot.</summary>
+    /// <summary>A gentle drop, for a ball a bonus-round bomb has set over the basket instead of on a spot.</summary>
     private static readonly Vector4 s_LetGo = new(0, 400, 0, 0);
 
     private readonly IInputSource m_Pointer;
@@ -34,7 +34,16 @@ public sealed class DemonstrationBot : IInputSource
     private KavroManager.GameMode m_PlayedMode;
     private int m_PlayedCheckpoint, m_PlayedWorld, m_PlayedLevel;
 
-    public DemonstrationBot(IInputSource pointer) => m_Pointer = pointer;
+    private readonly SpotThrows m_SpotThrows;
+
+    public DemonstrationBot(IInputSource pointer)
+    {
+        m_Pointer = pointer;
+        var problems = new List<string>();
+        m_SpotThrows = SpotThrows.Read(GameEngine.Current.Resources.ContentRoot, problems);
+        // Without them the bot still plays; from an extra spot it then lets the ball drop.
+        foreach (var problem in problems) Log.Warning("autoplay: " + problem);
+    }
 
     /// <summary>Throws started so far.</summary>
     public int Throws { get; private set; }
@@ -62,16 +71,24 @@ public sealed class DemonstrationBot : IInputSource
         var script = ball?.GetComponent<RubberScript>();
         if (ball == null || script == null) return;
         int w = Math.Clamp(run.CurrentWorld, 0, LevelSettings.WORLDS - 1), l = Math.Clamp(run.CurrentLevel, 0, LevelSettings.LEVELS - 1);
-        var spot = LevelSettings.Spot[0].Pos[w, l];
         var at = ball.Transform.Position;
-        if (Vector2.Distance(new Vector2(at.X, at.Y), spot) >= 0.5f)
+        int spot = SpotOf(new Vector2(at.X, at.Y), w, l);
+        if (spot != 0)
         {
             m_Borrowed = (w, l, LevelSettings.AutoGoal[w, l]);
-            LevelSettings.AutoGoal[w, l] = s_LetGo;
+            LevelSettings.AutoGoal[w, l] = spot > 0 && m_SpotThrows.TryGet(w, l, spot, out var fromThere) ? fromThere : s_LetGo;
         }
         script.HandleReplay();
         m_Thrown = true;
         Throws++;
+    }
+
+    /// <summary>The spot the ball rests on (0 the main one), or −1 when it is on none of them.</summary>
+    private static int SpotOf(Vector2 ball, int w, int l)
+    {
+        for (int s = 0; s < LevelSettings.SPOTS; s++)
+            if (Vector2.Distance(ball, LevelSettings.Spot[s].Pos[w, l]) < 0.5f) return s;
+        return -1;
     }
 
     /// <summary>The stored shot goes back once the borrowed one is under way.</summary>

@@ -54,6 +54,24 @@ public sealed class DemonstrationBotTests
     }
 
     [Fact]
+    public void From_an_extra_spot_it_throws_the_spots_stored_throw()
+    {
+        using var play = new PlayFixture();
+        // At exactly 100 a high-score run puts the ball on the level's first extra spot.
+        HUDManager.Instance.CurrentScore = 100;
+        TransitionManager.Instance.Reload();
+        Assert.True(play.RunForUpTo(HeadlessGame.BallReadyToThrow, 5));
+        var spot = LevelSettings.Spot[1].Pos[0, 0];
+        Assert.True(Vector2.Distance(new Vector2(play.BallPosition.X, play.BallPosition.Y), spot) < 0.1f, $"the ball rests at {play.BallPosition}, not on {spot}");
+        var main = LevelSettings.AutoGoal[0, 0];
+
+        var bot = Autoplay(play);
+        Assert.True(play.RunForUpTo(() => GoalScript.Goal || HUDManager.Instance.CurrentScore > 100, 8), $"no goal from the extra spot; ball at {play.BallPosition}");
+        Assert.Equal(0, bot.Misses);
+        Assert.Equal(main, LevelSettings.AutoGoal[0, 0]); // the level's own demonstration is given back
+    }
+
+    [Fact]
     public void A_run_paused_to_the_menu_by_the_player_is_left_to_the_player()
     {
         using var play = new PlayFixture();
