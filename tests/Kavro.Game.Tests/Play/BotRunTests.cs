@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Kavro.Engine.Hosting;
 using Xunit.Abstractions;
 
 namespace Kavro.Game.Tests.Play;
@@ -22,10 +23,20 @@ public sealed class BotRunTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void The_bot_reaches_100_without_a_miss(int seed)
+    public void The_bot_reaches_100_without_a_miss(int seed) => Reaches100(seed, null);
+
+    /// <summary>Frames of 1/60 s give or take 60 %, as a desktop's are: the demonstrations keep to their own steps.</summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(9)]
+    [InlineData(13)]
+    [InlineData(21)]
+    public void The_bot_reaches_100_without_a_miss_on_uneven_frames(int seed) => Reaches100(seed, FrameClock.Varied(1f / 60, 0.6f, 0, 0, seed));
+
+    private void Reaches100(int seed, FrameClock? clock)
     {
         var wall = Stopwatch.StartNew();
-        var run = BotRun.Play(seed);
+        var run = BotRun.Play(seed, BotRun.TARGET, clock);
         output.WriteLine($"seed {seed}: score {run.Score} after {run.Frames} frames ({run.Frames / 60.0:0} s of play), " +
                          $"{run.Throws} throws, {wall.Elapsed.TotalSeconds:0.0} s wall time");
         Assert.True(run.Misses.Count == 0, $"seed {seed} missed: {string.Join(", ", run.Misses)}");
