@@ -1,6 +1,5 @@
 using System.Numerics;
 using Kavro.Engine;
-using Kavro.Engine.Hosting;
 
 namespace Kavro.Game;
 
@@ -25,7 +24,10 @@ public sealed class DemonstrationBot : IInputSource
     private static readonly Vector4 s_LetGo = new(0, 400, 0, 0);
 
     private readonly IInputSource m_Pointer;
-    private readonly ScriptedInput m_Taps = new();
+    /// <summary>Where the tap goes, and its next frame: 0 presses, 1 lifts, 2 and on it is over.</summary>
+    private Vector2 m_TapAt;
+    private int m_TapStep = TAP_OVER;
+    private const int TAP_OVER = 2;
     private bool m_Thrown;
     private (int World, int Level, Vector4 Stored)? m_Borrowed;
     private double m_ShotSince = -1, m_WaitSince = -1;
@@ -58,9 +60,22 @@ public sealed class DemonstrationBot : IInputSource
         if (!ready) m_Thrown = false;
         else if (!m_Thrown) Throw();
         if (!ready || RubberScript.ReplayOn) GiveBack();
-        if (m_Taps.Pending == 0 && !m_Taps.IsHeld) GoOnWhenStuck();
-        if (m_Taps.Pending > 0 || m_Taps.IsHeld) m_Taps.Poll(ref frame);
+        if (m_TapStep >= TAP_OVER) GoOnWhenStuck();
+        if (m_TapStep < TAP_OVER) TapFrame(ref frame);
         else m_Pointer.Poll(ref frame);
+    }
+
+    /// <summary>One frame of the tap; the real pointer's keys and wheel wait until it is over.</summary>
+    private void TapFrame(ref InputFrame frame)
+    {
+        frame.Back = frame.Mute = false;
+        frame.Wheel = 0;
+        frame.Arrow = 0;
+        frame.Down = m_TapStep == 0;
+        frame.Up = m_TapStep == 1;
+        frame.Held = frame.Down;
+        frame.Position = m_TapAt;
+        m_TapStep++;
     }
 
     private void Throw()
@@ -177,8 +192,8 @@ public sealed class DemonstrationBot : IInputSource
     {
         var camera = Camera.Main;
         if (camera == null) return;
-        var p = camera.WorldToScreenPoint(new Vector3(0, 0, ScriptedThrow.TOUCH_PLANE_Z));
-        m_Taps.Press(new Vector2(p.X, p.Y));
-        m_Taps.Release();
+        var p = camera.WorldToScreenPoint(new Vector3(0, 0, ThrowStart.TOUCH_PLANE_Z));
+        m_TapAt = new Vector2(p.X, p.Y);
+        m_TapStep = 0;
     }
 }

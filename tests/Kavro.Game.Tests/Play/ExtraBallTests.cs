@@ -20,7 +20,7 @@ public sealed class ExtraBallTests
         var script = play.Ball.GetComponent<RubberScript>()!;
         var start = play.BallPosition;
         var host = play.Game.Host;
-        host.Input.Swipe(host.ScreenOf(start), host.ScreenOf(new Vector3(start.X + 2.5f, start.Y + 1.5f, ScriptedThrow.TOUCH_PLANE_Z)), 12);
+        host.Input.Swipe(host.ScreenOf(start), host.ScreenOf(new Vector3(start.X + 2.5f, start.Y + 1.5f, ThrowStart.TOUCH_PLANE_Z)), 12);
         host.RunInput();
         Assert.True(play.RunForUpTo(() => script.CloneBall != null, 6), $"no split after {script.NumCollisions} touches");
         return (play, script);

@@ -42,7 +42,7 @@ public static class PlayerThrow
         var at = ball.Transform.Position;
         float radians = swipe.Degrees * MathF.PI / 180f;
         var from = game.ScreenOf(at);
-        var to = game.ScreenOf(new Vector3(at.X + swipe.Length * MathF.Cos(radians), at.Y + swipe.Length * MathF.Sin(radians), ScriptedThrow.TOUCH_PLANE_Z));
+        var to = game.ScreenOf(new Vector3(at.X + swipe.Length * MathF.Cos(radians), at.Y + swipe.Length * MathF.Sin(radians), ThrowStart.TOUCH_PLANE_Z));
         var screen = game.Engine.Screen;
         if (to.X < 0 || to.Y < 0 || to.X > screen.Width || to.Y > screen.Height) return Result.OffScreen;
 
