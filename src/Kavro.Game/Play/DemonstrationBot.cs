@@ -23,11 +23,8 @@ public sealed class DemonstrationBot : IInputSource
     /// <summary>A gentle drop, for a ball a bonus-round bomb has set over the basket instead of on a spot.</summary>
     private static readonly Vector4 s_LetGo = new(0, 400, 0, 0);
 
-    private readonly IInputSource m_Pointer;
-    /// <summary>Where the tap goes, and its next frame: 0 presses, 1 lifts, 2 and on it is over.</summary>
-    private Vector2 m_TapAt;
-    private int m_TapStep = TAP_OVER;
-    private const int TAP_OVER = 2;
+    /// <summary>The real pointer, with the bot's taps played over it.</summary>
+    private readonly TapSource m_Pointer;
     private bool m_Thrown;
     private (int World, int Level, Vector4 Stored)? m_Borrowed;
     private double m_ShotSince = -1, m_WaitSince = -1;
@@ -40,7 +37,7 @@ public sealed class DemonstrationBot : IInputSource
 
     public DemonstrationBot(IInputSource pointer)
     {
-        m_Pointer = pointer;
+        m_Pointer = new TapSource(pointer);
         var problems = new List<string>();
         m_SpotThrows = SpotThrows.Read(GameEngine.Current.Resources.ContentRoot, problems);
         // Without them the bot still plays; from an extra spot it then lets the ball drop.
@@ -60,22 +57,8 @@ public sealed class DemonstrationBot : IInputSource
         if (!ready) m_Thrown = false;
         else if (!m_Thrown) Throw();
         if (!ready || RubberScript.ReplayOn) GiveBack();
-        if (m_TapStep >= TAP_OVER) GoOnWhenStuck();
-        if (m_TapStep < TAP_OVER) TapFrame(ref frame);
-        else m_Pointer.Poll(ref frame);
-    }
-
-    /// <summary>One frame of the tap; the real pointer's keys and wheel wait until it is over.</summary>
-    private void TapFrame(ref InputFrame frame)
-    {
-        frame.Back = frame.Mute = false;
-        frame.Wheel = 0;
-        frame.Arrow = 0;
-        frame.Down = m_TapStep == 0;
-        frame.Up = m_TapStep == 1;
-        frame.Held = frame.Down;
-        frame.Position = m_TapAt;
-        m_TapStep++;
+        if (!m_Pointer.Tapping) GoOnWhenStuck();
+        m_Pointer.Poll(ref frame);
     }
 
     private void Throw()
@@ -193,7 +176,6 @@ public sealed class DemonstrationBot : IInputSource
         var camera = Camera.Main;
         if (camera == null) return;
         var p = camera.WorldToScreenPoint(new Vector3(0, 0, ThrowStart.TOUCH_PLANE_Z));
-        m_TapAt = new Vector2(p.X, p.Y);
-        m_TapStep = 0;
+        m_Pointer.Tap(new Vector2(p.X, p.Y));
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Kavro.Engine.Hosting;
 using Xunit.Abstractions;
@@ -12,18 +13,22 @@ namespace Kavro.Game.Tests.Play;
 /// </summary>
 public sealed class BotRunTests(ITestOutputHelper output)
 {
-    /// <summary>Seeds that once missed (in a bonus round on 4.1, 13.3 and 19.1), then a spread of others.</summary>
-    public static TheoryData<int> Seeds()
-    {
-        var data = new TheoryData<int>();
-        foreach (int seed in new[] { 2, 3, 5, 8, 819157925 }) data.Add(seed);
-        for (int seed = 10; seed < 160; seed += 10) data.Add(seed);
-        return data;
-    }
+    /// <summary>Seeds that once missed (in a bonus round on 4.1, 13.3 and 19.1), then a run of others: fifty in all.</summary>
+    private static readonly int[] s_Seeds = new[] { 2, 3, 5, 8, 819157925 }.Concat(Enumerable.Range(100, 45)).ToArray();
 
-    [Theory]
-    [MemberData(nameof(Seeds))]
-    public void The_bot_reaches_100_without_a_miss(int seed) => Reaches100(seed, null);
+    [Fact]
+    public void The_bot_reaches_100_without_a_miss_from_fifty_seeds()
+    {
+        var wall = Stopwatch.StartNew();
+        var runs = new ConcurrentBag<BotRun>();
+        // Each game is a world of its own: the seeds play side by side.
+        Parallel.ForEach(s_Seeds, seed => runs.Add(BotRun.Play(seed)));
+        foreach (var run in runs.OrderBy(r => r.Seed)) output.WriteLine(Line(run));
+        output.WriteLine($"{runs.Count} seeds in {wall.Elapsed.TotalSeconds:0.0} s wall time");
+
+        var failed = runs.Where(r => r.Misses.Count > 0 || r.Score < BotRun.TARGET).OrderBy(r => r.Seed).Select(Line).ToList();
+        Assert.True(failed.Count == 0, string.Join("\n", failed));
+    }
 
     /// <summary>Frames of 1/60 s give or take 60 %, as a desktop's are: the demonstrations keep to their own steps.</summary>
     [Theory]
@@ -31,15 +36,14 @@ public sealed class BotRunTests(ITestOutputHelper output)
     [InlineData(9)]
     [InlineData(13)]
     [InlineData(21)]
-    public void The_bot_reaches_100_without_a_miss_on_uneven_frames(int seed) => Reaches100(seed, FrameClock.Varied(1f / 60, 0.6f, 0, 0, seed));
-
-    private void Reaches100(int seed, FrameClock? clock)
+    public void The_bot_reaches_100_without_a_miss_on_uneven_frames(int seed)
     {
-        var wall = Stopwatch.StartNew();
-        var run = BotRun.Play(seed, BotRun.TARGET, clock);
-        output.WriteLine($"seed {seed}: score {run.Score} after {run.Frames} frames ({run.Frames / 60.0:0} s of play), " +
-                         $"{run.Throws} throws, {wall.Elapsed.TotalSeconds:0.0} s wall time");
-        Assert.True(run.Misses.Count == 0, $"seed {seed} missed: {string.Join(", ", run.Misses)}");
-        Assert.True(run.Score >= 100, $"seed {seed} stopped at score {run.Score}");
+        var run = BotRun.Play(seed, BotRun.TARGET, FrameClock.Varied(1f / 60, 0.6f, 0, 0, seed));
+        output.WriteLine(Line(run));
+        Assert.True(run.Misses.Count == 0 && run.Score >= BotRun.TARGET, Line(run));
     }
+
+    private static string Line(BotRun run) =>
+        $"seed {run.Seed}: score {run.Score} after {run.Frames} frames ({run.Frames / 60.0:0} s of play), {run.Throws} throws, " +
+        $"{run.Seconds:0.0} s wall time{(run.Misses.Count == 0 ? "" : ", missed " + string.Join(", ", run.Misses))}";
 }

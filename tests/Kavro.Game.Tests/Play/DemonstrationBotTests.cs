@@ -58,7 +58,7 @@ public sealed class DemonstrationBotTests
     {
         using var play = new PlayFixture();
         // At exactly 100 a high-score run puts the ball on the level's first extra spot.
-        HUDManager.Instance.CurrentScore = 100;
+        play.Run.Arrange(score: 100);
         TransitionManager.Instance.Reload();
         Assert.True(play.RunForUpTo(HeadlessGame.BallReadyToThrow, 5));
         var spot = LevelSettings.Spot[1].Pos[0, 0];
@@ -77,7 +77,7 @@ public sealed class DemonstrationBotTests
         using var play = new PlayFixture();
         var bot = Autoplay(play);
         play.Run.PauseGame();
-        GameManager.CurrentGameState = GameManager.GameState.Menu;
+        GameManager.RequestState(GameManager.GameState.Menu);
         play.Frames(60 * 5);
         Assert.Equal(0, bot.RunsRestarted);
         Assert.True(play.Run.Paused);

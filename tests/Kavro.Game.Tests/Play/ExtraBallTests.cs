@@ -58,7 +58,7 @@ public sealed class ExtraBallTests
 
         // The ball is frozen as the run ends; the sequence then lets it fall with the opening floor.
         play.Body.IsKinematic = true;
-        TransitionManager.Instance.CurrentState = TransitionManager.State.GameOver;
+        TransitionManager.Instance.RequestGameOver();
         play.Frames(1);
         Assert.True(cloneBody.IsKinematic, "the double did not freeze with the ball");
         Assert.False(play.Body.IsKinematic);
