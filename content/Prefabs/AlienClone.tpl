@@ -1,4 +1,5 @@
-# The second ball of a clone ball, split off in flight.
+# The second ball of a clone ball, split off in flight. It flies off mirrored left to right, drags a
+# little more than the ball, casts its own shadow and freezes with the ball at a game over.
 Object: AlienClone
   Tag: Ball
   Layer: 8
@@ -16,3 +17,5 @@ Object: AlienClone
   Component: MeshRenderer
     Mesh: Sphere
     Material: Materials/AlienClone
+  Component: CloneBallBehaviour
+    Spawn: true

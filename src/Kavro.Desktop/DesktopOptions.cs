@@ -35,7 +35,7 @@ public sealed class DesktopOptions
     public (System.Numerics.Vector2 Offset, int Frames)? Throw { get; private set; }
     /// <summary>Share of the window's resolution the 3D scene is drawn at (labels stay sharp); null keeps the remembered one.</summary>
     public float? RenderScale { get; private set; }
-    /// <summary>The game throws each level's demonstration shot by itself (for measurements).</summary>
+    /// <summary>The game plays by itself (for measurements): demonstration shots, taps after a miss, a new run after one ends.</summary>
     public bool Autoplay { get; private set; }
     /// <summary>A file for the time and kind of every frame of a counted run, and the start-up time.</summary>
     public string? FrameReportFile { get; private set; }
@@ -61,7 +61,8 @@ public sealed class DesktopOptions
         "  --start MODE        start a run at once: " + Kavro.Game.StartRequest.Syntax + "\n" +
         "  --render-scale S    draw the 3D scene at S times the window's resolution, 0.25 to 1 (default: as\n" +
         "                      last time, else 1; 0.5 helps a machine without a graphics card); text stays sharp\n" +
-        "  --autoplay          the game throws every level's demonstration shot by itself\n" +
+        "  --autoplay          the game plays by itself: every level's demonstration shot, a tap to go on\n" +
+        "                      after a miss, a new run when one ends\n" +
         "  --frame-report FILE write each frame's time and what it showed, and the start-up time, to FILE\n" +
         "  --leave-out PARTS   draw the frame without these parts, to measure what they cost (comma-separated:\n" +
         "                      " + DrawPartNames.List + ")\n" +

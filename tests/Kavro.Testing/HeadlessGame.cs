@@ -12,11 +12,14 @@ namespace Kavro.Game;
 /// </summary>
 public sealed class HeadlessGame : IDisposable
 {
+    /// <summary>The random seed a headless game starts from unless told otherwise.</summary>
+    public const int DEFAULT_SEED = 1234;
+
     public GameEngine Engine { get; }
     public HeadlessHost Host { get; }
 
     /// <summary>Boots straight into the game scene (the splash only loads it), a game of its own.</summary>
-    public HeadlessGame(string? contentRoot = null, int width = 1280, int height = 720, int seed = 1234,
+    public HeadlessGame(string? contentRoot = null, int width = 1280, int height = 720, int seed = DEFAULT_SEED,
         SettingsStore? settings = null, StartRequest? start = null, SystemServices? system = null)
     {
         var root = contentRoot ?? FindContent();

@@ -14,7 +14,7 @@ namespace Kavro.Tools;
 /// it, within a swipe's reach, and takes the first that scores on every clock and whose near
 /// neighbours score too (a throw in the middle of its window survives small changes). Levels whose
 /// moving pieces block the throw may also wait longer before it. The extra throwing spots of a
-/// level are checked too: some force must score from each of them.
+/// level are checked too: some force must score from each of them, as steadily.
 /// Prints one "ROW w l x y z" line per level for --apply, which rewrites the level's demonstration
 /// throw in the level tables' file (content/Levels/Layout.table).
 /// </summary>
@@ -25,6 +25,8 @@ public static class DemoShotTuner
     public const float MAX_FORCE = 2600f * 2.8f;
     private const float STEP = 250f;
     private const int RINGS = 14;
+    /// <summary>Forces tried from an extra spot: the stored one and every ring around the level's own.</summary>
+    private const int SPOT_TRIES = (2 * RINGS + 1) * (2 * RINGS + 1) + 1;
     private static readonly float[] s_Waits = { 0.8f, 1.6f };
 
     /// <summary>The clocks every stored throw must score on (those of the demonstration test).</summary>
@@ -180,18 +182,18 @@ public static class DemoShotTuner
         return root != null && File.ReadAllText(LevelGenerator.LevelPath(root, w, l)).Contains("Object: Gate", StringComparison.Ordinal);
     }
 
-    /// <summary>Scores on every clock, and its neighbours half a step away score at 1/60 s.</summary>
-    private static bool IsSteady(int w, int l, Vector2 force, float wait, ref int trials)
+    /// <summary>Scores on every clock, and its neighbours half a step away score at 1/60 s (from <paramref name="spot"/> when given).</summary>
+    private static bool IsSteady(int w, int l, Vector2 force, float wait, ref int trials, Vector2? spot = null)
     {
         for (int c = 1; c < Clocks.Length; c++)
         {
             trials++;
-            if (!Scores(w, l, force, wait, c)) return false;
+            if (!Scores(w, l, force, wait, c, spot)) return false;
         }
         foreach (var d in new[] { new Vector2(STEP / 4, 0), new Vector2(-STEP / 4, 0), new Vector2(0, STEP / 4), new Vector2(0, -STEP / 4) })
         {
             trials++;
-            if (!Scores(w, l, force + d, wait, 0)) return false;
+            if (!Scores(w, l, force + d, wait, 0, spot)) return false;
         }
         return true;
     }
@@ -220,9 +222,9 @@ public static class DemoShotTuner
         var mainSpot = LevelSettings.Spot[0].Pos[world, level];
         if (spot is { } p)
         {
-            // Throw from an extra spot: the ball is placed there as the main run places it.
+            // Throw from an extra spot: the level is built anew with the ball there, as a run brings in a level.
             LevelSettings.Spot[0].Pos[world, level] = p;
-            KavroManager.Instance.ReloadBall();
+            TransitionManager.Instance.Restart();
             if (!game.RunUntilReady()) return false;
         }
         var goal = LevelSettings.AutoGoal[world, level];
@@ -261,17 +263,21 @@ public static class DemoShotTuner
             float wait = f?.Z ?? 0;
             var tries = Rings(start);
             if (stored.TryGetValue($"{w}.{l}.{s}", out var kept)) tries = tries.Prepend(kept);
-            int tried = 0;
-            Vector2? hit = null;
+            int tried = 0, trials = 0;
+            Vector2? hit = null, first = null;
             foreach (var force in tries)
             {
-                if (++tried > 500) break;
-                if (Scores(w, l, force, wait, 0, pos)) { hit = force; break; }
+                if (++tried > SPOT_TRIES) break;
+                if (!Scores(w, l, force, wait, 0, pos)) continue;
+                first ??= force;
+                if (IsSteady(w, l, force, wait, ref trials, pos)) { hit = force; break; }
             }
-            output.WriteLine(hit is { } h
-                ? string.Create(inv, $"SPOT {w}.{l}.{s} {pos.X} {pos.Y} {h.X:0.##} {h.Y:0.##} {wait:0.##}  # {tried} throws")
+            // A spot whose every scoring force sits on the edge of its window keeps the first one, said so.
+            string note = hit == null && first != null ? ", none steady: it scores only as tuned" : "";
+            output.WriteLine((hit ?? first) is { } h
+                ? string.Create(inv, $"SPOT {w}.{l}.{s} {pos.X} {pos.Y} {h.X:0.##} {h.Y:0.##} {wait:0.##}  # {tried} throws{note}")
                 : string.Create(inv, $"SPOT {w}.{l}.{s} ({pos.X}, {pos.Y}): NO scoring force in {tried} throws"));
-            if (hit == null) failed++;
+            if (hit == null && first == null) failed++;
         }
         return failed;
     }

@@ -37,18 +37,7 @@ public static class DifficultyCommand
         var args = argv.ToList();
         if (!LevelJobs.TakeJobs(args, out int jobs, errors, "difficulty")) return 2;
         bool write = args.Remove("--write");
-        var levels = new List<(int World, int Level)>();
-        foreach (var arg in args)
-        {
-            if (!LevelArgs.TryParse(arg, out var level))
-            {
-                errors.WriteLine($"difficulty: '{arg}' is not WORLD.LEVEL (world 0-19, level 0-4)");
-                errors.WriteLine("usage: " + USAGE);
-                return 2;
-            }
-            levels.Add(level);
-        }
-        if (levels.Count == 0) levels = LevelArgs.All();
+        if (!LevelArgs.TryParseAll(args, "difficulty", USAGE, errors, out var levels)) return 2;
 
         var clock = Stopwatch.StartNew();
         var measures = new List<Measure>();

@@ -14,6 +14,27 @@ public static class LevelArgs
         return true;
     }
 
+    /// <summary>
+    /// The levels named by <paramref name="args"/>, or all 100 when none is; false (and the
+    /// command's usage on <paramref name="errors"/>) at the first argument that is not one.
+    /// </summary>
+    public static bool TryParseAll(IEnumerable<string> args, string command, string usage, TextWriter errors, out List<(int World, int Level)> levels)
+    {
+        levels = new List<(int World, int Level)>();
+        foreach (var arg in args)
+        {
+            if (!TryParse(arg, out var level))
+            {
+                errors.WriteLine($"{command}: '{arg}' is not WORLD.LEVEL (world 0-19, level 0-4)");
+                errors.WriteLine("usage: " + usage);
+                return false;
+            }
+            levels.Add(level);
+        }
+        if (levels.Count == 0) levels = All();
+        return true;
+    }
+
     public static List<(int World, int Level)> All()
     {
         var all = new List<(int, int)>();

@@ -4,22 +4,26 @@ using System.Reflection;
 namespace Kavro.Tools;
 
 /// <summary>
-/// Splits a per-level command over several copies of this tool, each given its share of the levels,
-/// because the game's managers are process-wide and one process plays one level at a time. The
-/// copies' lines come back in level order, as one process would have printed them.
+/// Splits a per-level (or per-seed) command over several copies of this tool, each given its share,
+/// because the game's managers are process-wide and one process plays one game at a time. The
+/// copies' lines come back copy by copy; the command puts them in order.
 /// </summary>
 public static class LevelJobs
 {
     /// <summary>Runs "<paramref name="command"/> [flags] W.L ..." in <paramref name="jobs"/> processes; null when one failed to start.</summary>
-    public static List<string>? Run(string command, IReadOnlyList<string> flags, IReadOnlyList<(int World, int Level)> levels, int jobs, TextWriter errors)
+    public static List<string>? Run(string command, IReadOnlyList<string> flags, IReadOnlyList<(int World, int Level)> levels, int jobs, TextWriter errors) =>
+        Run(command, flags, levels.Select(l => $"{l.World}.{l.Level}").ToList(), jobs, errors);
+
+    /// <summary>Runs "<paramref name="command"/> [flags] ITEM ..." in <paramref name="jobs"/> processes, each given its share of the items.</summary>
+    public static List<string>? Run(string command, IReadOnlyList<string> flags, IReadOnlyList<string> items, int jobs, TextWriter errors)
     {
         var (file, prefix) = Self();
-        var shares = Enumerable.Range(0, jobs).Select(j => levels.Where((_, i) => i % jobs == j).ToList()).Where(s => s.Count > 0).ToList();
+        var shares = Enumerable.Range(0, jobs).Select(j => items.Where((_, i) => i % jobs == j).ToList()).Where(s => s.Count > 0).ToList();
         var processes = new List<(Process Process, Task<string> Output)>();
         foreach (var share in shares)
         {
             var info = new ProcessStartInfo(file) { RedirectStandardOutput = true, UseShellExecute = false, WorkingDirectory = Environment.CurrentDirectory };
-            foreach (var a in prefix.Append(command).Concat(flags).Concat(share.Select(l => $"{l.World}.{l.Level}"))) info.ArgumentList.Add(a);
+            foreach (var a in prefix.Append(command).Concat(flags).Concat(share)) info.ArgumentList.Add(a);
             var process = Process.Start(info);
             if (process == null) { errors.WriteLine($"{command}: could not start {file}"); return null; }
             processes.Add((process, process.StandardOutput.ReadToEndAsync()));

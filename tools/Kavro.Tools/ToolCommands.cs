@@ -16,6 +16,8 @@ public static class ToolCommands
             DemoShotTuner.Run),
         ["difficulty"] = new(DifficultyCommand.USAGE, "how hard each level is: the share of throws near a scoring one that score",
             DifficultyCommand.Run),
+        ["report"] = new(Report.ReportCommand.USAGE, "each level on a grid of player swipes: scoring share, pieces met, decor in the lane; the rules it breaks",
+            Report.ReportCommand.Run),
         ["swipe"] = new("swipe WORLD.LEVEL DX DY FRAMES", "play one player swipe toward ball + (DX, DY) and say whether it scores",
             SwipeCommand.Run),
         ["swipe-scan"] = new("swipe-scan WORLD.LEVEL", "try a grid of swipes and list the ones that score", SwipeCommand.Scan),
@@ -23,6 +25,8 @@ public static class ToolCommands
             ShotCommand.Run),
         ["levels"] = new("levels [--out DIR] [--force]", "write the plain levels of worlds 1-19 from the level tables (--check: only compare)",
             LevelGenerator.Run),
+        ["bot"] = new(BotCommand.USAGE, "the autoplay bot plays a high-score run per seed to 100; frames, wall time, misses",
+            BotCommand.Run),
         ["soak"] = new(Soak.SoakCommand.Usage, "play N frames of random input from seed S; report exceptions, non-finite positions, dead ends",
             Soak.SoakCommand.Run),
     };

@@ -17,6 +17,7 @@ public sealed class AlienAI : Behaviour
     private int m_StuckIterations;
     private float m_IterationTimer;
     private float m_SpiderTimer;
+    private Vector3 m_CaughtScale = Vector3.One;
     private bool m_GoRight;
     private bool m_Tilting;
 
@@ -108,9 +109,11 @@ public sealed class AlienAI : Behaviour
         {
             Engine.Time.TimeScale = 1f + RubberScript.SpeedBoost;
             m_Body!.IsKinematic = true;
+            m_CaughtScale = Transform.LocalScale;
         }
         m_SpiderTimer = MathF.Min(m_SpiderTimer + dt * 0.5f, 1f);
-        if (m_SpiderTimer <= 0.5f) Transform.LocalScale = Vector3.One * (1f - 2f * m_SpiderTimer);
+        // From its own size, as the ball shrinks from its own.
+        if (m_SpiderTimer <= 0.5f) Transform.LocalScale = m_CaughtScale * (1f - 2f * m_SpiderTimer);
         Transform.Position = Vector3.Lerp(Transform.Position, Vector3.Zero, m_SpiderTimer);
         if (m_SpiderTimer > 0.5f) m_IterationTimer = RubberScript.LATE_PHASE;
     }

@@ -6,9 +6,10 @@ namespace Kavro.Game;
 /// <summary>
 /// Shuttles its object between two world positions: an optional wait once, then out and back for
 /// ever. It holds still while the level drops in, while the run is paused and until the ball has
-/// settled on its spot, and carries on from where it stopped.
+/// settled on its spot, and carries on from where it stopped. A fresh attempt starts it over,
+/// wait included.
 /// </summary>
-public sealed class Move : Behaviour
+public sealed class Move : Behaviour, IFreshAttempt
 {
     public Vector3 StartPos;
     public Vector3 Target;
@@ -19,6 +20,11 @@ public sealed class Move : Behaviour
 
     private float m_Timer;
     private Rigidbody? m_Body;
+    // As the level made it, taken at the first frame: a paddle sets its mover's pace when it starts.
+    private bool m_Made;
+    private float m_MadeDelay;
+    private Vector3 m_MadePosition;
+    private Quaternion m_MadeRotation;
 
     internal float Timer => m_Timer;
 
@@ -26,6 +32,13 @@ public sealed class Move : Behaviour
 
     protected override void Update()
     {
+        if (!m_Made)
+        {
+            m_Made = true;
+            m_MadeDelay = Delay;
+            m_MadePosition = Transform.LocalPosition;
+            m_MadeRotation = Transform.LocalRotation;
+        }
         if (TransitionManager.LevelPiecesHold) return;
         float dt = Time.DeltaTime;
         if (m_Timer < 1f)
@@ -49,6 +62,14 @@ public sealed class Move : Behaviour
             m_Timer = 0f;
             Delay = 0f;
         }
+    }
+
+    public void BeginAttempt()
+    {
+        if (!m_Made) return;
+        m_Timer = 0f;
+        Delay = m_MadeDelay;
+        FreshAttempt.Place(Transform, m_Body, m_MadePosition, m_MadeRotation);
     }
 
     /// <summary>A kinematic body is moved through the solver, so it pushes the ball instead of jumping through it.</summary>

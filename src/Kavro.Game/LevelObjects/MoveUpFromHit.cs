@@ -7,7 +7,7 @@ namespace Kavro.Game;
 /// An object that gives a little under the ball's hits: lowered by 0.015 when hit from below the
 /// middle of the play area, raised by 0.015 otherwise, and put back before the next throw.
 /// </summary>
-public sealed class MoveUpFromHit : Behaviour
+public sealed class MoveUpFromHit : Behaviour, IFreshAttempt
 {
     public const float NUDGE = 0.015f;
 
@@ -27,6 +27,11 @@ public sealed class MoveUpFromHit : Behaviour
     protected override void Update()
     {
         if (m_Restored || RubberScript.Launched) return;
+        BeginAttempt();
+    }
+
+    public void BeginAttempt()
+    {
         Transform.LocalPosition = m_StartPos;
         m_Restored = true;
     }

@@ -6,9 +6,9 @@ namespace Kavro.Game;
 /// <summary>
 /// Turns its object: continuously about z (or y), a shake back and forth about y, or (the menu's
 /// mode button) one slowing full turn each time the modes are pressed. A positive speed makes the
-/// angle fall.
+/// angle fall. A level's turner starts every fresh attempt from its first angle.
 /// </summary>
-public sealed class RotateScript : Behaviour
+public sealed class RotateScript : Behaviour, IFreshAttempt
 {
     /// <summary>Degrees per second.</summary>
     public float Speed;
@@ -32,15 +32,43 @@ public sealed class RotateScript : Behaviour
     private bool m_RotateButton;
     private Dance? m_Dance;
     private bool m_InLevel;
+    private Rigidbody? m_Body;
+    // As the level made it: the turn moves on, and a reversing turner changes its own speed.
+    private bool m_Made;
+    private Vector3 m_MadePosition;
+    private Quaternion m_MadeRotation;
+    private float m_MadeSpeed, m_MadeShakeStep;
 
     protected override void Start()
+    {
+        m_Made = true;
+        m_MadePosition = Transform.LocalPosition;
+        m_MadeRotation = Transform.LocalRotation;
+        m_MadeSpeed = Speed;
+        m_MadeShakeStep = ShakeStep;
+        m_Body = GetComponent<Rigidbody>();
+        TakeStartRotation();
+        m_Dance = GetComponent<Dance>();
+        m_InLevel = TransitionManager.Instance.IsInLevel(Transform);
+    }
+
+    public void BeginAttempt()
+    {
+        if (!m_Made) return;
+        Speed = m_MadeSpeed;
+        ShakeStep = m_MadeShakeStep;
+        m_LerpTimer = 0f;
+        m_RotateButton = false;
+        FreshAttempt.Place(Transform, m_Body, m_MadePosition, m_MadeRotation);
+        TakeStartRotation();
+    }
+
+    private void TakeStartRotation()
     {
         var euler = Transform.EulerAngles;
         m_StartRot = new Vector3(Wrap360(euler.X), Wrap360(euler.Y), Wrap360(euler.Z));
         m_Rotation = Transform.Rotation;
         m_TargetRot = new Vector3(m_StartRot.X, m_StartRot.Y, -m_StartRot.Z);
-        m_Dance = GetComponent<Dance>();
-        m_InLevel = TransitionManager.Instance.IsInLevel(Transform);
     }
 
     protected override void Update()

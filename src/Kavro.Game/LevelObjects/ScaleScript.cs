@@ -3,8 +3,11 @@ using Kavro.Engine;
 
 namespace Kavro.Game;
 
-/// <summary>Pulses its object between its own scale and <see cref="Size"/> times it, for ever.</summary>
-public sealed class ScaleScript : Behaviour
+/// <summary>
+/// Pulses its object between its own scale and <see cref="Size"/> times it, for ever; a level's
+/// pulse starts every fresh attempt from the object's own scale.
+/// </summary>
+public sealed class ScaleScript : Behaviour, IFreshAttempt
 {
     /// <summary>Scale factor at the far end of the pulse.</summary>
     public float Size;
@@ -14,6 +17,8 @@ public sealed class ScaleScript : Behaviour
     private float m_Size;
     private float m_LerpTimer;
     private Vector3 m_StartScale, m_TargetScale;
+    private Vector3 m_MadeScale;
+    private bool m_Made;
     private bool m_InLevel;
 
     protected override void Start()
@@ -21,10 +26,25 @@ public sealed class ScaleScript : Behaviour
         // The pulse owns the size: a music pulse on top of it would fight it.
         var dance = GetComponent<Dance>();
         if (dance != null) dance.Scale = false;
-        m_Size = Size;
-        m_StartScale = Transform.LocalScale;
-        m_TargetScale = m_StartScale * Size;
+        m_Made = true;
+        m_MadeScale = Transform.LocalScale;
+        FromMadeScale();
         m_InLevel = TransitionManager.Instance.IsInLevel(Transform);
+    }
+
+    public void BeginAttempt()
+    {
+        if (!m_Made) return;
+        Transform.LocalScale = m_MadeScale;
+        FromMadeScale();
+    }
+
+    private void FromMadeScale()
+    {
+        m_Size = Size;
+        m_StartScale = m_MadeScale;
+        m_TargetScale = m_StartScale * Size;
+        m_LerpTimer = 0f;
     }
 
     protected override void Update()

@@ -92,6 +92,7 @@ public sealed partial class KavroManager
         }
         GameRoot.Current.Shots.NewShot();
         GameEngine.Current.Time.TimeScale = 1f;
+        BeginAttempt();
     }
 
     /// <summary>
@@ -126,7 +127,14 @@ public sealed partial class KavroManager
         BallName = BallManager.Instance.GetRandomBall();
         RemoveBall();
         CreateBall();
+        BeginAttempt();
     }
+
+    /// <summary>
+    /// The ball is back on its spot: a fresh attempt begins, so the level's moving pieces start
+    /// where they started, whatever earlier throws of this level (a miss, a bonus round) left them.
+    /// </summary>
+    private static void BeginAttempt() => FreshAttempt.Begin(TransitionManager.Instance.Level);
 
     /// <summary>Ends the run without its game-over sequence (its level could not be built): no ball, nothing to resume.</summary>
     public void AbandonRun()

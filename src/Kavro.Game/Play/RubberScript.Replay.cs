@@ -45,6 +45,10 @@ public sealed partial class RubberScript
     public void AutoScore()
     {
         var run = KavroManager.Instance;
+        // The throw's own steps start now, from nothing left over: the throw meets the level at
+        // the same step of its flight whatever earlier throws and frames left in the clocks.
+        Engine.Physics.AutoSimulation = false;
+        timer = 0;
         Landed = true;
         if (m_Trail != null) m_Trail.Emitting = true;
         Engine.Time.TimeScale = 1f + SpeedBoost;

@@ -12,6 +12,7 @@ public sealed partial class RubberScript
     private bool m_GoRight;
     private float m_SkullTimer;
     private float m_SpiderTimer;
+    private Vector3 m_CaughtScale = Vector3.One;
 
     /// <summary>Seconds after the release when a ball that still moves gets slowed, and one at rest gets its skull.</summary>
     public const float LATE_PHASE = 5f;
@@ -199,11 +200,13 @@ public sealed partial class RubberScript
         {
             Engine.Time.TimeScale = 1f + SpeedBoost;
             m_Body!.IsKinematic = true;
+            m_CaughtScale = Transform.LocalScale;
         }
         if (m_SpiderTimer < 1f)
         {
             m_SpiderTimer = MathF.Min(m_SpiderTimer + dt * 0.5f, 1f);
-            Transform.LocalScale = Vector3.One * (1f - MathF.Min(2f * m_SpiderTimer, 1f));
+            // From the size it was caught at: a ball is not 1 across, and a jump to 1 would show.
+            Transform.LocalScale = m_CaughtScale * (1f - MathF.Min(2f * m_SpiderTimer, 1f));
             Transform.Position = Vector3.Lerp(Transform.Position, Vector3.Zero, m_SpiderTimer);
         }
         if (m_SpiderTimer > 0.5f) m_IterationTimer = LATE_PHASE;

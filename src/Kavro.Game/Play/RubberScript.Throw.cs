@@ -24,6 +24,9 @@ public sealed partial class RubberScript
 
         if (m_WaitForReplay) WaitForReplay();
         PlaceShadow(m_Shadow, m_ShadowRenderer, true);
+        // A ball that lay still in the cup just before its reset may be put to sleep by the physics
+        // on the step after it: it would hang over its spot for good.
+        if (!Landed && m_Body is { IsSleeping: true }) m_Body.WakeUp();
 
         var velocity = m_Body?.Velocity ?? Vector3.Zero;
         VelocityY = velocity.Y;

@@ -79,11 +79,12 @@ public sealed partial class TransitionManager
     }
 
     /// <summary>
-    /// The level's moving pieces hold still while the level drops in, while the run is paused and
-    /// until the ball has settled on its spot, so every throw meets them at the same moment of their
-    /// motion, however long the level took to arrive.
+    /// The level's moving pieces hold still while the level drops in, while the run is paused, until
+    /// the ball has settled on its spot and while the checkpoint display keeps the ball from being
+    /// thrown, so every throw meets them at the same moment of their motion, however long the level
+    /// took to arrive.
     /// </summary>
-    public static bool LevelPiecesHold => !Instance.LevelLanded || KavroManager.Instance.Paused || !RubberScript.Landed;
+    public static bool LevelPiecesHold => !Instance.LevelLanded || KavroManager.Instance.Paused || !RubberScript.Landed || Instance.Running();
 
     /// <summary>The world gravity the current level asks for: its own (<see cref="Gravity"/>) or the normal one.</summary>
     public Vector3 LevelGravity()

@@ -1,51 +1,49 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Numerics;
 using Kavro.Engine.Hosting;
 using Xunit.Abstractions;
 
 namespace Kavro.Game.Tests.Play;
 
 /// <summary>
-/// A bot plays a whole high-score run from the first checkpoint: on every level it throws the
-/// level's stored demonstration throw as soon as the ball is ready, and must reach a score of 100
-/// without a miss, whatever order the stages deal the levels in (bonus rounds included: their
-/// goals count toward the score only when the round ends, so a goal is what the bot waits for).
+/// The autoplay bot plays whole high-score runs from the first checkpoint: on every level it throws
+/// the level's stored demonstration as soon as the ball is ready, and must reach a score of 100
+/// without a miss, whatever order the stages deal the levels in and whatever bonus rounds the
+/// seed brings (their later throws meet the level's moving pieces as the first one did).
 /// </summary>
 public sealed class BotRunTests(ITestOutputHelper output)
 {
+    /// <summary>Seeds that once missed (in a bonus round on 4.1, 13.3 and 19.1), then a run of others: fifty in all.</summary>
+    private static readonly int[] s_Seeds = new[] { 2, 3, 5, 8, 819157925 }.Concat(Enumerable.Range(100, 45)).ToArray();
+
     [Fact]
-    public void A_bot_throwing_the_stored_demonstrations_scores_100_in_a_high_score_run()
+    public void The_bot_reaches_100_without_a_miss_from_fifty_seeds()
     {
         var wall = Stopwatch.StartNew();
-        using var play = new PlayFixture(KavroManager.GameMode.HighScore, 0, 0, 0);
-        var hud = HUDManager.Instance;
-        long frames = 0;
-        var levels = new List<string>();
-        var misses = new List<string>();
-        while (hud.CurrentScore < 100 && frames < 100 * 60 * 30)
-        {
-            if (!play.RunUntil(HeadlessGame.BallReadyToThrow, 60 * 30)) break;
-            int score = hud.CurrentScore;
-            var run = play.Run;
-            levels.Add($"{run.CurrentWorld}.{run.CurrentLevel}");
-            // A bomb of the bonus round sets the ball over the basket: there it is only let go.
-            int w = run.CurrentWorld, l = run.CurrentLevel;
-            var stored = LevelSettings.AutoGoal[w, l];
-            var spot = LevelSettings.Spot[0].Pos[w, l];
-            bool onSpot = Vector2.Distance(new Vector2(play.BallPosition.X, play.BallPosition.Y), spot) < 0.5f;
-            if (!onSpot) LevelSettings.AutoGoal[w, l] = new Vector4(0, 400, 0, 0);
-            play.Ball.GetComponent<RubberScript>()!.HandleReplay();
-            bool scored = play.RunUntil(() => GoalScript.Goal || hud.CurrentScore > score, 60 * 12); // a bonus-round goal counts later
-            LevelSettings.AutoGoal[w, l] = stored;
-            frames = play.Game.Engine.Time.FrameCount;
-            if (scored) continue;
-            misses.Add($"{levels[^1]} at score {score} in {run.CurrentMode} from {(onSpot ? "its spot" : "off its spot")}");
-            play.TapPlayArea(); // give the shot up, as a player does, to report every miss
-        }
-        output.WriteLine($"score {hud.CurrentScore} after {frames} frames ({frames / 60.0:0} s of play), {wall.Elapsed.TotalSeconds:0.0} s wall time");
-        output.WriteLine("levels: " + string.Join(" ", levels));
-        output.WriteLine($"{misses.Count} misses: " + string.Join(", ", misses));
-        Assert.True(hud.CurrentScore >= 100, $"score {hud.CurrentScore}");
-        Assert.True(misses.Count == 0, "misses: " + string.Join(", ", misses));
+        var runs = new ConcurrentBag<BotRun>();
+        // Each game is a world of its own: the seeds play side by side.
+        Parallel.ForEach(s_Seeds, seed => runs.Add(BotRun.Play(seed)));
+        foreach (var run in runs.OrderBy(r => r.Seed)) output.WriteLine(Line(run));
+        output.WriteLine($"{runs.Count} seeds in {wall.Elapsed.TotalSeconds:0.0} s wall time");
+
+        var failed = runs.Where(r => r.Misses.Count > 0 || r.Score < BotRun.TARGET).OrderBy(r => r.Seed).Select(Line).ToList();
+        Assert.True(failed.Count == 0, string.Join("\n", failed));
     }
+
+    /// <summary>Frames of 1/60 s give or take 60 %, as a desktop's are: the demonstrations keep to their own steps.</summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(9)]
+    [InlineData(13)]
+    [InlineData(21)]
+    public void The_bot_reaches_100_without_a_miss_on_uneven_frames(int seed)
+    {
+        var run = BotRun.Play(seed, BotRun.TARGET, FrameClock.Varied(1f / 60, 0.6f, 0, 0, seed));
+        output.WriteLine(Line(run));
+        Assert.True(run.Misses.Count == 0 && run.Score >= BotRun.TARGET, Line(run));
+    }
+
+    private static string Line(BotRun run) =>
+        $"seed {run.Seed}: score {run.Score} after {run.Frames} frames ({run.Frames / 60.0:0} s of play), {run.Throws} throws, " +
+        $"{run.Seconds:0.0} s wall time{(run.Misses.Count == 0 ? "" : ", missed " + string.Join(", ", run.Misses))}";
 }

@@ -14,9 +14,9 @@ public sealed class PlayFixture : IDisposable
     public List<TransitionManager.State> Transitions { get; } = new();
 
     public PlayFixture(KavroManager.GameMode mode = KavroManager.GameMode.HighScore, int world = 0, int level = 0, int checkpoint = 0,
-        FrameClock? clock = null)
+        FrameClock? clock = null, int seed = HeadlessGame.DEFAULT_SEED)
     {
-        Game = new HeadlessGame(start: new StartRequest(mode, checkpoint, world, level));
+        Game = new HeadlessGame(seed: seed, start: new StartRequest(mode, checkpoint, world, level));
         if (clock != null) Game.Host.Clock = clock;
         Assert.True(RunForUpTo(HeadlessGame.BallReadyToThrow, 10), $"the run never became ready ({Game.Host.Clock})");
     }

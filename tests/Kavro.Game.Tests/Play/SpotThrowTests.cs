@@ -69,9 +69,9 @@ public sealed class SpotThrowTests
         var goal = LevelSettings.AutoGoal[row.World, row.Level];
         try
         {
-            // The ball is placed on the extra spot as the run places it on a spot, then thrown.
+            // The level comes anew with the ball on the extra spot, as a run brings in a level, then it is thrown.
             LevelSettings.Spot[0].Pos[row.World, row.Level] = row.Pos;
-            play.Run.ReloadBall();
+            TransitionManager.Instance.Restart();
             Assert.True(play.RunForUpTo(HeadlessGame.BallReadyToThrow, 10), $"the ball never settled on spot {key}");
             Assert.True(Vector2.Distance(new Vector2(play.BallPosition.X, play.BallPosition.Y), row.Pos) < 0.1f,
                 $"the ball rests at {play.BallPosition}, not on spot {key} at {row.Pos}");
