@@ -13,8 +13,7 @@ public sealed class ExtraBallTests
     private static (PlayFixture Play, RubberScript Script) SplitAlien()
     {
         var play = new PlayFixture();
-        play.Run.BallName = "Alien";
-        play.Run.SwitchedBall = true;
+        play.Run.UseBall("Alien");
         play.Run.ReloadBall();
         Assert.True(play.Game.RunUntilReady(), "the Alien ball never settled");
         var script = play.Ball.GetComponent<RubberScript>()!;

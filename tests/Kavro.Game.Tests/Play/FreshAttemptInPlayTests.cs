@@ -27,8 +27,8 @@ public sealed class FreshAttemptInPlayTests
     public void The_next_throw_meets_the_pieces_where_the_first_one_did(int world, int level, Again again)
     {
         using var play = new PlayFixture();
-        play.Run.CurrentWorld = world;
-        play.Run.CurrentLevel = level;
+        play.Run.ChooseWorld(world);
+        play.Run.ChooseLevel(level);
         TransitionManager.Instance.Restart();
         Assert.True(play.RunForUpTo(HeadlessGame.BallReadyToThrow, 5), "the level's first ball never settled");
         var first = Poses();
