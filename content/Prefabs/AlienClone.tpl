@@ -19,3 +19,7 @@ Object: AlienClone
     Material: Materials/AlienClone
   Component: CloneBallBehaviour
     Spawn: true
+  Component: BounceSound
+    Material: Rubber
+    Volume: 0.4
+    Pitch: 1.2

@@ -21,20 +21,18 @@ public class BallArtTests
     }
 
     [Fact]
-    public void Every_ball_has_its_texture_material_and_templates_and_the_standard_ball_only_its_menu_one()
+    public void Every_ball_has_its_texture_material_and_menu_template_and_the_standard_ball_only_its_menu_one()
     {
         var files = BallArt.Files(BallArt.PaintAll()).Select(f => f.Path).ToList();
         foreach (var look in BallLooks.All)
         {
             Assert.Contains(BallArt.TexturePath(look.Name), files);
             Assert.Contains(BallArt.MaterialPath(look.Name), files);
-            Assert.Contains(BallArt.ThrownPath(look.Name), files);
             Assert.Contains(BallArt.MenuPath(look.Name), files);
         }
         Assert.Contains(BallArt.MenuPath("Random"), files);
-        Assert.DoesNotContain(BallArt.ThrownPath("Random"), files);
         Assert.Contains(BallArt.MenuPath(BallArt.StandardBall), files);
-        Assert.DoesNotContain(BallArt.ThrownPath(BallArt.StandardBall), files);
+        Assert.DoesNotContain(files, f => f.StartsWith("Prefabs/RubberBalls/", StringComparison.Ordinal));
         Assert.Equal(files.Count, files.Distinct().Count());
     }
 

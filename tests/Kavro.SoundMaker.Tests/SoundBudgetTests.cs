@@ -9,10 +9,12 @@ public class SoundBudgetTests
         "SpinSound", "EndSpinSound", "CoinsGoUp", "CoinsStop", "Checkpoint", "EnterBasket", "ClickSound",
         "AddLife", "Purchase", "BombsScale", "ShuffleOn", "ShuffleOff", "ExtraOn", "Drumroll", "Bubble",
         "BallDrums", "GiftOpen", "Claps", "POP_0", "POP_1", "POP_2",
+        "BounceRubber", "BounceLeather", "BounceFelt", "BounceBeach", "BounceWood", "BounceStone", "BounceMetal",
+        "BounceGlass", "BounceResin", "BounceFruit",
     ];
 
     [Fact]
-    public void The_catalog_holds_exactly_the_sounds_the_game_loads_in_its_table_order()
+    public void The_catalog_holds_exactly_the_sounds_the_game_loads_in_its_table_order_then_the_pops_and_bounces()
     {
         Assert.Equal(GameSoundNames, SoundCatalog.All.Select(r => r.Name));
     }

@@ -19,7 +19,7 @@ public static class ArtMaker
             WriteFile(options.ContentRoot, path, bytes);
             files++;
         }
-        log.WriteLine($"balls: {BallLooks.All.Count + 1} balls and \"{BallLooks.Random.Name}\", {files} files in Textures/Balls, Materials/Balls, Prefabs/RubberBalls, Prefabs/MenuBalls");
+        log.WriteLine($"balls: {BallLooks.All.Count + 1} balls and \"{BallLooks.Random.Name}\", {files} files in Textures/Balls, Materials/Balls, Prefabs/MenuBalls");
         if (options.BallSheetPath is not { } sheetPath) return;
         string? folder = Path.GetDirectoryName(Path.GetFullPath(sheetPath));
         if (folder is not null) Directory.CreateDirectory(folder);

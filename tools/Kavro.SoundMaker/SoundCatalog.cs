@@ -1,6 +1,6 @@
 namespace Kavro.Tools.Sound;
 
-/// <summary>Every effect the game ships, in the order of the game's sound table, then the basket pops.</summary>
+/// <summary>Every effect the game ships, in the order of the game's sound table, then the basket pops, then the balls' bounces by material.</summary>
 public static class SoundCatalog
 {
     public static IReadOnlyList<SoundRecipe> All { get; } =
@@ -46,6 +46,16 @@ public static class SoundCatalog
         new("POP_0", 0.4, "falling sine pop at 520 Hz + click, low-passed", r => ScoringSounds.Pop(r, 0)),
         new("POP_1", 0.5, "pop at 700 Hz + click + ringing triangle octave", r => ScoringSounds.Pop(r, 1)),
         new("POP_2", 0.6, "pop at 930 Hz + click + longer ring + chime + glitter", r => ScoringSounds.Pop(r, 2)),
+        new("BounceRubber", 0.35, "190-88 Hz thump + 300 Hz sine/triangle boing sagging with a wobble + slap", BounceSounds.Rubber),
+        new("BounceLeather", 0.3, "band-passed skin slap at 1.1 and 2.6 kHz + 135-92 Hz air boom + thump, saturated", BounceSounds.Leather),
+        new("BounceFelt", 0.25, "hollow 700-585 Hz pock with a 1.5 kHz overtone + soft thump + high-passed fuzz", BounceSounds.Felt),
+        new("BounceBeach", 0.7, "wobbling 118 Hz hollow sine + triangle overtone + vinyl slap, low-passed at 2.8 kHz, small room", BounceSounds.Beach),
+        new("BounceWood", 0.3, "wood-block modes 780, 1860, 3030 Hz + 260 Hz thump + click", BounceSounds.Wood),
+        new("BounceStone", 0.4, "115-52 Hz thud + dull knock at 520/1290 Hz + grainy band-passed grit, saturated", BounceSounds.Stone),
+        new("BounceMetal", 0.75, "bell partials 640 Hz x 1, 2.32, 4.25, 6.63 + thump + click", BounceSounds.Metal),
+        new("BounceGlass", 0.5, "clink partials 2.35-6.9 kHz + 1.1 kHz knock + click", BounceSounds.Glass),
+        new("BounceResin", 0.2, "clack modes 1750/2930 Hz + 950-720 Hz knock + click", BounceSounds.Resin),
+        new("BounceFruit", 0.35, "150-70 Hz thud + 260 Hz squash with 28 Hz wobble + band-passed splash closing 1.4 kHz-380 Hz", BounceSounds.Fruit),
     ];
 
     public static SoundRecipe? Find(string name) =>

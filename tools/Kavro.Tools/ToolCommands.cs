@@ -21,6 +21,8 @@ public static class ToolCommands
         ["swipe"] = new("swipe WORLD.LEVEL DX DY FRAMES", "play one player swipe toward ball + (DX, DY) and say whether it scores",
             SwipeCommand.Run),
         ["swipe-scan"] = new("swipe-scan WORLD.LEVEL", "try a grid of swipes and list the ones that score", SwipeCommand.Scan),
+        ["ball-reach"] = new(BallReachCommand.USAGE, "with every ball of the collection, find a player's swipe that scores each level",
+            BallReachCommand.Run),
         ["shot"] = new("shot WORLD.LEVEL FX FY", "play one demonstration throw and say whether it scores",
             ShotCommand.Run),
         ["levels"] = new("levels [--out DIR] [--force]", "write the plain levels of worlds 1-19 from the level tables (--check: only compare)",

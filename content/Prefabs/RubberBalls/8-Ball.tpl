@@ -1,4 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the 8-Ball ball in play.
+# The heaviest of the pool balls: low, slick and springy.
 Object: 8-Ball
   Tag: Ball
   Layer: 8
@@ -6,12 +6,14 @@ Object: 8-Ball
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.65
-      Friction: 0.2
+      Bounciness: 0.82
+      Friction: 0.15
+      FrictionCombine: Minimum
   Component: Rigidbody
-    Mass: 1
-    Drag: 0.1
-    AngularDrag: 0.8
+    Mass: 1.15
+    Drag: 0.05
+    AngularDrag: 0.3
+    MaxAngularVelocity: 8
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -20,8 +22,12 @@ Object: 8-Ball
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1.3
-    Bounciness: 0.65
+    Weight: 1.09
+    Bounciness: 0.82
+  Component: BounceSound
+    Material: Resin
+    Volume: 0.5
+    Pitch: 0.92
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

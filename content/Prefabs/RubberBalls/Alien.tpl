@@ -1,5 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the Alien ball in play.
-# Splits in two after its third touch.
+# Gummy and sticky: grips what it touches, and splits in two after its third touch.
 Object: Alien
   Tag: Ball
   Layer: 8
@@ -7,12 +6,14 @@ Object: Alien
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.8
-      Friction: 0.5
+      Bounciness: 0.72
+      Friction: 0.85
+      FrictionCombine: Maximum
   Component: Rigidbody
     Mass: 1
-    Drag: 0.1
-    AngularDrag: 0.8
+    Drag: 0.15
+    AngularDrag: 1.5
+    MaxAngularVelocity: 6
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -21,9 +22,13 @@ Object: Alien
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1
-    Bounciness: 0.8
+    Weight: 1.05
+    Bounciness: 0.72
     Clones: true
+  Component: BounceSound
+    Material: Rubber
+    Volume: 0.5
+    Pitch: 0.9
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

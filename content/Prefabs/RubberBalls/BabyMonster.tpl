@@ -1,4 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the BabyMonster ball in play.
+# Soft and squishy: light in the hand, but a lazy bounce.
 Object: BabyMonster
   Tag: Ball
   Layer: 8
@@ -6,12 +6,13 @@ Object: BabyMonster
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.88
-      Friction: 0.5
+      Bounciness: 0.6
+      Friction: 0.7
   Component: Rigidbody
-    Mass: 1
-    Drag: 0.1
-    AngularDrag: 0.8
+    Mass: 0.85
+    Drag: 0.2
+    AngularDrag: 1.5
+    MaxAngularVelocity: 5
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -20,8 +21,12 @@ Object: BabyMonster
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 0.95
-    Bounciness: 0.88
+    Weight: 1
+    Bounciness: 0.6
+  Component: BounceSound
+    Material: Rubber
+    Volume: 0.5
+    Pitch: 1.3
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

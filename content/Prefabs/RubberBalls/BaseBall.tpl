@@ -1,4 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the BaseBall ball in play.
+# Hard and stitched: heavy, a low bounce, and it takes a lot of spin.
 Object: BaseBall
   Tag: Ball
   Layer: 8
@@ -6,12 +6,13 @@ Object: BaseBall
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.6
-      Friction: 0.5
+      Bounciness: 0.5
+      Friction: 0.7
   Component: Rigidbody
     Mass: 1
     Drag: 0.1
-    AngularDrag: 0.8
+    AngularDrag: 0.5
+    MaxAngularVelocity: 13
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -21,7 +22,11 @@ Object: BaseBall
     Volume: 0.4
   Component: RubberScript
     Weight: 1.1
-    Bounciness: 0.6
+    Bounciness: 0.5
+  Component: BounceSound
+    Material: Leather
+    Volume: 0.55
+    Pitch: 1.1
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

@@ -1,4 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the BasketBall ball in play.
+# Heavy for its size, grippy pebbled skin and a true bounce.
 Object: BasketBall
   Tag: Ball
   Layer: 8
@@ -6,12 +6,13 @@ Object: BasketBall
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.78
-      Friction: 0.7
+      Bounciness: 0.84
+      Friction: 0.85
   Component: Rigidbody
-    Mass: 1
-    Drag: 0.1
-    AngularDrag: 0.8
+    Mass: 1.1
+    Drag: 0.12
+    AngularDrag: 1
+    MaxAngularVelocity: 8
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -20,8 +21,12 @@ Object: BasketBall
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1.15
-    Bounciness: 0.78
+    Weight: 1
+    Bounciness: 0.84
+  Component: BounceSound
+    Material: Leather
+    Volume: 0.6
+    Pitch: 0.9
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

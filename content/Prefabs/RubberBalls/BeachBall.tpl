@@ -1,5 +1,5 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the BeachBall ball in play.
-# Light: flies far, then floats and slows.
+# Light as air: the same swipe sends it highest, it bounces high off anything, then floats and
+# slows; the game runs a little slower while it flies.
 Object: BeachBall
   Tag: Ball
   Layer: 8
@@ -7,12 +7,14 @@ Object: BeachBall
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.85
-      Friction: 0.5
+      Bounciness: 0.82
+      Friction: 0.6
+      BounceCombine: Maximum
   Component: Rigidbody
-    Mass: 1
-    Drag: 0.35
-    AngularDrag: 0.8
+    Mass: 0.45
+    Drag: 0.75
+    AngularDrag: 2
+    MaxAngularVelocity: 4
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -21,8 +23,13 @@ Object: BeachBall
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 0.7
-    Bounciness: 0.85
+    Weight: 1.65
+    Bounciness: 0.82
+    ExtraSpeed: -0.12
+  Component: BounceSound
+    Material: Beach
+    Volume: 0.5
+    Pitch: 1
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

@@ -1,4 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the BlueMonkey ball in play.
+# Light and lively: quick in the air and off the bounce.
 Object: BlueMonkey
   Tag: Ball
   Layer: 8
@@ -6,12 +6,13 @@ Object: BlueMonkey
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.88
-      Friction: 0.5
+      Bounciness: 0.92
+      Friction: 0.6
   Component: Rigidbody
-    Mass: 1
-    Drag: 0.1
+    Mass: 0.8
+    Drag: 0.12
     AngularDrag: 0.8
+    MaxAngularVelocity: 9
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -20,8 +21,13 @@ Object: BlueMonkey
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 0.95
-    Bounciness: 0.88
+    Weight: 1.04
+    Bounciness: 0.92
+    ExtraSpeed: 0.1
+  Component: BounceSound
+    Material: Rubber
+    Volume: 0.5
+    Pitch: 1.2
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

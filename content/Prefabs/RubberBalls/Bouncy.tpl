@@ -1,5 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the Bouncy ball in play.
-# Keeps all of its bounce.
+# The super ball: light, and keeps nine tenths of its bounce on anything it meets.
 Object: Bouncy
   Tag: Ball
   Layer: 8
@@ -7,12 +6,14 @@ Object: Bouncy
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 1
+      Bounciness: 0.9
       Friction: 0.3
+      BounceCombine: Maximum
   Component: Rigidbody
-    Mass: 1
-    Drag: 0.1
-    AngularDrag: 0.8
+    Mass: 0.8
+    Drag: 0.05
+    AngularDrag: 0.5
+    MaxAngularVelocity: 12
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -21,8 +22,13 @@ Object: Bouncy
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 0.85
-    Bounciness: 1
+    Weight: 1.06
+    Bounciness: 0.9
+    ExtraSpeed: 0.05
+  Component: BounceSound
+    Material: Rubber
+    Volume: 0.5
+    Pitch: 1.25
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

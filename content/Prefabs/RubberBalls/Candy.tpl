@@ -1,4 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the Candy ball in play.
+# Hard candy: slick and springy, clinks off anything it meets.
 Object: Candy
   Tag: Ball
   Layer: 8
@@ -6,12 +6,15 @@ Object: Candy
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.82
-      Friction: 0.5
+      Bounciness: 0.62
+      Friction: 0.2
+      BounceCombine: Maximum
+      FrictionCombine: Minimum
   Component: Rigidbody
     Mass: 1
-    Drag: 0.1
-    AngularDrag: 0.8
+    Drag: 0.08
+    AngularDrag: 0.5
+    MaxAngularVelocity: 8
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -20,8 +23,13 @@ Object: Candy
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1
-    Bounciness: 0.82
+    Weight: 0.95
+    Bounciness: 0.62
+    ExtraSpeed: 0.05
+  Component: BounceSound
+    Material: Glass
+    Volume: 0.45
+    Pitch: 1.2
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

@@ -1,4 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the Checkers ball in play.
+# A solid rubber checker: heavy for a rubber ball, and a lively bounce off anything.
 Object: Checkers
   Tag: Ball
   Layer: 8
@@ -6,12 +6,14 @@ Object: Checkers
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.8
+      Bounciness: 0.62
       Friction: 0.5
+      BounceCombine: Maximum
   Component: Rigidbody
     Mass: 1
     Drag: 0.1
     AngularDrag: 0.8
+    MaxAngularVelocity: 7
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -20,8 +22,12 @@ Object: Checkers
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1
-    Bounciness: 0.8
+    Weight: 1.1
+    Bounciness: 0.62
+  Component: BounceSound
+    Material: Rubber
+    Volume: 0.55
+    Pitch: 0.9
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

@@ -1,5 +1,5 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the Cosmic ball in play.
-# Fast: the game runs a quarter quicker while it flies.
+# A glass orb with a galaxy inside: the game runs a quarter quicker while it flies; slick, it
+# keeps its spin.
 Object: Cosmic
   Tag: Ball
   Layer: 8
@@ -7,12 +7,14 @@ Object: Cosmic
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.85
-      Friction: 0.5
+      Bounciness: 0.88
+      Friction: 0.25
+      FrictionCombine: Minimum
   Component: Rigidbody
-    Mass: 1
-    Drag: 0.1
-    AngularDrag: 0.8
+    Mass: 0.9
+    Drag: 0.05
+    AngularDrag: 0.3
+    MaxAngularVelocity: 10
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -21,9 +23,13 @@ Object: Cosmic
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1
-    Bounciness: 0.85
+    Weight: 1.05
+    Bounciness: 0.88
     ExtraSpeed: 0.25
+  Component: BounceSound
+    Material: Glass
+    Volume: 0.45
+    Pitch: 1.1
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

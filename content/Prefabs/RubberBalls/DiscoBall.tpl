@@ -1,4 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the DiscoBall ball in play.
+# A ball of mirrors: heavy, slick, and keeps all of its own bounce.
 Object: DiscoBall
   Tag: Ball
   Layer: 8
@@ -6,12 +6,14 @@ Object: DiscoBall
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.7
-      Friction: 0.5
+      Bounciness: 1
+      Friction: 0.2
+      FrictionCombine: Minimum
   Component: Rigidbody
-    Mass: 1
-    Drag: 0.1
-    AngularDrag: 0.8
+    Mass: 1.1
+    Drag: 0.05
+    AngularDrag: 0.4
+    MaxAngularVelocity: 8
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -20,8 +22,13 @@ Object: DiscoBall
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1.2
-    Bounciness: 0.7
+    Weight: 0.955
+    Bounciness: 1
+    ExtraSpeed: 0.04
+  Component: BounceSound
+    Material: Glass
+    Volume: 0.45
+    Pitch: 0.95
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

@@ -1,4 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the EyeBall ball in play.
+# Soft and squishy: a touch light, and it lands with a wet thup.
 Object: EyeBall
   Tag: Ball
   Layer: 8
@@ -6,12 +6,13 @@ Object: EyeBall
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.85
-      Friction: 0.5
+      Bounciness: 0.4
+      Friction: 0.75
   Component: Rigidbody
-    Mass: 1
-    Drag: 0.1
-    AngularDrag: 0.8
+    Mass: 0.95
+    Drag: 0.15
+    AngularDrag: 1.5
+    MaxAngularVelocity: 6
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -20,8 +21,12 @@ Object: EyeBall
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1
-    Bounciness: 0.85
+    Weight: 0.95
+    Bounciness: 0.4
+  Component: BounceSound
+    Material: Fruit
+    Volume: 0.5
+    Pitch: 1.2
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

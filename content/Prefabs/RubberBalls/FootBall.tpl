@@ -1,4 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the FootBall ball in play.
+# A kicked leather ball: a little lighter than the standard one, an honest bounce.
 Object: FootBall
   Tag: Ball
   Layer: 8
@@ -6,12 +6,13 @@ Object: FootBall
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.78
-      Friction: 0.5
+      Bounciness: 0.76
+      Friction: 0.6
   Component: Rigidbody
-    Mass: 1
-    Drag: 0.1
-    AngularDrag: 0.8
+    Mass: 0.9
+    Drag: 0.15
+    AngularDrag: 0.9
+    MaxAngularVelocity: 9
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -21,7 +22,11 @@ Object: FootBall
     Volume: 0.4
   Component: RubberScript
     Weight: 1
-    Bounciness: 0.78
+    Bounciness: 0.76
+  Component: BounceSound
+    Material: Leather
+    Volume: 0.55
+    Pitch: 1
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

@@ -1,5 +1,5 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the GolfBall ball in play.
-# Light and lively.
+# Small, light and hard: clicks off anything with a lively bounce and a lot of spin; quick in the
+# air.
 Object: GolfBall
   Tag: Ball
   Layer: 8
@@ -7,12 +7,14 @@ Object: GolfBall
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.9
+      Bounciness: 0.72
       Friction: 0.4
+      BounceCombine: Maximum
   Component: Rigidbody
-    Mass: 1
-    Drag: 0.1
-    AngularDrag: 0.8
+    Mass: 0.8
+    Drag: 0.05
+    AngularDrag: 0.3
+    MaxAngularVelocity: 16
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -21,8 +23,13 @@ Object: GolfBall
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 0.85
-    Bounciness: 0.9
+    Weight: 1
+    Bounciness: 0.72
+    ExtraSpeed: 0.12
+  Component: BounceSound
+    Material: Resin
+    Volume: 0.45
+    Pitch: 1.3
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

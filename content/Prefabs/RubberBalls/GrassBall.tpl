@@ -1,4 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the GrassBall ball in play.
+# Covered in turf: grips everything, bounces low and rolls to a stop.
 Object: GrassBall
   Tag: Ball
   Layer: 8
@@ -6,12 +6,14 @@ Object: GrassBall
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.7
-      Friction: 0.8
+      Bounciness: 0.44
+      Friction: 0.95
+      FrictionCombine: Maximum
   Component: Rigidbody
     Mass: 1
-    Drag: 0.1
-    AngularDrag: 0.8
+    Drag: 0.3
+    AngularDrag: 2.5
+    MaxAngularVelocity: 5
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -20,8 +22,12 @@ Object: GrassBall
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1
-    Bounciness: 0.7
+    Weight: 1.05
+    Bounciness: 0.44
+  Component: BounceSound
+    Material: Felt
+    Volume: 0.5
+    Pitch: 0.85
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

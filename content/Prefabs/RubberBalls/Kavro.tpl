@@ -1,5 +1,7 @@
 # The standard ball. Every ball of the collection follows this shape: a sphere of radius 0.5
-# (scaled 1.15 on its spot), mass 1, light drag, free to turn only about the view axis.
+# (scaled 1.15 on its spot), free to turn only about the view axis. The others differ in how they
+# fly from the same swipe (mass and weight), bounce, grip, spin and sound: the standard is rubber,
+# mass 1, weight 1, bounciness 0.8 (45 % back off a floor), light drag.
 Object: Kavro
   Tag: Ball
   Layer: 8
@@ -23,6 +25,11 @@ Object: Kavro
   Component: RubberScript
     Weight: 1
     Bounciness: 0.8
+  # Every ball names what it is made of: its bounce sounds of it.
+  Component: BounceSound
+    Material: Rubber
+    Volume: 0.5
+    Pitch: 1
   # Shatters the panes of the glass world.
   Component: GlassBreaker
   # A band round the ball, so its spin shows.

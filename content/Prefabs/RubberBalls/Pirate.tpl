@@ -1,4 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the Pirate ball in play.
+# A cannonball with a face: heavy, dull and low.
 Object: Pirate
   Tag: Ball
   Layer: 8
@@ -6,12 +6,13 @@ Object: Pirate
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.8
+      Bounciness: 0.34
       Friction: 0.5
   Component: Rigidbody
-    Mass: 1
+    Mass: 1.3
     Drag: 0.1
-    AngularDrag: 0.8
+    AngularDrag: 1
+    MaxAngularVelocity: 6
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -20,8 +21,12 @@ Object: Pirate
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1.05
-    Bounciness: 0.8
+    Weight: 0.885
+    Bounciness: 0.34
+  Component: BounceSound
+    Material: Metal
+    Volume: 0.5
+    Pitch: 0.8
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

@@ -1,5 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the Pumpkin ball in play.
-# Heavy, dull bounce.
+# Heavy and hollow: the heaviest of the soft ones, a dull thud and hardly a bounce.
 Object: Pumpkin
   Tag: Ball
   Layer: 8
@@ -7,12 +6,14 @@ Object: Pumpkin
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.5
-      Friction: 0.5
+      Bounciness: 0.4
+      Friction: 0.8
+      BounceCombine: Minimum
   Component: Rigidbody
-    Mass: 1
-    Drag: 0.1
-    AngularDrag: 0.8
+    Mass: 1.25
+    Drag: 0.15
+    AngularDrag: 3
+    MaxAngularVelocity: 4
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -21,8 +22,12 @@ Object: Pumpkin
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1.25
-    Bounciness: 0.5
+    Weight: 1
+    Bounciness: 0.4
+  Component: BounceSound
+    Material: Fruit
+    Volume: 0.6
+    Pitch: 0.75
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

@@ -1,4 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the RedStripes ball in play.
+# The playground ball: the standard weight, but it bounces high off anything.
 Object: RedStripes
   Tag: Ball
   Layer: 8
@@ -6,12 +6,14 @@ Object: RedStripes
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.8
+      Bounciness: 0.7
       Friction: 0.5
+      BounceCombine: Maximum
   Component: Rigidbody
     Mass: 1
     Drag: 0.1
     AngularDrag: 0.8
+    MaxAngularVelocity: 7
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -21,7 +23,11 @@ Object: RedStripes
     Volume: 0.4
   Component: RubberScript
     Weight: 1
-    Bounciness: 0.8
+    Bounciness: 0.7
+  Component: BounceSound
+    Material: Rubber
+    Volume: 0.55
+    Pitch: 0.95
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

@@ -1,4 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the Smiley ball in play.
+# A soft foam smile: a touch lighter and livelier in the air, a gentle bounce.
 Object: Smiley
   Tag: Ball
   Layer: 8
@@ -6,12 +6,13 @@ Object: Smiley
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.8
-      Friction: 0.5
+      Bounciness: 0.66
+      Friction: 0.55
   Component: Rigidbody
-    Mass: 1
+    Mass: 0.95
     Drag: 0.1
     AngularDrag: 0.8
+    MaxAngularVelocity: 7
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -21,7 +22,12 @@ Object: Smiley
     Volume: 0.4
   Component: RubberScript
     Weight: 1
-    Bounciness: 0.8
+    Bounciness: 0.66
+    ExtraSpeed: 0.05
+  Component: BounceSound
+    Material: Rubber
+    Volume: 0.5
+    Pitch: 1.15
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

@@ -1,4 +1,5 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the StarBall ball in play.
+# A star-spangled bouncer: a shade heavier than the standard ball, and it bounces off anything
+# almost as high as it fell.
 Object: StarBall
   Tag: Ball
   Layer: 8
@@ -7,11 +8,13 @@ Object: StarBall
     Radius: 0.5
     Material:
       Bounciness: 0.8
-      Friction: 0.5
+      Friction: 0.45
+      BounceCombine: Maximum
   Component: Rigidbody
     Mass: 1
-    Drag: 0.1
-    AngularDrag: 0.8
+    Drag: 0.08
+    AngularDrag: 0.6
+    MaxAngularVelocity: 10
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -20,8 +23,12 @@ Object: StarBall
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1
+    Weight: 1.05
     Bounciness: 0.8
+  Component: BounceSound
+    Material: Rubber
+    Volume: 0.5
+    Pitch: 1.05
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

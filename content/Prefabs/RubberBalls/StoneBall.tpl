@@ -1,5 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the StoneBall ball in play.
-# The heaviest: short throws, hardly bounces.
+# The heaviest: short throws, hardly bounces, and the game runs a little slower while it flies.
 Object: StoneBall
   Tag: Ball
   Layer: 8
@@ -7,12 +6,13 @@ Object: StoneBall
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.4
+      Bounciness: 0.3
       Friction: 0.8
   Component: Rigidbody
-    Mass: 1
+    Mass: 1.3
     Drag: 0.1
-    AngularDrag: 0.8
+    AngularDrag: 1.5
+    MaxAngularVelocity: 5
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -21,8 +21,13 @@ Object: StoneBall
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1.6
-    Bounciness: 0.4
+    Weight: 0.985
+    Bounciness: 0.3
+    ExtraSpeed: -0.05
+  Component: BounceSound
+    Material: Stone
+    Volume: 0.6
+    Pitch: 0.9
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

@@ -1,4 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the TennisBall ball in play.
+# Light and fuzzy: takes a lot of spin, quick off the bounce, and the fuzz slows it after.
 Object: TennisBall
   Tag: Ball
   Layer: 8
@@ -6,12 +6,13 @@ Object: TennisBall
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.85
-      Friction: 0.5
+      Bounciness: 0.8
+      Friction: 0.75
   Component: Rigidbody
-    Mass: 1
-    Drag: 0.1
-    AngularDrag: 0.8
+    Mass: 0.75
+    Drag: 0.25
+    AngularDrag: 0.4
+    MaxAngularVelocity: 15
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -20,8 +21,13 @@ Object: TennisBall
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 0.9
-    Bounciness: 0.85
+    Weight: 1.07
+    Bounciness: 0.8
+    ExtraSpeed: 0.08
+  Component: BounceSound
+    Material: Felt
+    Volume: 0.5
+    Pitch: 1.1
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

@@ -1,4 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the TennisBallDirty ball in play.
+# A tennis ball that has lived in a puddle: heavier, soggy, it has lost most of its bounce.
 Object: TennisBallDirty
   Tag: Ball
   Layer: 8
@@ -6,12 +6,13 @@ Object: TennisBallDirty
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.7
-      Friction: 0.5
+      Bounciness: 0.5
+      Friction: 0.7
   Component: Rigidbody
-    Mass: 1
-    Drag: 0.1
-    AngularDrag: 0.8
+    Mass: 0.9
+    Drag: 0.3
+    AngularDrag: 0.6
+    MaxAngularVelocity: 10
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -20,8 +21,12 @@ Object: TennisBallDirty
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1
-    Bounciness: 0.7
+    Weight: 1.055
+    Bounciness: 0.5
+  Component: BounceSound
+    Material: Felt
+    Volume: 0.5
+    Pitch: 1
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

@@ -1,5 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the Watermelon ball in play.
-# Heavy, dull bounce.
+# Heavy and soft: lands with a thud, hardly bounces and soon stops turning.
 Object: Watermelon
   Tag: Ball
   Layer: 8
@@ -7,12 +6,14 @@ Object: Watermelon
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.5
-      Friction: 0.5
+      Bounciness: 0.35
+      Friction: 0.9
+      BounceCombine: Minimum
   Component: Rigidbody
-    Mass: 1
-    Drag: 0.1
-    AngularDrag: 0.8
+    Mass: 1.2
+    Drag: 0.2
+    AngularDrag: 3
+    MaxAngularVelocity: 4
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -21,8 +22,12 @@ Object: Watermelon
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1.35
-    Bounciness: 0.5
+    Weight: 1
+    Bounciness: 0.35
+  Component: BounceSound
+    Material: Fruit
+    Volume: 0.6
+    Pitch: 0.85
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

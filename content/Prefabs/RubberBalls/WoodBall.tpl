@@ -1,5 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the WoodBall ball in play.
-# Heavy, dull bounce.
+# Turned hardwood: heavy, a short knocking bounce.
 Object: WoodBall
   Tag: Ball
   Layer: 8
@@ -7,12 +6,13 @@ Object: WoodBall
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.55
-      Friction: 0.7
+      Bounciness: 0.58
+      Friction: 0.65
   Component: Rigidbody
-    Mass: 1
+    Mass: 1.05
     Drag: 0.1
-    AngularDrag: 0.8
+    AngularDrag: 1.2
+    MaxAngularVelocity: 6
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -21,8 +21,12 @@ Object: WoodBall
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1.3
-    Bounciness: 0.55
+    Weight: 1.14
+    Bounciness: 0.58
+  Component: BounceSound
+    Material: Wood
+    Volume: 0.55
+    Pitch: 1
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

@@ -1,4 +1,4 @@
-# Written by the art maker (tools/Kavro.ArtMaker/Balls): the YinYang ball in play.
+# A polished steel ball in balance: heavy and low, slides and keeps turning, rings when it lands.
 Object: YinYang
   Tag: Ball
   Layer: 8
@@ -6,12 +6,14 @@ Object: YinYang
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.8
-      Friction: 0.5
+      Bounciness: 0.5
+      Friction: 0.2
+      FrictionCombine: Minimum
   Component: Rigidbody
-    Mass: 1
-    Drag: 0.1
-    AngularDrag: 0.8
+    Mass: 1.3
+    Drag: 0.05
+    AngularDrag: 0.2
+    MaxAngularVelocity: 6
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -20,8 +22,12 @@ Object: YinYang
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1
-    Bounciness: 0.8
+    Weight: 0.96
+    Bounciness: 0.5
+  Component: BounceSound
+    Material: Metal
+    Volume: 0.45
+    Pitch: 1.15
   Component: GlassBreaker
   Object: Trail
     Component: TrailRenderer

@@ -6,6 +6,14 @@ public sealed partial class AudioManager
 {
     /// <summary>How much the ball sound's pitch rises per unit of the ball's speed measure.</summary>
     public const float BALL_PITCH_PER_SPEED = 0.005f;
+    /// <summary>Bounces slower than this (units a second into the surface) are silent: rolling, resting, nudges.</summary>
+    public const float BOUNCE_MIN_SPEED = 1.5f;
+    /// <summary>A bounce this hard or harder sounds at the ball's full level.</summary>
+    public const float BOUNCE_FULL_SPEED = 24f;
+    /// <summary>A new bounce this soon after the last one is heard only if it is louder (a rattle on a rim is one sound, not a buzz).</summary>
+    public const float BOUNCE_GAP = 0.06f;
+    /// <summary>How far apart, in pitch, the ball's bounces take turns.</summary>
+    public const float BOUNCE_PITCH_SPREAD = 0.03f;
 
     /// <summary>Makes the current ball's own source the <see cref="GameAudio.BallSound"/> entry (each new ball).</summary>
     public void SetBallSound()
@@ -19,6 +27,23 @@ public sealed partial class AudioManager
         var entry = m_Sounds[(int)GameAudio.BallSound];
         entry.Sound = source;
         entry.Volume = source != null ? source.Volume * m_Amplifier : 0f;
+    }
+
+    /// <summary>
+    /// A bounce of a ball on its own <paramref name="source"/>: quiet for a soft touch, the ball's
+    /// <paramref name="level"/> for a hard hit, boosted and switched like every effect, a touch
+    /// brighter the harder it lands. It is no effect of the table: what the music follows and the
+    /// rolling sound's pitch are left as they are.
+    /// </summary>
+    public void PlayBounce(AudioSource? source, float level, float pitch, float impactSpeed)
+    {
+        if (!Exists(source) || !(impactSpeed >= BOUNCE_MIN_SPEED)) return;
+        float hardness = MathF.Min((impactSpeed - BOUNCE_MIN_SPEED) / (BOUNCE_FULL_SPEED - BOUNCE_MIN_SPEED), 1f);
+        float volume = level * m_Amplifier * SfxVolume * (0.2f + 0.8f * MathF.Sqrt(hardness));
+        if (source!.IsPlaying && source.Time < BOUNCE_GAP && volume <= source.Volume) return;
+        SetPitch(source, pitch * (0.96f + 0.08f * hardness));
+        source.Volume = volume;
+        source.Play();
     }
 
     /// <summary>Each frame of play: the rolling sound's pitch follows the ball's speed until it ends.</summary>

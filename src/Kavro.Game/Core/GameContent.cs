@@ -6,7 +6,7 @@ namespace Kavro.Game;
 /// <summary>
 /// Every file the game's code loads by path rather than through its scenes: the two scenes, the
 /// 100 levels and their tables, each world's three materials, the ball and the templates made
-/// during play, the pop sounds. The start-up refuses to run without any of them, and the validator
+/// during play, the pop and bounce sounds. The start-up refuses to run without any of them, and the validator
 /// checks the same list with the same kinds of file.
 /// </summary>
 public static class GameContent
@@ -53,6 +53,8 @@ public static class GameContent
         BallContent(list);
         for (int i = 0; i < AudioManager.POP_COUNT; i++)
             list.Add(RequiredFile.Resource<AudioClip>(AudioManager.POP_PATH + i, "a pop sound"));
+        foreach (var material in Enum.GetValues<BallMaterial>())
+            list.Add(RequiredFile.Resource<AudioClip>(BounceSound.SoundPath(material), $"the bounce of a ball of {material.ToString().ToLowerInvariant()}"));
         for (int w = 0; w < TransitionManager.WORLD_COUNT; w++)
         {
             foreach (var name in TransitionManager.WorldMaterialNames)

@@ -1,13 +1,12 @@
-using System.Globalization;
 using System.Text;
 
 namespace Kavro.Tools.Art;
 
 /// <summary>
 /// Writes the collection's balls: for each, its texture (Textures/Balls), its material
-/// (Materials/Balls), the ball thrown in play (Prefabs/RubberBalls) and the ball of the menu and
-/// the shelf (Prefabs/MenuBalls); the standard ball keeps its own thrown template and gets only
-/// its menu one. Also the contact sheet of all thirty.
+/// (Materials/Balls) and the ball of the menu and the shelf (Prefabs/MenuBalls), and the standard
+/// ball's menu one. The balls thrown in play (Prefabs/RubberBalls) are written by hand: how each
+/// flies, bounces and sounds is tuned there, against the levels. Also the contact sheet of all thirty.
 /// </summary>
 public static class BallArt
 {
@@ -15,7 +14,6 @@ public static class BallArt
 
     public static string TexturePath(string name) => $"Textures/Balls/{name}.png";
     public static string MaterialPath(string name) => $"Materials/Balls/{name}.mat";
-    public static string ThrownPath(string name) => $"Prefabs/RubberBalls/{name}.tpl";
     public static string MenuPath(string name) => $"Prefabs/MenuBalls/{name}.tpl";
 
     /// <summary>Every file, as (relative path, bytes), in catalogue order.</summary>
@@ -29,7 +27,6 @@ public static class BallArt
             yield return (TexturePath(look.Name), SphereTexture.Wrap(faces[i]).ToPng());
             yield return (MaterialPath(look.Name), Text($"# Written by the art maker: the {look.Name} ball, its face wrapped round the sphere.\nTexture: Textures/Balls/{look.Name}\nColor: #FFFFFF\n"));
             yield return (MenuPath(look.Name), Text(MenuBall(look)));
-            if (look != BallLooks.Random) yield return (ThrownPath(look.Name), Text(ThrownBall(look)));
         }
     }
 
@@ -45,66 +42,6 @@ public static class BallArt
     }
 
     private static byte[] Text(string text) => Encoding.UTF8.GetBytes(text);
-
-    private static string F(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
-
-    private static string ThrownBall(BallLook look)
-    {
-        var s = new StringBuilder();
-        s.Append("# Written by the art maker (tools/Kavro.ArtMaker/Balls): the ").Append(look.Name).Append(" ball in play.\n");
-        if (look.Note.Length > 0) s.Append("# ").Append(char.ToUpperInvariant(look.Note[0])).Append(look.Note[1..]).Append(".\n");
-        s.Append($$"""
-Object: {{look.Name}}
-  Tag: Ball
-  Layer: 8
-  Scale: 1.15, 1.15, 1.15
-  Component: SphereCollider
-    Radius: 0.5
-    Material:
-      Bounciness: {{F(look.Bounciness)}}
-      Friction: {{F(look.Friction)}}
-  Component: Rigidbody
-    Mass: 1
-    Drag: {{F(look.Drag)}}
-    AngularDrag: 0.8
-    Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
-  Component: MeshRenderer
-    Mesh: Sphere
-    Material: Materials/Balls/{{look.Name}}
-  Component: AudioSource
-    Clip: Sounds/BallSound
-    Volume: 0.4
-  Component: RubberScript
-    Weight: {{F(look.Weight)}}
-    Bounciness: {{F(look.Bounciness)}}
-
-""");
-        if (look.ExtraSpeed != 0) s.Append("    ExtraSpeed: ").Append(F(look.ExtraSpeed)).Append('\n');
-        if (look.Clones) s.Append("    Clones: true\n");
-        s.Append($$"""
-  Component: GlassBreaker
-  Object: Trail
-    Component: TrailRenderer
-      StartWidth: 0.5
-      EndWidth: 0.2
-      Time: 0.3
-      Color: {{look.Trail}}C0
-      EndColor: {{look.Trail}}00
-      Emitting: false
-  Object: Puff
-    Component: ParticleEffect
-      Burst: 18
-      Emission: 0
-      Duration: 0.1
-      StartLifetime: 0.45
-      StartSpeed: 3
-      StartSize: 0.16
-      StartColor: #FFFFFFD0
-      Spread: 180
-
-""");
-        return s.ToString();
-    }
 
     private static string MenuBall(BallLook look) => $$"""
 # Written by the art maker (tools/Kavro.ArtMaker/Balls): the {{look.Name}} ball on the menu and the shelf.

@@ -1,0 +1,137 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Kavro.Game;
+
+namespace Kavro.Tools;
+
+/// <summary>
+/// The "ball-reach" command: can a player score each level with each ball of the collection? For
+/// every level and ball it looks for one scoring swipe, played through the real input (press near
+/// the ball, drag, lift) in a free-throw game with that ball. It starts from the level's stored
+/// demonstration throw, made into the swipe that gives this ball the same launch (a heavier ball
+/// needs a stronger swipe), then throws near it (±6° in angle, ±12 % in strength), then a wide fan
+/// of throws over every direction and strength a swipe gives. A level no swipe scores with some
+/// ball is listed; the command then fails.
+/// </summary>
+public static class BallReachCommand
+{
+    public const string USAGE = "ball-reach [WORLD.LEVEL ...] [--balls NAME,NAME...] [--jobs N]";
+    private const int MAX_FRAMES = 480;
+    private const float ANGLE_STEP = 1.5f, STRENGTH_STEP = 0.03f;
+    private const int NEAR_RINGS = 4;
+
+    public static int Run(string[] argv, TextWriter output, TextWriter errors)
+    {
+        var args = argv.ToList();
+        if (!LevelJobs.TakeJobs(args, out int jobs, errors, "ball-reach")) return 2;
+        var balls = BallCatalogue.All.Select(b => b.Name).ToList();
+        int at = args.IndexOf("--balls");
+        if (at >= 0)
+        {
+            if (at + 1 >= args.Count) { errors.WriteLine("ball-reach: --balls wants a list of ball names"); return 2; }
+            balls = args[at + 1].Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToList();
+            var unknown = balls.Where(b => BallCatalogue.IndexOf(b) < 0).ToList();
+            if (unknown.Count > 0) { errors.WriteLine($"ball-reach: not balls of the collection: {string.Join(", ", unknown)}"); return 2; }
+            args.RemoveRange(at, 2);
+        }
+        var levels = new List<(int World, int Level)>();
+        foreach (var arg in args)
+        {
+            if (!LevelArgs.TryParse(arg, out var level))
+            {
+                errors.WriteLine($"ball-reach: '{arg}' is not WORLD.LEVEL (world 0-19, level 0-4)");
+                errors.WriteLine("usage: " + USAGE);
+                return 2;
+            }
+            levels.Add(level);
+        }
+        if (levels.Count == 0) levels = LevelArgs.All();
+
+        var clock = Stopwatch.StartNew();
+        var lines = new List<string>();
+        if (jobs > 1)
+        {
+            var got = LevelJobs.Run("ball-reach", new[] { "--balls", string.Join(',', balls) }, levels, jobs, errors);
+            if (got == null) return 1;
+            lines.AddRange(got.Where(l => l.StartsWith("REACH ", StringComparison.Ordinal) || l.StartsWith("UNREACHED ", StringComparison.Ordinal)));
+            foreach (var line in lines) output.WriteLine(line);
+        }
+        else
+        {
+            var table = DemoShotTuner.StoredTable();
+            foreach (var (w, l) in levels)
+                foreach (var ball in balls)
+                {
+                    var line = Reach(w, l, ball, table[w, l]);
+                    lines.Add(line);
+                    output.WriteLine(line);
+                    output.Flush();
+                }
+        }
+        int missing = lines.Count(l => l.StartsWith("UNREACHED ", StringComparison.Ordinal));
+        int expected = levels.Count * balls.Count;
+        if (lines.Count != expected) errors.WriteLine($"ball-reach: {expected - lines.Count} level and ball pairs were not played");
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{lines.Count - missing} of {expected} level and ball pairs scored by a swipe, {missing} not, in {clock.Elapsed.TotalSeconds:F0} s"));
+        return missing == 0 && lines.Count == expected ? 0 : 1;
+    }
+
+    /// <summary>The first scoring swipe for one level and ball, as a REACH line, or an UNREACHED line.</summary>
+    public static string Reach(int world, int level, string ball, Vector4 demo)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        var (weight, mass) = HeftOf(world, level, ball);
+        float wait = demo.Z > 0 ? demo.Z : RubberScript.DEFAULT_REPLAY_WAIT;
+        int tries = 0;
+        foreach (var force in Candidates(new Vector2(demo.X, demo.Y) * mass, weight))
+        {
+            if (PlayerSwipe.For(force, weight) is not { } swipe) continue;
+            tries++;
+            if (Scores(world, level, ball, swipe, wait, out var thrown))
+                return string.Create(inv, $"REACH {world}.{level} {ball} after {tries} swipes: {swipe}, force {thrown.X:0},{thrown.Y:0}");
+        }
+        return string.Create(inv, $"UNREACHED {world}.{level} {ball}: none of {tries} swipes scores");
+    }
+
+    /// <summary>
+    /// The demonstration's launch first, then throws near it, nearest first, then a fan over all
+    /// directions (10° to 170°) and strengths a swipe gives this ball.
+    /// </summary>
+    private static IEnumerable<Vector2> Candidates(Vector2 start, float weight)
+    {
+        float angle0 = MathF.Atan2(start.Y, start.X), length0 = start.Length();
+        for (int r = 0; r <= NEAR_RINGS; r++)
+            for (int i = -r; i <= r; i++)
+                for (int j = -r; j <= r; j++)
+                {
+                    if (Math.Max(Math.Abs(i), Math.Abs(j)) != r) continue;
+                    float a = angle0 + i * ANGLE_STEP * MathF.PI / 180f, s = length0 * (1 + j * STRENGTH_STEP);
+                    yield return s * new Vector2(MathF.Cos(a), MathF.Sin(a));
+                }
+        float max = PlayerSwipe.MaxForce(weight);
+        for (float s = 0.2f * max; s <= max; s += 0.05f * max)
+            for (int degrees = 10; degrees <= 170; degrees += 4)
+                yield return s * new Vector2(MathF.Cos(degrees * MathF.PI / 180f), MathF.Sin(degrees * MathF.PI / 180f));
+    }
+
+    /// <summary>One swipe, released when the level's demonstration would be thrown.</summary>
+    public static bool Scores(int world, int level, string ball, PlayerSwipe swipe, float wait, out Vector2 force)
+    {
+        force = default;
+        using var game = BallGame.FreeThrows(world, level, ball);
+        if (!game.RunUntilReady()) return false;
+        int before = (int)MathF.Round(wait * 60f) - (swipe.Frames + 1);
+        if (before > 0) game.Host.RunFrames(before);
+        if (!HeadlessGame.BallReadyToThrow()) return false;
+        force = swipe.Play(game);
+        return game.Host.RunUntil(SwipeCommand.Scored, MAX_FRAMES);
+    }
+
+    private static (float Weight, float Mass) HeftOf(int world, int level, string ball)
+    {
+        using var game = BallGame.FreeThrows(world, level, ball);
+        game.RunUntilReady();
+        return BallGame.Heft();
+    }
+}
