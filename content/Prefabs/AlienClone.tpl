@@ -21,5 +21,5 @@ Object: AlienClone
     Spawn: true
   Component: BounceSound
     Material: Rubber
-    Volume: 0.4
+    Volume: 0.3
     Pitch: 1.2

@@ -95,12 +95,14 @@ public static class BallReachCommand
     }
 
     /// <summary>
-    /// The demonstration's launch first, then throws near it, nearest first, then a fan over all
+    /// The demonstration's launch first, then throws near it, nearest first; when that launch is
+    /// beyond this ball's reach, the strongest throws in its direction; then a fan over all
     /// directions (10° to 170°) and strengths a swipe gives this ball.
     /// </summary>
     private static IEnumerable<Vector2> Candidates(Vector2 start, float weight)
     {
         float angle0 = MathF.Atan2(start.Y, start.X), length0 = start.Length();
+        float max = PlayerSwipe.MaxForce(weight);
         for (int r = 0; r <= NEAR_RINGS; r++)
             for (int i = -r; i <= r; i++)
                 for (int j = -r; j <= r; j++)
@@ -109,7 +111,13 @@ public static class BallReachCommand
                     float a = angle0 + i * ANGLE_STEP * MathF.PI / 180f, s = length0 * (1 + j * STRENGTH_STEP);
                     yield return s * new Vector2(MathF.Cos(a), MathF.Sin(a));
                 }
-        float max = PlayerSwipe.MaxForce(weight);
+        if (length0 * (1 - NEAR_RINGS * STRENGTH_STEP) > max)
+            for (int j = 0; j <= 2 * NEAR_RINGS; j++)
+                for (int i = -NEAR_RINGS; i <= NEAR_RINGS; i++)
+                {
+                    float a = angle0 + i * ANGLE_STEP * MathF.PI / 180f, s = max * (0.995f - j * STRENGTH_STEP);
+                    yield return s * new Vector2(MathF.Cos(a), MathF.Sin(a));
+                }
         for (float s = 0.2f * max; s <= max; s += 0.05f * max)
             for (int degrees = 10; degrees <= 170; degrees += 4)
                 yield return s * new Vector2(MathF.Cos(degrees * MathF.PI / 180f), MathF.Sin(degrees * MathF.PI / 180f));

@@ -12,18 +12,31 @@ namespace Kavro.Tools;
 public static class SwipeCommand
 {
 
-    public static int Run(string[] args, TextWriter output, TextWriter errors)
+    public static int Run(string[] argv, TextWriter output, TextWriter errors)
     {
         var inv = CultureInfo.InvariantCulture;
-        if (args.Length != 4 || args[0].Split('.') is not [var ws, var ls] || !int.TryParse(ws, out int w) || !int.TryParse(ls, out int l)
+        var args = argv.ToList();
+        string ball = KavroManager.DEFAULT_BALL;
+        int at = args.IndexOf("--ball");
+        if (at >= 0)
+        {
+            if (at + 1 >= args.Count || BallCatalogue.IndexOf(args[at + 1]) < 0)
+            {
+                errors.WriteLine($"swipe: --ball wants the name of a ball of the collection, got '{(at + 1 < args.Count ? args[at + 1] : "")}'");
+                return 2;
+            }
+            ball = args[at + 1];
+            args.RemoveRange(at, 2);
+        }
+        if (args.Count != 4 || args[0].Split('.') is not [var ws, var ls] || !int.TryParse(ws, out int w) || !int.TryParse(ls, out int l)
             || !float.TryParse(args[1], NumberStyles.Float, inv, out float dx) || !float.TryParse(args[2], NumberStyles.Float, inv, out float dy)
             || !int.TryParse(args[3], out int frames))
         {
-            errors.WriteLine("usage: swipe WORLD.LEVEL DX DY FRAMES");
+            errors.WriteLine("usage: swipe WORLD.LEVEL DX DY FRAMES [--ball NAME]");
             return 2;
         }
         Trace = output;
-        bool goal = Throw(w, l, new Vector2(dx, dy), frames, out var force);
+        bool goal = Throw(w, l, new Vector2(dx, dy), frames, out var force, ball);
         Trace = null;
         output.WriteLine(string.Create(inv, $"force {force.X:F0}, {force.Y:F0}: {(goal ? "GOAL" : "no goal")}"));
         return goal ? 0 : 1;
@@ -67,9 +80,9 @@ public static class SwipeCommand
     /// <summary>Where the swipe command prints the ball's path (null: no path).</summary>
     public static TextWriter? Trace;
 
-    public static bool Throw(int world, int level, Vector2 offset, int frames, out Vector2 force)
+    public static bool Throw(int world, int level, Vector2 offset, int frames, out Vector2 force, string ballName = KavroManager.DEFAULT_BALL)
     {
-        using var game = new HeadlessGame(start: new StartRequest(KavroManager.GameMode.FreeThrows, 0, world, level));
+        using var game = BallGame.FreeThrows(world, level, ballName);
         force = default;
         if (!game.RunUntilReady()) return false;
         var ball = KavroManager.Instance.Ball!.Transform.Position;

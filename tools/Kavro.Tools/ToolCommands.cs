@@ -18,7 +18,7 @@ public static class ToolCommands
             DifficultyCommand.Run),
         ["report"] = new(Report.ReportCommand.USAGE, "each level on a grid of player swipes: scoring share, pieces met, decor in the lane; the rules it breaks",
             Report.ReportCommand.Run),
-        ["swipe"] = new("swipe WORLD.LEVEL DX DY FRAMES", "play one player swipe toward ball + (DX, DY) and say whether it scores",
+        ["swipe"] = new("swipe WORLD.LEVEL DX DY FRAMES [--ball NAME]", "play one player swipe toward ball + (DX, DY) and say whether it scores",
             SwipeCommand.Run),
         ["swipe-scan"] = new("swipe-scan WORLD.LEVEL", "try a grid of swipes and list the ones that score", SwipeCommand.Scan),
         ["ball-reach"] = new(BallReachCommand.USAGE, "with every ball of the collection, find a player's swipe that scores each level",

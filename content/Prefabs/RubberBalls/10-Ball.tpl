@@ -6,7 +6,7 @@ Object: 10-Ball
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.86
+      Bounciness: 0.9
       Friction: 0.15
       FrictionCombine: Minimum
   Component: Rigidbody
@@ -22,11 +22,11 @@ Object: 10-Ball
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1
-    Bounciness: 0.86
+    Weight: 0.974
+    Bounciness: 0.9
   Component: BounceSound
     Material: Resin
-    Volume: 0.5
+    Volume: 0.38
     Pitch: 1
   Component: GlassBreaker
   Object: Trail

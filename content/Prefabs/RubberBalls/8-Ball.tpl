@@ -6,7 +6,7 @@ Object: 8-Ball
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.82
+      Bounciness: 0.86
       Friction: 0.15
       FrictionCombine: Minimum
   Component: Rigidbody
@@ -22,11 +22,11 @@ Object: 8-Ball
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1.09
-    Bounciness: 0.82
+    Weight: 0.991
+    Bounciness: 0.86
   Component: BounceSound
     Material: Resin
-    Volume: 0.5
+    Volume: 0.38
     Pitch: 0.92
   Component: GlassBreaker
   Object: Trail

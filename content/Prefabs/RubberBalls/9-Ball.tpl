@@ -6,7 +6,7 @@ Object: 9-Ball
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.7
+      Bounciness: 0.76
       Friction: 0.15
       FrictionCombine: Minimum
   Component: Rigidbody
@@ -22,11 +22,11 @@ Object: 9-Ball
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1
-    Bounciness: 0.7
+    Weight: 0.939
+    Bounciness: 0.76
   Component: BounceSound
     Material: Resin
-    Volume: 0.5
+    Volume: 0.38
     Pitch: 1.05
   Component: GlassBreaker
   Object: Trail

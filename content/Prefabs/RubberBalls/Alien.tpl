@@ -27,7 +27,7 @@ Object: Alien
     Clones: true
   Component: BounceSound
     Material: Rubber
-    Volume: 0.5
+    Volume: 0.38
     Pitch: 0.9
   Component: GlassBreaker
   Object: Trail

@@ -25,7 +25,7 @@ Object: BabyMonster
     Bounciness: 0.6
   Component: BounceSound
     Material: Rubber
-    Volume: 0.5
+    Volume: 0.38
     Pitch: 1.3
   Component: GlassBreaker
   Object: Trail

@@ -25,7 +25,7 @@ Object: BasketBall
     Bounciness: 0.84
   Component: BounceSound
     Material: Leather
-    Volume: 0.6
+    Volume: 0.45
     Pitch: 0.9
   Component: GlassBreaker
   Object: Trail

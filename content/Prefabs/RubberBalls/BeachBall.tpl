@@ -28,7 +28,7 @@ Object: BeachBall
     ExtraSpeed: -0.12
   Component: BounceSound
     Material: Beach
-    Volume: 0.5
+    Volume: 0.38
     Pitch: 1
   Component: GlassBreaker
   Object: Trail

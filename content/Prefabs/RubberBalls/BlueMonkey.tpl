@@ -26,7 +26,7 @@ Object: BlueMonkey
     ExtraSpeed: 0.1
   Component: BounceSound
     Material: Rubber
-    Volume: 0.5
+    Volume: 0.38
     Pitch: 1.2
   Component: GlassBreaker
   Object: Trail

@@ -27,7 +27,7 @@ Object: Bouncy
     ExtraSpeed: 0.05
   Component: BounceSound
     Material: Rubber
-    Volume: 0.5
+    Volume: 0.38
     Pitch: 1.25
   Component: GlassBreaker
   Object: Trail

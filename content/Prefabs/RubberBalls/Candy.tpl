@@ -28,7 +28,7 @@ Object: Candy
     ExtraSpeed: 0.05
   Component: BounceSound
     Material: Glass
-    Volume: 0.45
+    Volume: 0.34
     Pitch: 1.2
   Component: GlassBreaker
   Object: Trail

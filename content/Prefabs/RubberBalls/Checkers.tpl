@@ -26,7 +26,7 @@ Object: Checkers
     Bounciness: 0.62
   Component: BounceSound
     Material: Rubber
-    Volume: 0.55
+    Volume: 0.41
     Pitch: 0.9
   Component: GlassBreaker
   Object: Trail

@@ -28,7 +28,7 @@ Object: Cosmic
     ExtraSpeed: 0.25
   Component: BounceSound
     Material: Glass
-    Volume: 0.45
+    Volume: 0.34
     Pitch: 1.1
   Component: GlassBreaker
   Object: Trail

@@ -27,7 +27,7 @@ Object: DiscoBall
     ExtraSpeed: 0.04
   Component: BounceSound
     Material: Glass
-    Volume: 0.45
+    Volume: 0.34
     Pitch: 0.95
   Component: GlassBreaker
   Object: Trail

@@ -25,7 +25,7 @@ Object: EyeBall
     Bounciness: 0.4
   Component: BounceSound
     Material: Fruit
-    Volume: 0.5
+    Volume: 0.38
     Pitch: 1.2
   Component: GlassBreaker
   Object: Trail

@@ -25,7 +25,7 @@ Object: FootBall
     Bounciness: 0.76
   Component: BounceSound
     Material: Leather
-    Volume: 0.55
+    Volume: 0.41
     Pitch: 1
   Component: GlassBreaker
   Object: Trail

@@ -28,7 +28,7 @@ Object: GolfBall
     ExtraSpeed: 0.12
   Component: BounceSound
     Material: Resin
-    Volume: 0.45
+    Volume: 0.34
     Pitch: 1.3
   Component: GlassBreaker
   Object: Trail

@@ -26,7 +26,7 @@ Object: GrassBall
     Bounciness: 0.44
   Component: BounceSound
     Material: Felt
-    Volume: 0.5
+    Volume: 0.38
     Pitch: 0.85
   Component: GlassBreaker
   Object: Trail

@@ -28,7 +28,7 @@ Object: Kavro
   # Every ball names what it is made of: its bounce sounds of it.
   Component: BounceSound
     Material: Rubber
-    Volume: 0.5
+    Volume: 0.38
     Pitch: 1
   # Shatters the panes of the glass world.
   Component: GlassBreaker

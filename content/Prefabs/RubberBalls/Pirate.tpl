@@ -6,7 +6,7 @@ Object: Pirate
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.34
+      Bounciness: 0.4
       Friction: 0.5
   Component: Rigidbody
     Mass: 1.3
@@ -21,11 +21,11 @@ Object: Pirate
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 0.885
-    Bounciness: 0.34
+    Weight: 0.831
+    Bounciness: 0.4
   Component: BounceSound
     Material: Metal
-    Volume: 0.5
+    Volume: 0.38
     Pitch: 0.8
   Component: GlassBreaker
   Object: Trail

@@ -1,4 +1,4 @@
-# Heavy and hollow: the heaviest of the soft ones, a dull thud and hardly a bounce.
+# Heavy and hollow: a dull thud and hardly a bounce.
 Object: Pumpkin
   Tag: Ball
   Layer: 8
@@ -6,14 +6,13 @@ Object: Pumpkin
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.4
-      Friction: 0.8
-      BounceCombine: Minimum
+      Bounciness: 0.46
+      Friction: 0.6
   Component: Rigidbody
     Mass: 1.25
     Drag: 0.15
-    AngularDrag: 3
-    MaxAngularVelocity: 4
+    AngularDrag: 1
+    MaxAngularVelocity: 6
     Constraints: FreezePositionZ | FreezeRotationX | FreezeRotationY
   Component: MeshRenderer
     Mesh: Sphere
@@ -22,11 +21,11 @@ Object: Pumpkin
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1
-    Bounciness: 0.4
+    Weight: 0.896
+    Bounciness: 0.46
   Component: BounceSound
     Material: Fruit
-    Volume: 0.6
+    Volume: 0.45
     Pitch: 0.75
   Component: GlassBreaker
   Object: Trail

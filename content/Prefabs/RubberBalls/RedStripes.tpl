@@ -26,7 +26,7 @@ Object: RedStripes
     Bounciness: 0.7
   Component: BounceSound
     Material: Rubber
-    Volume: 0.55
+    Volume: 0.41
     Pitch: 0.95
   Component: GlassBreaker
   Object: Trail

@@ -26,7 +26,7 @@ Object: Smiley
     ExtraSpeed: 0.05
   Component: BounceSound
     Material: Rubber
-    Volume: 0.5
+    Volume: 0.38
     Pitch: 1.15
   Component: GlassBreaker
   Object: Trail

@@ -27,7 +27,7 @@ Object: StarBall
     Bounciness: 0.8
   Component: BounceSound
     Material: Rubber
-    Volume: 0.5
+    Volume: 0.38
     Pitch: 1.05
   Component: GlassBreaker
   Object: Trail

@@ -6,7 +6,7 @@ Object: StoneBall
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.3
+      Bounciness: 0.4
       Friction: 0.8
   Component: Rigidbody
     Mass: 1.3
@@ -21,12 +21,12 @@ Object: StoneBall
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 0.985
-    Bounciness: 0.3
+    Weight: 0.877
+    Bounciness: 0.4
     ExtraSpeed: -0.05
   Component: BounceSound
     Material: Stone
-    Volume: 0.6
+    Volume: 0.45
     Pitch: 0.9
   Component: GlassBreaker
   Object: Trail

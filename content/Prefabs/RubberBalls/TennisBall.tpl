@@ -26,7 +26,7 @@ Object: TennisBall
     ExtraSpeed: 0.08
   Component: BounceSound
     Material: Felt
-    Volume: 0.5
+    Volume: 0.38
     Pitch: 1.1
   Component: GlassBreaker
   Object: Trail

@@ -25,7 +25,7 @@ Object: TennisBallDirty
     Bounciness: 0.5
   Component: BounceSound
     Material: Felt
-    Volume: 0.5
+    Volume: 0.38
     Pitch: 1
   Component: GlassBreaker
   Object: Trail

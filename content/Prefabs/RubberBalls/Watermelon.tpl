@@ -6,9 +6,8 @@ Object: Watermelon
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.35
+      Bounciness: 0.4
       Friction: 0.9
-      BounceCombine: Minimum
   Component: Rigidbody
     Mass: 1.2
     Drag: 0.2
@@ -22,11 +21,11 @@ Object: Watermelon
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1
-    Bounciness: 0.35
+    Weight: 0.917
+    Bounciness: 0.4
   Component: BounceSound
     Material: Fruit
-    Volume: 0.6
+    Volume: 0.45
     Pitch: 0.85
   Component: GlassBreaker
   Object: Trail

@@ -6,7 +6,7 @@ Object: WoodBall
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.58
+      Bounciness: 0.6
       Friction: 0.65
   Component: Rigidbody
     Mass: 1.05
@@ -21,11 +21,11 @@ Object: WoodBall
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 1.14
-    Bounciness: 0.58
+    Weight: 1.029
+    Bounciness: 0.6
   Component: BounceSound
     Material: Wood
-    Volume: 0.55
+    Volume: 0.41
     Pitch: 1
   Component: GlassBreaker
   Object: Trail

@@ -6,7 +6,7 @@ Object: YinYang
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.5
+      Bounciness: 0.62
       Friction: 0.2
       FrictionCombine: Minimum
   Component: Rigidbody
@@ -22,11 +22,11 @@ Object: YinYang
     Clip: Sounds/BallSound
     Volume: 0.4
   Component: RubberScript
-    Weight: 0.96
-    Bounciness: 0.5
+    Weight: 0.862
+    Bounciness: 0.62
   Component: BounceSound
     Material: Metal
-    Volume: 0.45
+    Volume: 0.34
     Pitch: 1.15
   Component: GlassBreaker
   Object: Trail

@@ -6,10 +6,10 @@ public sealed partial class AudioManager
 {
     /// <summary>How much the ball sound's pitch rises per unit of the ball's speed measure.</summary>
     public const float BALL_PITCH_PER_SPEED = 0.005f;
-    /// <summary>Bounces slower than this (units a second into the surface) are silent: rolling, resting, nudges.</summary>
-    public const float BOUNCE_MIN_SPEED = 1.5f;
-    /// <summary>A bounce this hard or harder sounds at the ball's full level.</summary>
-    public const float BOUNCE_FULL_SPEED = 24f;
+    /// <summary>Touches that change the ball's speed by less than this (units a second) are silent: grazes, rolling, nudges.</summary>
+    public const float BOUNCE_MIN_IMPACT = 2.5f;
+    /// <summary>A bounce that changes the ball's speed this much or more sounds at the ball's full level.</summary>
+    public const float BOUNCE_FULL_IMPACT = 30f;
     /// <summary>A new bounce this soon after the last one is heard only if it is louder (a rattle on a rim is one sound, not a buzz).</summary>
     public const float BOUNCE_GAP = 0.06f;
     /// <summary>How far apart, in pitch, the ball's bounces take turns.</summary>
@@ -30,15 +30,16 @@ public sealed partial class AudioManager
     }
 
     /// <summary>
-    /// A bounce of a ball on its own <paramref name="source"/>: quiet for a soft touch, the ball's
-    /// <paramref name="level"/> for a hard hit, boosted and switched like every effect, a touch
-    /// brighter the harder it lands. It is no effect of the table: what the music follows and the
-    /// rolling sound's pitch are left as they are.
+    /// A bounce of a ball on its own <paramref name="source"/>, <paramref name="impact"/> being the
+    /// change of speed the hit gave it: quiet for a soft touch, the ball's <paramref name="level"/>
+    /// for a hard hit, boosted and switched like every effect, a touch brighter the harder it lands.
+    /// It is no effect of the table: what the music follows and the rolling sound's pitch are left
+    /// as they are.
     /// </summary>
-    public void PlayBounce(AudioSource? source, float level, float pitch, float impactSpeed)
+    public void PlayBounce(AudioSource? source, float level, float pitch, float impact)
     {
-        if (!Exists(source) || !(impactSpeed >= BOUNCE_MIN_SPEED)) return;
-        float hardness = MathF.Min((impactSpeed - BOUNCE_MIN_SPEED) / (BOUNCE_FULL_SPEED - BOUNCE_MIN_SPEED), 1f);
+        if (!Exists(source) || !(impact >= BOUNCE_MIN_IMPACT)) return;
+        float hardness = MathF.Min((impact - BOUNCE_MIN_IMPACT) / (BOUNCE_FULL_IMPACT - BOUNCE_MIN_IMPACT), 1f);
         float volume = level * m_Amplifier * SfxVolume * (0.2f + 0.8f * MathF.Sqrt(hardness));
         if (source!.IsPlaying && source.Time < BOUNCE_GAP && volume <= source.Volume) return;
         SetPitch(source, pitch * (0.96f + 0.08f * hardness));

@@ -126,4 +126,77 @@ public class AudioManagerBallTests
         Assert.Equal(0.6f, rolling.Pitch);
         Assert.False(f.Audio.FxPlaying());
     }
+
+    /// <summary>A ball's bounce source as <see cref="BounceSound"/> makes it: its own, on the ball.</summary>
+    private static AudioSource BounceSource(AudioManagerFixture f)
+    {
+        var source = f.Engine.Scene.CreateObject("Bounce").AddComponent<AudioSource>();
+        source.Clip = AudioManagerFixture.Clip("BounceWood", 0.3f);
+        return source;
+    }
+
+    [Theory]
+    [InlineData(2f, false, 0f, 1f)]          // a graze is silent
+    [InlineData(2.5f, true, 0.168f, 0.96f)]  // the softest bounce heard: a fifth of the level, a shade low
+    [InlineData(16.25f, true, 0.643f, 1f)]   // half as hard as the hardest: a fifth plus sqrt(1/2) of the rest
+    [InlineData(30f, true, 0.84f, 1.04f)]    // full level (0.4 boosted 2.1 times), a shade bright
+    [InlineData(90f, true, 0.84f, 1.04f)]    // no louder beyond
+    public void A_bounce_sounds_louder_and_brighter_the_harder_the_hit(float impact, bool heard, float volume, float pitch)
+    {
+        using var f = new AudioManagerFixture();
+        var bounce = BounceSource(f);
+        f.Audio.PlayBounce(bounce, 0.4f, 1f, impact);
+        Assert.Equal(heard, bounce.IsPlaying);
+        if (!heard) return;
+        Assert.Equal(volume, bounce.Volume, 3);
+        Assert.Equal(pitch, bounce.Pitch, 3);
+    }
+
+    [Fact]
+    public void A_bounce_leaves_the_rolling_sound_and_what_the_music_follows_alone_and_obeys_the_effects_switch()
+    {
+        using var f = new AudioManagerFixture();
+        var rolling = f.AddBall(volume: 0.4f);
+        f.Audio.SetBallSound();
+        f.Audio.Play(GameAudio.BallSound, 0.6f);
+        var bounce = BounceSource(f);
+        f.Audio.SfxVolume = 0;
+        f.Audio.PlayBounce(bounce, 0.4f, 1f, 20f);
+
+        Assert.True(bounce.IsPlaying);
+        Assert.Equal(0f, bounce.Volume);
+        Assert.Same(rolling, f.Audio.CurrentSound);
+        RubberScript.AverageVelocity = 100f;
+        f.Audio.Update();
+        Assert.Equal(1.1f, rolling.Pitch, 5); // still following the ball
+    }
+
+    [Fact]
+    public void A_rattle_of_touches_is_one_bounce_unless_a_later_one_is_harder()
+    {
+        using var f = new AudioManagerFixture();
+        var bounce = BounceSource(f);
+        f.Audio.PlayBounce(bounce, 0.4f, 1f, 20f);
+        int plays = bounce.m_PlayGeneration;
+        f.Audio.PlayBounce(bounce, 0.4f, 1f, 10f);
+        Assert.Equal(plays, bounce.m_PlayGeneration);
+        f.Audio.PlayBounce(bounce, 0.4f, 1f, 28f);
+        Assert.Equal(plays + 1, bounce.m_PlayGeneration);
+
+        f.Frames(3); // past the gap (the clock starts the frame after the play): a softer bounce is a bounce of its own
+        f.Audio.PlayBounce(bounce, 0.4f, 1f, 5f);
+        Assert.Equal(plays + 2, bounce.m_PlayGeneration);
+    }
+
+    [Fact]
+    public void A_bounce_without_a_source_or_on_a_destroyed_ball_is_silent_and_harmless()
+    {
+        using var f = new AudioManagerFixture();
+        f.Audio.PlayBounce(null, 0.5f, 1f, 20f);
+        var bounce = BounceSource(f);
+        f.Engine.Scene.Destroy(bounce.GameObject);
+        f.Frames(1);
+        f.Audio.PlayBounce(bounce, 0.4f, 1f, 20f);
+        Assert.False(bounce.IsPlaying);
+    }
 }
