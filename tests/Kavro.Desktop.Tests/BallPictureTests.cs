@@ -75,6 +75,27 @@ public sealed class BallPictureTests : IDisposable
         Shot(screen, name + "_page1");
     }
 
+    [WindowTheory]
+    [InlineData(900, 1000, "card_0.9x1")]
+    [InlineData(1024, 768, "card_4x3")]
+    [InlineData(1280, 720, "card_16x9")]
+    [InlineData(1680, 700, "card_2.4x1")]
+    public void The_card_below_the_shelf_shows_how_the_chosen_ball_and_the_ball_under_the_pointer_play(int width, int height, string name)
+    {
+        using var screen = new Screen(width, height, Owned(Enumerable.Range(1, 29).ToArray()), 0);
+        screen.OpenShelf();
+        screen.Tap(screen.Game.Engine.Scene.Find(BallManager.ROOT + "/Selves/Balls/BeachBall")!.Transform.Position);
+        screen.Frames(3);
+        Assert.Equal(BallCatalogue.IndexOf("BeachBall"), BallManager.Instance.CardBall);
+        screen.Game.Host.Input.Move(screen.Game.ScreenOf(new Vector3(-30, -5.5f, -8)));
+        screen.Frames(2);
+        Shot(screen, name + "_chosen");
+        screen.Game.Host.Input.Move(screen.Game.ScreenOf(screen.Game.Engine.Scene.Find(BallManager.ROOT + "/Selves/Balls/StoneBall")!.Transform.Position));
+        screen.Frames(2);
+        Assert.Equal(BallCatalogue.IndexOf("StoneBall"), BallManager.Instance.CardBall);
+        Shot(screen, name + "_pointed");
+    }
+
     [WindowFact]
     public void Every_ball_uncovered_on_the_shelf()
     {

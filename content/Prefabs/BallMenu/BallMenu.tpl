@@ -25,6 +25,124 @@ Object: BALL_MENU
         Text: "TAP A BALL TO PLAY WITH IT - DRAG FOR MORE"
         FontSize: 0.24
         Color: #D8C8F0
+    # The card of a ball: the one under the pointer, else the one chosen for play. Its name, what
+    # it is made of, and how it plays against the rest of the collection.
+    Object: Card
+      Position: -26.4, -4.45, -8
+      Object: Back
+        Position: 0, 0, 0.12
+        Scale: 6.4, 2.6, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/Balls/CardBack
+      Object: Name
+        Position: 0, 0.9, 0
+        Component: TextLabel
+          Text: ""
+          FontSize: 0.36
+          Color: #FFFFFF
+      Object: Material
+        Position: 0, 0.53, 0
+        Component: TextLabel
+          Text: ""
+          FontSize: 0.24
+          Color: #FFD23A
+      Object: Note
+        Active: false
+        Position: 0, -0.2, 0
+        Component: TextLabel
+          Text: A DIFFERENT BALL EACH RUN
+          FontSize: 0.26
+          Color: #E8DDF5
+      Object: Bars
+        Object: Weight
+          Position: 0, 0.14, 0
+          Object: Caption
+            Position: -2.85, 0, 0
+            Component: TextLabel
+              Text: WEIGHT
+              FontSize: 0.26
+              Color: #E8DDF5
+              Alignment: Left
+          Object: Track
+            Position: 0.95, 0, 0.02
+            Scale: 3.7, 0.26, 0.05
+            Component: MeshRenderer
+              Mesh: Cube
+              Material: Materials/Balls/FeelTrack
+          # Drawn as long as the track here; the collection shortens it to the ball's share.
+          Object: Fill
+            Position: 0.95, 0, -0.02
+            Scale: 3.7, 0.26, 0.05
+            Component: MeshRenderer
+              Mesh: Cube
+              Material: Materials/Balls/FeelWeight
+        Object: Bounce
+          Position: 0, -0.24, 0
+          Object: Caption
+            Position: -2.85, 0, 0
+            Component: TextLabel
+              Text: BOUNCE
+              FontSize: 0.26
+              Color: #E8DDF5
+              Alignment: Left
+          Object: Track
+            Position: 0.95, 0, 0.02
+            Scale: 3.7, 0.26, 0.05
+            Component: MeshRenderer
+              Mesh: Cube
+              Material: Materials/Balls/FeelTrack
+          # Drawn as long as the track here; the collection shortens it to the ball's share.
+          Object: Fill
+            Position: 0.95, 0, -0.02
+            Scale: 3.7, 0.26, 0.05
+            Component: MeshRenderer
+              Mesh: Cube
+              Material: Materials/Balls/FeelBounce
+        Object: Speed
+          Position: 0, -0.62, 0
+          Object: Caption
+            Position: -2.85, 0, 0
+            Component: TextLabel
+              Text: SPEED
+              FontSize: 0.26
+              Color: #E8DDF5
+              Alignment: Left
+          Object: Track
+            Position: 0.95, 0, 0.02
+            Scale: 3.7, 0.26, 0.05
+            Component: MeshRenderer
+              Mesh: Cube
+              Material: Materials/Balls/FeelTrack
+          # Drawn as long as the track here; the collection shortens it to the ball's share.
+          Object: Fill
+            Position: 0.95, 0, -0.02
+            Scale: 3.7, 0.26, 0.05
+            Component: MeshRenderer
+              Mesh: Cube
+              Material: Materials/Balls/FeelSpeed
+        Object: Spin
+          Position: 0, -1.0, 0
+          Object: Caption
+            Position: -2.85, 0, 0
+            Component: TextLabel
+              Text: SPIN
+              FontSize: 0.26
+              Color: #E8DDF5
+              Alignment: Left
+          Object: Track
+            Position: 0.95, 0, 0.02
+            Scale: 3.7, 0.26, 0.05
+            Component: MeshRenderer
+              Mesh: Cube
+              Material: Materials/Balls/FeelTrack
+          # Drawn as long as the track here; the collection shortens it to the ball's share.
+          Object: Fill
+            Position: 0.95, 0, -0.02
+            Scale: 3.7, 0.26, 0.05
+            Component: MeshRenderer
+              Mesh: Cube
+              Material: Materials/Balls/FeelSpin
     # The sliding shelf: page 0 rests at x = 0, page 1 at x = -17.
     Object: Balls
       # Drags start anywhere on the shelf's back.

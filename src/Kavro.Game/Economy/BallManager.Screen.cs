@@ -34,6 +34,7 @@ public sealed partial class BallManager
         m_FactoryBoxes[(int)Class.Normal] = scene.Find(ROOT + "/BallFactory/BoxGreen");
         m_FactoryBoxes[(int)Class.Rare] = scene.Find(ROOT + "/BallFactory/BoxBlue");
         m_FactoryBoxes[(int)Class.Epic] = scene.Find(ROOT + "/BallFactory/BoxYellow");
+        FindCard(scene);
     }
 
     private static TextLabel? Label(Scene scene, string path) => scene.Find(path)?.GetComponent<TextLabel>();
@@ -85,6 +86,7 @@ public sealed partial class BallManager
     {
         PlaceForWindow();
         MarkChosen();
+        ShowCard(ChosenForCard());
         var ball = MenuManager.Instance.MainBall;
         if (ball != null && ball.IsAlive) ball.Transform.Position = At(m_InBallFactory ? FACTORY_BALL : SHELF_MENU_BALL);
     }

@@ -59,6 +59,7 @@ public sealed partial class BallManager
         }
 
         bool hit = Rays.FromPointer(MenuObjects.TOUCH_RAY_LENGTH, out var ray);
+        if (shelfShown) UpdateCard(hit ? ray.GameObject : null);
         if (Player.PointerDown)
         {
             TouchDown(hit ? ray.GameObject : null, hit ? ray.Point.X : 0f, shelfShown);

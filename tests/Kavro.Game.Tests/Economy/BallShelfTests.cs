@@ -33,7 +33,7 @@ public class BallShelfTests
         menu.Tap(MenuPaths.PLAY);
         Assert.True(menu.RunUntilReady());
         Assert.Equal("StoneBall" + Scene.CloneSuffix, menu.Run.Ball!.Name);
-        Assert.Equal(1.6f, menu.Run.Ball.GetComponent<RubberScript>()!.Weight);
+        Assert.Equal(BallMaterial.Stone, menu.Run.Ball.GetComponent<BounceSound>()!.Material);
     }
 
     [Fact]
