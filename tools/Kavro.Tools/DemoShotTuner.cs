@@ -282,8 +282,8 @@ public static class DemoShotTuner
         return failed;
     }
 
-    /// <summary>The spot table's forces by spot name.</summary>
-    private static Dictionary<string, Vector2> StoredSpotThrows()
+    /// <summary>The spot table's forces by spot name ("w.l.s").</summary>
+    public static Dictionary<string, Vector2> StoredSpotThrows()
     {
         string? root = Kavro.Engine.Data.ContentValidator.FindContentRoot(Environment.CurrentDirectory);
         var rows = new Dictionary<string, Vector2>();

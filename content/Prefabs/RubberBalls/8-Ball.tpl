@@ -6,7 +6,7 @@ Object: 8-Ball
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.86
+      Bounciness: 0.9
       Friction: 0.15
       FrictionCombine: Minimum
   Component: Rigidbody
@@ -23,7 +23,7 @@ Object: 8-Ball
     Volume: 0.4
   Component: RubberScript
     Weight: 0.991
-    Bounciness: 0.86
+    Bounciness: 0.9
   Component: BounceSound
     Material: Resin
     Volume: 0.38

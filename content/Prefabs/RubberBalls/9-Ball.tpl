@@ -6,7 +6,7 @@ Object: 9-Ball
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.76
+      Bounciness: 0.82
       Friction: 0.15
       FrictionCombine: Minimum
   Component: Rigidbody
@@ -23,7 +23,7 @@ Object: 9-Ball
     Volume: 0.4
   Component: RubberScript
     Weight: 0.939
-    Bounciness: 0.76
+    Bounciness: 0.82
   Component: BounceSound
     Material: Resin
     Volume: 0.38

@@ -6,7 +6,7 @@ Object: BaseBall
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.56
+      Bounciness: 0.74
       Friction: 0.7
   Component: Rigidbody
     Mass: 1
@@ -22,7 +22,7 @@ Object: BaseBall
     Volume: 0.4
   Component: RubberScript
     Weight: 1.1
-    Bounciness: 0.56
+    Bounciness: 0.74
   Component: BounceSound
     Material: Leather
     Volume: 0.41

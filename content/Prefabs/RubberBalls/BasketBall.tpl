@@ -6,7 +6,7 @@ Object: BasketBall
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.84
+      Bounciness: 0.88
       Friction: 0.85
   Component: Rigidbody
     Mass: 1.1
@@ -22,7 +22,7 @@ Object: BasketBall
     Volume: 0.4
   Component: RubberScript
     Weight: 1
-    Bounciness: 0.84
+    Bounciness: 0.88
   Component: BounceSound
     Material: Leather
     Volume: 0.45

@@ -6,7 +6,7 @@ Object: GrassBall
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.44
+      Bounciness: 0.62
       Friction: 0.95
       FrictionCombine: Maximum
   Component: Rigidbody
@@ -23,7 +23,7 @@ Object: GrassBall
     Volume: 0.4
   Component: RubberScript
     Weight: 1.05
-    Bounciness: 0.44
+    Bounciness: 0.62
   Component: BounceSound
     Material: Felt
     Volume: 0.38

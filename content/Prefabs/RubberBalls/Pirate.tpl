@@ -6,7 +6,7 @@ Object: Pirate
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.4
+      Bounciness: 0.62
       Friction: 0.5
   Component: Rigidbody
     Mass: 1.3
@@ -22,7 +22,7 @@ Object: Pirate
     Volume: 0.4
   Component: RubberScript
     Weight: 0.831
-    Bounciness: 0.4
+    Bounciness: 0.62
   Component: BounceSound
     Material: Metal
     Volume: 0.38

@@ -1,4 +1,4 @@
-# Heavy and hollow: a dull thud and hardly a bounce.
+# Heavy and hollow: a dull thud and a low bounce.
 Object: Pumpkin
   Tag: Ball
   Layer: 8
@@ -6,7 +6,7 @@ Object: Pumpkin
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.46
+      Bounciness: 0.64
       Friction: 0.6
   Component: Rigidbody
     Mass: 1.25
@@ -22,7 +22,7 @@ Object: Pumpkin
     Volume: 0.4
   Component: RubberScript
     Weight: 0.896
-    Bounciness: 0.46
+    Bounciness: 0.64
   Component: BounceSound
     Material: Fruit
     Volume: 0.45

@@ -1,4 +1,5 @@
-# The heaviest: short throws, hardly bounces, and the game runs a little slower while it flies.
+# The heaviest: short throws, a low gritty bounce, and the game runs a little slower while it
+# flies.
 Object: StoneBall
   Tag: Ball
   Layer: 8
@@ -6,7 +7,7 @@ Object: StoneBall
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.4
+      Bounciness: 0.62
       Friction: 0.8
   Component: Rigidbody
     Mass: 1.3
@@ -22,7 +23,7 @@ Object: StoneBall
     Volume: 0.4
   Component: RubberScript
     Weight: 0.877
-    Bounciness: 0.4
+    Bounciness: 0.62
     ExtraSpeed: -0.05
   Component: BounceSound
     Material: Stone

@@ -1,4 +1,4 @@
-# A tennis ball that has lived in a puddle: heavier, soggy, it has lost most of its bounce.
+# A tennis ball that has lived in a puddle: heavier, soggy, it has lost much of its bounce.
 Object: TennisBallDirty
   Tag: Ball
   Layer: 8

@@ -1,4 +1,4 @@
-# Heavy and soft: lands with a thud, hardly bounces and soon stops turning.
+# Heavy and soft: lands with a thud, a low bounce, and soon stops turning.
 Object: Watermelon
   Tag: Ball
   Layer: 8
@@ -6,7 +6,7 @@ Object: Watermelon
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.4
+      Bounciness: 0.62
       Friction: 0.9
   Component: Rigidbody
     Mass: 1.2
@@ -22,7 +22,7 @@ Object: Watermelon
     Volume: 0.4
   Component: RubberScript
     Weight: 0.917
-    Bounciness: 0.4
+    Bounciness: 0.62
   Component: BounceSound
     Material: Fruit
     Volume: 0.45

@@ -6,7 +6,7 @@ Object: WoodBall
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.6
+      Bounciness: 0.72
       Friction: 0.65
   Component: Rigidbody
     Mass: 1.05
@@ -22,7 +22,7 @@ Object: WoodBall
     Volume: 0.4
   Component: RubberScript
     Weight: 1.029
-    Bounciness: 0.6
+    Bounciness: 0.72
   Component: BounceSound
     Material: Wood
     Volume: 0.41

@@ -6,7 +6,7 @@ Object: YinYang
   Component: SphereCollider
     Radius: 0.5
     Material:
-      Bounciness: 0.62
+      Bounciness: 0.78
       Friction: 0.2
       FrictionCombine: Minimum
   Component: Rigidbody
@@ -23,7 +23,7 @@ Object: YinYang
     Volume: 0.4
   Component: RubberScript
     Weight: 0.862
-    Bounciness: 0.62
+    Bounciness: 0.78
   Component: BounceSound
     Material: Metal
     Volume: 0.34

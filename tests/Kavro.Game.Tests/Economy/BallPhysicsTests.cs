@@ -123,7 +123,7 @@ public class BallPhysicsTests(ITestOutputHelper output)
         Assert.True(stone.Apex < standard.Apex * 0.85f, $"stone {stone.Apex}, standard {standard.Apex}");
         Assert.True(beach.Apex > standard.Apex * 1.5f, $"beach {beach.Apex}, standard {standard.Apex}");
         Assert.True(bouncy.Rebound > standard.Rebound + 0.3f, $"bouncy {bouncy.Rebound}, standard {standard.Rebound}");
-        Assert.True(melon.Rebound < standard.Rebound * 0.6f, $"watermelon {melon.Rebound}, standard {standard.Rebound}");
+        Assert.True(melon.Rebound < standard.Rebound - 0.05f, $"watermelon {melon.Rebound}, standard {standard.Rebound}");
         // The cosmic ball rises a little higher, yet its quicker game brings it down sooner.
         Assert.True(cosmic.Apex > standard.Apex && cosmic.Seconds < standard.Seconds * 0.9f, $"cosmic {cosmic}, standard {standard}");
     }
