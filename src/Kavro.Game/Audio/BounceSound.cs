@@ -10,7 +10,8 @@ namespace Kavro.Game;
 /// change of velocity the step that found the contact gave it: the physics also reports contacts
 /// that were over (or never quite happened) before their points could be read, so a contact's own
 /// points cannot tell a bounce from a graze. Settling on the throwing spot and the throw itself
-/// (the ball leaves its perch from rest) are silent.
+/// (the ball leaves its perch from rest) are silent. The contact callbacks only note the hardest
+/// hit; the frame's update plays it, once however many touches and steps the frame held.
 /// </summary>
 public sealed class BounceSound : Behaviour
 {
@@ -33,6 +34,7 @@ public sealed class BounceSound : Behaviour
     private AudioSource? m_Source;
     private Rigidbody? m_Body;
     private Vector3 m_Before;
+    private float m_Hardest;
     private int m_Bounces;
 
     /// <summary>The resource path of a material's bounce sound.</summary>
@@ -59,8 +61,15 @@ public sealed class BounceSound : Behaviour
     {
         if (m_Body == null || !RubberScript.Thrown || m_Before.LengthSquared() < REST_SPEED * REST_SPEED) return;
         var change = m_Body.Velocity - m_Before - Engine.Physics.Gravity * Time.FixedDeltaTime;
+        m_Hardest = MathF.Max(m_Hardest, change.Length());
+    }
+
+    protected override void Update()
+    {
+        if (m_Hardest <= 0) return;
         // Three voices in turn, a shade apart, so a run of bounces does not sound like a loop.
         float voice = 1f + AudioManager.BOUNCE_PITCH_SPREAD * (m_Bounces++ % 3 - 1);
-        AudioManager.Instance.PlayBounce(m_Source, Volume, Pitch * voice, change.Length());
+        AudioManager.Instance.PlayBounce(m_Source, Volume, Pitch * voice, m_Hardest);
+        m_Hardest = 0;
     }
 }
