@@ -37,7 +37,7 @@ public sealed partial class HUDManager
                 // other mode, to the main menu, so the gear never opens a screen that is not there.
                 if (run.CurrentMode == KavroManager.GameMode.FreeThrows && StageManager.Instance.HasScreen)
                 {
-                    run.SwitchedLevel = false;
+                    run.ForgetLevelSwitch();
                     camera.SetState(CameraManager.State.GoToCheckpoints);
                     GameManager.RequestState(GameManager.GameState.Checkpoints);
                 }
@@ -62,14 +62,9 @@ public sealed partial class HUDManager
                 break;
 
             case "bombastic":
-                if (!run.SpendBomb()) return;
-                if (!m_HasUsedBomb)
-                {
-                    Account.Instance.SetUsedBomb();
-                    m_HasUsedBomb = true;
-                }
-                CurrentState = State.RemoveBomb;
-                BombsThrown++;
+                if (!m_BombThrow.TryStart(run)) return;
+                SetState(State.RemoveBomb);
+                m_Tally.CountBombThrown();
                 break;
 
             case "TipBulb":
@@ -86,11 +81,10 @@ public sealed partial class HUDManager
 
             case "Front":
                 // Giving up a shot that cannot score: the throw counts as a miss.
-                if (!RubberScript.Launched || run.GameOver || GameRoot.Current.Shots.Scored || m_AddLife || m_AddBomb) return;
+                if (!RubberScript.Launched || run.GameOver || GameRoot.Current.Shots.Scored || m_Arrivals.AddingLives || m_Arrivals.AddingBombs) return;
                 AudioManager.Instance.Play(AudioManager.GameAudio.Reload, 0f);
                 run.Retry();
-                m_LerpTimer = 0;
-                if (run.CurrentMode == KavroManager.GameMode.InGameChallenge && run.Lives == 0) m_ShowGearUp = true;
+                if (run.CurrentMode == KavroManager.GameMode.InGameChallenge && run.Lives == 0) m_ShopSign.Request();
                 break;
         }
     }

@@ -1,12 +1,16 @@
-using System.Numerics;
 using Kavro.Engine;
 
 namespace Kavro.Game;
 
 /// <summary>
-/// The in-game display: the score sign, the lives and bombs counters, the gear button and the
-/// touches on the play area. One exclusive state runs one animation at a time (score display, life
-/// removal, game-over removal); independent flags run the adding of lives and bombs beside it.
+/// The in-game display, made of parts that each show one thing and keep their own state: the
+/// score sign, the lives and bombs counters with what flies to and from them, the bomb throw, the
+/// shop sign, the aid kit, the coin counter and its rewards, the coin flip, the bonus round, the
+/// free-throw rating and tip, the spot stamp, and the exit at a run's end. This class sets them up,
+/// runs them each frame in a fixed order, takes the touches on the play area, and holds the one
+/// exclusive state: one animation at a time among the score display, a life lost, the bomb throw,
+/// the exit and the coin flip. It shows what the run says (<see cref="KavroManager"/> owns the
+/// numbers) and is the way in for the rest of the game.
 /// </summary>
 public sealed partial class HUDManager
 {
@@ -19,14 +23,44 @@ public sealed partial class HUDManager
 
     public static HUDManager Instance => GameRoot.Current.HUDManager;
 
+    private readonly GoalBursts m_Bursts = new();
+    private readonly CoinReward m_Coins = new();
+    private readonly ShopSign m_ShopSign = new();
+    private readonly RunTally m_Tally = new();
+    private readonly FreeThrowRating m_Rating;
+    private readonly ScoreSign m_Sign;
+    private readonly FreeThrowTip m_Tip;
+    private readonly AidKit m_AidKit;
+    private readonly StockCounters m_Counters;
+    private readonly BombThrow m_BombThrow;
+    private readonly BonusRoundDisplay m_Bonus;
+    private readonly StockArrivals m_Arrivals;
+    private readonly RescuePulse m_Pulse;
+    private readonly CoinFlipSequence m_CoinFlip;
+    private readonly SpotStamp m_Spot;
+    private readonly HudExit m_Exit;
+    private GameObject? m_MainHud;
+
+    public HUDManager()
+    {
+        m_Rating = new FreeThrowRating(m_Bursts);
+        m_Sign = new ScoreSign(m_Rating);
+        m_Tip = new FreeThrowTip(m_Bursts);
+        m_AidKit = new AidKit(AddLives);
+        m_Counters = new StockCounters(m_AidKit, m_ShopSign);
+        m_BombThrow = new BombThrow(m_Counters, m_AidKit, m_ShopSign);
+        m_Bonus = new BonusRoundDisplay(m_Bursts, m_Sign);
+        m_Arrivals = new StockArrivals(m_Counters, m_AidKit, m_ShopSign, m_Bonus, m_BombThrow);
+        m_Pulse = new RescuePulse(m_Counters, m_ShopSign, m_AidKit);
+        m_CoinFlip = new CoinFlipSequence(m_Tally);
+        m_Spot = new SpotStamp(m_Arrivals);
+        m_Exit = new HudExit(m_Counters, m_Sign, m_ShopSign, m_AidKit, m_Rating);
+    }
+
     /// <summary>The exclusive animation; others start one through <see cref="SetState"/>.</summary>
     public State CurrentState { get; private set; }
+    /// <summary>The player left the run through the score sign or the shop sign; the menu's way back reads and clears them.</summary>
     public bool WentToCheckpoints, WentToShop;
-    public int BombsThrown, HeartsCollected, BombsCollected, CoinflipsWon;
-    public GameObject? DanceDude;
-    public bool NewSpot, BonusShowing, JustReviewed;
-    /// <summary>Whether the tip bulb was last shown (<see cref="ShowTipIcons"/>).</summary>
-    public bool TipBulbShowing { get; private set; }
 
     // What the HUD shows of the run's numbers: the run owns them (KavroManager.Stock.cs).
     /// <summary>The run's score, as the score sign shows it.</summary>
@@ -39,92 +73,85 @@ public sealed partial class HUDManager
     /// <summary>Lives and bombs on their way to the counters.</summary>
     public int ExtraLives => KavroManager.Instance.ExtraLives;
     public int ExtraBombs => KavroManager.Instance.ExtraBombs;
-    public GameObject? TipBulb;
-    public GameObject? Lives, Bombs;
-    public TextLabel? LivesText, BombsText;
 
-    private float m_LerpTimer;
-    private readonly int m_MaxFTGoals = 6;
-    private bool m_HasUsedBomb;
+    // What the parts show, by the names the rest of the game knows them by.
+    public GameObject? Lives => m_Counters.Lives;
+    public GameObject? Bombs => m_Counters.Bombs;
+    public TextLabel? LivesText => m_Counters.LivesText;
+    public TextLabel? BombsText => m_Counters.BombsText;
+    public GameObject? TipBulb => m_Tip.TipBulb;
+    public bool TipBulbShowing => m_Tip.TipBulbShowing;
+    public GameObject? DanceDude => m_Bonus.DanceDude;
+    /// <summary>The spot stamp is asked for or on screen.</summary>
+    public bool NewSpot => m_Spot.NewSpot;
+    /// <summary>The aid kit is on screen.</summary>
+    public bool BonusShowing => m_AidKit.BonusShowing;
+    public bool JustReviewed => m_Arrivals.JustReviewed;
+    public int CoinsToGive => m_Coins.CoinsToGive;
+    public int CoinsMultiplier => m_Coins.CoinsMultiplier;
+    public int CoinCounter => m_Coins.CoinCounter;
+    public int BombsThrown => m_Tally.BombsThrown;
+    public int HeartsCollected => m_Tally.HeartsCollected;
+    public int BombsCollected => m_Tally.BombsCollected;
+    public int CoinflipsWon => m_Tally.CoinflipsWon;
 
-    private GameObject? m_MainHud, m_MainSign, m_ScoreSign, m_Gear, m_ExtraLife, m_ExtraBomb, m_FreeThrowStars, m_Thunder, m_TipVid, m_CoinFlip;
-    private GameObject? m_LevelSwitch, m_FreeHighscore, m_ComboHud, m_GearUpSign, m_Score, m_ScoreClone;
-    private TextLabel? m_ScoreText, m_ScoreCloneText, m_LevelNumText, m_MaxLives, m_MaxBombs, m_HighScoreText, m_ComboText, m_ComboHudText;
-    private ParticleEffect? m_BasketParticles, m_CountdownParticles;
-    private readonly List<ParticleEffect> m_BurstScratch = new(4);
+    // The parts themselves, for the game's other pieces that watch one of them, and for tests.
+    internal RunTally Tally => m_Tally;
+    internal FreeThrowRating Rating => m_Rating;
+    internal FreeThrowTip Tip => m_Tip;
+    internal StockCounters Counters => m_Counters;
+    internal StockArrivals Arrivals => m_Arrivals;
+    internal BombThrow Bomb => m_BombThrow;
+    internal ShopSign Shop => m_ShopSign;
+    internal AidKit Aid => m_AidKit;
+    internal RescuePulse Pulse => m_Pulse;
+    internal CoinFlipSequence Flip => m_CoinFlip;
+    internal CoinReward Coins => m_Coins;
+    internal SpotStamp Spot => m_Spot;
+    internal BonusRoundDisplay Bonus => m_Bonus;
 
-    private Vector3 m_GearStartPos, m_ScoreSignStartPos, m_ScoreStartPos, m_ScoreTargetPos;
-    private Vector3 m_ExtraLifeStartPos, m_ExtraLifeTargetPos, m_ExtraLifeWaitPos;
-    private Vector3 m_LivesStartPos, m_LivesRemovePos, m_BombsStartPos, m_BombRemovePos;
-    private Vector3 m_ExtraBombStartPos, m_ExtraBombTargetPos;
-
-    internal float LerpTimer => m_LerpTimer;
+    /// <summary>The timer of the exclusive state's animation (0 in <see cref="State.Idle"/>).</summary>
+    internal float LerpTimer => CurrentState switch
+    {
+        State.DisplayScore => m_Sign.Timer,
+        State.RemoveLife => m_Counters.Timer,
+        State.RemoveBomb => m_BombThrow.Timer,
+        State.RemoveHud => m_Exit.Timer,
+        State.ShowCoin or State.FlipCoin => m_CoinFlip.Timer,
+        _ => 0f,
+    };
 
     public void Init()
     {
         var scene = GameEngine.Current.Scene;
         CurrentState = State.Idle;
         m_MainHud = scene.Find("/CONSTANTS/HUD/MAIN_HUD");
-        m_FreeHighscore = scene.Find("/CONSTANTS/HUD/GEAR/HIGHSCORE");
-        m_HighScoreText = m_FreeHighscore?.GetComponent<TextLabel>();
-        Lives = scene.Find("/CONSTANTS/HUD/MAIN_HUD/LIVES");
-        m_MaxLives = scene.Find("/CONSTANTS/HUD/MAIN_HUD/LIVES/MAXLIVES")?.GetComponent<TextLabel>();
-        Bombs = scene.Find("/CONSTANTS/HUD/MAIN_HUD/BOMBS");
-        m_MaxBombs = scene.Find("/CONSTANTS/HUD/MAIN_HUD/BOMBS/MAXBOMBS")?.GetComponent<TextLabel>();
-        m_FreeThrowStars = scene.Find("/CONSTANTS/HUD/MAIN_HUD/STARS");
-        FindStars();
-        m_GearUpSign = scene.Find("/CONSTANTS/HUD/MAIN_HUD/GearUp");
-        m_ExtraLife = scene.Find("/CONSTANTS/HUD/MAIN_HUD/ExtraLife");
-        m_LevelSwitch = scene.Find("/CONSTANTS/HUD/SCORESIGN/Level_Switch");
-        m_Thunder = scene.Find("/CONSTANTS/HUD/MAIN_HUD/STARS/THUNDER_HUD");
-        TipBulb = scene.Find("/CONSTANTS/HUD/MAIN_HUD/Tip/TipBulb");
-        m_TipVid = scene.Find("/CONSTANTS/HUD/MAIN_HUD/Tip/TipVid");
-        m_ExtraBomb = scene.Find("/CONSTANTS/HUD/MAIN_HUD/ExtraBomb");
-        m_ComboHud = scene.Find("/CONSTANTS/HUD/MAIN_HUD/COMBOHUD");
-        m_ComboHudText = m_ComboHud?.GetComponent<TextLabel>();
-        m_ComboText = scene.Find("/CONSTANTS/HUD/MAIN_HUD/COMBOHUD/ComboText")?.GetComponent<TextLabel>();
-        m_MainSign = scene.Find("/CONSTANTS/HUD/SCORESIGN");
-        m_Score = scene.Find("/CONSTANTS/HUD/SCORESIGN/SIGN/SCORE");
-        m_ScoreText = m_Score?.GetComponent<TextLabel>();
-        m_ScoreClone = scene.Find("/CONSTANTS/HUD/SCORESIGN/SIGN/SCORECLONE");
-        m_ScoreCloneText = m_ScoreClone?.GetComponent<TextLabel>();
-        m_ScoreSign = scene.Find("/CONSTANTS/HUD/SCORESIGN/SIGN");
-        m_LevelNumText = scene.Find("/CONSTANTS/HUD/SCORESIGN/SIGN/LevelNum")?.GetComponent<TextLabel>();
-        m_CoinFlip = scene.Find("/CONSTANTS/HUD/COINFLIP");
-        m_Gear = scene.Find("/CONSTANTS/HUD/GEAR");
-        m_BasketParticles = scene.Find("/CONSTANTS/PARTICLES/GoalParticles")?.GetComponentInChildren<ParticleEffect>(true);
-        m_CountdownParticles = scene.Find("/CONSTANTS/PARTICLES/BONUSROUND")?.GetComponentInChildren<ParticleEffect>(true);
+        m_Rating.Find(scene);
+        m_Counters.Find(scene);
+        m_ShopSign.Find(scene);
+        m_Tip.Find(scene);
+        m_Coins.Find(scene);
+        m_Sign.Find(scene);
+        m_CoinFlip.Find(scene);
+        m_Exit.Find(scene);
+        m_Bursts.Find(scene);
 
-        m_SpotStamp = Instantiate("Prefabs/Spot");
-        if (m_SpotStamp != null)
-        {
-            m_SpotStamp.Transform.LocalScale = Vector3.Zero;
-            m_SpotStamp.SetActive(false);
-            m_SpotText = m_SpotStamp.GetComponentInChildren<TextLabel>(true);
-        }
-        if (m_BonusAid == null || !m_BonusAid.IsAlive)
-        {
-            m_BonusAid = Instantiate("Prefabs/BonusAidPro");
-            if (m_BonusAid != null && m_MainHud != null) m_BonusAid.Transform.SetParent(m_MainHud.Transform);
-        }
-
-        if (m_GearUpSign != null) m_GearUpSign.Transform.LocalScale = Vector3.Zero;
-        m_FreeThrowStars?.SetActive(false);
-        m_Thunder?.SetActive(false);
-        SetLabel(m_LevelNumText, "");
-        SetLabel(m_ScoreText, CurrentScore.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        m_Spot.Create();
+        m_AidKit.Create(m_MainHud);
+        m_ShopSign.PutAway();
+        m_Rating.Init();
+        m_Sign.Init(CurrentScore);
 
         SetHudPositions();
-        SetupCoinFlip();
-        SetupComboHud();
-        SetupLivesAndBombs();
-        SetupBonus();
+        m_CoinFlip.Setup();
+        m_Coins.Setup();
+        m_Counters.Setup(KavroManager.Instance);
+        m_BombThrow.Setup(Account.Instance);
+        m_Bonus.Setup();
+        m_Rating.LoadStars(GameEngine.Current.Resources);
+        m_Bonus.SetupDancer();
         GameManager.HudDone = true;
     }
-
-    /// <summary>An object from a template, or nothing when the template is missing.</summary>
-    private static GameObject? Instantiate(string path) =>
-        GameEngine.Current.Resources.Exists(path) ? GameEngine.Current.Scene.Instantiate(path) : null;
 
     /// <summary>Places the HUD for the window's shape (the camera calls it again on every resize).</summary>
     public void SetHudPositions()
@@ -132,97 +159,74 @@ public sealed partial class HUDManager
         var positions = GameManager.ButtonPosition;
         if (positions == null) return;
         var main = positions.GetPosition(ButtonPositions.Type.HudMain);
-        float a = main.Y;
         if (m_MainHud != null) m_MainHud.Transform.Position = main;
-        m_GearStartPos = positions.GetPosition(ButtonPositions.Type.HudGear);
-        if (m_Gear != null) m_Gear.Transform.Position = m_GearStartPos;
-        if (m_ComboHud != null) m_ComboHud.Transform.Position = new Vector3(0, a, -7);
-        m_ScoreSignStartPos = positions.GetPosition(ButtonPositions.Type.HudSign);
-        if (m_MainSign != null) m_MainSign.Transform.Position = m_ScoreSignStartPos;
-        m_ScoreTargetPos = m_ScoreSign?.Transform.Position ?? m_ScoreSignStartPos;
-        // The counters follow the pause button along the top row.
-        float livesX = m_GearStartPos.X + HudLayout.COUNTER_STEP;
-        float bombsX = livesX + HudLayout.COUNTER_STEP;
-        m_ExtraLifeStartPos = new Vector3(livesX - 0.1f, a, -6);
-        m_ExtraLifeTargetPos = new Vector3(livesX - 0.1f, a - 20, -6);
-        m_LivesStartPos = new Vector3(livesX, a, -7);
-        m_LivesRemovePos = new Vector3(livesX, a + 10, -7);
-        m_ExtraLifeWaitPos = new Vector3(0, 100, 0);
-        m_BombsStartPos = new Vector3(bombsX, a, -7);
-        m_BombRemovePos = new Vector3(bombsX, a + 10, -7);
-        // The thrown bomb leaves from its counter, wherever the window's shape put it.
-        m_ExtraBombStartPos = new Vector3(bombsX, a, -6.5f);
-        m_ExtraBombTargetPos = new Vector3(0, 5, -20);
-        if (Lives != null) Lives.Transform.Position = m_LivesStartPos;
-        if (Bombs != null) Bombs.Transform.Position = m_BombsStartPos;
-        // Free throws show the rating where the counters stand, and the tip bulb after it.
-        if (m_FreeThrowStars != null) m_FreeThrowStars.Transform.Position = new Vector3(livesX - 0.2f, a, -7);
-        if (TipBulb?.Transform.Parent is { } tip) tip.Position = new Vector3(livesX + HudLayout.TIP_OFFSET, a - HudLayout.SECOND_ROW, -7);
-        if (m_GearUpSign != null) m_GearUpSign.Transform.Position = new Vector3(bombsX + 0.3f, a - HudLayout.SECOND_ROW, -7);
-        m_AidKitPos = new Vector3(livesX - 0.1f, a - HudLayout.SECOND_ROW, -7);
-        if (m_BonusAid != null) m_BonusAid.Transform.Position = m_AidKitPos;
+        var gear = positions.GetPosition(ButtonPositions.Type.HudGear);
+        m_Exit.Place(gear);
+        // The counters follow the pause button along the top row; the other groups line up with them.
+        float livesX = gear.X + HudLayout.COUNTER_STEP;
+        var row = new HudRow(main.Y, livesX, livesX + HudLayout.COUNTER_STEP);
+        m_Coins.Place(row);
+        m_Sign.Place(positions.GetPosition(ButtonPositions.Type.HudSign));
+        m_Counters.Place(row);
+        m_Rating.Place(row);
+        m_Tip.Place(row);
+        m_ShopSign.Place(row);
+        m_AidKit.Place(row);
     }
 
-    private void SetupLivesAndBombs()
-    {
-        LivesText = Lives?.GetComponent<TextLabel>();
-        BombsText = Bombs?.GetComponent<TextLabel>();
-        ShowCount(LivesText, KavroManager.Instance.Lives);
-        ShowCount(BombsText, KavroManager.Instance.Bombs);
-        Hide(m_ExtraLife);
-        Hide(m_ExtraBomb);
-        m_HasUsedBomb = Account.Instance.HasUsedBomb() == 1;
-    }
-
-    /// <summary>Per-frame step (only in a run): the exclusive state, then every running flag animation.</summary>
+    /// <summary>Per-frame step (only in a run): the exclusive state, then every part's running animations, in a fixed order.</summary>
     public void Update()
     {
         switch (CurrentState)
         {
             case State.Idle:
-                if (!(m_AddLife && m_AddBomb) && TransitionManager.Instance.CurrentState == TransitionManager.State.Idle) CheckMouse();
+                if (!m_Arrivals.AddingBoth && TransitionManager.Instance.CurrentState == TransitionManager.State.Idle) CheckMouse();
                 break;
-            case State.DisplayScore: DisplayScore(); break;
-            case State.RemoveLife: RemoveLife(); break;
-            case State.RemoveHud: RemoveHud(); break;
-            case State.RemoveBomb: RemoveBomb(); break;
-            case State.ShowCoin: ShowCoin(); break;
-            case State.FlipCoin: FlipCoin(); break;
+            case State.DisplayScore: if (m_Sign.Display()) CurrentState = State.Idle; break;
+            case State.RemoveLife: if (m_Counters.LoseLife()) CurrentState = State.Idle; break;
+            case State.RemoveHud: if (m_Exit.Leave()) CurrentState = State.Idle; break;
+            case State.RemoveBomb:
+                if (!m_BombThrow.Fly()) break;
+                // The throw is over before its goal is scored, so the goal counts.
+                CurrentState = State.Idle;
+                m_BombThrow.Land();
+                break;
+            case State.ShowCoin: if (m_CoinFlip.ShowCoin()) CurrentState = State.FlipCoin; break;
+            case State.FlipCoin: if (m_CoinFlip.FlipCoin()) CurrentState = State.Idle; break;
         }
-        if (m_IsSpawning) SpawnCoins();
-        if (m_ShowCoinsHud) ShowCoinsHud();
-        if (m_HideCoins) HideCoinsHud();
-        if (m_AddLife) AddLife();
-        if (m_AddBomb) AddBomb();
-        if (m_ShowGearUp) ShowGearUp();
-        if (m_HideGearUp) HidingGearUp();
-        if (m_ShowGift) ShowGift();
-        if (m_LerpBombs || m_LerpGift || m_LerpShop) LerpBomb();
-        if (m_ShowBonus) ShowBonus();
-        if (m_HideBonus) HideBonus();
-        if (NewSpot) ShowSpot();
-        if (m_AddingAid || m_HideGift) HideAid();
-        if (m_HidingTip) HideTipBulb();
+        m_Coins.SpawnStep();
+        m_Coins.ShowCounterStep();
+        m_Coins.HideCounterStep();
+        m_Arrivals.AddLifeStep();
+        m_Arrivals.AddBombStep();
+        m_ShopSign.ShowStep();
+        m_ShopSign.HideStep();
+        m_AidKit.ShowStep();
+        m_Pulse.Step();
+        m_Bonus.ShowStep();
+        m_Bonus.HideStep();
+        m_Spot.Step();
+        m_AidKit.HideStep();
+        m_Tip.HideStep();
     }
 
+    /// <summary>Starts an exclusive animation from its beginning.</summary>
     public void SetState(State setState)
     {
-        m_LerpTimer = 0;
         CurrentState = setState;
+        RestartState();
     }
 
-    private static void SetLabel(TextLabel? label, string text) => label?.SetText(text);
-
-    /// <summary>Hidden: its drawing is off (renderers and labels of the object and its children), it stays in the scene.</summary>
-    private static void Hide(GameObject? obj) => SetDrawn(obj, false);
-
-    private static void Show(GameObject? obj) => SetDrawn(obj, true);
-
-    private static void SetDrawn(GameObject? obj, bool drawn)
+    /// <summary>The running exclusive animation starts again from its beginning.</summary>
+    private void RestartState()
     {
-        if (obj == null) return;
-        foreach (var c in obj.Components)
-            if (c is Renderer or TextLabel) c.Enabled = drawn;
-        for (int i = 0; i < obj.Transform.ChildCount; i++) SetDrawn(obj.Transform.GetChild(i).GameObject, drawn);
+        switch (CurrentState)
+        {
+            case State.DisplayScore: m_Sign.BeginDisplay(); break;
+            case State.RemoveLife: m_Counters.BeginLifeLoss(); break;
+            case State.RemoveBomb: m_BombThrow.Begin(); break;
+            case State.RemoveHud: m_Exit.Begin(); break;
+            case State.ShowCoin or State.FlipCoin: m_CoinFlip.Begin(); break;
+        }
     }
 }
