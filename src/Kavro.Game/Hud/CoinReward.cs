@@ -12,9 +12,11 @@ namespace Kavro.Game;
 /// </summary>
 internal sealed class CoinReward
 {
+    /// <summary>The coin objects that fly in turn.</summary>
+    public const int COINS_CONST = 10;
     private static readonly Vector3 s_CounterRaised = new(0, 2, 0);
 
-    private readonly GameObject?[] m_Coins = new GameObject?[HUDManager.COINS_CONST];
+    private readonly GameObject?[] m_Coins = new GameObject?[COINS_CONST];
     private GameObject? m_ComboHud;
     private TextLabel? m_ComboHudText, m_ComboText;
     private ParticleEffect? m_CoinParticles;
@@ -62,7 +64,7 @@ internal sealed class CoinReward
         m_CoinParticles = m_ComboHud?.GetComponentInChildren<ParticleEffect>(true);
         SetLabel(m_ComboText, "");
         var parent = GameEngine.Current.Scene.CreateObject("CoinsParent");
-        for (int i = 0; i < HUDManager.COINS_CONST; i++)
+        for (int i = 0; i < COINS_CONST; i++)
         {
             var coin = Instantiate("Prefabs/Coin");
             if (coin == null) continue;

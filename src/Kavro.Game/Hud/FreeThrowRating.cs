@@ -92,11 +92,20 @@ internal sealed class FreeThrowRating
         SetFreeThrowStars(true, true);
     }
 
-    /// <summary>The rated streak has ended: the run picks the level that comes next, and a new streak starts.</summary>
-    public void EndStreak()
+    /// <summary>
+    /// The streak has ended: after a rated one the run picks the level that comes next and a new
+    /// streak starts (true); otherwise the level comes back as it is.
+    /// </summary>
+    public bool EndStreak()
     {
+        if (!Rated)
+        {
+            TransitionManager.Instance.Reload();
+            return false;
+        }
         KavroManager.Instance.EndFreeThrowStreak(m_Thundered, m_ThreeStared);
         m_ThreeStared = m_Thundered = false;
+        return true;
     }
 
     /// <summary>Shows or hides the rating; a new best is celebrated.</summary>

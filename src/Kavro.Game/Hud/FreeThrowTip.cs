@@ -66,8 +66,15 @@ internal sealed class FreeThrowTip
         m_HidingTip = false;
     }
 
-    /// <summary>The bulb was touched: it pops with a burst.</summary>
-    public void Pop()
+    /// <summary>A touch on the bulb (free throws only): it pops and the level starts again with its demonstration.</summary>
+    public void Replay(KavroManager run)
+    {
+        if (run.CurrentMode != KavroManager.GameMode.FreeThrows) return;
+        Pop();
+        run.StartDemonstration();
+    }
+
+    private void Pop()
     {
         AudioManager.Instance.Play(AudioManager.GameAudio.Bubble, 2f);
         LerpButtonManager.Instance.Set(LerpButtonManager.Button.TipBulb);

@@ -16,51 +16,57 @@ public sealed partial class HUDManager
 {
     public enum State { Idle = 0, DisplayScore = 1, RemoveLife = 2, RemoveBomb = 3, LevelUnlocked = 4, WorldUnlocked = 5, Achievement = 6, RemoveHud = 7, ShowCoin = 8, FlipCoin = 9 }
 
-    public const int COINS_CONST = 10;
-    public const int MAX_LIVES = 100;
-    public const int MAX_BOMBS = 20;
-    public const float TOUCH_RAY_LENGTH = 100f;
+    public const int COINS_CONST = CoinReward.COINS_CONST;
+    public const int MAX_LIVES = StockCounters.MAX_LIVES;
+    public const int MAX_BOMBS = StockCounters.MAX_BOMBS;
+    public const float TOUCH_RAY_LENGTH = HudTouches.TOUCH_RAY_LENGTH;
 
     public static HUDManager Instance => GameRoot.Current.HUDManager;
 
-    private readonly GoalBursts m_Bursts = new();
-    private readonly CoinReward m_Coins = new();
-    private readonly ShopSign m_ShopSign = new();
-    private readonly RunTally m_Tally = new();
-    private readonly FreeThrowRating m_Rating;
-    private readonly ScoreSign m_Sign;
-    private readonly FreeThrowTip m_Tip;
-    private readonly AidKit m_AidKit;
-    private readonly StockCounters m_Counters;
-    private readonly BombThrow m_BombThrow;
-    private readonly BonusRoundDisplay m_Bonus;
-    private readonly StockArrivals m_Arrivals;
-    private readonly RescuePulse m_Pulse;
-    private readonly CoinFlipSequence m_CoinFlip;
-    private readonly SpotStamp m_Spot;
-    private readonly HudExit m_Exit;
+    // The parts, each with its own state; the game's other pieces that watch one of them, and tests, reach them here.
+    internal RunTally Tally { get; } = new();
+    internal CoinReward Coins { get; } = new();
+    internal ShopSign Shop { get; } = new();
+    internal FreeThrowRating Rating { get; }
+    internal FreeThrowTip Tip { get; }
+    internal AidKit Aid { get; }
+    internal StockCounters Counters { get; }
+    internal BombThrow Bomb { get; }
+    internal BonusRoundDisplay Bonus { get; }
+    internal StockArrivals Arrivals { get; }
+    internal RescuePulse Pulse { get; }
+    internal CoinFlipSequence Flip { get; }
+    internal SpotStamp Spot { get; }
+    private GoalBursts Bursts { get; } = new();
+    private ScoreSign Sign { get; }
+    private HudExit Exit { get; }
+    private GoalDisplay Goal { get; }
+    private HudTouches Touches { get; }
     private GameObject? m_MainHud;
 
     public HUDManager()
     {
-        m_Rating = new FreeThrowRating(m_Bursts);
-        m_Sign = new ScoreSign(m_Rating);
-        m_Tip = new FreeThrowTip(m_Bursts);
-        m_AidKit = new AidKit(AddLives);
-        m_Counters = new StockCounters(m_AidKit, m_ShopSign);
-        m_BombThrow = new BombThrow(m_Counters, m_AidKit, m_ShopSign);
-        m_Bonus = new BonusRoundDisplay(m_Bursts, m_Sign);
-        m_Arrivals = new StockArrivals(m_Counters, m_AidKit, m_ShopSign, m_Bonus, m_BombThrow);
-        m_Pulse = new RescuePulse(m_Counters, m_ShopSign, m_AidKit);
-        m_CoinFlip = new CoinFlipSequence(m_Tally);
-        m_Spot = new SpotStamp(m_Arrivals);
-        m_Exit = new HudExit(m_Counters, m_Sign, m_ShopSign, m_AidKit, m_Rating);
+        Rating = new FreeThrowRating(Bursts);
+        Sign = new ScoreSign(Rating);
+        Tip = new FreeThrowTip(Bursts);
+        Aid = new AidKit(AddLives);
+        Counters = new StockCounters(Aid, Shop);
+        Bomb = new BombThrow(Counters, Aid, Shop);
+        Bonus = new BonusRoundDisplay(Bursts, Sign);
+        Arrivals = new StockArrivals(Counters, Aid, Shop, Bonus, Bomb);
+        Pulse = new RescuePulse(Counters, Shop, Aid);
+        Flip = new CoinFlipSequence(Tally);
+        Spot = new SpotStamp(Arrivals);
+        Exit = new HudExit(Counters, Sign, Shop, Aid, Rating);
+        Goal = new GoalDisplay(Bursts, Sign, Counters, Tip);
+        Touches = new HudTouches(Arrivals, Bomb, Tip, Aid, Shop, Tally, () => SetState(State.RemoveBomb));
     }
 
     /// <summary>The exclusive animation; others start one through <see cref="SetState"/>.</summary>
     public State CurrentState { get; private set; }
     /// <summary>The player left the run through the score sign or the shop sign; the menu's way back reads and clears them.</summary>
-    public bool WentToCheckpoints, WentToShop;
+    public bool WentToCheckpoints { get => Touches.WentToCheckpoints; set => Touches.WentToCheckpoints = value; }
+    public bool WentToShop { get => Touches.WentToShop; set => Touches.WentToShop = value; }
 
     // What the HUD shows of the run's numbers: the run owns them (KavroManager.Stock.cs).
     /// <summary>The run's score, as the score sign shows it.</summary>
@@ -75,49 +81,34 @@ public sealed partial class HUDManager
     public int ExtraBombs => KavroManager.Instance.ExtraBombs;
 
     // What the parts show, by the names the rest of the game knows them by.
-    public GameObject? Lives => m_Counters.Lives;
-    public GameObject? Bombs => m_Counters.Bombs;
-    public TextLabel? LivesText => m_Counters.LivesText;
-    public TextLabel? BombsText => m_Counters.BombsText;
-    public GameObject? TipBulb => m_Tip.TipBulb;
-    public bool TipBulbShowing => m_Tip.TipBulbShowing;
-    public GameObject? DanceDude => m_Bonus.DanceDude;
+    public GameObject? Lives => Counters.Lives;
+    public GameObject? Bombs => Counters.Bombs;
+    public TextLabel? LivesText => Counters.LivesText;
+    public TextLabel? BombsText => Counters.BombsText;
+    public GameObject? TipBulb => Tip.TipBulb;
+    public bool TipBulbShowing => Tip.TipBulbShowing;
+    public GameObject? DanceDude => Bonus.DanceDude;
     /// <summary>The spot stamp is asked for or on screen.</summary>
-    public bool NewSpot => m_Spot.NewSpot;
+    public bool NewSpot => Spot.NewSpot;
     /// <summary>The aid kit is on screen.</summary>
-    public bool BonusShowing => m_AidKit.BonusShowing;
-    public bool JustReviewed => m_Arrivals.JustReviewed;
-    public int CoinsToGive => m_Coins.CoinsToGive;
-    public int CoinsMultiplier => m_Coins.CoinsMultiplier;
-    public int CoinCounter => m_Coins.CoinCounter;
-    public int BombsThrown => m_Tally.BombsThrown;
-    public int HeartsCollected => m_Tally.HeartsCollected;
-    public int BombsCollected => m_Tally.BombsCollected;
-    public int CoinflipsWon => m_Tally.CoinflipsWon;
-
-    // The parts themselves, for the game's other pieces that watch one of them, and for tests.
-    internal RunTally Tally => m_Tally;
-    internal FreeThrowRating Rating => m_Rating;
-    internal FreeThrowTip Tip => m_Tip;
-    internal StockCounters Counters => m_Counters;
-    internal StockArrivals Arrivals => m_Arrivals;
-    internal BombThrow Bomb => m_BombThrow;
-    internal ShopSign Shop => m_ShopSign;
-    internal AidKit Aid => m_AidKit;
-    internal RescuePulse Pulse => m_Pulse;
-    internal CoinFlipSequence Flip => m_CoinFlip;
-    internal CoinReward Coins => m_Coins;
-    internal SpotStamp Spot => m_Spot;
-    internal BonusRoundDisplay Bonus => m_Bonus;
+    public bool BonusShowing => Aid.BonusShowing;
+    public bool JustReviewed => Arrivals.JustReviewed;
+    public int CoinsToGive => Coins.CoinsToGive;
+    public int CoinsMultiplier => Coins.CoinsMultiplier;
+    public int CoinCounter => Coins.CoinCounter;
+    public int BombsThrown => Tally.BombsThrown;
+    public int HeartsCollected => Tally.HeartsCollected;
+    public int BombsCollected => Tally.BombsCollected;
+    public int CoinflipsWon => Tally.CoinflipsWon;
 
     /// <summary>The timer of the exclusive state's animation (0 in <see cref="State.Idle"/>).</summary>
     internal float LerpTimer => CurrentState switch
     {
-        State.DisplayScore => m_Sign.Timer,
-        State.RemoveLife => m_Counters.Timer,
-        State.RemoveBomb => m_BombThrow.Timer,
-        State.RemoveHud => m_Exit.Timer,
-        State.ShowCoin or State.FlipCoin => m_CoinFlip.Timer,
+        State.DisplayScore => Sign.Timer,
+        State.RemoveLife => Counters.Timer,
+        State.RemoveBomb => Bomb.Timer,
+        State.RemoveHud => Exit.Timer,
+        State.ShowCoin or State.FlipCoin => Flip.Timer,
         _ => 0f,
     };
 
@@ -126,30 +117,30 @@ public sealed partial class HUDManager
         var scene = GameEngine.Current.Scene;
         CurrentState = State.Idle;
         m_MainHud = scene.Find("/CONSTANTS/HUD/MAIN_HUD");
-        m_Rating.Find(scene);
-        m_Counters.Find(scene);
-        m_ShopSign.Find(scene);
-        m_Tip.Find(scene);
-        m_Coins.Find(scene);
-        m_Sign.Find(scene);
-        m_CoinFlip.Find(scene);
-        m_Exit.Find(scene);
-        m_Bursts.Find(scene);
+        Rating.Find(scene);
+        Counters.Find(scene);
+        Shop.Find(scene);
+        Tip.Find(scene);
+        Coins.Find(scene);
+        Sign.Find(scene);
+        Flip.Find(scene);
+        Exit.Find(scene);
+        Bursts.Find(scene);
 
-        m_Spot.Create();
-        m_AidKit.Create(m_MainHud);
-        m_ShopSign.PutAway();
-        m_Rating.Init();
-        m_Sign.Init(CurrentScore);
+        Spot.Create();
+        Aid.Create(m_MainHud);
+        Shop.PutAway();
+        Rating.Init();
+        Sign.Init(CurrentScore);
 
         SetHudPositions();
-        m_CoinFlip.Setup();
-        m_Coins.Setup();
-        m_Counters.Setup(KavroManager.Instance);
-        m_BombThrow.Setup(Account.Instance);
-        m_Bonus.Setup();
-        m_Rating.LoadStars(GameEngine.Current.Resources);
-        m_Bonus.SetupDancer();
+        Flip.Setup();
+        Coins.Setup();
+        Counters.Setup(KavroManager.Instance);
+        Bomb.Setup(Account.Instance);
+        Bonus.Setup();
+        Rating.LoadStars(GameEngine.Current.Resources);
+        Bonus.SetupDancer();
         GameManager.HudDone = true;
     }
 
@@ -161,17 +152,17 @@ public sealed partial class HUDManager
         var main = positions.GetPosition(ButtonPositions.Type.HudMain);
         if (m_MainHud != null) m_MainHud.Transform.Position = main;
         var gear = positions.GetPosition(ButtonPositions.Type.HudGear);
-        m_Exit.Place(gear);
+        Exit.Place(gear);
         // The counters follow the pause button along the top row; the other groups line up with them.
         float livesX = gear.X + HudLayout.COUNTER_STEP;
         var row = new HudRow(main.Y, livesX, livesX + HudLayout.COUNTER_STEP);
-        m_Coins.Place(row);
-        m_Sign.Place(positions.GetPosition(ButtonPositions.Type.HudSign));
-        m_Counters.Place(row);
-        m_Rating.Place(row);
-        m_Tip.Place(row);
-        m_ShopSign.Place(row);
-        m_AidKit.Place(row);
+        Coins.Place(row);
+        Sign.Place(positions.GetPosition(ButtonPositions.Type.HudSign));
+        Counters.Place(row);
+        Rating.Place(row);
+        Tip.Place(row);
+        Shop.Place(row);
+        Aid.Place(row);
     }
 
     /// <summary>Per-frame step (only in a run): the exclusive state, then every part's running animations, in a fixed order.</summary>
@@ -179,35 +170,33 @@ public sealed partial class HUDManager
     {
         switch (CurrentState)
         {
-            case State.Idle:
-                if (!m_Arrivals.AddingBoth && TransitionManager.Instance.CurrentState == TransitionManager.State.Idle) CheckMouse();
-                break;
-            case State.DisplayScore: if (m_Sign.Display()) CurrentState = State.Idle; break;
-            case State.RemoveLife: if (m_Counters.LoseLife()) CurrentState = State.Idle; break;
-            case State.RemoveHud: if (m_Exit.Leave()) CurrentState = State.Idle; break;
+            case State.Idle: Touches.Check(); break;
+            case State.DisplayScore: if (Sign.Display()) CurrentState = State.Idle; break;
+            case State.RemoveLife: if (Counters.LoseLife()) CurrentState = State.Idle; break;
+            case State.RemoveHud: if (Exit.Leave()) CurrentState = State.Idle; break;
             case State.RemoveBomb:
-                if (!m_BombThrow.Fly()) break;
+                if (!Bomb.Fly()) break;
                 // The throw is over before its goal is scored, so the goal counts.
                 CurrentState = State.Idle;
-                m_BombThrow.Land();
+                Bomb.Land();
                 break;
-            case State.ShowCoin: if (m_CoinFlip.ShowCoin()) CurrentState = State.FlipCoin; break;
-            case State.FlipCoin: if (m_CoinFlip.FlipCoin()) CurrentState = State.Idle; break;
+            case State.ShowCoin: if (Flip.ShowCoin()) CurrentState = State.FlipCoin; break;
+            case State.FlipCoin: if (Flip.FlipCoin()) CurrentState = State.Idle; break;
         }
-        m_Coins.SpawnStep();
-        m_Coins.ShowCounterStep();
-        m_Coins.HideCounterStep();
-        m_Arrivals.AddLifeStep();
-        m_Arrivals.AddBombStep();
-        m_ShopSign.ShowStep();
-        m_ShopSign.HideStep();
-        m_AidKit.ShowStep();
-        m_Pulse.Step();
-        m_Bonus.ShowStep();
-        m_Bonus.HideStep();
-        m_Spot.Step();
-        m_AidKit.HideStep();
-        m_Tip.HideStep();
+        Coins.SpawnStep();
+        Coins.ShowCounterStep();
+        Coins.HideCounterStep();
+        Arrivals.AddLifeStep();
+        Arrivals.AddBombStep();
+        Shop.ShowStep();
+        Shop.HideStep();
+        Aid.ShowStep();
+        Pulse.Step();
+        Bonus.ShowStep();
+        Bonus.HideStep();
+        Spot.Step();
+        Aid.HideStep();
+        Tip.HideStep();
     }
 
     /// <summary>Starts an exclusive animation from its beginning.</summary>
@@ -222,11 +211,11 @@ public sealed partial class HUDManager
     {
         switch (CurrentState)
         {
-            case State.DisplayScore: m_Sign.BeginDisplay(); break;
-            case State.RemoveLife: m_Counters.BeginLifeLoss(); break;
-            case State.RemoveBomb: m_BombThrow.Begin(); break;
-            case State.RemoveHud: m_Exit.Begin(); break;
-            case State.ShowCoin or State.FlipCoin: m_CoinFlip.Begin(); break;
+            case State.DisplayScore: Sign.BeginDisplay(); break;
+            case State.RemoveLife: Counters.BeginLifeLoss(); break;
+            case State.RemoveBomb: Bomb.Begin(); break;
+            case State.RemoveHud: Exit.Begin(); break;
+            case State.ShowCoin or State.FlipCoin: Flip.Begin(); break;
         }
     }
 }

@@ -58,11 +58,11 @@ internal sealed class ScoreSign
     }
 
     /// <summary>A free-throw level: "Lvl" in the world's colour over world.level, counted from 1 ("3.2").</summary>
-    public void ShowLevel(int world, int level, Color colour)
+    public void ShowLevel(int world, int level)
     {
         if (m_LevelNumText != null)
         {
-            m_LevelNumText.Color = colour;
+            m_LevelNumText.Color = TransitionManager.Instance.GetColor(world);
             m_LevelNumText.SetText("Lvl");
         }
         ShowScore(Number(world + 1) + "." + Number(level + 1));

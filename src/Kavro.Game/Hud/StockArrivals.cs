@@ -82,7 +82,7 @@ internal sealed class StockArrivals
         var run = KavroManager.Instance;
         if (m_LifeAddTimer == 0)
         {
-            if (run.Lives >= HUDManager.MAX_LIVES)
+            if (run.Lives >= StockCounters.MAX_LIVES)
             {
                 m_AddLife = false;
                 return;
@@ -129,7 +129,7 @@ internal sealed class StockArrivals
         var run = KavroManager.Instance;
         if (m_LifeAddTimer == 0)
         {
-            if (run.Bombs >= HUDManager.MAX_BOMBS)
+            if (run.Bombs >= StockCounters.MAX_BOMBS)
             {
                 m_AddBomb = false;
                 return;

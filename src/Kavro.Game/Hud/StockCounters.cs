@@ -11,6 +11,10 @@ namespace Kavro.Game;
 /// </summary>
 internal sealed class StockCounters
 {
+    /// <summary>The stock of a run stops here: "MAX" on the counter.</summary>
+    public const int MAX_LIVES = 100;
+    public const int MAX_BOMBS = 20;
+
     private readonly AidKit m_AidKit;
     private readonly ShopSign m_ShopSign;
     private TextLabel? m_MaxLives, m_MaxBombs;
@@ -106,13 +110,13 @@ internal sealed class StockCounters
     public void ShowLives(int lives)
     {
         ShowCount(LivesText, lives);
-        SetLabel(m_MaxLives, lives == HUDManager.MAX_LIVES ? "MAX" : "");
+        SetLabel(m_MaxLives, lives == MAX_LIVES ? "MAX" : "");
     }
 
     public void ShowBombs(int bombs)
     {
         ShowCount(BombsText, bombs);
-        SetLabel(m_MaxBombs, bombs == HUDManager.MAX_BOMBS ? "MAX" : "");
+        SetLabel(m_MaxBombs, bombs == MAX_BOMBS ? "MAX" : "");
     }
 
     /// <summary>The bomb leaves the counter: its "MAX" goes and the number drops.</summary>
