@@ -168,6 +168,10 @@ public sealed partial class HUDManager
     /// <summary>The main menu's way back into a run puts the sign away.</summary>
     public void HideGearUp() => Shop.Hide();
 
+    /// <summary>The menu has taken the player back from the stage select screen or the shop: that trip is over.</summary>
+    public void ForgetCheckpointsVisit() => Touches.ForgetCheckpointsVisit();
+    public void ForgetShopVisit() => Touches.ForgetShopVisit();
+
     /// <summary>The aid kit's touch: it spins and hands out its lives (and maybe a bomb).</summary>
     public void GiveReward() => Aid.GiveReward();
 

@@ -64,9 +64,9 @@ public sealed partial class HUDManager
 
     /// <summary>The exclusive animation; others start one through <see cref="SetState"/>.</summary>
     public State CurrentState { get; private set; }
-    /// <summary>The player left the run through the score sign or the shop sign; the menu's way back reads and clears them.</summary>
-    public bool WentToCheckpoints { get => Touches.WentToCheckpoints; set => Touches.WentToCheckpoints = value; }
-    public bool WentToShop { get => Touches.WentToShop; set => Touches.WentToShop = value; }
+    /// <summary>The player left the run through the score sign or the shop sign; the menu's way back reads them.</summary>
+    public bool WentToCheckpoints => Touches.WentToCheckpoints;
+    public bool WentToShop => Touches.WentToShop;
 
     // What the HUD shows of the run's numbers: the run owns them (KavroManager.Stock.cs).
     /// <summary>The run's score, as the score sign shows it.</summary>

@@ -31,10 +31,14 @@ internal sealed class HudTouches
         m_StartBombThrow = startBombThrow;
     }
 
-    /// <summary>The player left the run through the score sign; the menu's way back reads and clears it.</summary>
-    public bool WentToCheckpoints { get; set; }
-    /// <summary>The player left the run through the shop sign; the menu's way back reads and clears it.</summary>
-    public bool WentToShop { get; set; }
+    /// <summary>The player left the run through the score sign, for the stage select screen.</summary>
+    public bool WentToCheckpoints { get; private set; }
+    /// <summary>The player left the run through the shop sign.</summary>
+    public bool WentToShop { get; private set; }
+
+    /// <summary>The menu took the player back (into the run, or to the menu): the trip is over.</summary>
+    public void ForgetCheckpointsVisit() => WentToCheckpoints = false;
+    public void ForgetShopVisit() => WentToShop = false;
 
     /// <summary>The player's input as the hud taker sees it (<see cref="InputRouter"/>).</summary>
     private static TakerInput Player => GameRoot.Current.Input.For(InputTaker.Hud);
