@@ -31,7 +31,7 @@ internal sealed class AidKit
     public bool Rewarding => m_AddingAid;
     public Vector3 Position => m_BonusAid?.Transform.Position ?? Vector3.Zero;
 
-    /// <summary>Made once, under the main group (it stays from one game's start-up to the next).</summary>
+    /// <summary>Made once, under the main group; a second set-up keeps the kit it made.</summary>
     public void Create(GameObject? mainHud)
     {
         if (m_BonusAid != null && m_BonusAid.IsAlive) return;

@@ -3,14 +3,11 @@ using Kavro.Engine;
 namespace Kavro.Game;
 
 /// <summary>
-/// The in-game display, made of parts that each show one thing and keep their own state: the
-/// score sign, the lives and bombs counters with what flies to and from them, the bomb throw, the
-/// shop sign, the aid kit, the coin counter and its rewards, the coin flip, the bonus round, the
-/// free-throw rating and tip, the spot stamp, and the exit at a run's end. This class sets them up,
-/// runs them each frame in a fixed order, takes the touches on the play area, and holds the one
-/// exclusive state: one animation at a time among the score display, a life lost, the bomb throw,
-/// the exit and the coin flip. It shows what the run says (<see cref="KavroManager"/> owns the
-/// numbers) and is the way in for the rest of the game.
+/// The in-game display, made of parts that each show one thing and keep their own state (below).
+/// This class makes them, runs them each frame in a fixed order, and holds the one exclusive state:
+/// one animation at a time among the score display, a life lost, the bomb throw, the exit and the
+/// coin flip. It shows what the run says (<see cref="KavroManager"/> owns the numbers) and is the
+/// way in for the rest of the game; the parts never call it.
 /// </summary>
 public sealed partial class HUDManager
 {
@@ -104,12 +101,8 @@ public sealed partial class HUDManager
     /// <summary>The timer of the exclusive state's animation (0 in <see cref="State.Idle"/>).</summary>
     internal float LerpTimer => CurrentState switch
     {
-        State.DisplayScore => Sign.Timer,
-        State.RemoveLife => Counters.Timer,
-        State.RemoveBomb => Bomb.Timer,
-        State.RemoveHud => Exit.Timer,
-        State.ShowCoin or State.FlipCoin => Flip.Timer,
-        _ => 0f,
+        State.DisplayScore => Sign.Timer, State.RemoveLife => Counters.Timer, State.RemoveBomb => Bomb.Timer,
+        State.RemoveHud => Exit.Timer, State.ShowCoin or State.FlipCoin => Flip.Timer, _ => 0f,
     };
 
     public void Init()
@@ -171,17 +164,17 @@ public sealed partial class HUDManager
         switch (CurrentState)
         {
             case State.Idle: Touches.Check(); break;
-            case State.DisplayScore: if (Sign.Display()) CurrentState = State.Idle; break;
-            case State.RemoveLife: if (Counters.LoseLife()) CurrentState = State.Idle; break;
-            case State.RemoveHud: if (Exit.Leave()) CurrentState = State.Idle; break;
+            case State.DisplayScore: if (Sign.Display()) Ended(State.DisplayScore); break;
+            case State.RemoveLife: if (Counters.LoseLife()) Ended(State.RemoveLife); break;
+            case State.RemoveHud: if (Exit.Leave()) Ended(State.RemoveHud); break;
             case State.RemoveBomb:
                 if (!Bomb.Fly()) break;
                 // The throw is over before its goal is scored, so the goal counts.
-                CurrentState = State.Idle;
+                Ended(State.RemoveBomb);
                 Bomb.Land();
                 break;
             case State.ShowCoin: if (Flip.ShowCoin()) CurrentState = State.FlipCoin; break;
-            case State.FlipCoin: if (Flip.FlipCoin()) CurrentState = State.Idle; break;
+            case State.FlipCoin: if (Flip.FlipCoin()) Ended(State.FlipCoin); break;
         }
         Coins.SpawnStep();
         Coins.ShowCounterStep();
@@ -204,6 +197,12 @@ public sealed partial class HUDManager
     {
         CurrentState = setState;
         RestartState();
+    }
+
+    /// <summary>An animation has ended: the HUD is idle, unless its end already started another.</summary>
+    private void Ended(State ended)
+    {
+        if (CurrentState == ended) CurrentState = State.Idle;
     }
 
     /// <summary>The running exclusive animation starts again from its beginning.</summary>

@@ -222,7 +222,7 @@ public sealed partial class RubberScript : Behaviour
 
     public Vector3 GetForce() => new(Force.X, Force.Y, 0);
 
-    /// <summary>The game is over and the floor opens: the ball falls with it (as one that has left its spot).</summary>
+    /// <summary>The game is over and the floor opens: the ball falls with it, marked landed so that no touch on the way freezes it as on its spot.</summary>
     internal void FallWithFloor()
     {
         if (m_Body == null) return;
