@@ -41,12 +41,12 @@ public sealed class HudPictureTests : IDisposable
         var hud = HUDManager.Instance;
         KavroManager.Instance.OweLives(0, 3);
         hud.AddBombs();
-        screen.Play(() => !hud.AddingBombs);
+        screen.Play(() => !hud.Arrivals.AddingBombs);
         KavroManager.Instance.Arrange(combo: 2);
         var spot = LevelSettings.GetBallPosition(0, 0);
-        RubberScript.HitPoint = new System.Numerics.Vector3(spot.X + 10, spot.Y + 4, -4.5f);
+        GameRoot.Current.Shot.Arrange(hitPoint: new System.Numerics.Vector3(spot.X + 10, spot.Y + 4, -4.5f));
         hud.SetCoinsToGive(60);
-        screen.Play(() => hud.CoinsInFlight >= 4);
+        screen.Play(() => hud.Coins.CoinsInFlight >= 4);
         string file = Shot(screen, name);
         Assert.True(RedPixels(file) > 200, "no heart on the lives counter");
     }
@@ -66,14 +66,14 @@ public sealed class HudPictureTests : IDisposable
         // The pointer at the bombs, for a player who never threw one.
         run.OweLives(0, 2);
         hud.AddLives();
-        screen.Play(() => !hud.AddingLives && !hud.AddingBombs);
+        screen.Play(() => !hud.Arrivals.AddingLives && !hud.Arrivals.AddingBombs);
         screen.Play(() => false, 45);
         Shot(screen, "tutorial_bomb_pointer");
 
         // The bonus round: its icons under the coin counter.
         run.CurrentChallenge = new KavroManager.RandomChallenge(4, run.Combo + 1, new[] { KavroManager.BonusAction.Bomb, KavroManager.BonusAction.Life, KavroManager.BonusAction.Bomb, KavroManager.BonusAction.Life });
         hud.HandleGoal();
-        screen.Play(() => hud.BonusIconsShown && hud.CurrentState == HUDManager.State.Idle && TransitionManager.Instance.LevelLanded);
+        screen.Play(() => hud.Bonus.IconsShown && hud.CurrentState == HUDManager.State.Idle && TransitionManager.Instance.LevelLanded);
         screen.Play(() => false, 20);
         Shot(screen, "bonus_round");
 
@@ -100,7 +100,7 @@ public sealed class HudPictureTests : IDisposable
         screen.Play(() => hud.CurrentState == HUDManager.State.Idle);
         hud.HandleGoal();
         screen.Play(() => hud.CurrentState == HUDManager.State.Idle);
-        hud.NewSpot = true;
+        hud.ShowNewSpot();
         screen.Play(() => false, 50);
         Shot(screen, "free_throw_stars_and_spot_stamp");
     }

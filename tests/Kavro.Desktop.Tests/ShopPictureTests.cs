@@ -75,10 +75,12 @@ public sealed class ShopPictureTests : IDisposable
         var run = KavroManager.Instance;
         run.Arrange(score: 3, lives: 0, bombs: 0);
         Account.Instance.AddMoney(1250 - Account.Instance.Money);
-        // The way the HUD's shop sign goes there.
-        HUDManager.Instance.WentToShop = true;
-        run.PauseGame();
-        CameraManager.Instance.SetState(CameraManager.State.GoToShop);
+        // The HUD's shop sign comes out for a run without lives (as at a checkpoint) and takes the player there.
+        var sign = HUDManager.Instance.Shop;
+        HUDManager.Instance.CheckpointCheck();
+        screen.Play(() => sign.IsOut && !sign.Requested);
+        screen.Tap("/CONSTANTS/HUD/MAIN_HUD/GearUp");
+        Assert.True(HUDManager.Instance.WentToShop, "the shop sign did not take the touch");
         screen.Play(() => Screen.MenuAtRest() && MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop);
         for (int i = 0; i < 3; i++)
         {

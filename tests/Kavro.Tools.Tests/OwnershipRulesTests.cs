@@ -52,6 +52,13 @@ public sealed class OwnershipRulesTests
     }
 
     [Fact]
+    public void Only_the_ball_changes_its_shot_and_everyone_else_reads_it_through_the_ball()
+    {
+        var reaching = s_Facts.Value.Calls.Where(c => c.Key != "RubberScript" && c.Value.Contains("ShotState")).Select(c => c.Key).ToList();
+        Assert.True(reaching.Count == 0, "the shot's state is reached by: " + string.Join(", ", reaching));
+    }
+
+    [Fact]
     public void Only_the_input_router_reads_the_players_input_in_the_game()
     {
         var readers = s_Facts.Value.InputReaders.Where(f => f.StartsWith("Kavro.Game/", StringComparison.Ordinal)).ToList();

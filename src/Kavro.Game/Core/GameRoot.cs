@@ -70,7 +70,7 @@ public sealed class GameRoot
 
     /// <summary>The game's state machine and start-up progress (<see cref="GameManager"/> drives them).</summary>
     public GameFlow Flow { get; } = new();
-    /// <summary>The ball in play and its shot (<see cref="RubberScript"/> and the basket write it).</summary>
+    /// <summary>The ball in play and its shot (only <see cref="RubberScript"/> changes it).</summary>
     public ShotState Shot { get; } = new();
     /// <summary>What the basket and the ball report during the fixed steps, handled after them.</summary>
     public ShotEvents Shots { get; }

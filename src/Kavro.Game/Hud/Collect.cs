@@ -35,7 +35,7 @@ public sealed class Collect : Behaviour
         Transform.LocalScale = Vector3.Lerp(Vector3.Zero, m_TargetSize, m_Timer);
         if (m_Timer < 1f) return;
 
-        ScaleCoinScript.Scale = true;
+        hud.Coins.RequestPulse();
         AudioManager.Instance.Play(AudioManager.GameAudio.CoinCollect, m_Speed * 0.1f + 1.5f);
         m_Timer = 0;
         if (hud.CoinsToGive <= 0)
@@ -48,6 +48,6 @@ public sealed class Collect : Behaviour
             hud.AddCoin(0);
         }
         // This coin flies again only while the others still in the air cannot pay the rest.
-        if (GameObject.ActiveSelf && (hud.CoinsInFlight - 1) * hud.CoinsMultiplier >= hud.CoinsToGive) GameObject.SetActive(false);
+        if (GameObject.ActiveSelf && (hud.Coins.CoinsInFlight - 1) * hud.CoinsMultiplier >= hud.CoinsToGive) GameObject.SetActive(false);
     }
 }

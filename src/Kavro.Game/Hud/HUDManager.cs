@@ -1,32 +1,69 @@
-using System.Numerics;
 using Kavro.Engine;
 
 namespace Kavro.Game;
 
 /// <summary>
-/// The in-game display: the score sign, the lives and bombs counters, the gear button and the
-/// touches on the play area. One exclusive state runs one animation at a time (score display, life
-/// removal, game-over removal); independent flags run the adding of lives and bombs beside it.
+/// The in-game display, made of parts that each show one thing and keep their own state (below).
+/// This class makes them, runs them each frame in a fixed order, and holds the one exclusive state:
+/// one animation at a time among the score display, a life lost, the bomb throw, the exit and the
+/// coin flip. It shows what the run says (<see cref="KavroManager"/> owns the numbers) and is the
+/// way in for the rest of the game; the parts never call it.
 /// </summary>
 public sealed partial class HUDManager
 {
     public enum State { Idle = 0, DisplayScore = 1, RemoveLife = 2, RemoveBomb = 3, LevelUnlocked = 4, WorldUnlocked = 5, Achievement = 6, RemoveHud = 7, ShowCoin = 8, FlipCoin = 9 }
 
-    public const int COINS_CONST = 10;
-    public const int MAX_LIVES = 100;
-    public const int MAX_BOMBS = 20;
-    public const float TOUCH_RAY_LENGTH = 100f;
+    public const int COINS_CONST = CoinReward.COINS_CONST;
+    public const int MAX_LIVES = StockCounters.MAX_LIVES;
+    public const int MAX_BOMBS = StockCounters.MAX_BOMBS;
+    public const float TOUCH_RAY_LENGTH = HudTouches.TOUCH_RAY_LENGTH;
 
     public static HUDManager Instance => GameRoot.Current.HUDManager;
 
+    // The parts, each with its own state; the game's other pieces that watch one of them, and tests, reach them here.
+    internal RunTally Tally { get; } = new();
+    internal CoinReward Coins { get; } = new();
+    internal ShopSign Shop { get; } = new();
+    internal FreeThrowRating Rating { get; }
+    internal FreeThrowTip Tip { get; }
+    internal AidKit Aid { get; }
+    internal StockCounters Counters { get; }
+    internal BombThrow Bomb { get; }
+    internal BonusRoundDisplay Bonus { get; }
+    internal StockArrivals Arrivals { get; }
+    internal RescuePulse Pulse { get; }
+    internal CoinFlipSequence Flip { get; }
+    internal SpotStamp Spot { get; }
+    private GoalBursts Bursts { get; } = new();
+    private ScoreSign Sign { get; }
+    private HudExit Exit { get; }
+    private GoalDisplay Goal { get; }
+    private HudTouches Touches { get; }
+    private GameObject? m_MainHud;
+
+    public HUDManager()
+    {
+        Rating = new FreeThrowRating(Bursts);
+        Sign = new ScoreSign(Rating);
+        Tip = new FreeThrowTip(Bursts);
+        Aid = new AidKit(AddLives);
+        Counters = new StockCounters(Aid, Shop);
+        Bomb = new BombThrow(Counters, Aid, Shop);
+        Bonus = new BonusRoundDisplay(Bursts, Sign);
+        Arrivals = new StockArrivals(Counters, Aid, Shop, Bonus, Bomb);
+        Pulse = new RescuePulse(Counters, Shop, Aid);
+        Flip = new CoinFlipSequence(Tally);
+        Spot = new SpotStamp(Arrivals);
+        Exit = new HudExit(Counters, Sign, Shop, Aid, Rating);
+        Goal = new GoalDisplay(Bursts, Sign, Counters, Tip);
+        Touches = new HudTouches(Arrivals, Bomb, Tip, Aid, Shop, Tally, () => SetState(State.RemoveBomb));
+    }
+
     /// <summary>The exclusive animation; others start one through <see cref="SetState"/>.</summary>
     public State CurrentState { get; private set; }
-    public bool WentToCheckpoints, WentToShop;
-    public int BombsThrown, HeartsCollected, BombsCollected, CoinflipsWon;
-    public GameObject? DanceDude;
-    public bool NewSpot, BonusShowing, JustReviewed;
-    /// <summary>Whether the tip bulb was last shown (<see cref="ShowTipIcons"/>).</summary>
-    public bool TipBulbShowing { get; private set; }
+    /// <summary>The player left the run through the score sign or the shop sign; the menu's way back reads them.</summary>
+    public bool WentToCheckpoints => Touches.WentToCheckpoints;
+    public bool WentToShop => Touches.WentToShop;
 
     // What the HUD shows of the run's numbers: the run owns them (KavroManager.Stock.cs).
     /// <summary>The run's score, as the score sign shows it.</summary>
@@ -39,92 +76,66 @@ public sealed partial class HUDManager
     /// <summary>Lives and bombs on their way to the counters.</summary>
     public int ExtraLives => KavroManager.Instance.ExtraLives;
     public int ExtraBombs => KavroManager.Instance.ExtraBombs;
-    public GameObject? TipBulb;
-    public GameObject? Lives, Bombs;
-    public TextLabel? LivesText, BombsText;
 
-    private float m_LerpTimer;
-    private readonly int m_MaxFTGoals = 6;
-    private bool m_HasUsedBomb;
+    // What the parts show, by the names the rest of the game knows them by.
+    public GameObject? Lives => Counters.Lives;
+    public GameObject? Bombs => Counters.Bombs;
+    public TextLabel? LivesText => Counters.LivesText;
+    public TextLabel? BombsText => Counters.BombsText;
+    public GameObject? TipBulb => Tip.TipBulb;
+    public bool TipBulbShowing => Tip.TipBulbShowing;
+    public GameObject? DanceDude => Bonus.DanceDude;
+    /// <summary>The spot stamp is asked for or on screen.</summary>
+    public bool NewSpot => Spot.NewSpot;
+    /// <summary>The aid kit is on screen.</summary>
+    public bool BonusShowing => Aid.BonusShowing;
+    public bool JustReviewed => Arrivals.JustReviewed;
+    public int CoinsToGive => Coins.CoinsToGive;
+    public int CoinsMultiplier => Coins.CoinsMultiplier;
+    public int CoinCounter => Coins.CoinCounter;
+    public int BombsThrown => Tally.BombsThrown;
+    public int HeartsCollected => Tally.HeartsCollected;
+    public int BombsCollected => Tally.BombsCollected;
+    public int CoinflipsWon => Tally.CoinflipsWon;
 
-    private GameObject? m_MainHud, m_MainSign, m_ScoreSign, m_Gear, m_ExtraLife, m_ExtraBomb, m_FreeThrowStars, m_Thunder, m_TipVid, m_CoinFlip;
-    private GameObject? m_LevelSwitch, m_FreeHighscore, m_ComboHud, m_GearUpSign, m_Score, m_ScoreClone;
-    private TextLabel? m_ScoreText, m_ScoreCloneText, m_LevelNumText, m_MaxLives, m_MaxBombs, m_HighScoreText, m_ComboText, m_ComboHudText;
-    private ParticleEffect? m_BasketParticles, m_CountdownParticles;
-    private readonly List<ParticleEffect> m_BurstScratch = new(4);
-
-    private Vector3 m_GearStartPos, m_ScoreSignStartPos, m_ScoreStartPos, m_ScoreTargetPos;
-    private Vector3 m_ExtraLifeStartPos, m_ExtraLifeTargetPos, m_ExtraLifeWaitPos;
-    private Vector3 m_LivesStartPos, m_LivesRemovePos, m_BombsStartPos, m_BombRemovePos;
-    private Vector3 m_ExtraBombStartPos, m_ExtraBombTargetPos;
-
-    internal float LerpTimer => m_LerpTimer;
+    /// <summary>The timer of the exclusive state's animation (0 in <see cref="State.Idle"/>).</summary>
+    internal float LerpTimer => CurrentState switch
+    {
+        State.DisplayScore => Sign.Timer, State.RemoveLife => Counters.Timer, State.RemoveBomb => Bomb.Timer,
+        State.RemoveHud => Exit.Timer, State.ShowCoin or State.FlipCoin => Flip.Timer, _ => 0f,
+    };
 
     public void Init()
     {
         var scene = GameEngine.Current.Scene;
         CurrentState = State.Idle;
         m_MainHud = scene.Find("/CONSTANTS/HUD/MAIN_HUD");
-        m_FreeHighscore = scene.Find("/CONSTANTS/HUD/GEAR/HIGHSCORE");
-        m_HighScoreText = m_FreeHighscore?.GetComponent<TextLabel>();
-        Lives = scene.Find("/CONSTANTS/HUD/MAIN_HUD/LIVES");
-        m_MaxLives = scene.Find("/CONSTANTS/HUD/MAIN_HUD/LIVES/MAXLIVES")?.GetComponent<TextLabel>();
-        Bombs = scene.Find("/CONSTANTS/HUD/MAIN_HUD/BOMBS");
-        m_MaxBombs = scene.Find("/CONSTANTS/HUD/MAIN_HUD/BOMBS/MAXBOMBS")?.GetComponent<TextLabel>();
-        m_FreeThrowStars = scene.Find("/CONSTANTS/HUD/MAIN_HUD/STARS");
-        FindStars();
-        m_GearUpSign = scene.Find("/CONSTANTS/HUD/MAIN_HUD/GearUp");
-        m_ExtraLife = scene.Find("/CONSTANTS/HUD/MAIN_HUD/ExtraLife");
-        m_LevelSwitch = scene.Find("/CONSTANTS/HUD/SCORESIGN/Level_Switch");
-        m_Thunder = scene.Find("/CONSTANTS/HUD/MAIN_HUD/STARS/THUNDER_HUD");
-        TipBulb = scene.Find("/CONSTANTS/HUD/MAIN_HUD/Tip/TipBulb");
-        m_TipVid = scene.Find("/CONSTANTS/HUD/MAIN_HUD/Tip/TipVid");
-        m_ExtraBomb = scene.Find("/CONSTANTS/HUD/MAIN_HUD/ExtraBomb");
-        m_ComboHud = scene.Find("/CONSTANTS/HUD/MAIN_HUD/COMBOHUD");
-        m_ComboHudText = m_ComboHud?.GetComponent<TextLabel>();
-        m_ComboText = scene.Find("/CONSTANTS/HUD/MAIN_HUD/COMBOHUD/ComboText")?.GetComponent<TextLabel>();
-        m_MainSign = scene.Find("/CONSTANTS/HUD/SCORESIGN");
-        m_Score = scene.Find("/CONSTANTS/HUD/SCORESIGN/SIGN/SCORE");
-        m_ScoreText = m_Score?.GetComponent<TextLabel>();
-        m_ScoreClone = scene.Find("/CONSTANTS/HUD/SCORESIGN/SIGN/SCORECLONE");
-        m_ScoreCloneText = m_ScoreClone?.GetComponent<TextLabel>();
-        m_ScoreSign = scene.Find("/CONSTANTS/HUD/SCORESIGN/SIGN");
-        m_LevelNumText = scene.Find("/CONSTANTS/HUD/SCORESIGN/SIGN/LevelNum")?.GetComponent<TextLabel>();
-        m_CoinFlip = scene.Find("/CONSTANTS/HUD/COINFLIP");
-        m_Gear = scene.Find("/CONSTANTS/HUD/GEAR");
-        m_BasketParticles = scene.Find("/CONSTANTS/PARTICLES/GoalParticles")?.GetComponentInChildren<ParticleEffect>(true);
-        m_CountdownParticles = scene.Find("/CONSTANTS/PARTICLES/BONUSROUND")?.GetComponentInChildren<ParticleEffect>(true);
+        Rating.Find(scene);
+        Counters.Find(scene);
+        Shop.Find(scene);
+        Tip.Find(scene);
+        Coins.Find(scene);
+        Sign.Find(scene);
+        Flip.Find(scene);
+        Exit.Find(scene);
+        Bursts.Find(scene);
 
-        m_SpotStamp = Instantiate("Prefabs/Spot");
-        if (m_SpotStamp != null)
-        {
-            m_SpotStamp.Transform.LocalScale = Vector3.Zero;
-            m_SpotStamp.SetActive(false);
-            m_SpotText = m_SpotStamp.GetComponentInChildren<TextLabel>(true);
-        }
-        if (m_BonusAid == null || !m_BonusAid.IsAlive)
-        {
-            m_BonusAid = Instantiate("Prefabs/BonusAidPro");
-            if (m_BonusAid != null && m_MainHud != null) m_BonusAid.Transform.SetParent(m_MainHud.Transform);
-        }
-
-        if (m_GearUpSign != null) m_GearUpSign.Transform.LocalScale = Vector3.Zero;
-        m_FreeThrowStars?.SetActive(false);
-        m_Thunder?.SetActive(false);
-        SetLabel(m_LevelNumText, "");
-        SetLabel(m_ScoreText, CurrentScore.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Spot.Create();
+        Aid.Create(m_MainHud);
+        Shop.PutAway();
+        Rating.Init();
+        Sign.Init(CurrentScore);
 
         SetHudPositions();
-        SetupCoinFlip();
-        SetupComboHud();
-        SetupLivesAndBombs();
-        SetupBonus();
+        Flip.Setup();
+        Coins.Setup();
+        Counters.Setup(KavroManager.Instance);
+        Bomb.Setup(Account.Instance);
+        Bonus.Setup();
+        Rating.LoadStars(GameEngine.Current.Resources);
+        Bonus.SetupDancer();
         GameManager.HudDone = true;
     }
-
-    /// <summary>An object from a template, or nothing when the template is missing.</summary>
-    private static GameObject? Instantiate(string path) =>
-        GameEngine.Current.Resources.Exists(path) ? GameEngine.Current.Scene.Instantiate(path) : null;
 
     /// <summary>Places the HUD for the window's shape (the camera calls it again on every resize).</summary>
     public void SetHudPositions()
@@ -132,97 +143,78 @@ public sealed partial class HUDManager
         var positions = GameManager.ButtonPosition;
         if (positions == null) return;
         var main = positions.GetPosition(ButtonPositions.Type.HudMain);
-        float a = main.Y;
         if (m_MainHud != null) m_MainHud.Transform.Position = main;
-        m_GearStartPos = positions.GetPosition(ButtonPositions.Type.HudGear);
-        if (m_Gear != null) m_Gear.Transform.Position = m_GearStartPos;
-        if (m_ComboHud != null) m_ComboHud.Transform.Position = new Vector3(0, a, -7);
-        m_ScoreSignStartPos = positions.GetPosition(ButtonPositions.Type.HudSign);
-        if (m_MainSign != null) m_MainSign.Transform.Position = m_ScoreSignStartPos;
-        m_ScoreTargetPos = m_ScoreSign?.Transform.Position ?? m_ScoreSignStartPos;
-        // The counters follow the pause button along the top row.
-        float livesX = m_GearStartPos.X + HudLayout.COUNTER_STEP;
-        float bombsX = livesX + HudLayout.COUNTER_STEP;
-        m_ExtraLifeStartPos = new Vector3(livesX - 0.1f, a, -6);
-        m_ExtraLifeTargetPos = new Vector3(livesX - 0.1f, a - 20, -6);
-        m_LivesStartPos = new Vector3(livesX, a, -7);
-        m_LivesRemovePos = new Vector3(livesX, a + 10, -7);
-        m_ExtraLifeWaitPos = new Vector3(0, 100, 0);
-        m_BombsStartPos = new Vector3(bombsX, a, -7);
-        m_BombRemovePos = new Vector3(bombsX, a + 10, -7);
-        // The thrown bomb leaves from its counter, wherever the window's shape put it.
-        m_ExtraBombStartPos = new Vector3(bombsX, a, -6.5f);
-        m_ExtraBombTargetPos = new Vector3(0, 5, -20);
-        if (Lives != null) Lives.Transform.Position = m_LivesStartPos;
-        if (Bombs != null) Bombs.Transform.Position = m_BombsStartPos;
-        // Free throws show the rating where the counters stand, and the tip bulb after it.
-        if (m_FreeThrowStars != null) m_FreeThrowStars.Transform.Position = new Vector3(livesX - 0.2f, a, -7);
-        if (TipBulb?.Transform.Parent is { } tip) tip.Position = new Vector3(livesX + HudLayout.TIP_OFFSET, a - HudLayout.SECOND_ROW, -7);
-        if (m_GearUpSign != null) m_GearUpSign.Transform.Position = new Vector3(bombsX + 0.3f, a - HudLayout.SECOND_ROW, -7);
-        m_AidKitPos = new Vector3(livesX - 0.1f, a - HudLayout.SECOND_ROW, -7);
-        if (m_BonusAid != null) m_BonusAid.Transform.Position = m_AidKitPos;
+        var gear = positions.GetPosition(ButtonPositions.Type.HudGear);
+        Exit.Place(gear);
+        // The counters follow the pause button along the top row; the other groups line up with them.
+        float livesX = gear.X + HudLayout.COUNTER_STEP;
+        var row = new HudRow(main.Y, livesX, livesX + HudLayout.COUNTER_STEP);
+        Coins.Place(row);
+        Sign.Place(positions.GetPosition(ButtonPositions.Type.HudSign));
+        Counters.Place(row);
+        Rating.Place(row);
+        Tip.Place(row);
+        Shop.Place(row);
+        Aid.Place(row);
     }
 
-    private void SetupLivesAndBombs()
-    {
-        LivesText = Lives?.GetComponent<TextLabel>();
-        BombsText = Bombs?.GetComponent<TextLabel>();
-        ShowCount(LivesText, KavroManager.Instance.Lives);
-        ShowCount(BombsText, KavroManager.Instance.Bombs);
-        Hide(m_ExtraLife);
-        Hide(m_ExtraBomb);
-        m_HasUsedBomb = Account.Instance.HasUsedBomb() == 1;
-    }
-
-    /// <summary>Per-frame step (only in a run): the exclusive state, then every running flag animation.</summary>
+    /// <summary>Per-frame step (only in a run): the exclusive state, then every part's running animations, in a fixed order.</summary>
     public void Update()
     {
         switch (CurrentState)
         {
-            case State.Idle:
-                if (!(m_AddLife && m_AddBomb) && TransitionManager.Instance.CurrentState == TransitionManager.State.Idle) CheckMouse();
+            case State.Idle: Touches.Check(); break;
+            case State.DisplayScore: if (Sign.Display()) Ended(State.DisplayScore); break;
+            case State.RemoveLife: if (Counters.LoseLife()) Ended(State.RemoveLife); break;
+            case State.RemoveHud: if (Exit.Leave()) Ended(State.RemoveHud); break;
+            case State.RemoveBomb:
+                if (!Bomb.Fly()) break;
+                // The throw is over before its goal is scored, so the goal counts.
+                Ended(State.RemoveBomb);
+                Bomb.Land();
                 break;
-            case State.DisplayScore: DisplayScore(); break;
-            case State.RemoveLife: RemoveLife(); break;
-            case State.RemoveHud: RemoveHud(); break;
-            case State.RemoveBomb: RemoveBomb(); break;
-            case State.ShowCoin: ShowCoin(); break;
-            case State.FlipCoin: FlipCoin(); break;
+            case State.ShowCoin: if (Flip.ShowCoin()) CurrentState = State.FlipCoin; break;
+            case State.FlipCoin: if (Flip.FlipCoin()) Ended(State.FlipCoin); break;
         }
-        if (m_IsSpawning) SpawnCoins();
-        if (m_ShowCoinsHud) ShowCoinsHud();
-        if (m_HideCoins) HideCoinsHud();
-        if (m_AddLife) AddLife();
-        if (m_AddBomb) AddBomb();
-        if (m_ShowGearUp) ShowGearUp();
-        if (m_HideGearUp) HidingGearUp();
-        if (m_ShowGift) ShowGift();
-        if (m_LerpBombs || m_LerpGift || m_LerpShop) LerpBomb();
-        if (m_ShowBonus) ShowBonus();
-        if (m_HideBonus) HideBonus();
-        if (NewSpot) ShowSpot();
-        if (m_AddingAid || m_HideGift) HideAid();
-        if (m_HidingTip) HideTipBulb();
+        Coins.SpawnStep();
+        Coins.ShowCounterStep();
+        Coins.HideCounterStep();
+        Arrivals.AddLifeStep();
+        Arrivals.AddBombStep();
+        Shop.ShowStep();
+        Shop.HideStep();
+        Aid.ShowStep();
+        Pulse.Step();
+        Bonus.ShowStep();
+        Bonus.HideStep();
+        Spot.Step();
+        Aid.HideStep();
+        Tip.HideStep();
     }
 
+    /// <summary>Starts an exclusive animation from its beginning.</summary>
     public void SetState(State setState)
     {
-        m_LerpTimer = 0;
         CurrentState = setState;
+        RestartState();
     }
 
-    private static void SetLabel(TextLabel? label, string text) => label?.SetText(text);
-
-    /// <summary>Hidden: its drawing is off (renderers and labels of the object and its children), it stays in the scene.</summary>
-    private static void Hide(GameObject? obj) => SetDrawn(obj, false);
-
-    private static void Show(GameObject? obj) => SetDrawn(obj, true);
-
-    private static void SetDrawn(GameObject? obj, bool drawn)
+    /// <summary>An animation has ended: the HUD is idle, unless its end already started another.</summary>
+    private void Ended(State ended)
     {
-        if (obj == null) return;
-        foreach (var c in obj.Components)
-            if (c is Renderer or TextLabel) c.Enabled = drawn;
-        for (int i = 0; i < obj.Transform.ChildCount; i++) SetDrawn(obj.Transform.GetChild(i).GameObject, drawn);
+        if (CurrentState == ended) CurrentState = State.Idle;
+    }
+
+    /// <summary>The running exclusive animation starts again from its beginning.</summary>
+    private void RestartState()
+    {
+        switch (CurrentState)
+        {
+            case State.DisplayScore: Sign.BeginDisplay(); break;
+            case State.RemoveLife: Counters.BeginLifeLoss(); break;
+            case State.RemoveBomb: Bomb.Begin(); break;
+            case State.RemoveHud: Exit.Begin(); break;
+            case State.ShowCoin or State.FlipCoin: Flip.Begin(); break;
+        }
     }
 }

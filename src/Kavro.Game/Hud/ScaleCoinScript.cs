@@ -6,8 +6,8 @@ namespace Kavro.Game;
 /// <summary>A pulse on every arriving coin: the object swells and tilts, each pulse the other way.</summary>
 public sealed class ScaleCoinScript : Behaviour
 {
-    /// <summary>A pulse is asked for; the pulsing objects clear it when their pulse ends.</summary>
-    public static bool Scale { get => GameRoot.Current.Shot.CoinPulse; set => GameRoot.Current.Shot.CoinPulse = value; }
+    /// <summary>A pulse is asked for (a coin arrived, <see cref="CoinReward"/>); the pulsing objects end it when their pulse ends.</summary>
+    public static bool Scale => HUDManager.Instance.Coins.Pulse;
 
     public Vector3 TargetScale = new(1.2f, 1.2f, 1f);
     /// <summary>The tilt at the pulse's peak, Euler degrees.</summary>
@@ -29,6 +29,6 @@ public sealed class ScaleCoinScript : Behaviour
         m_Timer = 0;
         Transform.LocalScale = m_StartScale;
         TargetRot = -TargetRot;
-        Scale = false;
+        HUDManager.Instance.Coins.EndPulse();
     }
 }

@@ -142,6 +142,17 @@ public sealed class Dance : Behaviour
         m_MovementTimer = 0f;
     }
 
+    /// <summary>
+    /// Its swing as another part of the game wants it (the HUD's counters, sign and icons): on or
+    /// off, how quick, how wide; what is left out stays as it is.
+    /// </summary>
+    public void SetSwing(bool? rotate = null, float? speed = null, int? arc = null)
+    {
+        if (rotate is { } r) Rotate = r;
+        if (speed is { } s) RotationSpeed = s;
+        if (arc is { } a) ArcLength = a;
+    }
+
     /// <summary>Takes the object's current scale as the base of the pulse.</summary>
     public void UpdateScale() => m_StartScale = Transform.LocalScale;
 

@@ -148,7 +148,7 @@ public sealed class ScreenChanges
                     shop.ActivateShop(false);
                     // The gift game closes to the main screen: a run's trip to the shop ends here,
                     // so the shop's back button later leads to the menu, not into the run.
-                    HUDManager.Instance.WentToShop = false;
+                    HUDManager.Instance.ForgetShopVisit();
                 }
                 m_Main.Hide();
                 MinigameManager.Instance.Activate(true);

@@ -23,7 +23,7 @@ public static class SubScreenExits
     {
         var hud = HUDManager.Instance;
         if (!hud.WentToShop) return false;
-        hud.WentToShop = false;
+        hud.ForgetShopVisit();
         hud.HideGearUp();
         CameraManager.Instance.SetState(CameraManager.State.GoToGame);
         return true;
@@ -35,7 +35,7 @@ public static class SubScreenExits
         var run = KavroManager.Instance;
         var hud = HUDManager.Instance;
         if (!hud.WentToCheckpoints || !run.Paused) return false;
-        hud.WentToCheckpoints = false;
+        hud.ForgetCheckpointsVisit();
         TransitionManager.Instance.ChangeColours(run.CurrentWorld);
         CameraManager.Instance.SetState(CameraManager.State.GoToGame);
         return true;

@@ -118,7 +118,7 @@ public sealed partial class KavroManager
         if (name == null) return;
         LevelSettings.DiscoverSpot(name);
         Account.Instance.AddSpot();
-        Hud.NewSpot = true;
+        Hud.ShowNewSpot();
     }
 
     /// <summary>Replaces the ball by a random one of the collection.</summary>
@@ -148,13 +148,14 @@ public sealed partial class KavroManager
     /// <summary>Lets a resting ball fall with the opening floor.</summary>
     public void WakeUpBall()
     {
-        var body = BallBody();
-        if (body == null) return;
-        body.WakeUp();
-        body.Drag = 0.5f;
-        body.IsKinematic = false;
-        body.AddForce(new Vector3(100, 100, 0), ForceMode.Force);
-        RubberScript.Landed = true;
+        if (BallBody() == null) return;
+        Ball!.GetComponent<RubberScript>()?.FallWithFloor();
+    }
+
+    /// <summary>The end of a free-throw run: the ball waits far out of sight while the stage select screen comes.</summary>
+    public void ParkBall()
+    {
+        if (Ball != null && Ball.IsAlive) Ball.Transform.Position = new Vector3(1000, 1000, 1000);
     }
 
     public void ActivateShadow(bool show)

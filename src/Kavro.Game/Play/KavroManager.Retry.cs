@@ -151,6 +151,9 @@ public sealed partial class KavroManager
         }
     }
 
+    /// <summary>A free-throw level starts, or the run pauses to the stage select screen: no level switch is pending.</summary>
+    public void ForgetLevelSwitch() => SwitchedLevel = false;
+
     /// <summary>Free throws: on to the next level of the world once this one has its three stars, else back to level 0.</summary>
     public void SwitchLevel()
     {

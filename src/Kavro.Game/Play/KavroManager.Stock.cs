@@ -91,15 +91,18 @@ public sealed partial class KavroManager
     public void TakeAidKit() => Combo = 0;
 
     /// <summary>
-    /// The free-throw tip: the level starts again with the standard ball, which throws itself; the
-    /// player's ball comes back after it.
+    /// The free-throw tip: the level starts again with the standard ball, which throws itself with
+    /// the level's scoring force; the player's ball comes back after it.
     /// </summary>
-    public void PrepareDemonstration()
+    public void StartDemonstration()
     {
         PreviousName = BallName;
         BallName = DEFAULT_BALL;
         SwitchedBall = true;
         Score = 0;
+        TransitionManager.Instance.Restart();
+        Hud.Reset();
+        Ball?.GetComponent<RubberScript>()?.HandleReplay();
     }
 
     /// <summary>

@@ -43,7 +43,8 @@ public sealed partial class KavroManager
     public int ShotsMissed, ShotsThrown, SurvivalShots;
     /// <summary>Goals banked since the menu last sent them to the game service.</summary>
     public int GoalsToReport;
-    public bool SwitchedLevel;
+    /// <summary>Free throws: the player moved on with the score sign's level switch (cleared as each level starts).</summary>
+    public bool SwitchedLevel { get; private set; }
     public bool SelectedRandom { get; private set; }
 
     private Vector3 m_SavedVelocity, m_SavedAngularVelocity;

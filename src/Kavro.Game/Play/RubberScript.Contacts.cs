@@ -23,7 +23,7 @@ public sealed partial class RubberScript
         {
             // The first touch after a reset is the ball settling on its perch: freeze it there.
             if (m_Body != null) m_Body.IsKinematic = true;
-            Landed = true;
+            Shot.Land();
             landing = true;
         }
         else if (hasPoint && other != m_ColliderName)
@@ -46,10 +46,10 @@ public sealed partial class RubberScript
         if (!scored && other != FLOOR)
         {
             m_NumCollisions++;
-            GoalPitch = m_NumCollisions;
+            Shot.CountContacts(m_NumCollisions);
         }
         if (!hasPoint) return;
-        HitPoint = point;
+        Shot.HitAt(point);
         if (newObject && Clones && m_NumCollisions > 2 && m_Clone == null && (MiniTimerStarted || Launched)) SplitClone();
     }
 
@@ -77,11 +77,11 @@ public sealed partial class RubberScript
     {
         var hud = HUDManager.Instance;
         var run = KavroManager.Instance;
-        if (!hud.UsedBomb)
+        if (!run.UsedBomb)
         {
             if (run.CurrentMode == KavroManager.GameMode.InGameChallenge && run.CurrentChallenge.BonusShots != 0) return;
             m_NumCollisions = Math.Min(m_NumCollisions, 8);
-            GoalPitch = m_NumCollisions;
+            Shot.CountContacts(m_NumCollisions);
             m_CoinsToGive = (11 - Math.Max(m_NumCollisions, 1)) * run.Combo;
             hud.SetCoinsToGive(m_CoinsToGive);
         }

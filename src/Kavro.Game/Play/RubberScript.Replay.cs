@@ -27,16 +27,12 @@ public sealed partial class RubberScript
     private void WaitForReplay()
     {
         m_WaitTime = MathF.Min(m_WaitTime + Time.DeltaTime, m_ReplayTime);
-        if (m_WaitTime > DEFAULT_REPLAY_WAIT)
-        {
-            var bulb = HUDManager.Instance.TipBulb;
-            if (bulb != null) bulb.Transform.Rotation *= Rotations.Euler(0, 0, -1f / m_WaitTime);
-        }
+        if (m_WaitTime > DEFAULT_REPLAY_WAIT) HUDManager.Instance.TurnTipBulb(m_WaitTime);
         if (m_WaitTime >= m_ReplayTime)
         {
             m_WaitForReplay = false;
             m_WaitTime = 0;
-            ReplayOn = true;
+            Shot.StartReplay();
             AutoScore();
         }
     }
@@ -49,16 +45,16 @@ public sealed partial class RubberScript
         // the same step of its flight whatever earlier throws and frames left in the clocks.
         Engine.Physics.AutoSimulation = false;
         timer = 0;
-        Landed = true;
+        Shot.Land();
         if (m_Trail != null) m_Trail.Emitting = true;
         Engine.Time.TimeScale = 1f + SpeedBoost;
         if (m_Body != null) m_Body.IsKinematic = false;
         var goal = LevelSettings.AutoGoal[Math.Clamp(run.CurrentWorld, 0, 19), Math.Clamp(run.CurrentLevel, 0, 4)];
-        Force = new Vector2(goal.X, goal.Y);
+        Shot.Charge(new Vector2(goal.X, goal.Y));
         SetBounciness(Bounce);
         m_Body?.AddForce(new Vector3(Force.X, Force.Y, 0), ForceMode.Force);
         m_Body?.AddTorque(new Vector3(0, 0, -Force.X), ForceMode.Force);
-        MiniTimerStarted = true;
+        Shot.Throw();
         AudioManager.Instance.Play(AudioManager.GameAudio.BallSound, MathF.Sqrt(Force.X * Force.X + Force.Y * Force.Y) * 0.00015f + 0.57f);
         if (run.PreviousName != KavroManager.DEFAULT_BALL)
         {

@@ -29,9 +29,8 @@ public sealed partial class RubberScript
         if (!Landed && m_Body is { IsSleeping: true }) m_Body.WakeUp();
 
         var velocity = m_Body?.Velocity ?? Vector3.Zero;
-        VelocityY = velocity.Y;
-        // Not a number when the two have opposite signs; the sounds then keep their base pitch.
-        AverageVelocity = MathF.Sqrt(velocity.Y * velocity.X);
+        // The average is not a number when the two have opposite signs; the sounds then keep their base pitch.
+        Shot.Moving(velocity.Y, MathF.Sqrt(velocity.Y * velocity.X));
 
         if (MiniTimerStarted)
         {
@@ -100,7 +99,7 @@ public sealed partial class RubberScript
             if (m_SwipeTimer < 1f)
             {
                 m_SwipeTimer += Time.DeltaTime * m_TimeCoef;
-                Force = m_TargetForce * (1f - Math.Clamp(m_SwipeTimer, 0f, 1f));
+                Shot.Charge(m_TargetForce * (1f - Math.Clamp(m_SwipeTimer, 0f, 1f)));
             }
             if (m_Fingertrail != null) m_Fingertrail.Transform.Position = new Vector3(point.X, point.Y, PLAY_DEPTH);
             if (Force.X == 0)
@@ -133,14 +132,14 @@ public sealed partial class RubberScript
         if (m_Trail != null) m_Trail.Emitting = true;
         length = MathF.Min(length, MAX_SWIPE);
         float gain = 1f + length * m_DistanceCoef;
-        Force = new Vector2(Force.X * MathF.Cos(m_Angle) * gain, Force.Y * MathF.Sin(m_Angle) * gain);
+        Shot.Charge(new Vector2(Force.X * MathF.Cos(m_Angle) * gain, Force.Y * MathF.Sin(m_Angle) * gain));
         m_Charge = false;
 
         m_Body?.AddForce(new Vector3(Force.X, Force.Y, 0), ForceMode.Force);
         SetBounciness(Bounce);
         m_Body?.AddTorque(new Vector3(0, 0, m_Spin * Force.X), ForceMode.Force);
 
-        MiniTimerStarted = true;
+        Shot.Throw();
         Log.Info(FormattableString.Invariant($"throw: force {Force.X:0},{Force.Y:0}"));
         AudioManager.Instance.Play(AudioManager.GameAudio.BallSound, MathF.Sqrt(Force.X * Force.X + Force.Y * Force.Y) * 0.00015f + 0.57f);
 
@@ -161,8 +160,7 @@ public sealed partial class RubberScript
     {
         m_MiniTimer = MathF.Min(m_MiniTimer + Time.DeltaTime, MINI_TIME);
         if (m_MiniTimer < MINI_TIME) return;
-        Launched = true;
-        MiniTimerStarted = false;
+        Shot.UnderWay();
         m_MiniTimer = 0;
         // Read now, not when the ball was placed: in most worlds the ball is placed before the next level is built.
         m_BasketPos = TransitionManager.Instance.BasketCentre();

@@ -24,18 +24,21 @@ public sealed partial class RubberScript : Behaviour
     public const int BALL_LAYER = 8;
     public static readonly Vector3 GRAVITY = new(0, -40, 0);
 
-    public static Vector2 Force { get => GameRoot.Current.Shot.Force; set => GameRoot.Current.Shot.Force = value; }
-    public static bool Launched { get => GameRoot.Current.Shot.Launched; set => GameRoot.Current.Shot.Launched = value; }
-    public static bool MiniTimerStarted { get => GameRoot.Current.Shot.MiniTimerStarted; set => GameRoot.Current.Shot.MiniTimerStarted = value; }
-    public static bool Landed { get => GameRoot.Current.Shot.Landed; set => GameRoot.Current.Shot.Landed = value; }
-    public static ParticleEffect? ShockWave { get => GameRoot.Current.Shot.ShockWave; set => GameRoot.Current.Shot.ShockWave = value; }
-    public static Vector3 HitPoint { get => GameRoot.Current.Shot.HitPoint; set => GameRoot.Current.Shot.HitPoint = value; }
-    public static int GoalPitch { get => GameRoot.Current.Shot.GoalPitch; set => GameRoot.Current.Shot.GoalPitch = value; }
-    public static float VelocityY { get => GameRoot.Current.Shot.VelocityY; set => GameRoot.Current.Shot.VelocityY = value; }
-    public static float AverageVelocity { get => GameRoot.Current.Shot.AverageVelocity; set => GameRoot.Current.Shot.AverageVelocity = value; }
-    public static float SpeedBoost { get => GameRoot.Current.Shot.SpeedBoost; set => GameRoot.Current.Shot.SpeedBoost = value; }
-    public static float Bounce { get => GameRoot.Current.Shot.Bounce; set => GameRoot.Current.Shot.Bounce = value; }
-    public static bool ReplayOn { get => GameRoot.Current.Shot.ReplayOn; set => GameRoot.Current.Shot.ReplayOn = value; }
+    // The shot's state, as the rest of the game reads it; only the ball changes it (ShotState).
+    public static Vector2 Force => Shot.Force;
+    public static bool Launched => Shot.Launched;
+    public static bool MiniTimerStarted => Shot.MiniTimerStarted;
+    public static bool Landed => Shot.Landed;
+    public static ParticleEffect? ShockWave => Shot.ShockWave;
+    public static Vector3 HitPoint => Shot.HitPoint;
+    public static int GoalPitch => Shot.GoalPitch;
+    public static float VelocityY => Shot.VelocityY;
+    public static float AverageVelocity => Shot.AverageVelocity;
+    public static float SpeedBoost => Shot.SpeedBoost;
+    public static float Bounce => Shot.Bounce;
+    public static bool ReplayOn => Shot.ReplayOn;
+
+    private static ShotState Shot => GameRoot.Current.Shot;
 
     /// <summary>A throw has left the spot: the first half second after the release or the flight after it.</summary>
     public static bool Thrown => MiniTimerStarted || Launched;
@@ -85,17 +88,9 @@ public sealed partial class RubberScript : Behaviour
     {
         var engine = Engine;
         engine.Physics.AutoSimulation = true;
-        Launched = MiniTimerStarted = Landed = ReplayOn = false;
-        Force = Vector2.Zero;
-        HitPoint = Vector3.Zero;
-        AverageVelocity = 0;
-        GoalPitch = 0;
-        VelocityY = 0;
-
         if (Bounciness == 0) Bounciness = 1;
         if (Weight == 0) Weight = 1;
-        SpeedBoost = ExtraSpeed;
-        Bounce = Bounciness;
+        Shot.NewBall(ExtraSpeed, Bounciness, GetComponentInChildren<ParticleEffect>(true));
 
         m_DistanceCoef = 0.12f;
         m_TimeCoef = 0.8f;
@@ -111,7 +106,6 @@ public sealed partial class RubberScript : Behaviour
         SetBounciness(0);
 
         m_Trail = GetComponentInChildren<TrailRenderer>(true);
-        ShockWave = GetComponentInChildren<ParticleEffect>(true);
         m_StartScale = StartScaleOf(Transform.LocalScale);
         if (ShockWave != null) ShockWave.StartSize = Transform.LocalScale.X * 0.14f;
 
@@ -182,24 +176,20 @@ public sealed partial class RubberScript : Behaviour
         m_StartScale = StartScaleOf(m_StartScale);
         Transform.LocalScale = m_StartScale;
 
-        Force = Vector2.Zero;
+        Shot.BackOnSpot();
         m_Angle = 0;
-        Launched = false;
         m_CoinsToGive = 0;
         m_SwipeTimer = 0;
         m_Distance = Vector2.Zero;
-        m_TouchPoint = m_ReleasePoint = HitPoint = Vector3.Zero;
+        m_TouchPoint = m_ReleasePoint = Vector3.Zero;
         m_Charge = false;
         m_GaveCoins = false;
-        Landed = false;
         m_Tilting = false;
-        MiniTimerStarted = false;
         m_MiniTimer = 0;
         m_StuckIterations = 0;
         m_NumCollisions = 0;
         m_WaitForReplay = false;
         m_WaitTime = 0;
-        ReplayOn = false;
         ResetSamples();
         // A level with its own gravity keeps it for every throw, not only the first.
         engine.Physics.Gravity = TransitionManager.Instance.LevelGravity();
@@ -231,4 +221,15 @@ public sealed partial class RubberScript : Behaviour
     }
 
     public Vector3 GetForce() => new(Force.X, Force.Y, 0);
+
+    /// <summary>The game is over and the floor opens: the ball falls with it, marked landed so that no touch on the way freezes it as on its spot.</summary>
+    internal void FallWithFloor()
+    {
+        if (m_Body == null) return;
+        m_Body.WakeUp();
+        m_Body.Drag = 0.5f;
+        m_Body.IsKinematic = false;
+        m_Body.AddForce(new Vector3(100, 100, 0), ForceMode.Force);
+        Shot.Land();
+    }
 }

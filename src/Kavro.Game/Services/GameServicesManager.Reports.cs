@@ -61,6 +61,6 @@ public sealed partial class GameServicesManager
         if (hud.HeartsCollected > 0) UnlockAchievement(ONE_UP);
         if (hud.BombsCollected > 0) UnlockAchievement(LA_BOMBA);
         run.GoalsToReport = 0;
-        hud.HeartsCollected = hud.BombsThrown = hud.BombsCollected = hud.CoinflipsWon = 0;
+        hud.Tally.Clear();
     }
 }

@@ -51,10 +51,10 @@ public class AudioManagerBallTests
         var rolling = f.AddBall(volume: 0.4f);
         f.Audio.SetBallSound();
         f.Audio.Play(GameAudio.BallSound, startPitch);
-        RubberScript.AverageVelocity = 7f;
+        GameRoot.Current.Shot.Arrange(averageVelocity: 7f);
         f.Audio.Update();
 
-        RubberScript.AverageVelocity = speed;
+        GameRoot.Current.Shot.Arrange(averageVelocity: speed);
         f.Audio.Update();
         Assert.Equal(expected, rolling.Pitch, 5);
     }
@@ -74,7 +74,7 @@ public class AudioManagerBallTests
         else f.Audio.PlayBasketPop(1f);
         f.Audio.SetForAnalysis(GameAudio.BallSound); // even when pointed back at the ball's source
 
-        RubberScript.AverageVelocity = 100f;
+        GameRoot.Current.Shot.Arrange(averageVelocity: 100f);
         f.Audio.Update();
         Assert.Equal(0.6f, rolling.Pitch);
     }
@@ -89,10 +89,10 @@ public class AudioManagerBallTests
         f.Frames(6); // 0.1 s of clip at half speed
         Assert.False(rolling.IsPlaying);
 
-        RubberScript.AverageVelocity = 20f;
+        GameRoot.Current.Shot.Arrange(averageVelocity: 20f);
         f.Audio.Update();
         Assert.Equal(0.6f, rolling.Pitch, 5);
-        RubberScript.AverageVelocity = 100f;
+        GameRoot.Current.Shot.Arrange(averageVelocity: 100f);
         f.Audio.Update();
         Assert.Equal(0.6f, rolling.Pitch, 5);
     }
@@ -107,7 +107,7 @@ public class AudioManagerBallTests
         f.Audio.Play(GameAudio.BallSound, 0);
         f.Audio.Update();
         Assert.Equal(0.7f, rolling.Pitch);
-        RubberScript.AverageVelocity = 100f;
+        GameRoot.Current.Shot.Arrange(averageVelocity: 100f);
         f.Audio.Update();
         Assert.Equal(0.5f, rolling.Pitch, 5);
     }
@@ -120,7 +120,7 @@ public class AudioManagerBallTests
         f.Audio.SetBallSound();
         f.Audio.Play(GameAudio.BallSound, 0.6f);
         f.Engine.Scene.Destroy(rolling.GameObject);
-        RubberScript.AverageVelocity = 100f;
+        GameRoot.Current.Shot.Arrange(averageVelocity: 100f);
         f.Audio.Update();
         f.Frames(1);
         Assert.Equal(0.6f, rolling.Pitch);
@@ -166,7 +166,7 @@ public class AudioManagerBallTests
         Assert.True(bounce.IsPlaying);
         Assert.Equal(0f, bounce.Volume);
         Assert.Same(rolling, f.Audio.CurrentSound);
-        RubberScript.AverageVelocity = 100f;
+        GameRoot.Current.Shot.Arrange(averageVelocity: 100f);
         f.Audio.Update();
         Assert.Equal(1.1f, rolling.Pitch, 5); // still following the ball
     }

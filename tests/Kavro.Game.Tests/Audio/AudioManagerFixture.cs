@@ -74,7 +74,7 @@ internal sealed class AudioManagerFixture : IDisposable
         run.ChooseMode(KavroManager.GameMode.HighScore);
         run.Arrange(score: 0, combo: 0);
         run.Ball = null;
-        RubberScript.AverageVelocity = 0;
+        GameRoot.Current.Shot.Arrange(averageVelocity: 0);
     }
 
     public void Dispose()

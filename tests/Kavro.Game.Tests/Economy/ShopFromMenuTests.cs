@@ -85,7 +85,7 @@ public class ShopFromMenuTests
         Assert.True(MenuFixture.OnMainScreen(), "the back key did not lead to the main menu");
         menu.Tap(MenuPaths.PLAY);
         Assert.True(menu.RunUntilReady(), "the run never started");
-        Assert.True(menu.RunForUpTo(() => !HUDManager.Instance.AddingLives && !HUDManager.Instance.AddingBombs, 6), "the HUD never finished adding");
+        Assert.True(menu.RunForUpTo(() => !HUDManager.Instance.Arrivals.AddingLives && !HUDManager.Instance.Arrivals.AddingBombs, 6), "the HUD never finished adding");
         Assert.Equal(startLives + addLife, menu.Run.Lives);
         Assert.Equal(startBombs + addBomb, menu.Run.Bombs);
         Assert.Equal(0, ShopManager.Instance.BoughtLives + ShopManager.Instance.BoughtBombs);

@@ -64,10 +64,10 @@ public class ShopInRunTests
 
         // The last life goes: the shop sign comes out, and the next miss points at it.
         Miss(play);
-        Assert.True(play.RunForUpTo(() => play.Run.Lives == 0 && hud.ShopSignOut && !hud.ShopSignRequested, 6), $"the shop sign never came out: lives {play.Run.Lives}, sign out {hud.ShopSignOut}, asked {hud.ShopSignRequested}, nothing {hud.NothingToShop}, paused {play.Run.Paused}, state {GameManager.CurrentGameState}, money {Account.Instance.Money}");
+        Assert.True(play.RunForUpTo(() => play.Run.Lives == 0 && hud.Shop.IsOut && !hud.Shop.Requested, 6), $"the shop sign never came out: lives {play.Run.Lives}, sign out {hud.Shop.IsOut}, asked {hud.Shop.Requested}, nothing {hud.Shop.NothingToShop}, paused {play.Run.Paused}, state {GameManager.CurrentGameState}, money {Account.Instance.Money}");
         Assert.True(shop.CanBuy());
         Miss(play);
-        Assert.True(play.RunForUpTo(() => hud.PulsingShop, 3), "the miss did not point at the shop");
+        Assert.True(play.RunForUpTo(() => hud.Pulse.PulsingShop, 3), "the miss did not point at the shop");
         Assert.True(play.Run.AvailableShopShown);
 
         Tap(play, "/CONSTANTS/HUD/MAIN_HUD/GearUp");
@@ -106,7 +106,7 @@ public class ShopInRunTests
         // Back into the run: the three lives arrive.
         Tap(play, MenuPaths.BACK_BUTTON);
         Assert.True(play.RunForUpTo(() => !play.Run.Paused && GameManager.CurrentGameState == GameManager.GameState.MainGame, 4), "the run did not go on");
-        Assert.True(play.RunForUpTo(() => !hud.AddingLives && play.Run.Lives == 3, 6), $"lives {play.Run.Lives}");
+        Assert.True(play.RunForUpTo(() => !hud.Arrivals.AddingLives && play.Run.Lives == 3, 6), $"lives {play.Run.Lives}");
         Assert.Equal(0, shop.ConsuLives);
         Assert.Equal(0, play.Run.Bombs);
         Assert.False(play.Game.Engine.Scene.Find(ShopManager.STORE_PATH)!.ActiveSelf);
@@ -137,7 +137,7 @@ public class ShopInRunTests
         Tap(play, how == "resume" ? MenuPaths.PLAY : MenuPaths.RESTART);
         Assert.True(play.RunForUpTo(() => GameManager.CurrentGameState == GameManager.GameState.MainGame && !play.Run.Paused, 6), "the run did not go on");
         var hud = HUDManager.Instance;
-        Assert.True(play.RunForUpTo(() => !hud.AddingLives && !hud.AddingBombs && HeadlessGame.BallReadyToThrow(), 8), "the HUD never finished adding");
+        Assert.True(play.RunForUpTo(() => !hud.Arrivals.AddingLives && !hud.Arrivals.AddingBombs && HeadlessGame.BallReadyToThrow(), 8), "the HUD never finished adding");
         if (how == "resume") Assert.Equal((lives + 1, bombs + 1), (play.Run.Lives, play.Run.Bombs));
         else Assert.Equal((startLives + 1, startBombs + 1), (play.Run.Lives, play.Run.Bombs));
         Assert.Equal(0, ShopManager.Instance.BoughtLives + ShopManager.Instance.BoughtBombs);
@@ -172,9 +172,9 @@ public class ShopInRunTests
         using var play = LastLife(clock, money: 1000);
         var hud = HUDManager.Instance;
         Miss(play);
-        Assert.True(play.RunForUpTo(() => play.Run.Lives == 0 && hud.ShopSignOut && !hud.ShopSignRequested, 6), "the shop sign never came out");
+        Assert.True(play.RunForUpTo(() => play.Run.Lives == 0 && hud.Shop.IsOut && !hud.Shop.Requested, 6), "the shop sign never came out");
         Miss(play);
-        Assert.True(play.RunForUpTo(() => hud.PulsingShop, 3), "the miss did not point at the shop");
+        Assert.True(play.RunForUpTo(() => hud.Pulse.PulsingShop, 3), "the miss did not point at the shop");
         Tap(play, "/CONSTANTS/HUD/MAIN_HUD/GearUp");
         Assert.True(play.RunForUpTo(InShop, 4), "the sign did not lead to the shop");
 

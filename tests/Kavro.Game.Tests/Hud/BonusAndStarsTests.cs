@@ -20,19 +20,19 @@ public class BonusAndStarsTests
         // The goal that reaches the target opens the round: one life for it, the icons fly in, the level comes back.
         hud.HandleGoal();
         Assert.Equal(KavroManager.GameMode.InGameChallenge, run.CurrentMode);
-        Assert.True(play.RunForUpTo(() => hud.BonusIconsShown && TransitionManager.Instance.LevelLanded && hud.CurrentState == HUDManager.State.Idle, 4), "the icons never came");
+        Assert.True(play.RunForUpTo(() => hud.Bonus.IconsShown && TransitionManager.Instance.LevelLanded && hud.CurrentState == HUDManager.State.Idle, 4), "the icons never came");
         Assert.Equal(1, hud.CurrentScore);
 
         // Each bonus goal ticks its icon, from the highest down, and adds a point, a life or a bomb.
         hud.HandleGoal();
         Assert.Equal(1, run.CurrentChallenge.BonusShots);
-        Assert.Same(hud.TickMaterial, hud.BonusIcon(1)!.GetComponent<MeshRenderer>()!.Material);
-        Assert.True(play.RunForUpTo(() => !hud.AddingLives && !hud.AddingBombs && hud.CurrentState == HUDManager.State.Idle, 6));
+        Assert.Same(hud.Bonus.TickMaterial, hud.Bonus.Icon(1)!.GetComponent<MeshRenderer>()!.Material);
+        Assert.True(play.RunForUpTo(() => !hud.Arrivals.AddingLives && !hud.Arrivals.AddingBombs && hud.CurrentState == HUDManager.State.Idle, 6));
         hud.HandleGoal();
         Assert.Equal(0, run.CurrentChallenge.BonusShots);
         Assert.True(play.RunForUpTo(() => play.Transitions.Contains(TransitionManager.State.OpenFloor), 6), "the round never ended");
         Assert.True(hud.DanceDude!.ActiveSelf, "no dancer for a won round");
-        Assert.True(play.RunForUpTo(() => !hud.AddingLives && !hud.AddingBombs, 6));
+        Assert.True(play.RunForUpTo(() => !hud.Arrivals.AddingLives && !hud.Arrivals.AddingBombs, 6));
 
         Assert.Equal(3, hud.CurrentScore);
         Assert.Equal(lives + 2, run.Lives);
@@ -46,11 +46,11 @@ public class BonusAndStarsTests
         var hud = HUDManager.Instance;
         play.Run.CurrentChallenge = new KavroManager.RandomChallenge(3, 1, new[] { KavroManager.BonusAction.Bomb, KavroManager.BonusAction.Life, KavroManager.BonusAction.Life });
         hud.HandleGoal();
-        Assert.True(play.RunForUpTo(() => hud.BonusIconsShown && TransitionManager.Instance.LevelLanded && hud.CurrentState == HUDManager.State.Idle, 4));
+        Assert.True(play.RunForUpTo(() => hud.Bonus.IconsShown && TransitionManager.Instance.LevelLanded && hud.CurrentState == HUDManager.State.Idle, 4));
 
         play.Run.Retry();
 
-        Assert.True(play.RunForUpTo(() => !hud.BonusIconsShown, 2));
+        Assert.True(play.RunForUpTo(() => !hud.Bonus.IconsShown, 2));
         Assert.True(play.RunForUpTo(() => play.Transitions.Contains(TransitionManager.State.OpenFloor), 2));
     }
 
@@ -59,16 +59,16 @@ public class BonusAndStarsTests
     {
         using var play = new PlayFixture(KavroManager.GameMode.FreeThrows, world: 2, level: 1);
         var hud = HUDManager.Instance;
-        Assert.False(hud.StarIsFull(0));
-        Assert.False(hud.ThunderShown);
+        Assert.False(hud.Rating.StarIsFull(0));
+        Assert.False(hud.Rating.ThunderShown);
 
         for (int goal = 1; goal <= 6; goal++)
         {
             hud.HandleGoal();
             Assert.True(play.RunForUpTo(() => hud.CurrentState == HUDManager.State.Idle, 3), $"goal {goal} never displayed");
             Assert.Equal(goal, Account.Instance.GetLevelScore(2, 1));
-            for (int star = 0; star < 3; star++) Assert.Equal(goal >= star + 1, hud.StarIsFull(star));
-            Assert.Equal(goal == 6, hud.ThunderShown);
+            for (int star = 0; star < 3; star++) Assert.Equal(goal >= star + 1, hud.Rating.StarIsFull(star));
+            Assert.Equal(goal == 6, hud.Rating.ThunderShown);
         }
         Assert.Equal(0, Account.Instance.GetLevelScore(2, 0));
         Assert.Equal(0, Account.Instance.GetLevelScore(2, 2));
@@ -87,6 +87,6 @@ public class BonusAndStarsTests
 
         Assert.True(play.RunForUpTo(() => hud.CurrentScore > 0, 9), "the demonstration missed");
         Assert.True(play.RunForUpTo(() => !bulb.ActiveSelf, 2), "the bulb stayed after the goal");
-        Assert.True(hud.StarIsFull(0));
+        Assert.True(hud.Rating.StarIsFull(0));
     }
 }

@@ -21,8 +21,8 @@ public class CoinRewardTests
 
         // The first coin leaves one launch interval after the reward starts.
         float interval = 1f / pace;
-        Assert.True(play.RunForUpTo(() => hud.CoinsInFlight > 0, interval + 0.05f), "no coin left in time");
-        Assert.True(play.RunForUpTo(() => !hud.CoinRewardRunning, 10), "the reward never finished");
+        Assert.True(play.RunForUpTo(() => hud.Coins.CoinsInFlight > 0, interval + 0.05f), "no coin left in time");
+        Assert.True(play.RunForUpTo(() => !hud.Coins.Running, 10), "the reward never finished");
         // Every coin of the reward is paid; the last arrival may round up by less than one coin's worth.
         Assert.InRange(hud.CoinsNum, coins, coins + perCoin - 1);
     }
@@ -37,14 +37,14 @@ public class CoinRewardTests
         int purse = Account.Instance.Money;
         new Finger(play).ScoringThrow();
 
-        Assert.True(play.RunForUpTo(() => hud.CoinsInFlight > 0, 6), "no coin flew");
+        Assert.True(play.RunForUpTo(() => hud.Coins.CoinsInFlight > 0, 6), "no coin flew");
         Assert.Equal(0, hud.CoinsNum);
         Assert.True(play.RunForUpTo(() => counter.LocalScale.X > 0.99f, 3), "the counter never popped up");
-        Assert.True(play.RunForUpTo(() => !hud.CoinRewardRunning, 10), "the coins never all landed");
+        Assert.True(play.RunForUpTo(() => !hud.Coins.Running, 10), "the coins never all landed");
 
         Assert.True(hud.CoinsNum > 0);
         Assert.Equal(purse + hud.CoinsNum, Account.Instance.Money);
-        Assert.Equal(CoinText.Format(hud.CoinsNum), hud.CoinsLabel);
+        Assert.Equal(CoinText.Format(hud.CoinsNum), hud.Coins.CoinsLabel);
         Assert.True(play.RunForUpTo(() => counter.LocalScale.X == 0, 4), "the counter never went away");
     }
 
@@ -55,14 +55,14 @@ public class CoinRewardTests
         var hud = HUDManager.Instance;
         play.Run.Arrange(combo: 1);
         hud.SetCoinsToGive(30);
-        Assert.True(play.RunForUpTo(() => !hud.CoinRewardRunning, 10));
+        Assert.True(play.RunForUpTo(() => !hud.Coins.Running, 10));
         int earned = hud.CoinsNum;
         Assert.Equal(earned, Account.Instance.Money);
 
         ShopManager.Instance.Pay(20);
 
         Assert.Equal(earned - 20, hud.CoinsNum);
-        Assert.Equal(CoinText.Format(earned - 20), hud.CoinsLabel);
+        Assert.Equal(CoinText.Format(earned - 20), hud.Coins.CoinsLabel);
     }
 
     [Theory]
@@ -83,8 +83,8 @@ public class CoinRewardTests
             play.Run.Arrange(combo: combo);
             hud.SetCoinsToGive(10);
             play.Frames(2);
-            Assert.Equal(mark, hud.ComboMark);
-            Assert.True(play.RunForUpTo(() => !hud.CoinRewardRunning && counter.LocalScale.X == 0, 10));
+            Assert.Equal(mark, hud.Coins.ComboMark);
+            Assert.True(play.RunForUpTo(() => !hud.Coins.Running && counter.LocalScale.X == 0, 10));
         }
 
         Reward(3, "x3");

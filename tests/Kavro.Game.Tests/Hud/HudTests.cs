@@ -80,7 +80,7 @@ public class HudTests
         Assert.Equal(0, play.Run.Lives);
         Assert.Equal("X", hud.LivesText!.CommittedText);
         // The sign is asked for; with nothing in the shop to buy it stays away.
-        Assert.True(hud.ShopSignRequested || hud.NothingToShop);
+        Assert.True(hud.Shop.Requested || hud.Shop.NothingToShop);
     }
 
     [Theory]
@@ -96,7 +96,7 @@ public class HudTests
         int start = play.Run.Lives;
         play.Run.OweLives(extra, 0);
         hud.AddLives();
-        Assert.True(play.RunUntil(() => !hud.AddingLives, 60 * 60), "the adding never ended");
+        Assert.True(play.RunUntil(() => !hud.Arrivals.AddingLives, 60 * 60), "the adding never ended");
         Assert.Equal(start + added, play.Run.Lives);
         Assert.Equal((start + added).ToString(), hud.LivesText!.CommittedText);
         Assert.Equal(0, hud.ExtraLives); // nothing left owing, nor a life owed back to a later hand-out
@@ -109,7 +109,7 @@ public class HudTests
         var hud = HUDManager.Instance;
         play.Run.OweLives(2, 3);
         hud.AddLives();
-        Assert.True(play.RunUntil(() => !hud.AddingLives && !hud.AddingBombs, 60 * 30));
+        Assert.True(play.RunUntil(() => !hud.Arrivals.AddingLives && !hud.Arrivals.AddingBombs, 60 * 30));
         Assert.Equal(7, play.Run.Lives);
         Assert.Equal(3, play.Run.Bombs);
         Assert.Equal((0, 0), (hud.ExtraLives, hud.ExtraBombs));

@@ -97,8 +97,8 @@ public class PopupAndHintTests
         var hud = HUDManager.Instance;
         play.Run.OweLives(0, 1);
         hud.AddBombs();
-        Assert.True(play.RunForUpTo(() => !hud.AddingBombs, 3));
-        var pointer = hud.BombCursor!;
+        Assert.True(play.RunForUpTo(() => !hud.Arrivals.AddingBombs, 3));
+        var pointer = hud.Bomb.BombCursor!;
         Assert.True(pointer.IsAlive);
         play.Frames(20);
         // It glides toward the bombs counter.

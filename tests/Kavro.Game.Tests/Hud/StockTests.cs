@@ -74,16 +74,16 @@ public class StockTests
         MissTests.WeakThrow(play);
         Assert.True(play.RunUntil(() => RubberScript.Launched, 60));
         play.TapPlayArea();
-        Assert.True(hud.PulsingBombs, "the bombs counter was not pointed at");
+        Assert.True(hud.Pulse.PulsingBombs, "the bombs counter was not pointed at");
         Assert.Equal(HUDManager.State.Idle, hud.CurrentState);
 
         // The shop has nothing to sell yet, so the next tap points at the aid kit.
-        Assert.True(play.RunForUpTo(() => !hud.PulsingBombs, 2));
+        Assert.True(play.RunForUpTo(() => !hud.Pulse.PulsingBombs, 2));
         play.TapPlayArea();
-        Assert.True(hud.PulsingGift, "the aid kit was not pointed at");
+        Assert.True(hud.Pulse.PulsingGift, "the aid kit was not pointed at");
 
         // Then the coin flip, which a luck of 0 loses here, and the run ends.
-        Assert.True(play.RunForUpTo(() => !hud.PulsingGift, 2));
+        Assert.True(play.RunForUpTo(() => !hud.Pulse.PulsingGift, 2));
         play.TapPlayArea();
         Assert.Equal(HUDManager.State.ShowCoin, hud.CurrentState);
         Assert.True(play.RunForUpTo(() => play.Transitions.Contains(TransitionManager.State.GameOver), 10), string.Join(" ", play.Transitions));
@@ -103,7 +103,7 @@ public class StockTests
 
         hud.SetState(HUDManager.State.ShowCoin);
         Assert.True(play.RunForUpTo(() => hud.CurrentState == HUDManager.State.FlipCoin, 2), "the coin never arrived");
-        Assert.Equal(wins, hud.CoinFlipTurns % 2 == 0);
+        Assert.Equal(wins, hud.Flip.Turns % 2 == 0);
         Assert.True(coin.GetComponentInChildren<MeshRenderer>()!.Enabled);
         var start = coin.Transform.Rotation;
         play.Frames(3);
@@ -131,12 +131,12 @@ public class StockTests
         play.Run.Arrange(score: 5, lives: 1, bombs: 0);
         play.Run.Retry(); // a miss takes the last life
         Assert.True(play.RunForUpTo(() => hud.BonusShowing && hud.CurrentState == HUDManager.State.Idle, 3), "the aid kit never came out");
-        var kit = hud.AidKit!;
+        var kit = hud.Aid.Kit!;
 
         HudFixture.Tap(play, kit.Transform.Position);
 
         Assert.True(play.RunForUpTo(() => !kit.ActiveSelf, 6), "the kit never went away");
-        Assert.True(play.RunForUpTo(() => !hud.AddingLives && !hud.AddingBombs, 10));
+        Assert.True(play.RunForUpTo(() => !hud.Arrivals.AddingLives && !hud.Arrivals.AddingBombs, 10));
         Assert.InRange(play.Run.Lives, 1, 3);
         Assert.InRange(play.Run.Bombs, 0, 1);
         Assert.True(play.Run.Lives + play.Run.Bombs >= 2);

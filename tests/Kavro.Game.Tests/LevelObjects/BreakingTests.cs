@@ -79,8 +79,7 @@ public sealed class BreakingTests : IDisposable
         var body = mirror.AddComponent<Rigidbody>();
         body.IsKinematic = true;
         mirror.AddComponent<CloneBallBehaviour>();
-        RubberScript.Force = new Vector2(1000, 500);
-        RubberScript.MiniTimerStarted = true;
+        GameRoot.Current.Shot.Arrange(force: new Vector2(1000, 500), miniTimerStarted: true);
         m_Level.Frames(30); // the throw's first half second: the flag stays up all along
         Assert.False(body.IsKinematic);
         Assert.Equal(-10f, body.Velocity.X, 1e-3f);

@@ -24,7 +24,7 @@ public sealed class ForceZoneTests : IDisposable
         for (int i = 0; i < steps; i++) zone.OnTriggerStay(BallCollider);
         Assert.Equal(new Vector3(0, expectedGravityY, 0), Engine.Physics.Gravity);
 
-        RubberScript.SpeedBoost = 0.25f;
+        GameRoot.Current.Shot.Arrange(speedBoost: 0.25f);
         zone.OnTriggerExit(BallCollider);
         Assert.Equal(RubberScript.GRAVITY, Engine.Physics.Gravity);
         Assert.Equal(1.25f, Engine.Time.TimeScale);
@@ -52,7 +52,7 @@ public sealed class ForceZoneTests : IDisposable
         Assert.Equal(0.64f, m_Level.Ball.Transform.LocalScale.X, 1e-5f);
         Assert.Equal(1.1f, Engine.Time.TimeScale, 1e-5f);
 
-        RubberScript.Landed = false; // the ball on its way back to the spot is left alone
+        GameRoot.Current.Shot.Arrange(landed: false); // the ball on its way back to the spot is left alone
         gate.OnTriggerEnter(BallCollider);
         Assert.Equal(0.64f, m_Level.Ball.Transform.LocalScale.X, 1e-5f);
     }
@@ -63,7 +63,7 @@ public sealed class ForceZoneTests : IDisposable
     [InlineData(true, true, false)]
     public void A_vacuum_pushes_only_a_landed_ball_in_a_still_level(bool landed, bool levelChanging, bool pushed)
     {
-        RubberScript.Landed = landed;
+        GameRoot.Current.Shot.Arrange(landed: landed);
         if (levelChanging) TransitionManager.Instance.RequestLevelChange();
         var zone = m_Level.Create("Vacuum", Vector3.Zero).AddComponent<Vacuum>();
         zone.Force = new Vector2(200, 0);

@@ -119,7 +119,7 @@ public sealed class FreshAttemptTests : IDisposable
         var plank = m_Level.Create("Plank", new Vector3(-3, 1, -4.5f));
         plank.Transform.SetParent(m_Root.Transform);
         plank.AddComponent<MoveUpFromHit>();
-        RubberScript.Launched = true; // a throw under way: the plank is not put back by itself
+        GameRoot.Current.Shot.Arrange(launched: true); // a throw under way: the plank is not put back by itself
         m_Level.Frames(1);
         brick.SetActive(false);
         plank.Transform.Position += new Vector3(0, MoveUpFromHit.NUDGE, 0);

@@ -24,8 +24,7 @@ public sealed class LevelObjectFixture : IDisposable
         Engine.Physics.Gravity = Vector3.Zero;
         GameManager.RequestState(GameManager.GameState.MainGame);
         TransitionManager.Instance.LevelLanded = true;
-        RubberScript.Landed = true;
-        RubberScript.Bounce = 0.8f;
+        GameRoot.Current.Shot.Arrange(landed: true, bounce: 0.8f);
         Ball = Engine.Scene.CreateObject("Ball");
         Ball.Tag = "Ball";
         Ball.AddComponent<SphereCollider>().Radius = 0.5f;

@@ -77,7 +77,7 @@ public sealed class MoveTests : IDisposable
         switch (hold)
         {
             case Hold.Paused: KavroManager.Instance.Arrange(paused: on); break;
-            case Hold.BallNotOnItsSpot: RubberScript.Landed = !on; break;
+            case Hold.BallNotOnItsSpot: GameRoot.Current.Shot.Arrange(landed: !on); break;
             default: TransitionManager.Instance.LevelLanded = !on; break;
         }
     }

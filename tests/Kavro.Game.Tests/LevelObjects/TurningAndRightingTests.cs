@@ -36,7 +36,7 @@ public sealed class TurningAndRightingTests : IDisposable
         var body = obj.AddComponent<Rigidbody>();
         body.Constraints = RigidbodyConstraints.FreezeRotation | RigidbodyConstraints.FreezePositionZ; // no spin: the pushes grow
         var alien = obj.AddComponent<AlienAI>();
-        RubberScript.Launched = true;
+        GameRoot.Current.Shot.Arrange(launched: true);
 
         // A window is 20 looks at 60 a second of game time, whatever the frames are.
         FramesUntil(() => alien.StuckIterations == 1, 22);

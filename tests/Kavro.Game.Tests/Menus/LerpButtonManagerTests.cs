@@ -15,21 +15,34 @@ public sealed class LerpButtonManagerTests : IDisposable
     public LerpButtonManagerTests()
     {
         LerpButtonManager.ResetInstance();
-        m_TipBulb = m_Engine.Scene.CreateObject("TipBulb");
+        m_TipBulb = TipBulbAt("/CONSTANTS/HUD/MAIN_HUD/Tip/TipBulb");
         m_BuyLife = m_Engine.Scene.CreateObject("BuyLife");
-        HUDManager.Instance.TipBulb = m_TipBulb;
+        HUDManager.Instance.Tip.Find(m_Engine.Scene);
         ShopManager.Instance.BuyLife = m_BuyLife;
     }
 
     public void Dispose()
     {
-        HUDManager.Instance.TipBulb = null;
         ShopManager.Instance.BuyLife = null;
         ShopManager.Instance.ExtraLives.Main = null;
         GameServicesManager.Instance.PlayIcon = null;
         GameServicesManager.Instance.LeaderboardIcon = null;
         LerpButtonManager.ResetInstance();
         GameEngine.ClearCurrent();
+    }
+
+    /// <summary>The bulb where the HUD's tip looks for it, under empty groups.</summary>
+    private GameObject TipBulbAt(string path)
+    {
+        Transform? parent = null;
+        GameObject? made = null;
+        foreach (var name in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            made = m_Engine.Scene.CreateObject(name);
+            made.Transform.SetParent(parent);
+            parent = made.Transform;
+        }
+        return made!;
     }
 
     private static LerpButtonManager Lerp => LerpButtonManager.Instance;

@@ -73,7 +73,7 @@ public sealed class ExtraBallTests
         Assert.True(size.X > 1.1f, $"the ball is {size.X} across");
         play.Ball.Transform.Position = new Vector3(0.5f, 0.5f, RubberScript.PLAY_DEPTH);
         play.Body.IsKinematic = true; // still, near the middle: the web takes it after two seconds
-        RubberScript.Launched = true;
+        GameRoot.Current.Shot.Arrange(launched: true);
 
         var sizes = new List<float>();
         for (int i = 0; i < 60 * 4 && (sizes.Count == 0 || sizes[^1] > 0); i++)

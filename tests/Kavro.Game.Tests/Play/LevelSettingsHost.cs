@@ -29,7 +29,6 @@ internal sealed class LevelSettingsHost : IDisposable
         Engine = new GameEngine(new EngineOptions { ContentRoot = HeadlessGame.FindContent(), Settings = Settings, Seed = seed });
         KavroGame.RegisterResourceKinds(Engine.Resources);
         Play(KavroManager.GameMode.HighScore, 0);
-        HUDManager.Instance.NewSpot = false;
         KavroManager.Instance.Init();
     }
 
@@ -63,7 +62,6 @@ internal sealed class LevelSettingsHost : IDisposable
     {
         KavroManager.Instance.ChooseMode(KavroManager.GameMode.HighScore);
         KavroManager.Instance.Arrange(score: 0);
-        HUDManager.Instance.NewSpot = false;
         GameEngine.ClearCurrent();
     }
 }

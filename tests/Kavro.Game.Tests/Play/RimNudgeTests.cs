@@ -21,7 +21,7 @@ public class RimNudgeTests
         play.Body.IsKinematic = false;
         play.Ball.Transform.Position = new Vector3(cup.X + side * 1.2f, cup.Y + 1.3f + 0.575f, RubberScript.PLAY_DEPTH);
         play.Body.Velocity = Vector3.Zero;
-        RubberScript.Launched = true; // as 0.5 s after a throw
+        GameRoot.Current.Shot.Arrange(launched: true); // as 0.5 s after a throw
 
         bool scored = play.RunForUpTo(() => HUDManager.Instance.CurrentScore > 0, 4);
         Assert.Equal(scores, scored);

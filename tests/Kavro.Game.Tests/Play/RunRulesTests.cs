@@ -124,7 +124,7 @@ public sealed class RunRulesTests : IDisposable
         var transitions = TransitionManager.Instance;
 
         m_Run.Retry();
-        Assert.True(hud.PulsingBombs);
+        Assert.True(hud.Pulse.PulsingBombs);
         m_Run.Retry(); // nothing affordable in the shop, no gift showing: the coin flip
         Assert.Equal(HUDManager.State.ShowCoin, hud.CurrentState);
         Assert.Equal(TransitionManager.State.Idle, transitions.CurrentState);

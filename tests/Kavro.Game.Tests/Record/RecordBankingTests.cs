@@ -30,7 +30,7 @@ public sealed class RecordBankingTests : IDisposable
             game.ScreenOf(new Vector3(ball.X + s_ScoringRelease.X, ball.Y + s_ScoringRelease.Y, ThrowStart.TOUCH_PLANE_Z)), SCORING_FRAMES);
         Assert.True(game.Host.RunUntil(() => HUDManager.Instance.CoinsNum > 0, 60 * 4), "the swipe did not score");
         // The goal's coins fly into the counter one by one; the run's count is whole once they have all landed.
-        Assert.True(game.Host.RunUntil(() => !HUDManager.Instance.CoinRewardRunning, 60 * 4), "the coins never all landed");
+        Assert.True(game.Host.RunUntil(() => !HUDManager.Instance.Coins.Running, 60 * 4), "the coins never all landed");
         return HUDManager.Instance.CoinsNum;
     }
 

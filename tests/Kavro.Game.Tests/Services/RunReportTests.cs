@@ -11,11 +11,7 @@ public class RunReportTests
     {
         menu.Run.ShotsThrown = 9;
         menu.Run.ShotsMissed = 2;
-        var hud = HUDManager.Instance;
-        hud.HeartsCollected = 3;
-        hud.BombsThrown = 4;
-        hud.BombsCollected = 2;
-        hud.CoinflipsWon = 1;
+        HUDManager.Instance.Tally.Arrange(hearts: 3, bombsThrown: 4, bombsCollected: 2, coinflipsWon: 1);
     }
 
     private static void AssertCountersCleared(MenuFixture menu)
@@ -72,7 +68,7 @@ public class RunReportTests
         var local = (LocalGameService)GameServicesManager.Instance.Service;
         int me = local.Record.IndexOf(local.PlayerName!);
 
-        ServiceFixture.PlayAndPause(menu, () => HUDManager.Instance.HeartsCollected = 1);
+        ServiceFixture.PlayAndPause(menu, () => HUDManager.Instance.Tally.Arrange(hearts: 1));
 
         var collector = ServiceCatalogue.Find(GameServicesManager.THE_HEART_COLLECTOR)!;
         Assert.Equal(1, local.Record.GetSteps(me, collector));

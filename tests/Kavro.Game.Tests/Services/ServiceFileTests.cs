@@ -30,7 +30,7 @@ public sealed class ServiceFileTests : IDisposable
         {
             ServiceFixture.SignIn(first);
             me = GameServicesManager.Instance.Service.PlayerName!;
-            ServiceFixture.PlayAndPause(first, () => HUDManager.Instance.BombsThrown = 3);
+            ServiceFixture.PlayAndPause(first, () => HUDManager.Instance.Tally.Arrange(bombsThrown: 3));
         }
 
         using var second = new MenuFixture(clock, record: m_Folder.Open());
@@ -69,7 +69,7 @@ public sealed class ServiceFileTests : IDisposable
             Assert.StartsWith("Sign in to keep", menu.Text(ServiceFixture.TOP100 + "/Status"));
             Assert.Equal(77, Account.Instance.Highscore);
             ServiceFixture.SignIn(menu);
-            ServiceFixture.PlayAndPause(menu, () => HUDManager.Instance.HeartsCollected = 1);
+            ServiceFixture.PlayAndPause(menu, () => HUDManager.Instance.Tally.Arrange(hearts: 1));
         }
 
         Assert.Single(Directory.GetFiles(m_Folder.Path, LocalServiceRecord.FILE_NAME + ".bad-*"));

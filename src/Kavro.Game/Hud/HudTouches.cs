@@ -2,18 +2,56 @@ using Kavro.Engine;
 
 namespace Kavro.Game;
 
-public sealed partial class HUDManager
+/// <summary>
+/// The touches on the play area while the HUD is idle: the first collider under the finger decides
+/// what happens (the score sign, the pause button, the shop sign, the level switch, the bombs
+/// counter, the tip bulb, the aid kit, or the play area's front, which gives up a shot).
+/// </summary>
+internal sealed class HudTouches
 {
+    public const float TOUCH_RAY_LENGTH = 100f;
+
+    private readonly StockArrivals m_Arrivals;
+    private readonly BombThrow m_BombThrow;
+    private readonly FreeThrowTip m_Tip;
+    private readonly AidKit m_AidKit;
+    private readonly ShopSign m_ShopSign;
+    private readonly RunTally m_Tally;
+    private readonly Action m_StartBombThrow;
+
+    /// <param name="startBombThrow">Starts the bomb's flight, once the run has spent the bomb.</param>
+    public HudTouches(StockArrivals arrivals, BombThrow bombThrow, FreeThrowTip tip, AidKit aidKit, ShopSign shopSign, RunTally tally, Action startBombThrow)
+    {
+        m_Arrivals = arrivals;
+        m_BombThrow = bombThrow;
+        m_Tip = tip;
+        m_AidKit = aidKit;
+        m_ShopSign = shopSign;
+        m_Tally = tally;
+        m_StartBombThrow = startBombThrow;
+    }
+
+    /// <summary>The player left the run through the score sign, for the stage select screen.</summary>
+    public bool WentToCheckpoints { get; private set; }
+    /// <summary>The player left the run through the shop sign.</summary>
+    public bool WentToShop { get; private set; }
+
+    /// <summary>The menu took the player back (into the run, or to the menu): the trip is over.</summary>
+    public void ForgetCheckpointsVisit() => WentToCheckpoints = false;
+    public void ForgetShopVisit() => WentToShop = false;
+
     /// <summary>The player's input as the hud taker sees it (<see cref="InputRouter"/>).</summary>
     private static TakerInput Player => GameRoot.Current.Input.For(InputTaker.Hud);
 
     /// <summary>
-    /// A touch in the idle HUD: the first collider under the finger decides what happens. A paused
-    /// run is on its way to a menu and takes no touches.
+    /// One frame's touch, if any. None while lives and bombs both fly in, while a level changes or a
+    /// popup shows; a paused run is on its way to a menu and takes none either.
     /// </summary>
-    private void CheckMouse()
+    public void Check()
     {
-        if (!Player.PointerDown || TransitionManager.Instance.Running() || KavroManager.Instance.Paused) return;
+        var transitions = TransitionManager.Instance;
+        if (m_Arrivals.AddingBoth || transitions.CurrentState != TransitionManager.State.Idle) return;
+        if (!Player.PointerDown || transitions.Running() || KavroManager.Instance.Paused) return;
         if (!Rays.FromPointer(TOUCH_RAY_LENGTH, out var hit)) return;
 
         var run = KavroManager.Instance;
@@ -37,7 +75,7 @@ public sealed partial class HUDManager
                 // other mode, to the main menu, so the gear never opens a screen that is not there.
                 if (run.CurrentMode == KavroManager.GameMode.FreeThrows && StageManager.Instance.HasScreen)
                 {
-                    run.SwitchedLevel = false;
+                    run.ForgetLevelSwitch();
                     camera.SetState(CameraManager.State.GoToCheckpoints);
                     GameManager.RequestState(GameManager.GameState.Checkpoints);
                 }
@@ -62,35 +100,29 @@ public sealed partial class HUDManager
                 break;
 
             case "bombastic":
-                if (!run.SpendBomb()) return;
-                if (!m_HasUsedBomb)
-                {
-                    Account.Instance.SetUsedBomb();
-                    m_HasUsedBomb = true;
-                }
-                CurrentState = State.RemoveBomb;
-                BombsThrown++;
+                if (!m_BombThrow.TryStart(run)) return;
+                m_StartBombThrow();
+                m_Tally.CountBombThrown();
                 break;
 
             case "TipBulb":
-                ShowReplay();
+                m_Tip.Replay(run);
                 break;
 
             case "BonusAidPro(Clone)":
                 AudioManager.Instance.PlayClick();
                 run.TakeAidKit();
                 AudioManager.Instance.Play(AudioManager.GameAudio.Purchase, 1.75f);
-                TransitionManager.Instance.Reload();
-                GiveReward();
+                transitions.Reload();
+                m_AidKit.GiveReward();
                 break;
 
             case "Front":
                 // Giving up a shot that cannot score: the throw counts as a miss.
-                if (!RubberScript.Launched || run.GameOver || GameRoot.Current.Shots.Scored || m_AddLife || m_AddBomb) return;
+                if (!RubberScript.Launched || run.GameOver || GameRoot.Current.Shots.Scored || m_Arrivals.AddingLives || m_Arrivals.AddingBombs) return;
                 AudioManager.Instance.Play(AudioManager.GameAudio.Reload, 0f);
                 run.Retry();
-                m_LerpTimer = 0;
-                if (run.CurrentMode == KavroManager.GameMode.InGameChallenge && run.Lives == 0) m_ShowGearUp = true;
+                if (run.CurrentMode == KavroManager.GameMode.InGameChallenge && run.Lives == 0) m_ShopSign.Request();
                 break;
         }
     }
