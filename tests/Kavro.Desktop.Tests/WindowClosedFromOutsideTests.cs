@@ -11,12 +11,14 @@ public class WindowClosedFromOutsideTests
     [LiveWindowFact]
     public void The_game_ends_cleanly_and_remembers_where_the_window_was()
     {
-        using var game = new LiveProgram("--width", "900", "--height", "500");
+        // A run in play: the record has been read and changed, so closing has something to save
+        // however long a busy machine takes to get there.
+        using var game = new LiveProgram("--width", "900", "--height", "500", "--start", "freethrows:0.0");
         var window = Xdo.FindWindow("Kavro", game.ProcessId, Long);
         Assert.True(window != null, "the window never showed:\n" + game.Transcript());
         var (width, height) = window.Size();
         // Some frames first, so the window's place has been seen.
-        Assert.True(game.WaitFor("data folder: ", Long) != null, "the game never started:\n" + game.Transcript());
+        Assert.True(game.WaitFor("ball on its spot at ", Long) != null, "the run never started:\n" + game.Transcript());
         Thread.Sleep(500);
 
         window.Destroy();
