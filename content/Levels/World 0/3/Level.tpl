@@ -1,8 +1,16 @@
 # World 0, level 3 — "Low roof". Designed by hand.
-# A roof over the middle stops the high lob; throw flat and fast, or bank off the board on the right. From the extra spot's perch at (2, -4), under the roof, only a flat throw goes.
+# A roof over the middle stops the high lob; throw flat and fast, or bank off the board on the
+# right. From the extra spot's perch at (2, -4), under the roof, only a flat throw goes.
 Object: Level
   Object: Perch
     Position: -5, -5.55, -4.5
+    Scale: 1.6, 1.9, 2
+    Component: BoxCollider
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/Perch
+  Object: Perch1
+    Position: 2, -5.55, -4.5
     Scale: 1.6, 1.9, 2
     Component: BoxCollider
     Component: MeshRenderer
@@ -27,12 +35,5 @@ Object: Level
     Component: MeshRenderer
       Mesh: Cube
       Material: Materials/Bouncer
-  Object: Perch1
-    Position: 2, -5.55, -4.5
-    Scale: 1.6, 1.9, 2
-    Component: BoxCollider
-    Component: MeshRenderer
-      Mesh: Cube
-      Material: Materials/Perch
   Use: Prefabs/Basket
     Position: 7.8, -5.2, -4.5
