@@ -11,7 +11,7 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 1/Materials/PiecePerch
   Object: Mast
-    Position: 5.2, -1, -4.5
+    Position: 5, -1, -4.5
     Scale: 3.6, 0.3, 2
     Component: BoxCollider
       Material:
@@ -22,7 +22,7 @@ Object: Level
     Component: RotateScript
       Speed: 45
   Object: MastHub
-    Position: 5.2, -1, -5.55
+    Position: 5, -1, -5.55
     Scale: 0.55, 0.55, 0.55
     Component: MeshRenderer
       Mesh: Sphere
