@@ -18,7 +18,7 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 3/Materials/PiecePerch
   Object: Lollipop
-    Position: 6.1, -2, -4.5
+    Position: 6.3, -2, -4.5
     Scale: 3, 0.3, 2
     Component: BoxCollider
       Material:
@@ -29,7 +29,7 @@ Object: Level
     Component: RotateScript
       Speed: -70
   Object: LollipopHub
-    Position: 6.1, -2, -5.55
+    Position: 6.3, -2, -5.55
     Scale: 0.55, 0.55, 0.55
     Component: MeshRenderer
       Mesh: Sphere
