@@ -16,16 +16,25 @@ public sealed class LevelReportTests
     [Fact]
     public void A_level_is_read_as_pieces_with_their_world_behaviours_and_decor_that_floats_or_rests()
     {
-        using var game = new HeadlessGame(start: new StartRequest(KavroManager.GameMode.FreeThrows, 0, 4, 1));
-        Assert.True(game.RunUntilReady());
-        var anatomy = LevelAnatomy.Read(game.Engine.Scene)!;
+        // 4.1: three perches (furniture), a rising gate, a log that gives under hits, a plain board, the basket.
+        var gate = Anatomy(4, 1);
+        Assert.Equal(new[] { "Gate", "LogSlide", "Backstop" }, gate.Pieces.Select(p => p.Name));
+        Assert.Equal(new[] { "Move" }, gate.Pieces.Single(p => p.Name == "Gate").Kinds);
+        Assert.Equal(new[] { "MoveUpFromHit" }, gate.Pieces.Single(p => p.Name == "LogSlide").Kinds);
+        Assert.False(gate.Pieces.Single(p => p.Name == "Backstop").Featured);
+        Assert.Empty(gate.Decors);
 
-        // 4.1: three perches (furniture), a step, a rising gate, the basket, two dancing decorations.
-        Assert.Equal(new[] { "Step", "Gate" }, anatomy.Pieces.Select(p => p.Name));
-        Assert.Equal(new[] { "Move" }, anatomy.Pieces.Single(p => p.Name == "Gate").Kinds);
-        Assert.False(anatomy.Pieces.Single(p => p.Name == "Step").Featured);
-        Assert.Equal(new[] { "Decor0", "Decor1" }, anatomy.Decors.Select(d => d.Name));
-        Assert.All(anatomy.Decors, d => Assert.True(d.Floating, $"{d.Name} rests on something"));
+        // 4.4: the swing's two vines rest on the log they hold up.
+        var swing = Anatomy(4, 4);
+        Assert.Equal(new[] { "Vine0", "Vine1" }, swing.Decors.Select(d => d.Name));
+        Assert.All(swing.Decors, d => Assert.False(d.Floating, $"{d.Name} floats"));
+    }
+
+    private static LevelAnatomy Anatomy(int world, int level)
+    {
+        using var game = new HeadlessGame(start: new StartRequest(KavroManager.GameMode.FreeThrows, 0, world, level));
+        Assert.True(game.RunUntilReady());
+        return LevelAnatomy.Read(game.Engine.Scene)!;
     }
 
     [Fact]

@@ -1,7 +1,5 @@
 # World 0, level 0 — "First throw". Designed by hand.
-# Ball on its perch at (-5.5, -4); basket at (8, -5.2). A knee-high block in the middle asks for a
-# gentle arc; a soft board sloping into the cup from the left and a board behind it turn a near miss
-# into a goal. A second perch at (-1.5, -4) waits for the extra spot.
+# Ball on its perch at (-5.5, -4); basket at (8, -5.2). A knee-high block in the middle asks for a gentle arc; a soft board sloping into the cup from the left and a board behind it turn a near miss into a goal. A second perch at (-1.5, -4) waits for the extra spot.
 Object: Level
   Object: Perch
     Position: -5.5, -5.55, -4.5
@@ -18,8 +16,8 @@ Object: Level
       Mesh: Cube
       Material: Materials/Perch
   Object: Block
-    Position: 2.5, -5.6, -4.5
-    Scale: 1.2, 1.8, 2
+    Position: 1.5, -5, -4.5
+    Scale: 1.2, 3, 2
     Component: BoxCollider
       Material:
         Bounciness: 0.4
@@ -27,7 +25,7 @@ Object: Level
       Mesh: Cube
       Material: Materials/Obstacle
   Object: BlockCap
-    Position: 2.5, -4.64, -4.5
+    Position: 1.5, -3.44, -4.5
     Scale: 1.3, 0.12, 2.1
     Component: MeshRenderer
       Mesh: Cube
@@ -42,9 +40,9 @@ Object: Level
       Mesh: Cube
       Material: Materials/Bouncer
   Object: Chute
-    Position: 5.491, -2.766, -4.5
-    Rotation: 0, 0, -25
-    Scale: 3, 0.3, 2
+    Position: 5.785, -2.654, -4.5
+    Rotation: 0, 0, -35
+    Scale: 2.6, 0.3, 2
     Component: BoxCollider
       Material:
         Bounciness: 0.1

@@ -1,7 +1,5 @@
 # World 0, level 1 — "Up high". Designed by hand.
-# The basket stands on a tower at (8, -1.5); the ball starts low on the left. Throw up and over: a
-# long soft shelf leads into the cup from the left, a tall board behind the tower stops a long
-# throw, and a springboard before the perch sends a short one on its way.
+# The basket stands on a tower at (8, -1.5); the ball starts low on the left. Throw up and over: a long soft shelf leads into the cup from the left, a tall board behind the tower stops a long throw, and a springboard before the perch sends a short one on its way.
 Object: Level
   Object: Perch
     Position: -5.45, -5.55, -4.5

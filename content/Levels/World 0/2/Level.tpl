@@ -1,6 +1,5 @@
 # World 0, level 2 — "The wall". Designed by hand.
-# A wall stands between the ball at (-2.5, -4) and the basket at (7.8, -5.2): lob it over; the soft
-# slope beyond the wall rolls a lob into the cup and the board behind drops a long one in.
+# A wall stands between the ball at (-2.5, -4) and the basket at (7.8, -5.2): lob it over; the soft slope beyond the wall rolls a lob into the cup and the board behind drops a long one in.
 Object: Level
   Object: Perch
     Position: -2.5, -5.55, -4.5

@@ -1,6 +1,5 @@
 # World 0, level 3 — "Low roof". Designed by hand.
-# A roof over the middle stops the high lob; throw flat and fast, or bank off the board on the
-# right. From the extra spot's perch at (2, -4), under the roof, only a flat throw goes.
+# A roof over the middle stops the high lob; throw flat and fast, or bank off the board on the right. From the extra spot's perch at (2, -4), under the roof, only a flat throw goes.
 Object: Level
   Object: Perch
     Position: -5, -5.55, -4.5

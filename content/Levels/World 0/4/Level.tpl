@@ -1,7 +1,5 @@
 # World 0, level 4 — "Turn around". Designed by hand.
-# The ball starts on the right at (5, -4); the basket waits in the middle at (0, -5.2) behind a low
-# post: throw to the left for once. A tall board left of the basket stops a long one; the extra
-# spot's perch at (-5, -4) throws the other way.
+# The ball starts on the right at (5, -4); the basket waits in the middle at (0, -5.2) behind a low post: throw to the left for once. A tall board left of the basket stops a long one; the extra spot's perch at (-5, -4) throws the other way.
 Object: Level
   Object: Perch
     Position: 5, -5.55, -4.5

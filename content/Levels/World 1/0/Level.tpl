@@ -1,7 +1,6 @@
 # World 1, level 0 — "The buoy". Designed by hand.
-# A red buoy pulses over the far side of the basket at (8, -5.2): throw long from (-6.25, -4) and
-# let it knock the ball down into the cup, or roll in along the sandbar that slopes into it from the
-# left. A second perch at (-2, -4) for the extra spot.
+# A red buoy pulses over the far side of the basket at (8, -5.2): throw long from (-6.25, -4) and let it knock the ball down into the cup, or
+# roll in along the sandbar that slopes into it from the left. A second perch at (-2, -4) for the extra spot.
 Object: Level
   Object: Perch
     Position: -6.25, -5.55, -4.5

@@ -1,7 +1,7 @@
 # World 1, level 1 — "The tide". Designed by hand.
-# The ball starts close, at (1, -4); a sandbar slab drifts to and fro over the cup's left side at
-# (8, -5.2): drop the ball in while the slab is away, or bounce it off the slab into the cup. A soft
-# board behind the basket; the extra spot's perch at (-4.5, -4) throws from further back.
+# The ball starts close, at (1, -4); a sandbar slab drifts to and fro over the cup's left side at (8, -5.2): drop the ball in while the slab
+# is away, or bounce it off the slab into the cup. A soft board behind the basket; the extra spot's perch at (-4.5, -4) throws from further
+# back.
 Object: Level
   Object: Perch
     Position: 1, -5.55, -4.5

@@ -1,7 +1,7 @@
 # World 1, level 2 — "Sea foam". Designed by hand.
-# Throw to the left: from (5.8, -4) to the basket at (-1, -5.2). A column of sea foam over the cup
-# takes the bounce out of the ball, a sandbar slopes into it from the right and a buoy beyond it
-# sends a long throw back. The extra spot's perch at (-6.5, -4) throws the other way over the buoy.
+# Throw to the left: from (5.8, -4) to the basket at (-1, -5.2). A column of sea foam over the cup takes the bounce out of the ball, a sandbar
+# slopes into it from the right and a buoy beyond it sends a long throw back. The extra spot's perch at (-6.5, -4) throws the other way over
+# the buoy.
 Object: Level
   Object: Perch
     Position: 5.8, -5.55, -4.5

@@ -1,7 +1,6 @@
 # World 1, level 3 — "The mast". Designed by hand.
-# A long bar turns slowly above the basket's near side, like a mast in a swell: from (-3, -4) time
-# the throw past it to the basket at (7.8, -5.2), or let it bat the ball down into the cup. A soft
-# board stands behind the basket.
+# A long bar turns slowly above the basket's near side, like a mast in a swell: from (-3, -4) time the throw past it to the basket at (7.8,
+# -5.2), or let it bat the ball down into the cup. A soft board stands behind the basket.
 Object: Level
   Object: Perch
     Position: -3, -5.55, -4.5

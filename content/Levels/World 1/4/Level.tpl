@@ -1,7 +1,6 @@
 # World 1, level 4 — "Buoy gate". Designed by hand.
-# Two buoys pulse one above the other between the ball at (0.7, -4) and the basket at (-4, -5.2), to
-# the left: slip between them or over the top. The extra spot's perch at (5.5, -4) throws from
-# further away.
+# Two buoys pulse one above the other between the ball at (0.7, -4) and the basket at (-4, -5.2), to the left: slip between them or over the
+# top. The extra spot's perch at (5.5, -4) throws from further away.
 Object: Level
   Object: Perch
     Position: 0.7, -5.55, -4.5

@@ -1,7 +1,6 @@
 # World 2, level 0 — "Camel ride". Designed by hand.
-# The ball rides a sandstone paddle to and fro at (-7.4, -4) until it is thrown: pick the moment. A
-# dune lies in the lane to the basket at (7.5, -5.2); a board behind the basket stops a long throw.
-# A still perch at (-3, -4) for the extra spot.
+# The ball rides a sandstone paddle to and fro at (-7.4, -4) until it is thrown: pick the moment. A dune lies in the lane to the basket at
+# (7.5, -5.2); a board behind the basket stops a long throw. A still perch at (-3, -4) for the extra spot.
 Object: Level
   Object: Perch
     Position: -7.4, -5.55, -4.5

@@ -1,7 +1,6 @@
 # World 2, level 1 — "The mesa". Designed by hand.
-# The basket sits on a mesa at (4, -1.5), close and high; the ball rides its paddle away from it and
-# back at (-1, -4): throw up steeply at the right moment. A sandstone board behind the mesa stops a
-# long one. The extra spot's still perch at (-5.5, -4) throws from further back.
+# The basket sits on a mesa at (4, -1.5), close and high; the ball rides its paddle away from it and back at (-1, -4): throw up steeply at the
+# right moment. A sandstone board behind the mesa stops a long one. The extra spot's still perch at (-5.5, -4) throws from further back.
 Object: Level
   Object: Perch
     Position: -1, -5.55, -4.5

@@ -1,7 +1,6 @@
 # World 2, level 2 — "Under the overhang". Designed by hand.
-# The basket stands on a pillar at (3.6, -1.5) under the rock shelf that carries the extra spot at
-# (5.6, 1); the ball rides its paddle at (-5.57, -4): throw long and high, and the shelf's post and
-# a cactus beyond turn a long throw back into the cup.
+# The basket stands on a pillar at (3.6, -1.5) under the rock shelf that carries the extra spot at (5.6, 1); the ball rides its paddle at
+# (-5.57, -4): throw long and high, and the shelf's post and a cactus beyond turn a long throw back into the cup.
 Object: Level
   Object: Perch
     Position: -5.57, -5.55, -4.5

@@ -1,6 +1,6 @@
 # World 2, level 3 — "Cactus row". Designed by hand.
-# Two cacti stand in the lane between the paddle at (-7.7, -4) and the basket at (5, -5.2): drop the
-# ball over them, or let the tall one beyond the basket turn a long throw back.
+# Two cacti stand in the lane between the paddle at (-7.7, -4) and the basket at (5, -5.2): drop the ball over them, or let the tall one
+# beyond the basket turn a long throw back.
 Object: Level
   Object: Perch
     Position: -7.7, -5.55, -4.5

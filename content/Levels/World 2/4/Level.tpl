@@ -1,7 +1,6 @@
 # World 2, level 4 — "Dune crest". Designed by hand.
-# A tall dune stands between the paddle at (-5, -4) and the basket high on a rock at (7.3, -2.6):
-# lob over its crest and drop in; a board behind the rock stops a long lob. The extra spot's still
-# perch at (0.5, -4) sits right under the crest.
+# A tall dune stands between the paddle at (-5, -4) and the basket high on a rock at (7.3, -2.6): lob over its crest and drop in; a board
+# behind the rock stops a long lob. The extra spot's still perch at (0.5, -4) sits right under the crest.
 Object: Level
   Object: Perch
     Position: -5, -5.55, -4.5

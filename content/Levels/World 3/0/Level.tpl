@@ -1,7 +1,7 @@
 # World 3, level 0 — "Gumdrop". Designed by hand.
-# A pink gumdrop pulses over the far rim of the basket at (2.5, -5.2), a short hop from the ball at
-# (-2.5, -4): drop the ball in under it, or let it knock a long throw down into the cup; a mint
-# stick beyond stops what gets past. The extra spot's perch at (7.5, -4) throws back from the right.
+# A pink gumdrop pulses over the far rim of the basket at (2.5, -5.2), a short hop from the ball at (-2.5, -4): drop the ball in under it, or
+# let it knock a long throw down into the cup; a mint stick beyond stops what gets past. The extra spot's perch at (7.5, -4) throws back from
+# the right.
 Object: Level
   Object: Perch
     Position: -2.5, -5.55, -4.5

@@ -1,7 +1,6 @@
 # World 3, level 1 — "Lollipop". Designed by hand.
-# A mint lollipop turns between the ball at (7.5, -4) and the basket at (3.8, -5.2): throw to the
-# left past its arms, or let it bat the ball into the cup. A candy wall beyond the basket stops a
-# long throw. The extra spot's perch at (-2, -4) throws the other way.
+# A mint lollipop turns between the ball at (7.5, -4) and the basket at (3.8, -5.2): throw to the left past its arms, or let it bat the ball
+# into the cup. A candy wall beyond the basket stops a long throw. The extra spot's perch at (-2, -4) throws the other way.
 Object: Level
   Object: Perch
     Position: 7.5, -5.55, -4.5

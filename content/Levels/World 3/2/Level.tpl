@@ -1,7 +1,7 @@
 # World 3, level 2 — "Shrinking curtain". Designed by hand.
-# A shimmering curtain of sugar stands across the lane between the ball at (-5, -4) and the basket
-# at (4, -5.2): every ball that passes comes out smaller, and a smaller ball drops in more easily,
-# but a low candy roof keeps the lob flat. A second perch at (-1, -4) for the extra spot.
+# A shimmering curtain of sugar stands across the lane between the ball at (-5, -4) and the basket at (4, -5.2): every ball that passes comes
+# out smaller, and a smaller ball drops in more easily, but a low candy roof keeps the lob flat. A second perch at (-1, -4) for the extra
+# spot.
 Object: Level
   Object: Perch
     Position: -5, -5.55, -4.5

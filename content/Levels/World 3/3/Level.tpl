@@ -1,7 +1,6 @@
 # World 3, level 3 — "Two gumdrops". Designed by hand.
-# Two gumdrops pulse on either side of the basket at (-2.2, -5.2), to the left of the ball at (1.5,
-# -4): hop over the near one, and the far one knocks a long throw back into the cup. A mint stick
-# beyond them. The extra spot's perch at (6, -4) throws from further away.
+# Two gumdrops pulse on either side of the basket at (-2.2, -5.2), to the left of the ball at (1.5, -4): hop over the near one, and the far
+# one knocks a long throw back into the cup. A mint stick beyond them. The extra spot's perch at (6, -4) throws from further away.
 Object: Level
   Object: Perch
     Position: 1.5, -5.55, -4.5

@@ -1,7 +1,6 @@
 # World 3, level 4 — "Candy mill". Designed by hand.
-# A candy bar turns high over the lane and a gumdrop pulses low before the basket at (7.7, -5.2):
-# from (-2.3, -4) find the way between the turning bar and the drop, with nothing behind the basket
-# to save a long throw.
+# A candy bar turns high over the lane and a gumdrop pulses low before the basket at (7.7, -5.2): from (-2.3, -4) find the way between the
+# turning bar and the drop, with nothing behind the basket to save a long throw.
 Object: Level
   Object: Perch
     Position: -2.3, -5.55, -4.5

@@ -1,7 +1,6 @@
 # World 4, level 0 — "Log slide". Designed by hand.
-# A log slopes down into the basket at (6, -5.2) from the left, giving a little under every hit:
-# from (-6.5, -4) land the ball anywhere on it and it rolls in; a tree behind the basket stops a
-# long throw. A second perch at (-2, -4) for the extra spot.
+# A log slopes down into the basket at (6, -5.2) from the left, giving a little under every hit: from (-6.5, -4) land the ball anywhere on it
+# and it rolls in; a tree behind the basket stops a long throw. A second perch at (-2, -4) for the extra spot.
 Object: Level
   Object: Perch
     Position: -6.5, -5.55, -4.5

@@ -1,7 +1,6 @@
 # World 4, level 1 — "The gate". Designed by hand.
-# A log gate stands across the lane from the ball at (-6, -4) and lifts after half a second, then
-# drops again: throw through while it is up, or over it; a log slopes into the basket at (7.8,
-# -5.2). Perches at (-2.5, -4) and (2, -4) for the extra spots.
+# A log gate stands across the lane from the ball at (-6, -4) and lifts after half a second, then drops again: throw through while it is up,
+# or over it; a log slopes into the basket at (7.8, -5.2). Perches at (-2.5, -4) and (2, -4) for the extra spots.
 Object: Level
   Object: Perch
     Position: -6, -5.55, -4.5

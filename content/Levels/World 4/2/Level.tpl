@@ -1,7 +1,6 @@
 # World 4, level 2 — "Hanging log". Designed by hand.
-# A log hangs on vines over the far side of the basket at (1, -5.2), in the middle of the clearing;
-# from (-6, -4) throw long at it and it knocks the ball down into the cup, giving a little each
-# time. Perches at (6, -4) and (-2, -4) for the extra spots.
+# A log hangs on vines over the far side of the basket at (1, -5.2), in the middle of the clearing; from (-6, -4) throw long at it and it
+# knocks the ball down into the cup, giving a little each time. Perches at (6, -4) and (-2, -4) for the extra spots.
 Object: Level
   Object: Perch
     Position: -6, -5.55, -4.5

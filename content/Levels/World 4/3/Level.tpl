@@ -1,7 +1,6 @@
 # World 4, level 3 — "Log lift". Designed by hand.
-# A log platform rides up and down before the basket at (7.8, -5.2), like a lift on vines: from
-# (-7.5, -4) bounce the ball off it into the cup, or lob over it while it is down; a lively board
-# hangs high behind the cup. A second perch at (-3.5, -4) for the extra spot.
+# A log platform rides up and down before the basket at (7.8, -5.2), like a lift on vines: from (-7.5, -4) bounce the ball off it into the
+# cup, or lob over it while it is down; a lively board hangs high behind the cup. A second perch at (-3.5, -4) for the extra spot.
 Object: Level
   Object: Perch
     Position: -7.5, -5.55, -4.5
@@ -18,8 +17,8 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 4/Materials/PiecePerch
   Object: Lift
-    Position: 5.4, -5.5, -4.5
-    Scale: 2.6, 0.35, 2
+    Position: 5, -5.5, -4.5
+    Scale: 2.2, 0.35, 2
     Component: BoxCollider
       Material:
         Bounciness: 0.5
@@ -29,15 +28,15 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 4/Materials/PieceBody
     Component: Move
-      StartPos: 5.4, -5.5, -4.5
-      Target: 5.4, -1.5, -4.5
+      StartPos: 5, -5.5, -4.5
+      Target: 5, -1.5, -4.5
       Speed: 0.4
   Object: HangingBoard
     Position: 10.05, -1.5, -4.5
     Scale: 0.5, 1.5, 2
     Component: BoxCollider
       Material:
-        Bounciness: 0.6
+        Bounciness: 0.8
     Component: MeshRenderer
       Mesh: Cube
       Material: Levels/World 4/Materials/PieceBody

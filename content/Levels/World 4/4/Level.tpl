@@ -1,7 +1,6 @@
 # World 4, level 4 — "Log swing". Designed by hand.
-# A log swing hangs on two vines before the basket at (1, -5.2): from (-6, -4) bounce the ball off
-# it or slip under it and drop short; nothing beyond the basket stops a long throw. The log gives a
-# little under every hit.
+# A log swing hangs on two vines before the basket at (1, -5.2): from (-6, -4) bounce the ball off it or slip under it and drop short; nothing
+# beyond the basket stops a long throw. The log gives a little under every hit.
 Object: Level
   Object: Perch
     Position: -6, -5.55, -4.5
