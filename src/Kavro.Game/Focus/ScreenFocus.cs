@@ -1,0 +1,154 @@
+using System.Numerics;
+using Kavro.Engine;
+
+namespace Kavro.Game;
+
+/// <summary>
+/// The keyboard's and the gamepad's pointer on the open screen: one focused button, shown by a
+/// frame around it. On a menu screen the four directions move it to the nearest button that way;
+/// during a run up and down step through the play screen's buttons in reading order (left and
+/// right aim the ball). Enter or A is a click at the focused button's centre, the very click a
+/// mouse would make. The focus shows from the first key or pad press and hides again when the
+/// mouse moves or clicks; it picks the button nearest the middle of a screen that comes up.
+/// </summary>
+public sealed class ScreenFocus
+{
+    private readonly GameEngine m_Engine;
+    private readonly FocusCandidates m_Buttons;
+    private readonly FocusFrame m_Frame = new();
+    private Collider? m_Focused;
+    private FocusScreens.Kind m_Kind;
+
+    public ScreenFocus(GameEngine engine)
+    {
+        m_Engine = engine;
+        m_Buttons = new FocusCandidates(engine);
+    }
+
+    /// <summary>The keys or the pad are in use: the focus is shown.</summary>
+    public bool Visible { get; private set; }
+
+    /// <summary>The focused button while the focus shows, else null.</summary>
+    public GameObject? Focused => Visible && m_Focused != null ? m_Focused.GameObject : null;
+
+    /// <summary>The open screen's buttons in reading order, as they stand now (for tests and the log).</summary>
+    public IReadOnlyList<string> ButtonNames()
+    {
+        m_Buttons.Gather(FocusScreens.Current(GameRoot.Current.Input.IsHeldBy(InputTaker.Board)));
+        var names = new List<string>(m_Buttons.Count);
+        for (int i = 0; i < m_Buttons.Count; i++) names.Add(m_Buttons[i].Name);
+        return names;
+    }
+
+    /// <summary>The frame's keys and pad on the open screen; <paramref name="mouseUsed"/>: the mouse moved or pressed this frame.</summary>
+    public void Apply(ref PlayerInput input, bool boardHolds, bool mouseUsed)
+    {
+        if (mouseUsed) Visible = false;
+        var kind = FocusScreens.Current(boardHolds);
+        if (kind != m_Kind)
+        {
+            m_Kind = kind;
+            m_Focused = null;
+        }
+        switch (kind)
+        {
+            case FocusScreens.Kind.Board:
+                // A board turns its page on a tap anywhere.
+                if (input.Confirm) input.ClickAt(Middle());
+                input.NavX = input.NavY = 0;
+                Visible = Visible && !input.Confirm;
+                break;
+            case FocusScreens.Kind.Play:
+                ApplyPlay(ref input);
+                break;
+            case FocusScreens.Kind.Menu:
+                ApplyMenu(ref input);
+                break;
+        }
+        ShowFrame();
+    }
+
+    private void ApplyMenu(ref PlayerInput input)
+    {
+        bool asked = input.NavX != 0 || input.NavY != 0 || input.Confirm;
+        if (!asked && !(Visible && m_Focused == null)) return;
+        if (!MenuObjects.CameraAtRest)
+        {
+            // The screens take no touches while the camera flies; a direction waits with them.
+            input.NavX = input.NavY = 0;
+            input.Confirm = false;
+            return;
+        }
+        m_Buttons.Gather(m_Kind);
+        int at = m_Buttons.IndexOf(m_Focused);
+        if (!Visible || at < 0)
+        {
+            // The first press only shows where the focus is.
+            Visible = m_Buttons.Count > 0;
+            m_Focused = Visible ? m_Buttons[NearestMiddle()] : null;
+            input.NavX = input.NavY = 0;
+            input.Confirm = false;
+            return;
+        }
+        if (input.Confirm)
+        {
+            input.ClickAt(m_Buttons.Point(at));
+            input.Confirm = false;
+        }
+        if (input.NavY != 0 || (input.NavX != 0 && !FocusScreens.TakesLeftRight(m_Kind, m_Focused!.Name)))
+        {
+            int next = FocusMove.Toward(m_Buttons, at, new Vector2(input.NavX, -input.NavY));
+            if (next >= 0) m_Focused = m_Buttons[next];
+            // Past the last button that way, left and right go on to the screen as a page step.
+            if (next >= 0 || input.NavY != 0) input.NavX = 0;
+        }
+        input.NavY = 0;
+    }
+
+    private void ApplyPlay(ref PlayerInput input)
+    {
+        if (input.Confirm)
+        {
+            input.Confirm = false;
+            if (Visible && m_Focused != null)
+            {
+                m_Buttons.Gather(m_Kind);
+                int at = m_Buttons.IndexOf(m_Focused);
+                if (at >= 0) input.ClickAt(m_Buttons.Point(at));
+            }
+            // After a throw Enter gives up the shot, as a tap on the play area does.
+            else if (RubberScript.Launched) input.ClickAt(Middle());
+        }
+        // A stick leaning aims the ball; its flicks are no steps through the buttons.
+        if (input.NavY == 0 || input.Stick != Vector2.Zero) return;
+        m_Buttons.Gather(m_Kind);
+        int index = m_Buttons.IndexOf(Visible ? m_Focused : null);
+        // Down steps on through the buttons and past the last one back to none (the ball); up steps back.
+        int count = m_Buttons.Count + 1;
+        int slot = index < 0 ? m_Buttons.Count : index;
+        slot = ((slot - input.NavY) % count + count) % count;
+        Visible = slot < m_Buttons.Count;
+        m_Focused = Visible ? m_Buttons[slot] : null;
+        input.NavY = 0;
+    }
+
+    private int NearestMiddle()
+    {
+        var middle = Middle();
+        int best = 0;
+        for (int i = 1; i < m_Buttons.Count; i++)
+            if (Vector2.DistanceSquared(m_Buttons.Point(i), middle) < Vector2.DistanceSquared(m_Buttons.Point(best), middle)) best = i;
+        return best;
+    }
+
+    private Vector2 Middle() => new(m_Engine.Screen.Width * 0.5f, m_Engine.Screen.Height * 0.5f);
+
+    /// <summary>The frame follows the focused button while it shows and stands where a click reaches it.</summary>
+    private void ShowFrame()
+    {
+        var camera = Camera.Main;
+        bool show = Visible && m_Focused != null && camera != null && m_Buttons.Reachable(m_Kind, m_Focused, camera, out _);
+        if (!show && Visible && m_Focused != null && MenuObjects.CameraAtRest && m_Kind == FocusScreens.Kind.Menu) m_Focused = null;
+        m_Frame.Show(show ? m_Focused : null, camera);
+    }
+}
