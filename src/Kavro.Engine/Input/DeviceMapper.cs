@@ -28,7 +28,9 @@ public sealed class DeviceMapper
         var padPressed = pad & ~m_PadBefore;
         m_PadBefore = pad;
 
-        int flickX = Flick(state.Stick.X, ref m_StickX), flickY = Flick(state.Stick.Y, ref m_StickY);
+        // A stick that reports nonsense on either axis is at rest on both.
+        var stick = float.IsFinite(state.Stick.X) && float.IsFinite(state.Stick.Y) ? state.Stick : Vector2.Zero;
+        int flickX = Flick(stick.X, ref m_StickX), flickY = Flick(stick.Y, ref m_StickY);
         frame.NavX = Direction(Has(keys, GameKeys.Right) || Has(padPressed, PadButtons.Right) || flickX > 0,
                                Has(keys, GameKeys.Left) || Has(padPressed, PadButtons.Left) || flickX < 0);
         frame.NavY = Direction(Has(keys, GameKeys.Up) || Has(padPressed, PadButtons.Up) || flickY > 0,
@@ -43,13 +45,12 @@ public sealed class DeviceMapper
         frame.Aim = new Vector2(
             Direction(Has(held, GameKeys.Right) || Has(pad, PadButtons.Right), Has(held, GameKeys.Left) || Has(pad, PadButtons.Left)),
             Direction(Has(held, GameKeys.Up) || Has(pad, PadButtons.Up), Has(held, GameKeys.Down) || Has(pad, PadButtons.Down)));
-        frame.Stick = Lean(state.Stick);
+        frame.Stick = Lean(stick);
     }
 
     /// <summary>The stick past its dead zone: from the zone's edge it leans from nothing to all the way.</summary>
     private static Vector2 Lean(Vector2 stick)
     {
-        if (!float.IsFinite(stick.X) || !float.IsFinite(stick.Y)) return Vector2.Zero;
         float lean = stick.Length();
         if (lean < DEAD_ZONE) return Vector2.Zero;
         float scaled = MathF.Min(1f, (lean - DEAD_ZONE) / (1f - DEAD_ZONE));
@@ -59,7 +60,6 @@ public sealed class DeviceMapper
     /// <summary>One stick axis as a button: 1 or −1 on the frame it is pushed past the flick, else 0.</summary>
     private static int Flick(float value, ref int side)
     {
-        if (!float.IsFinite(value)) value = 0;
         int pushed = value >= FLICK ? 1 : value <= -FLICK ? -1 : 0;
         if (pushed != 0 && side != pushed)
         {

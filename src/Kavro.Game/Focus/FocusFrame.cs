@@ -12,7 +12,7 @@ public sealed class FocusFrame
 {
     public const string TEMPLATE = "Prefabs/FocusFrame";
     /// <summary>The bright bars' thickness as a share of the view's height at the button's depth; the dark ones are twice as thick.</summary>
-    private const float THICKNESS = 0.006f;
+    private const float THICKNESS = 0.008f;
     /// <summary>How far the frame stands off the button's edge, in bar thicknesses.</summary>
     private const float MARGIN = 1.5f;
 

@@ -97,7 +97,7 @@ public sealed class ScreenFocus
         }
         if (input.NavY != 0 || (input.NavX != 0 && !FocusScreens.TakesLeftRight(m_Kind, m_Focused!.Name)))
         {
-            int next = FocusMove.Toward(m_Buttons, at, new Vector2(input.NavX, -input.NavY));
+            int next = FocusMove.Toward(m_Buttons, at, new Vector2(input.NavX, -input.NavY), m_Engine.Screen.Height);
             if (next >= 0) m_Focused = m_Buttons[next];
             // Past the last button that way, left and right go on to the screen as a page step.
             if (next >= 0 || input.NavY != 0) input.NavX = 0;

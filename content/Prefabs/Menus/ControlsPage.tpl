@@ -1,0 +1,37 @@
+# The controls, opened from the options panel; a tap anywhere, Enter or the back key closes it.
+# The text is the game's own (ControlsPage), so it stays the one the README gives.
+Object: CONTROLS_PAGE
+  Active: false
+  Position: 0, 0.6, -10
+  Component: BoxCollider
+    Size: 13, 8.6, 0.3
+  Object: Panel
+    Position: 0, 0, 0.2
+    Scale: 13, 8.6, 0.1
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/HudBadge
+  Object: Frame
+    Position: 0, 0, 0.3
+    Scale: 13.3, 8.9, 0.05
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/Gold
+  Object: Title
+    Position: 0, 3.6, -0.2
+    Component: TextLabel
+      Text: CONTROLS
+      FontSize: 0.55
+      Color: #FFE45C
+  Object: Text
+    Position: 0, -0.2, -0.2
+    Component: TextLabel
+      Text: ""
+      FontSize: 0.3
+  Object: Hint
+    Position: 0, -3.75, -0.2
+    Component: TextLabel
+      Text: "tap, ENTER or A to close"
+      FontSize: 0.26
+      Color: #FFE45C
+      Bold: false
