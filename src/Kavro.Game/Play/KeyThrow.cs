@@ -98,6 +98,7 @@ public sealed class KeyThrow
             PlaySwipe(ref input);
             return;
         }
+        m_Touch = TouchUnder(at);
         PointAlongAim(ref input, at, AIM_REACH);
         input.Down = input.Held = input.Up = false;
         m_Cue.Show(at, AimDegrees, m_Charging ? Strength : -1f);
@@ -155,8 +156,7 @@ public sealed class KeyThrow
             var press = camera.WorldToScreenPoint(at);
             input.Position = new Vector2(press.X, press.Y);
             input.Down = true;
-            m_Touch = m_Engine.Physics.Raycast(camera.ScreenPointToRay(input.Position), out var hit, RubberScript.TOUCH_RAY_LENGTH, Physics.AllLayers)
-                ? hit.Point : at;
+            m_Touch = TouchUnder(at);
             m_Step = 1;
             return;
         }
@@ -175,15 +175,27 @@ public sealed class KeyThrow
         if (left <= 0) m_Step = NOT_THROWING;
     }
 
-    /// <summary>The pointer on the aim, where the ray meets the touch plane at <paramref name="length"/> from the touch point.</summary>
+    /// <summary>
+    /// Where a press over the ball touches: the face of the play area in front of it, whose depth
+    /// the pointer's points along the aim then keep, so the ball reads them where they are meant.
+    /// </summary>
+    private Vector3 TouchUnder(Vector3 ball)
+    {
+        var camera = Camera.Main;
+        if (camera == null) return ball;
+        var screen = camera.WorldToScreenPoint(ball);
+        var ray = camera.ScreenPointToRay(new Vector2(screen.X, screen.Y));
+        return m_Engine.Physics.Raycast(ray, out var hit, RubberScript.TOUCH_RAY_LENGTH, Physics.AllLayers) ? hit.Point : ball with { Z = ThrowStart.TOUCH_PLANE_Z };
+    }
+
+    /// <summary>The pointer on the aim, at <paramref name="length"/> from the touch point in the touch's plane.</summary>
     private void PointAtLength(ref PlayerInput input, Vector3 ball, float length)
     {
-        // The point on the aim from the ball, in the touch plane, whose distance from the touch point is the length.
+        // The point on the aim from the ball whose distance from the touch point is the length.
         var u = Direction();
         var d = new Vector2(m_Touch.X - ball.X, m_Touch.Y - ball.Y);
-        float dz = m_Touch.Z - ThrowStart.TOUCH_PLANE_Z;
         float along = Vector2.Dot(d, u);
-        float reach = along + MathF.Sqrt(MathF.Max(0f, along * along - d.LengthSquared() - dz * dz + length * length));
+        float reach = along + MathF.Sqrt(MathF.Max(0f, along * along - d.LengthSquared() + length * length));
         PointAlongAim(ref input, ball, reach);
     }
 
@@ -192,7 +204,7 @@ public sealed class KeyThrow
         var camera = Camera.Main;
         if (camera == null) return;
         var u = Direction();
-        var p = camera.WorldToScreenPoint(new Vector3(ball.X + u.X * reach, ball.Y + u.Y * reach, ThrowStart.TOUCH_PLANE_Z));
+        var p = camera.WorldToScreenPoint(new Vector3(ball.X + u.X * reach, ball.Y + u.Y * reach, m_Touch.Z));
         input.Position = new Vector2(p.X, p.Y);
     }
 

@@ -12,6 +12,7 @@ namespace Kavro.Game.Tests.Menus;
 public sealed class MenuFixture : IDisposable
 {
     public static TheoryData<string> Clocks() => new(s_Clocks.Keys);
+    public static IEnumerable<string> ClockNames => s_Clocks.Keys;
 
     private static readonly Dictionary<string, Func<FrameClock>> s_Clocks = new()
     {
