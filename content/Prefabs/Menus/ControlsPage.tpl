@@ -2,9 +2,14 @@
 # The text is the game's own (ControlsPage), so it stays the one the README gives.
 Object: CONTROLS_PAGE
   Active: false
-  Position: 0, 0.6, -10
+  Position: 0, 0.6, -11
   Component: BoxCollider
     Size: 13, 8.6, 0.3
+  # Behind the page and far wider than any window: nothing else on the menu takes a touch while it is open.
+  Object: Blocker
+    Position: 0, 0, 0.3
+    Component: BoxCollider
+      Size: 120, 80, 0.2
   Object: Panel
     Position: 0, 0, 0.2
     Scale: 13, 8.6, 0.1

@@ -12,7 +12,7 @@ namespace Kavro.Game;
 public sealed class FocusCandidates
 {
     /// <summary>Buttons whose centres lie within this share of the screen's height from each other are on one row.</summary>
-    private const float ROW_SHARE = 0.05f;
+    private const float ROW_SHARE = 0.025f;
     private const float TOUCH_RAY_LENGTH = 100f;
 
     private readonly GameEngine m_Engine;

@@ -20,8 +20,8 @@ public static class FocusScreens
         Menu,
     }
 
-    /// <summary>Drag surfaces, walls and the sign's small arrows (the sign itself takes left and right).</summary>
-    private static readonly string[] s_NotButtons = { "SLIDER", "Slider", "Floor", "Front", "LeftWall", "RightWall", "ARROW_NEXT", "ARROW_PREVIOUS" };
+    /// <summary>Drag surfaces, walls, the sign's small arrows (the sign itself takes left and right) and the screen behind a page.</summary>
+    private static readonly string[] s_NotButtons = { "SLIDER", "Slider", "Floor", "Front", "LeftWall", "RightWall", "ARROW_NEXT", "ARROW_PREVIOUS", "Blocker" };
 
     /// <summary>The play screen's buttons.</summary>
     private static readonly string[] s_PlayButtons = { "GEAR", "SIGN", "GearUp", "Level_Switch", "bombastic", "TipBulb", "BonusAidPro(Clone)" };
