@@ -17,12 +17,13 @@ Object: MAIN_OPTIONS
       Component: TextLabel
         Text: "OPTIONS"
         FontSize: 0.26
-  # In front of the menu's balls and decor, which it may reach on a short window.
+  # In front of the menu's balls and decor, which it may reach on a short window, and behind a
+  # message board (z -9).
   Object: OPTIONS
-    Position: 0.45, -1.2, -1.5
+    Position: 0.45, -1.2, -0.7
     Object: Back
-      Position: 0, -2.98, 0.3
-      Scale: 3.6, 6.9, 0.1
+      Position: 0, -2.98, 0.12
+      Scale: 3.6, 6.9, 0.05
       Component: MeshRenderer
         Mesh: Cube
         Material: Materials/HudBadge
@@ -37,7 +38,7 @@ Object: MAIN_OPTIONS
             Mesh: Cube
             Material: Materials/Button
         Object: Label
-          Position: 0, 0, -0.2
+          Position: 0, 0, -0.16
           Component: TextLabel
             Text: "MUSIC: ON"
             FontSize: 0.32
@@ -51,7 +52,7 @@ Object: MAIN_OPTIONS
             Mesh: Cube
             Material: Materials/Coral
         Object: Label
-          Position: 0, 0, -0.2
+          Position: 0, 0, -0.16
           Component: TextLabel
             Text: "MUSIC: OFF"
             FontSize: 0.32
@@ -66,12 +67,12 @@ Object: MAIN_OPTIONS
             Mesh: Cube
             Material: Materials/Neon
         Object: Label
-          Position: 0, 0, -0.2
+          Position: 0, 0, -0.16
           Component: TextLabel
             Text: "NEXT TRACK"
             FontSize: 0.3
         Object: Hint
-          Position: 0, -0.65, -0.2
+          Position: 0, -0.65, -0.16
           Component: TextLabel
             Text: "TAP MUSIC AGAIN: OFF"
             FontSize: 0.2
@@ -86,7 +87,7 @@ Object: MAIN_OPTIONS
             Mesh: Cube
             Material: Materials/Button
         Object: Label
-          Position: 0, 0, -0.2
+          Position: 0, 0, -0.16
           Component: TextLabel
             Text: "SOUNDS: ON"
             FontSize: 0.32
@@ -100,14 +101,14 @@ Object: MAIN_OPTIONS
             Mesh: Cube
             Material: Materials/Coral
         Object: Label
-          Position: 0, 0, -0.2
+          Position: 0, 0, -0.16
           Component: TextLabel
             Text: "SOUNDS: OFF"
             FontSize: 0.32
     Object: MusicVolume
       Position: 0, -1.7, 0
       Object: Label
-        Position: 0, 0, -0.2
+        Position: 0, 0, -0.16
         Component: TextLabel
           Text: "MUSIC 100%"
           FontSize: 0.24
@@ -126,7 +127,7 @@ Object: MAIN_OPTIONS
             Mesh: Cube
             Material: Materials/Button
         Object: Sign
-          Position: 0, 0, -0.2
+          Position: 0, 0, -0.11
           Component: TextLabel
             Text: "-"
             FontSize: 0.4
@@ -140,14 +141,14 @@ Object: MAIN_OPTIONS
             Mesh: Cube
             Material: Materials/Button
         Object: Sign
-          Position: 0, 0, -0.2
+          Position: 0, 0, -0.11
           Component: TextLabel
             Text: "+"
             FontSize: 0.4
     Object: SfxVolume
       Position: 0, -2.55, 0
       Object: Label
-        Position: 0, 0, -0.2
+        Position: 0, 0, -0.16
         Component: TextLabel
           Text: "EFFECTS 100%"
           FontSize: 0.24
@@ -166,7 +167,7 @@ Object: MAIN_OPTIONS
             Mesh: Cube
             Material: Materials/Button
         Object: Sign
-          Position: 0, 0, -0.2
+          Position: 0, 0, -0.11
           Component: TextLabel
             Text: "-"
             FontSize: 0.4
@@ -180,7 +181,7 @@ Object: MAIN_OPTIONS
             Mesh: Cube
             Material: Materials/Button
         Object: Sign
-          Position: 0, 0, -0.2
+          Position: 0, 0, -0.11
           Component: TextLabel
             Text: "+"
             FontSize: 0.4
@@ -194,14 +195,14 @@ Object: MAIN_OPTIONS
           Mesh: Cube
           Material: Materials/Button
       Object: Label
-        Position: 0, 0, -0.4
+        Position: 0, 0, -0.16
         Component: TextLabel
           Text: "FULLSCREEN: OFF"
           FontSize: 0.26
     Object: RenderScale
       Position: 0, -4.25, 0
       Object: Label
-        Position: 0, 0, -0.2
+        Position: 0, 0, -0.16
         Component: TextLabel
           Text: "DETAIL 100%"
           FontSize: 0.24
@@ -220,7 +221,7 @@ Object: MAIN_OPTIONS
             Mesh: Cube
             Material: Materials/Button
         Object: Sign
-          Position: 0, 0, -0.2
+          Position: 0, 0, -0.11
           Component: TextLabel
             Text: "-"
             FontSize: 0.4
@@ -234,7 +235,7 @@ Object: MAIN_OPTIONS
             Mesh: Cube
             Material: Materials/Button
         Object: Sign
-          Position: 0, 0, -0.2
+          Position: 0, 0, -0.11
           Component: TextLabel
             Text: "+"
             FontSize: 0.4
@@ -248,7 +249,7 @@ Object: MAIN_OPTIONS
           Mesh: Cube
           Material: Materials/Neon
       Object: Label
-        Position: 0, 0, -0.4
+        Position: 0, 0, -0.16
         Component: TextLabel
           Text: "CONTROLS"
           FontSize: 0.26
@@ -262,7 +263,7 @@ Object: MAIN_OPTIONS
           Mesh: Cube
           Material: Materials/Lilac
       Object: Label
-        Position: 0, 0, -0.4
+        Position: 0, 0, -0.16
         Component: TextLabel
           Text: "STATISTICS"
           FontSize: 0.3

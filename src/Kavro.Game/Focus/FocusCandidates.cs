@@ -19,6 +19,7 @@ public sealed class FocusCandidates
     private readonly List<Collider> m_All = new(256);
     private Collider[] m_Found = new Collider[32];
     private Vector2[] m_Points = new Vector2[32];
+    private Vector2[] m_Halves = new Vector2[32];
 
     public FocusCandidates(GameEngine engine) => m_Engine = engine;
 
@@ -26,6 +27,8 @@ public sealed class FocusCandidates
     public Collider this[int index] => m_Found[index];
     /// <summary>Where the button's centre is on the screen (pixels, y down).</summary>
     public Vector2 Point(int index) => m_Points[index];
+    /// <summary>Half the button's width and height on the screen, in pixels.</summary>
+    public Vector2 Half(int index) => m_Halves[index];
 
     public int IndexOf(Collider? collider)
     {
@@ -42,10 +45,11 @@ public sealed class FocusCandidates
         if (camera == null) return;
         m_All.Clear();
         m_Engine.Physics.CollectColliders(m_All);
+        var scope = FocusScreens.Scope(kind);
         for (int i = 0; i < m_All.Count; i++)
         {
             var c = m_All[i];
-            if (Reachable(kind, c, camera, out var point)) Add(c, point);
+            if (FocusScreens.Within(scope, c.Transform) && Reachable(kind, c, camera, out var point)) Add(c, point, HalfOnScreen(c, camera, point));
         }
         m_All.Clear();
         SortReadingOrder(m_Engine.Screen.Height * ROW_SHARE);
@@ -64,15 +68,24 @@ public sealed class FocusCandidates
         return m_Engine.Physics.Raycast(ray, out var hit, TOUCH_RAY_LENGTH, Physics.AllLayers) && hit.Collider == c;
     }
 
-    private void Add(Collider c, Vector2 point)
+    private static Vector2 HalfOnScreen(Collider c, Camera camera, Vector2 point)
+    {
+        var bounds = c.Bounds;
+        var corner = camera.WorldToScreenPoint(bounds.Center + new Vector3(bounds.Extents.X, bounds.Extents.Y, 0));
+        return new Vector2(MathF.Abs(corner.X - point.X), MathF.Abs(corner.Y - point.Y));
+    }
+
+    private void Add(Collider c, Vector2 point, Vector2 half)
     {
         if (Count == m_Found.Length)
         {
             Array.Resize(ref m_Found, Count * 2);
             Array.Resize(ref m_Points, Count * 2);
+            Array.Resize(ref m_Halves, Count * 2);
         }
         m_Found[Count] = c;
         m_Points[Count] = point;
+        m_Halves[Count] = half;
         Count++;
     }
 
@@ -101,5 +114,6 @@ public sealed class FocusCandidates
     {
         (m_Found[a], m_Found[b]) = (m_Found[b], m_Found[a]);
         (m_Points[a], m_Points[b]) = (m_Points[b], m_Points[a]);
+        (m_Halves[a], m_Halves[b]) = (m_Halves[b], m_Halves[a]);
     }
 }

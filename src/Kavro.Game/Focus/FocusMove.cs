@@ -3,9 +3,10 @@ using System.Numerics;
 namespace Kavro.Game;
 
 /// <summary>
-/// Where a direction takes the focus: to the nearest row (or column) of buttons that way, and in it
-/// to the button most nearly straight ahead. Buttons within a cone that way come first; when the
-/// cone holds none, any button on that side will do.
+/// Where a direction takes the focus: first to the nearest button straight that way (one that
+/// overlaps the focused button across the direction, as the next item of a list or the next key of
+/// a row does); else to the nearest row (or column) that way and in it the button most nearly
+/// straight ahead, within a cone that way when it holds any, else anywhere on that side.
 /// </summary>
 public static class FocusMove
 {
@@ -22,8 +23,33 @@ public static class FocusMove
         if (direction == Vector2.Zero) return -1;
         direction = Vector2.Normalize(direction);
         float row = screenHeight * ROW_SHARE;
-        int best = Best(buttons, from, direction, CONE, row);
+        int best = InBeam(buttons, from, direction);
+        if (best >= 0) return best;
+        best = Best(buttons, from, direction, CONE, row);
         return best >= 0 ? best : Best(buttons, from, direction, 0f, row);
+    }
+
+    /// <summary>The nearest button ahead whose extent across the direction overlaps the focused button's, or −1.</summary>
+    private static int InBeam(FocusCandidates buttons, int from, Vector2 direction)
+    {
+        var start = buttons.Point(from);
+        // Across the direction: the other axis (directions are along x or y).
+        bool across = MathF.Abs(direction.X) > MathF.Abs(direction.Y);
+        float reach = across ? buttons.Half(from).Y : buttons.Half(from).X;
+        int best = -1;
+        float bestAhead = float.MaxValue;
+        for (int i = 0; i < buttons.Count; i++)
+        {
+            if (i == from) continue;
+            var offset = buttons.Point(i) - start;
+            float ahead = Vector2.Dot(offset, direction);
+            float aside = across ? MathF.Abs(offset.Y) : MathF.Abs(offset.X);
+            float width = across ? buttons.Half(i).Y : buttons.Half(i).X;
+            if (ahead < MIN_STEP || aside >= reach + width || ahead >= bestAhead) continue;
+            bestAhead = ahead;
+            best = i;
+        }
+        return best;
     }
 
     private static int Best(FocusCandidates buttons, int from, Vector2 direction, float cone, float row)

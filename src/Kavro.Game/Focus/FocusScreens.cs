@@ -1,3 +1,5 @@
+using Kavro.Engine;
+
 namespace Kavro.Game;
 
 /// <summary>
@@ -46,6 +48,27 @@ public static class FocusScreens
         Kind.Menu => Array.IndexOf(s_NotButtons, name) < 0,
         _ => false,
     };
+
+    /// <summary>
+    /// The part of the screen the focus keeps to, or null for all of it: with the options panel
+    /// open, the panel and its button (the mouse may still click past it, the keys stay in it), and
+    /// the controls page over it while that is open.
+    /// </summary>
+    public static Transform? Scope(Kind kind)
+    {
+        if (kind != Kind.Menu || MenuManager.Instance.CurrentMenu != MenuManager.OpenMenu.Options) return null;
+        var page = MenuObjects.Find(MenuPaths.CONTROLS_PAGE);
+        if (page != null && page.ActiveSelf) return page.Transform;
+        return MenuObjects.Find(MenuPaths.OPTIONS)?.Transform;
+    }
+
+    public static bool Within(Transform? scope, Transform t)
+    {
+        if (scope == null) return true;
+        for (var at = t; at != null; at = at.Parent)
+            if (at == scope) return true;
+        return false;
+    }
 
     public static bool TakesLeftRight(Kind kind, string name) => kind == Kind.Menu && Array.IndexOf(s_TakeLeftRight, name) >= 0;
 }

@@ -91,8 +91,8 @@ public sealed class FocusOrderTests
 
     [Theory]
     [InlineData("main", "OptionsButton, SHOP, SIGN, SHUFFLE, PLAY, EXTRA_SHUFFLE, MenuBall, ChangeMode, LeaderboardIcon")]
-    [InlineData("options", "OptionsButton, SHOP, MusicOn, SfxOn, MusicVolumeDown, MusicVolumeUp, SfxVolumeDown, SfxVolumeUp, SIGN, WindowMode, SHUFFLE, PLAY, "
-        + "RenderScaleDown, RenderScaleUp, ControlsButton, EXTRA_SHUFFLE, StatsButton, MenuBall, ChangeMode, LeaderboardIcon")]
+    [InlineData("options", "OptionsButton, MusicOn, SfxOn, MusicVolumeDown, MusicVolumeUp, SfxVolumeDown, SfxVolumeUp, WindowMode, "
+        + "RenderScaleDown, RenderScaleUp, ControlsButton, StatsButton")]
     [InlineData("controls", "CONTROLS_PAGE")]
     [InlineData("statistics", "BACKBUTTON, Clock, InfoButton")]
     [InlineData("credits", "BACKBUTTON, SFX, Rate, Privacy")]
@@ -105,5 +105,31 @@ public sealed class FocusOrderTests
     {
         using var menu = Open(screen);
         Assert.Equal(order, string.Join(", ", GameRoot.Current.Input.Focus.ButtonNames()));
+    }
+
+    [Theory]
+    [InlineData(900, 1000)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 800)]
+    public void The_keys_open_the_options_and_walk_its_rows_one_by_one(int width, int height)
+    {
+        using var menu = Open("main", width, height);
+        var input = menu.Game.Host.Input;
+        var focus = GameRoot.Current.Input.Focus;
+        var steps = new (GameKeys Key, string Focused)[]
+        {
+            (GameKeys.Down, "PLAY"), (GameKeys.Up, "SHOP"), (GameKeys.Left, "OptionsButton"), (GameKeys.Confirm, "OptionsButton"),
+            (GameKeys.Down, "MusicOn"), (GameKeys.Down, "SfxOn"), (GameKeys.Down, "MusicVolumeDown"), (GameKeys.Right, "MusicVolumeUp"),
+            (GameKeys.Down, "SfxVolumeUp"), (GameKeys.Down, "WindowMode"), (GameKeys.Down, "RenderScaleDown"), (GameKeys.Down, "ControlsButton"),
+            (GameKeys.Down, "StatsButton"), (GameKeys.Up, "ControlsButton"),
+        };
+        foreach (var (key, focused) in steps)
+        {
+            input.Tap(key);
+            menu.Game.Host.RunInput();
+            menu.RunForUpTo(MenuFixture.AtRest, 1);
+            Assert.True(focused == focus.Focused?.Name, $"{width}x{height}: after {key} the focus is on {focus.Focused?.Name}, not {focused}");
+        }
+        Assert.Equal(MenuManager.OpenMenu.Options, menu.Menu.CurrentMenu);
     }
 }
