@@ -18,6 +18,7 @@ public sealed class ScreenFocus
     private readonly FocusFrame m_Frame = new();
     private Collider? m_Focused;
     private FocusScreens.Kind m_Kind;
+    private bool m_Told;
 
     public ScreenFocus(GameEngine engine)
     {
@@ -86,6 +87,7 @@ public sealed class ScreenFocus
             // The first press only shows where the focus is.
             Visible = m_Buttons.Count > 0;
             m_Focused = Visible ? m_Buttons[NearestMiddle()] : null;
+            TellOnce();
             input.NavX = input.NavY = 0;
             input.Confirm = false;
             return;
@@ -130,6 +132,14 @@ public sealed class ScreenFocus
         Visible = slot < m_Buttons.Count;
         m_Focused = Visible ? m_Buttons[slot] : null;
         input.NavY = 0;
+    }
+
+    /// <summary>A bug report says whether the player used the keys or a pad, once a game.</summary>
+    private void TellOnce()
+    {
+        if (m_Told || !Visible) return;
+        m_Told = true;
+        Log.Info("input: the keys or a gamepad choose the buttons");
     }
 
     private int NearestMiddle()

@@ -75,7 +75,9 @@ public sealed class SettingsRows
                 Log.Info(display.Fullscreen ? "options: a window asked for" : "options: fullscreen asked for");
                 break;
             case "RenderScaleDown" or "RenderScaleUp":
-                display.RequestRenderPercent(NextPercent(display.RenderPercent, name.EndsWith("Up", StringComparison.Ordinal) ? 1 : -1));
+                int percent = NextPercent(display.RenderPercent, name.EndsWith("Up", StringComparison.Ordinal) ? 1 : -1);
+                display.RequestRenderPercent(percent);
+                Log.Info(string.Create(CultureInfo.InvariantCulture, $"options: the scene drawn at {percent}% of the window asked for"));
                 break;
             default:
                 return false;
