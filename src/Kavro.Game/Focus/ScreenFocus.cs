@@ -19,6 +19,10 @@ public sealed class ScreenFocus
     private Collider? m_Focused;
     private FocusScreens.Kind m_Kind;
     private bool m_Told;
+    /// <summary>Where the focused button last stood on the screen: a button that gives way to another (a sign swapped for its copy) hands the focus to the one nearest it.</summary>
+    private Vector2? m_LastPoint;
+    /// <summary>The game state and the menu's open screen the last point belongs to.</summary>
+    private int m_Screen = -1;
 
     public ScreenFocus(GameEngine engine)
     {
@@ -51,6 +55,13 @@ public sealed class ScreenFocus
             m_Kind = kind;
             m_Focused = null;
         }
+        // Another screen starts from its middle.
+        int screen = ((int)GameManager.CurrentGameState << 8) | (kind == FocusScreens.Kind.Menu ? (int)MenuManager.Instance.CurrentMenu : 0xFF);
+        if (screen != m_Screen)
+        {
+            m_Screen = screen;
+            m_LastPoint = null;
+        }
         switch (kind)
         {
             case FocusScreens.Kind.Board:
@@ -73,9 +84,9 @@ public sealed class ScreenFocus
     {
         bool asked = input.NavX != 0 || input.NavY != 0 || input.Confirm;
         if (!asked && !(Visible && m_Focused == null)) return;
-        if (!MenuObjects.CameraAtRest)
+        if (!ScreenAtRest())
         {
-            // The screens take no touches while the camera flies; a direction waits with them.
+            // The screens take no touches while the camera flies or a screen change runs; a direction waits with them.
             input.NavX = input.NavY = 0;
             input.Confirm = false;
             return;
@@ -84,9 +95,9 @@ public sealed class ScreenFocus
         int at = m_Buttons.IndexOf(m_Focused);
         if (!Visible || at < 0)
         {
-            // The first press only shows where the focus is.
+            // The first press only shows where the focus is; a screen that changed under it hands it on.
             Visible = m_Buttons.Count > 0;
-            m_Focused = Visible ? m_Buttons[NearestMiddle()] : null;
+            m_Focused = Visible ? m_Buttons[Nearest(m_LastPoint ?? Middle())] : null;
             TellOnce();
             input.NavX = input.NavY = 0;
             input.Confirm = false;
@@ -142,14 +153,15 @@ public sealed class ScreenFocus
         Log.Info("input: the keys or a gamepad choose the buttons");
     }
 
-    private int NearestMiddle()
+    private int Nearest(Vector2 point)
     {
-        var middle = Middle();
         int best = 0;
         for (int i = 1; i < m_Buttons.Count; i++)
-            if (Vector2.DistanceSquared(m_Buttons.Point(i), middle) < Vector2.DistanceSquared(m_Buttons.Point(best), middle)) best = i;
+            if (Vector2.DistanceSquared(m_Buttons.Point(i), point) < Vector2.DistanceSquared(m_Buttons.Point(best), point)) best = i;
         return best;
     }
+
+    private static bool ScreenAtRest() => MenuObjects.CameraAtRest && MenuManager.Instance.CurrentAction == MenuManager.MenuAction.Idle;
 
     private Vector2 Middle() => new(m_Engine.Screen.Width * 0.5f, m_Engine.Screen.Height * 0.5f);
 
@@ -157,8 +169,10 @@ public sealed class ScreenFocus
     private void ShowFrame()
     {
         var camera = Camera.Main;
-        bool show = Visible && m_Focused != null && camera != null && m_Buttons.Reachable(m_Kind, m_Focused, camera, out _);
-        if (!show && Visible && m_Focused != null && MenuObjects.CameraAtRest && m_Kind == FocusScreens.Kind.Menu) m_Focused = null;
+        var point = Vector2.Zero;
+        bool show = Visible && m_Focused != null && camera != null && m_Buttons.Reachable(m_Kind, m_Focused, camera, out point);
+        if (show) m_LastPoint = point;
+        else if (Visible && m_Focused != null && m_Kind == FocusScreens.Kind.Menu && ScreenAtRest()) m_Focused = null;
         m_Frame.Show(show ? m_Focused : null, camera);
     }
 }
