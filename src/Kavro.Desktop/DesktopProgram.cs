@@ -126,6 +126,8 @@ public static class DesktopProgram
         Log.Info($"data folder: {data.Path}; random seed: {engine.Random.Seed}");
         engine.Screen.SetSize(window.RenderWidth, window.RenderHeight);
         engine.Screen.NeverSleep = true;
+        engine.Display.HostApplies = true;
+        window.ApplyDisplay(engine.Display);
         IInputSource pointer = new RaylibInputSource();
         if (options.Throw is { } shot) pointer = new ScriptedThrow(pointer, shot.Offset, shot.Frames);
         if (options.Autoplay) pointer = new DemonstrationBot(pointer);
@@ -136,7 +138,7 @@ public static class DesktopProgram
         WindowGone.OnDisplayLost(() => closing.Run("the display went away", Console.Error));
         try
         {
-            return Loop(engine, window, renderer, options, signals);
+            return Loop(engine, window, renderer, options, signals, remember ? data.Path : null);
         }
         catch (Exception e)
         {
@@ -167,7 +169,8 @@ public static class DesktopProgram
         return presenter;
     }
 
-    private static int Loop(GameEngine engine, GameWindow window, SceneRenderer renderer, DesktopOptions options, ClosingSignals signals)
+    /// <param name="placeFolder">Where the window's place is kept when the options change it (null: not kept).</param>
+    private static int Loop(GameEngine engine, GameWindow window, SceneRenderer renderer, DesktopOptions options, ClosingSignals signals, string? placeFolder)
     {
         bool counted = options.Frames != null;
         // Counted runs go as fast as they can, so their frame times measure the work.
@@ -190,6 +193,11 @@ public static class DesktopProgram
             double mainThreadAtStart = report != null ? ThreadClock.Milliseconds() : 0;
             if (!counted && engine.Time.TargetFrameRate != targetFps) Raylib.SetTargetFPS(targetFps = engine.Time.TargetFrameRate);
             window.HandleKeys();
+            if (window.ApplyDisplay(engine.Display))
+            {
+                renderer.RenderScale = window.RenderPercent / 100f;
+                if (placeFolder != null) window.Placement.Save(placeFolder);
+            }
             engine.Screen.SetSize(window.RenderWidth, window.RenderHeight);
             presenter?.BeginFrame();
             engine.Frame(counted ? CountedFrameTime : presenter?.FrameTime ?? Raylib.GetFrameTime());

@@ -13,7 +13,7 @@ public sealed class GameWindow : IDisposable
 
     private int m_WindowedWidth, m_WindowedHeight, m_WindowedX, m_WindowedY;
     private bool m_Placed;
-    private readonly int m_RenderPercent;
+    private int m_RenderPercent;
 
     public GameWindow(WindowPlacement placement)
     {
@@ -77,6 +77,31 @@ public sealed class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         }
         else NoteWindowed();
+    }
+
+    /// <summary>The share of the window's resolution the scene is drawn at, in percent.</summary>
+    public int RenderPercent => m_RenderPercent;
+
+    /// <summary>
+    /// What the game's options asked for (fullscreen, the render share) is applied, and what is in
+    /// force goes back to the game; true when something changed, so the place is saved again.
+    /// </summary>
+    public bool ApplyDisplay(Kavro.Engine.DisplaySettings display)
+    {
+        bool changed = false;
+        if (display.TakeFullscreenRequest(out bool fullscreen) && fullscreen != Fullscreen)
+        {
+            NoteWindowed();
+            Raylib.ToggleBorderlessWindowed();
+            changed = true;
+        }
+        if (display.TakeRenderPercentRequest(out int percent) && percent != m_RenderPercent)
+        {
+            m_RenderPercent = percent;
+            changed = true;
+        }
+        display.Report(Fullscreen, m_RenderPercent);
+        return changed;
     }
 
     public void Dispose() => Raylib.CloseWindow();

@@ -75,7 +75,9 @@ public sealed class ScriptedThrow : IInputSource
     {
         frame.Back = frame.Mute = false;
         frame.Wheel = 0;
-        frame.Arrow = 0;
+        frame.Arrow = frame.NavX = frame.NavY = 0;
+        frame.Confirm = frame.Charge = false;
+        frame.Aim = frame.Stick = Vector2.Zero;
         frame.Down = m_Step == 0;
         frame.Up = m_Step == m_Frames + 1;
         frame.Held = !frame.Up;

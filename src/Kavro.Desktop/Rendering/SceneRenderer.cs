@@ -39,8 +39,13 @@ public sealed class SceneRenderer : IDisposable
 
     public TextureCache Textures { get; }
 
-    /// <summary>Share of the window's resolution the 3D scene is drawn at, 0.25 to 1.</summary>
-    public float RenderScale { get; }
+    /// <summary>Share of the window's resolution the 3D scene is drawn at, 0.25 to 1 (the options may change it while the game runs).</summary>
+    public float RenderScale
+    {
+        get => m_RenderScale;
+        set => m_RenderScale = Math.Clamp(value, DesktopOptions.MinRenderScale, DesktopOptions.MaxRenderScale);
+    }
+    private float m_RenderScale = 1f;
 
     /// <summary>Meshes drawn in the last frame (for comparing the workload with other programs).</summary>
     public int DrawnMeshes { get; private set; }
@@ -76,7 +81,7 @@ public sealed class SceneRenderer : IDisposable
     {
         m_Fonts = new LabelFonts(fonts);
         Textures = textures;
-        RenderScale = Math.Clamp(renderScale, DesktopOptions.MinRenderScale, DesktopOptions.MaxRenderScale);
+        RenderScale = renderScale;
         m_IsOpaque = textures.IsOpaque;
         m_Labels = new LabelPainter(m_Fonts);
         m_Material = Raylib.LoadMaterialDefault();

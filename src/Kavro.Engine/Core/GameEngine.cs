@@ -25,6 +25,8 @@ public sealed class GameEngine
     public GameTime Time { get; } = new();
     public PointerInput Input { get; } = new();
     public ScreenInfo Screen { get; } = new();
+    /// <summary>Fullscreen and the render share, as the game's options ask and the host applies them.</summary>
+    public DisplaySettings Display { get; } = new();
     public RepeatingTimers Timers { get; }
     public PhysicsWorld Physics { get; }
     public RenderWorld Rendering { get; }

@@ -43,6 +43,13 @@ public sealed partial class PhysicsWorld
         int layerMask = Physics.DefaultRaycastLayers, bool hitTriggers = true) =>
         Raycast(origin, direction, out _, maxDistance, layerMask, hitTriggers);
 
+    /// <summary>Adds every collider in the world, static or on a body, to <paramref name="into"/> (which is not cleared).</summary>
+    public void CollectColliders(List<Collider> into)
+    {
+        into.AddRange(m_StaticColliders);
+        for (int i = 0; i < m_Bodies.Count; i++) into.AddRange(m_Bodies[i].m_Colliders);
+    }
+
     private bool RayAccepts(IDynamicTreeProxy proxy)
     {
         if (proxy is not ColliderShape shape) return false;

@@ -74,11 +74,12 @@ public sealed partial class Analysis : Behaviour
         if (Soundtrack != null && Soundtrack.GameObject == GameObject) Soundtrack = null;
     }
 
-    /// <summary>The music's level: its start level × <paramref name="volume"/>, silent while music is switched off.</summary>
+    /// <summary>The music's level: its start level × <paramref name="volume"/> × the player's music volume, silent while music is switched off.</summary>
     public static void SetVolume(float volume)
     {
         if (Soundtrack == null || !Soundtrack.IsAlive || !float.IsFinite(volume)) return;
-        Soundtrack.Volume = SoundtrackVolume * volume * (1 - Account.Instance.MusicOff());
+        var account = Account.Instance;
+        Soundtrack.Volume = SoundtrackVolume * volume * (1 - account.MusicOff()) * account.MusicVolume() / Account.VOLUME_STEPS;
     }
 
     /// <summary>
@@ -91,6 +92,9 @@ public sealed partial class Analysis : Behaviour
         Dance.CloseMusic(off);
         SetVolume(START_VOLUME);
     }
+
+    /// <summary>The player changed the music's volume: the soundtrack follows at once.</summary>
+    public static void ApplyMusicVolume() => SetVolume(START_VOLUME);
 
     /// <summary>Moves to another track at the next tick.</summary>
     public static void PlayNext() => Skip = true;

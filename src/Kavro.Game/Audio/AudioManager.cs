@@ -29,6 +29,8 @@ public sealed partial class AudioManager
     public AudioSource? CurrentSound;
     /// <summary>1 = effects on, 0 = off; set by the options panel and at start-up from the player record.</summary>
     public int SfxVolume = 1;
+    /// <summary>The player's effects volume, 0 to 1, on top of the switch.</summary>
+    public float EffectsLevel = 1f;
     /// <summary>Id (0 to 4) of the scoring effect <see cref="FxPlaying"/> last found sounding.</summary>
     public int FxInPlay;
 
@@ -87,7 +89,7 @@ public sealed partial class AudioManager
     {
         var source = entry.Sound;
         if (!Exists(source)) return;
-        source!.Volume = entry.Volume * SfxVolume;
+        source!.Volume = entry.Volume * SfxVolume * EffectsLevel;
         source.Play();
     }
 }

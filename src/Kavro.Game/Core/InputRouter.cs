@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kavro.Engine;
 
 namespace Kavro.Game;
@@ -9,6 +10,11 @@ namespace Kavro.Game;
 /// input and every taker after it sees nothing; a taker that uses a press takes it, and the takers
 /// after it see no press that frame. So who wins a click is decided here, in one declared order,
 /// not by flags that each reader checks.
+/// The keyboard and the gamepad come in here too and leave as what the takers already know: a
+/// direction moves the focus over the open screen's buttons and Enter or A is a click on the
+/// focused one (<see cref="ScreenFocus"/>); aiming and holding the strength button is a swipe of
+/// the ball (<see cref="KeyThrow"/>). A direction the focus has no use for (past the last button
+/// of a row) reaches the screens as a page step, like the page keys.
 /// </summary>
 public sealed class InputRouter
 {
@@ -16,25 +22,42 @@ public sealed class InputRouter
 
     private readonly GameEngine m_Engine;
     private readonly bool[] m_Holding = new bool[TAKERS];
+    /// <summary>Pixels the mouse may move between frames and still count as left alone.</summary>
+    private const float MOUSE_STILL = 3f;
+
+    private readonly KeyRepeat m_Repeat = new();
+    private Vector2 m_Mouse;
+    private bool m_MouseSeen;
     private long m_Frame = -1;
-    private PointerInput? m_Read;
+    private PlayerInput m_Input;
     private int m_PressTakenBy = TAKERS;
 
-    public InputRouter(GameEngine engine) => m_Engine = engine;
+    public InputRouter(GameEngine engine)
+    {
+        m_Engine = engine;
+        Focus = new ScreenFocus(engine);
+        Throw = new KeyThrow(engine);
+    }
+
+    /// <summary>The button the keys and the gamepad point at, and its highlight.</summary>
+    public ScreenFocus Focus { get; }
+    /// <summary>The ball's aim and strength on the keys and the gamepad.</summary>
+    public KeyThrow Throw { get; }
 
     /// <summary>This frame's input as <paramref name="taker"/> sees it.</summary>
     public TakerInput For(InputTaker taker)
     {
-        var input = Read();
+        ref readonly var input = ref Read();
         int t = (int)taker;
         if (HeldBefore(t)) return new TakerInput(input.Position, false, false, false, false, false, 0, 0);
         bool press = t <= m_PressTakenBy;
-        return new TakerInput(input.Position, press && input.PointerDown, press && input.PointerHeld, press && input.PointerUp,
-            input.BackPressed, input.MutePressed, input.Wheel, input.ArrowPressed);
+        int page = input.Page != 0 ? input.Page : input.NavX;
+        return new TakerInput(input.Position, press && input.Down, press && input.Held, press && input.Up,
+            input.Back, input.Mute, input.Wheel, page);
     }
 
     /// <summary>The pointer's screen position, whoever holds the input (rays from the camera need it).</summary>
-    public System.Numerics.Vector2 PointerPosition => Read().Position;
+    public Vector2 PointerPosition => Read().Position;
 
     /// <summary><paramref name="taker"/> used this frame's press: the takers after it see none.</summary>
     public void Take(InputTaker taker)
@@ -57,15 +80,34 @@ public sealed class InputRouter
         return false;
     }
 
-    /// <summary>The engine's input, the same all frame; a new frame forgets the taken press.</summary>
-    private PointerInput Read()
+    /// <summary>The frame's input, the same all frame; a new frame forgets the taken press.</summary>
+    private ref readonly PlayerInput Read()
     {
         long frame = m_Engine.Time.FrameCount;
         if (frame != m_Frame)
         {
             m_Frame = frame;
             m_PressTakenBy = TAKERS;
+            Prepare();
         }
-        return m_Read ??= m_Engine.Input;
+        return ref m_Input;
+    }
+
+    /// <summary>The engine's frame as the game reads it, with the keys and the pad turned into what they mean here.</summary>
+    private void Prepare()
+    {
+        var f = m_Engine.Input.Frame;
+        m_Input = new PlayerInput
+        {
+            Position = f.Position, Down = f.Down, Held = f.Held, Up = f.Up, Back = f.Back, Mute = f.Mute, Wheel = f.Wheel,
+            Page = f.Arrow, NavX = f.NavX, NavY = f.NavY, Confirm = f.Confirm, Charge = f.Charge, Aim = f.Aim, Stick = f.Stick,
+        };
+        float seconds = m_Engine.Time.UnscaledDeltaTime;
+        bool mouseUsed = f.Down || f.Wheel != 0 || (m_MouseSeen && Vector2.DistanceSquared(f.Position, m_Mouse) > MOUSE_STILL * MOUSE_STILL);
+        m_Mouse = f.Position;
+        m_MouseSeen = true;
+        m_Repeat.Apply(ref m_Input, seconds);
+        Throw.Apply(ref m_Input, seconds, mouseUsed);
+        Focus.Apply(ref m_Input, m_Holding[(int)InputTaker.Board], mouseUsed);
     }
 }

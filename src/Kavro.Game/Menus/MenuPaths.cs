@@ -27,6 +27,7 @@ public static class MenuPaths
     public const string MENU_BALL_TAG = "MenuBalls";
     /// <summary>The question shown on the main screen after one press of the back key.</summary>
     public const string QUIT_CONFIRM = MENU + "/QuitConfirm";
+    public const string CONTROLS_PAGE = MENU + "/CONTROLS_PAGE";
 
     /// <summary>The screens over the menu: stage select, statistics, credits, shop, ranking.</summary>
     public const string SUBMENU = "/CONSTANTS/SUBMENU";

@@ -35,7 +35,8 @@ public sealed class MenuTouches
     /// <summary>The main screen (and its options panel).</summary>
     public void CheckMouse()
     {
-        if (!MenuObjects.CameraAtRest || m_Main.Quit.TakeInput(Player)) return;
+        if (!MenuObjects.CameraAtRest || m_Main.Options.Controls.TakeInput(Player) || ClosePanelOnBack() || m_Main.Quit.TakeInput(Player)) return;
+        if (m_Menu.CurrentMenu == OpenMenu.Options) m_Main.Options.Settings.Refresh();
         if (Player.PointerHeld) CheckIfArrow();
         else if (Player.ArrowPressed != 0) StepCheckpoint(Player.ArrowPressed);
         if (m_Menu.CurrentAction != MenuAction.Idle || !Player.PointerUp) return;
@@ -46,6 +47,15 @@ public sealed class MenuTouches
         if (!panelOpen || m_Menu.CurrentMenu != OpenMenu.Options || m_Menu.CurrentAction != MenuAction.Idle) return;
         if (hitSomething) CheckOptions(hit.GameObject);
         else m_Menu.CloseOptions(true);
+    }
+
+    /// <summary>The back key with the options panel open closes the panel, before it would ask to quit.</summary>
+    private bool ClosePanelOnBack()
+    {
+        if (!Player.BackPressed || m_Menu.CurrentMenu != OpenMenu.Options || m_Menu.CurrentAction != MenuAction.Idle) return false;
+        AudioManager.Instance.PlayClick();
+        m_Menu.CloseOptions(true);
+        return true;
     }
 
     private void OnMainTouch(GameObject target)

@@ -3,13 +3,19 @@ using Kavro.Engine;
 
 namespace Kavro.Game;
 
-/// <summary>The options panel: music on and off with skipping a track, sound effects on and off, stored in the record.</summary>
+/// <summary>
+/// The options panel: music on and off with skipping a track, sound effects on and off, stored in
+/// the record; the desktop's rows (<see cref="SettingsRows"/>) and the controls page beside them.
+/// </summary>
 public sealed class OptionsPanel
 {
     private readonly ModesButton m_Modes;
     private GameObject? m_Options, m_OptionsButton, m_MusicOn, m_MusicOff, m_SkipTrack, m_SfxOn, m_SfxOff;
 
     public OptionsPanel(ModesButton modes) => m_Modes = modes;
+
+    public SettingsRows Settings { get; } = new();
+    public ControlsPage Controls { get; } = new();
 
     /// <summary>The options group on the main screen (its button and the panel).</summary>
     public GameObject? Group { get; private set; }
@@ -28,6 +34,8 @@ public sealed class OptionsPanel
         m_SkipTrack = MenuObjects.Find(options + "/OPTIONS/MusicButton/SkipTrack");
         m_SfxOn = MenuObjects.Find(options + "/OPTIONS/SoundButton/SfxOn");
         m_SfxOff = MenuObjects.Find(options + "/OPTIONS/SoundButton/SfxOff");
+        Settings.Find(options + "/OPTIONS");
+        Controls.Find();
     }
 
     /// <summary>Closes the panel (<paramref name="yes"/>) or opens it.</summary>
@@ -36,6 +44,8 @@ public sealed class OptionsPanel
         m_Options?.SetActive(!yes);
         m_Modes.FollowPanel(yes);
         if (yes) m_SkipTrack?.SetActive(false);
+        if (yes) Controls.Close();
+        else Settings.Refresh();
         IsOpen = !yes;
     }
 
@@ -50,6 +60,7 @@ public sealed class OptionsPanel
         AudioManager.Instance.SfxVolume = sfxOff ? 0 : 1;
         m_SfxOff?.SetActive(sfxOff);
         m_SfxOn?.SetActive(!sfxOff);
+        SettingsRows.ApplyVolumes();
         int music = account.MusicOff();
         if (music is not (0 or 1)) return;
         m_MusicOff?.SetActive(music == 1);
@@ -81,8 +92,11 @@ public sealed class OptionsPanel
             case "SfxOn":
                 SetSoundEffects(false);
                 return true;
+            case "ControlsButton":
+                Controls.Open();
+                return true;
             default:
-                return false;
+                return Settings.Touch(name);
         }
     }
 

@@ -12,6 +12,7 @@ namespace Kavro.Game.Tests.Menus;
 public sealed class MenuFixture : IDisposable
 {
     public static TheoryData<string> Clocks() => new(s_Clocks.Keys);
+    public static IEnumerable<string> ClockNames => s_Clocks.Keys;
 
     private static readonly Dictionary<string, Func<FrameClock>> s_Clocks = new()
     {
@@ -23,13 +24,14 @@ public sealed class MenuFixture : IDisposable
     public HeadlessGame Game { get; }
     public SettingsStore Record { get; }
 
-    public MenuFixture(string clock = "1/60 s", int best = 0, int survivalBest = 0, SettingsStore? record = null, Action<SettingsStore>? prepare = null, int seed = 1234)
+    public MenuFixture(string clock = "1/60 s", int best = 0, int survivalBest = 0, SettingsStore? record = null, Action<SettingsStore>? prepare = null, int seed = 1234,
+        int width = 1280, int height = 720)
     {
         Record = record ?? SettingsStore.InMemory();
         if (best > 0) Record.SetInt(Account.HIGHSCORE, best);
         if (survivalBest > 0) Record.SetInt(Account.SURVIVALSCORE, survivalBest);
         prepare?.Invoke(Record);
-        Game = new HeadlessGame(settings: Record, seed: seed);
+        Game = new HeadlessGame(settings: Record, seed: seed, width: width, height: height);
         Game.Host.Clock = s_Clocks[clock]();
         Assert.True(RunForUpTo(() => GameManager.MenuDone && AtRest(), 3), "the menu never settled");
     }

@@ -1,0 +1,35 @@
+# The frame around the button the keys or the gamepad point at: bright bars over dark ones.
+# The code sizes and places each bar around the button.
+Object: FocusFrame
+  Object: Dark0
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/FocusEdge
+  Object: Dark1
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/FocusEdge
+  Object: Dark2
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/FocusEdge
+  Object: Dark3
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/FocusEdge
+  Object: Light0
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/Focus
+  Object: Light1
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/Focus
+  Object: Light2
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/Focus
+  Object: Light3
+    Component: MeshRenderer
+      Mesh: Cube
+      Material: Materials/Focus

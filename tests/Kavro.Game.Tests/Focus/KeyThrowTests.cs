@@ -1,0 +1,145 @@
+using System.Numerics;
+using Kavro.Engine;
+using Kavro.Engine.Hosting;
+using Kavro.Game.Tests.Menus;
+
+namespace Kavro.Game.Tests.Focus;
+
+/// <summary>The throw on the keys and the pad: the very swipe a finger would make, so the same flight, at the aim and strength shown.</summary>
+public sealed class KeyThrowTests
+{
+    private readonly record struct Pointer(Vector2 Position, bool Down, bool Held, bool Up);
+
+    public static TheoryData<string, string> DevicesAndClocks()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var device in new[] { "keyboard", "gamepad" })
+            foreach (var clock in MenuFixture.ClockNames) data.Add(device, clock);
+        return data;
+    }
+
+    private static MenuFixture ReadyRun(string clock)
+    {
+        var menu = new MenuFixture(clock);
+        menu.Tap(MenuPaths.PLAY);
+        Assert.True(menu.RunUntilReady(), "the run never became ready");
+        return menu;
+    }
+
+    /// <summary>An aim and a hold of strength, queued in advance: the keys turn the aim while held, the stick points it.</summary>
+    private static void QueueThrow(string device, ScriptedInput input)
+    {
+        if (device == "keyboard")
+        {
+            input.Hold(GameKeys.Left);
+            input.Wait(12);
+            input.LetGo(GameKeys.Left);
+            input.Hold(GameKeys.Charge);
+            input.Wait(30);
+            input.LetGo(GameKeys.Charge);
+        }
+        else
+        {
+            input.Stick(new Vector2(0.4f, 0.9f));
+            input.Wait(3);
+            input.Stick(Vector2.Zero);
+            input.Trigger(1f);
+            input.Wait(30);
+            input.Trigger(0f);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(DevicesAndClocks))]
+    public void A_throw_on_the_keys_or_the_pad_flies_exactly_as_the_mouse_swipe_it_stands_for(string device, string clock)
+    {
+        const int frames = 240;
+        var pointer = new List<Pointer>();
+        var keyFlight = new List<Vector3>();
+        using (var keys = ReadyRun(clock))
+        {
+            var host = keys.Game.Host;
+            var router = GameRoot.Current.Input;
+            QueueThrow(device, host.Input);
+            bool thrown = false;
+            while (pointer.Count < frames)
+            {
+                host.Frame();
+                var seen = router.For(InputTaker.Ball);
+                pointer.Add(new Pointer(seen.PointerPosition, seen.PointerDown, seen.PointerHeld, seen.PointerUp));
+                keyFlight.Add(keys.Run.Ball!.Transform.Position);
+                thrown |= RubberScript.MiniTimerStarted;
+            }
+            Assert.True(thrown, $"{device}: nothing was thrown");
+        }
+        Assert.Single(pointer, p => p.Down);
+        Assert.Single(pointer, p => p.Up);
+
+        var mouseFlight = new List<Vector3>();
+        using (var mouse = ReadyRun(clock))
+        {
+            var host = mouse.Game.Host;
+            foreach (var p in pointer)
+            {
+                if (p.Down) host.Input.Press(p.Position);
+                else if (p.Up) host.Input.LiftAt(p.Position);
+                else host.Input.Move(p.Position);
+                host.Frame();
+                mouseFlight.Add(mouse.Run.Ball!.Transform.Position);
+            }
+        }
+        Assert.Equal(keyFlight, mouseFlight);
+        Assert.NotEqual(keyFlight[0], keyFlight[^1]);
+    }
+
+    public static TheoryData<int, float> AimsAndStrengths() => new()
+    {
+        { 90, 0f },      // the weakest: a length of one unit and a longer hold
+        { 45, 0.1f },
+        { 135, 0.5f },
+        { 10, 0.8f },
+        { 170, 1f },     // the strongest: the longest swipe the ball counts
+        { 100, 0.3f },
+        { 300, 0.4f },   // below the horizontal, truncated toward zero as the ball reads it
+    };
+
+    [Theory]
+    [MemberData(nameof(AimsAndStrengths))]
+    public void The_ball_leaves_at_the_aim_shown_with_the_strength_held(int degrees, float strength)
+    {
+        using var menu = ReadyRun("1/60 s");
+        var host = menu.Game.Host;
+        var router = GameRoot.Current.Input;
+        var hands = new KeyboardHands(host.Input);
+        hands.AimAt(degrees, () => router.Throw.AimDegrees, host.RunInput);
+        Assert.Equal(degrees, router.Throw.AimDegrees);
+        Assert.True(router.Throw.Aiming);
+        float ball = 2600f / menu.Run.Ball!.GetComponent<RubberScript>()!.Weight;
+        float held = hands.Charge(strength, () => router.Throw.Strength, host);
+        Assert.InRange(held - strength, 0f, 1.01f / 60 / KeyThrow.FILL_SECONDS);
+        Assert.True(menu.RunForUpTo(() => RubberScript.MiniTimerStarted, 2), "no throw");
+
+        var force = RubberScript.Force;
+        float launched = MathF.Atan2(force.Y, force.X) * 180f / MathF.PI;
+        Assert.Equal(degrees, (launched + 360f) % 360f, 2);
+        Assert.Equal(KeyThrow.ShareFor(held), force.Length() / ball, 3);
+        Assert.False(router.Throw.Aiming, "the dots go with the throw");
+    }
+
+    [Fact]
+    public void The_mouse_takes_the_ball_back_from_the_keys()
+    {
+        using var menu = ReadyRun("1/60 s");
+        var host = menu.Game.Host;
+        var router = GameRoot.Current.Input;
+        host.Input.Tap(GameKeys.Left);
+        host.RunInput();
+        Assert.True(router.Throw.Aiming);
+        var mouse = host.ScreenOf(new Vector3(0, 6, ThrowStart.TOUCH_PLANE_Z));
+        host.Input.Move(mouse);
+        host.RunInput();
+        host.Frame();
+        Assert.False(router.Throw.Aiming);
+        Assert.Equal(mouse, router.PointerPosition);
+    }
+}
