@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Kavro.Engine;
 using Kavro.Game;
@@ -71,6 +72,8 @@ public static class DesktopProgram
             return ExitInUse;
         }
         using var logFile = new FileLogSink(data.LogFile);
+        // Each run's lines in the log begin with the build that wrote them.
+        logFile.Write(LogLevel.Info, $"kavro {GameVersion.Text} ({RuntimeInformation.RuntimeIdentifier})");
         Log.AddSink(logFile);
         CrashGuard.TraceTo(logFile);
         if (lockProblem != null) Log.Warning($"data folder: {lockProblem}; a second copy of the game would not be stopped");
