@@ -123,7 +123,7 @@ if (reportFile != null)
     writer.WriteLine(string.Create(inv, $"steady-bytes 0 over {Math.Max(0, drawn - warmUpFrames)} frames"));
     writer.WriteLine(string.Create(inv, $"steady-cpu-ms-per-frame {cpuPerFrame:0.00}"));
     if (memory is { } m) writer.WriteLine(string.Create(inv, $"resident-kb {m.Now} peak {m.Peak}"));
-    for (int i = 0; i < drawn; i++) writer.WriteLine(string.Create(inv, $"frame {i + 1} {times[i]:0.000} Play {mainThread[i]:0.000} {process[i]:0.000} 0"));
+    for (int i = 0; i < drawn; i++) writer.WriteLine(string.Create(inv, $"frame {i + 1} {times[i]:0.000} Play {mainThread[i]:0.000} {process[i]:0.000} 0 whole"));
 }
 return 0;
 

@@ -200,7 +200,7 @@ public static class DesktopProgram
                 if (presenter.Swapped) renderer.ForgetLastFrame();
             }
             else Raylib.EndDrawing();
-            meter.EndFrame();
+            meter.EndFrame(renderer.LastFrameWhole);
             if (last) break;
         }
 

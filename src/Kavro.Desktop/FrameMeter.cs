@@ -5,8 +5,8 @@ namespace Kavro.Desktop;
 /// <summary>
 /// Measures the frame loop, so the loop itself stays a list of its stages: each frame's wall time
 /// (the mean and worst go to the log after a counted run) and, with a frame report, what the frame
-/// showed, the main thread's and the whole process's processor time in it and the bytes the main
-/// thread allocated in it. Nothing is allocated per frame. Bytes are also counted over the steady
+/// showed, the main thread's and the whole process's processor time in it, the bytes the main
+/// thread allocated in it, whether it was drawn whole and whether a garbage collection ran in it. Nothing is allocated per frame. Bytes are also counted over the steady
 /// frames, after a warm-up in which caches, pools and label layouts come into being.
 /// </summary>
 public sealed class FrameMeter
@@ -18,6 +18,7 @@ public sealed class FrameMeter
     private readonly FrameStats m_Stats = new();
     private long m_Start;
     private long m_BytesAtStart;
+    private int m_CollectionsAtStart;
     private double m_MainThreadAtStart;
     private double m_ProcessAtStart;
     private FrameCause m_CauseAtStart;
@@ -40,12 +41,14 @@ public sealed class FrameMeter
         m_Start = Stopwatch.GetTimestamp();
         m_BytesAtStart = GC.GetAllocatedBytesForCurrentThread();
         if (m_Report == null) return;
+        m_CollectionsAtStart = GC.CollectionCount(0);
         m_CauseAtStart = FrameReport.CauseNow();
         m_MainThreadAtStart = ThreadClock.Milliseconds();
         m_ProcessAtStart = ThreadClock.ProcessMilliseconds();
     }
 
-    public void EndFrame()
+    /// <param name="drawnWhole">The frame was drawn whole, not only what changed in it.</param>
+    public void EndFrame(bool drawnWhole)
     {
         long end = Stopwatch.GetTimestamp();
         long bytes = GC.GetAllocatedBytesForCurrentThread();
@@ -61,7 +64,7 @@ public sealed class FrameMeter
         if (m_Frames == 1) m_Report.FirstFrameEnd(end);
         double process = ThreadClock.ProcessMilliseconds();
         m_Report.Add(Stopwatch.GetElapsedTime(m_Start, end).TotalMilliseconds, ThreadClock.Milliseconds() - m_MainThreadAtStart,
-                     process - m_ProcessAtStart, bytes - m_BytesAtStart, m_CauseAtStart, FrameReport.CauseNow());
+                     process - m_ProcessAtStart, bytes - m_BytesAtStart, drawnWhole, GC.CollectionCount(0) - m_CollectionsAtStart, m_CauseAtStart, FrameReport.CauseNow());
         if (m_Frames > WarmUpFrames) m_Report.SetSteady(SteadyBytes, SteadyFrames, (process - m_ProcessAtWarmUp) / SteadyFrames);
     }
 }

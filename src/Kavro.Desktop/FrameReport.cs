@@ -8,7 +8,7 @@ namespace Kavro.Desktop;
 /// Every frame's time and cause of a run, kept in arrays sized up front (nothing allocated per
 /// frame) and written at the end for the benchmark: start-up to the first frame, bytes and
 /// processor time over the steady frames, the resident memory, how frames were drawn, then one
-/// line per frame ("frame N MS CAUSE MAIN-THREAD-MS PROCESS-MS BYTES").
+/// line per frame ("frame N MS CAUSE MAIN-THREAD-MS PROCESS-MS BYTES whole|part COLLECTIONS").
 /// </summary>
 public sealed class FrameReport
 {
@@ -17,6 +17,8 @@ public sealed class FrameReport
     private readonly double[] m_MainThreadMilliseconds;
     private readonly double[] m_ProcessMilliseconds;
     private readonly int[] m_Bytes;
+    private readonly bool[] m_Whole;
+    private readonly byte[] m_Collections;
     private int m_Count;
     private double m_FirstFrameMilliseconds;
     private long m_FirstFrameClock;
@@ -28,6 +30,8 @@ public sealed class FrameReport
         m_MainThreadMilliseconds = new double[frames];
         m_ProcessMilliseconds = new double[frames];
         m_Bytes = new int[frames];
+        m_Whole = new bool[frames];
+        m_Collections = new byte[frames];
     }
 
     /// <summary>Bytes the main thread allocated over the <see cref="SteadyFrames"/> after the warm-up.</summary>
@@ -74,9 +78,13 @@ public sealed class FrameReport
     /// <param name="mainThreadMilliseconds">The main thread's own processor time in the frame.</param>
     /// <param name="processMilliseconds">The processor time of all the program's threads in the frame.</param>
     /// <param name="bytes">What the main thread allocated in the frame.</param>
-    public void Add(double milliseconds, double mainThreadMilliseconds, double processMilliseconds, long bytes, FrameCause atStart, FrameCause atEnd)
+    /// <param name="whole">The frame was drawn whole rather than only what changed.</param>
+    /// <param name="collections">Garbage collections (of the youngest generation, so of any) that ran in the frame.</param>
+    public void Add(double milliseconds, double mainThreadMilliseconds, double processMilliseconds, long bytes, bool whole, int collections, FrameCause atStart, FrameCause atEnd)
     {
         if (m_Count == m_Milliseconds.Length) return;
+        m_Collections[m_Count] = (byte)Math.Min(collections, byte.MaxValue);
+        m_Whole[m_Count] = whole;
         m_Milliseconds[m_Count] = milliseconds;
         m_MainThreadMilliseconds[m_Count] = mainThreadMilliseconds;
         m_ProcessMilliseconds[m_Count] = processMilliseconds;
@@ -99,9 +107,10 @@ public sealed class FrameReport
             writer.WriteLine(string.Create(inv, $"steady-cpu-ms-per-frame {CpuMillisecondsPerSteadyFrame:0.00}"));
             writer.WriteLine($"redraw {Redraw}");
             if (ResidentMemory.Read() is { } memory) writer.WriteLine(string.Create(inv, $"resident-kb {memory.Now} peak {memory.Peak}"));
+            writer.WriteLine(string.Create(inv, $"managed-heap-kb {GC.GetGCMemoryInfo().HeapSizeBytes / 1024} committed {GC.GetGCMemoryInfo().TotalCommittedBytes / 1024}"));
             if (RedrawCheck is { } check) writer.WriteLine(string.Create(inv, $"redraw-check {check.Frames} frames {check.Different} different"));
             for (int i = 0; i < m_Count; i++)
-                writer.WriteLine(string.Create(inv, $"frame {i + 1} {m_Milliseconds[i]:0.000} {m_Causes[i]} {m_MainThreadMilliseconds[i]:0.000} {m_ProcessMilliseconds[i]:0.000} {m_Bytes[i]}"));
+                writer.WriteLine(string.Create(inv, $"frame {i + 1} {m_Milliseconds[i]:0.000} {m_Causes[i]} {m_MainThreadMilliseconds[i]:0.000} {m_ProcessMilliseconds[i]:0.000} {m_Bytes[i]} {(m_Whole[i] ? "whole" : "part")} {m_Collections[i]}"));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

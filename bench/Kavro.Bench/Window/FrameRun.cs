@@ -2,8 +2,8 @@ using System.Globalization;
 
 namespace Kavro.Bench;
 
-/// <summary>One frame of a report: wall time, what it showed, the main thread's and the whole process's processor time, bytes allocated.</summary>
-internal readonly record struct Frame(int Number, double Milliseconds, string Cause, double MainThread, double Process, long Bytes);
+/// <summary>One frame of a report: wall time, what it showed, the main thread's and the whole process's processor time, bytes allocated, whether it was drawn whole.</summary>
+internal readonly record struct Frame(int Number, double Milliseconds, string Cause, double MainThread, double Process, long Bytes, bool Whole);
 
 /// <summary>One program run's frame report (the game's --frame-report or the bare program's), read back.</summary>
 internal sealed class FrameRun
@@ -45,7 +45,7 @@ internal sealed class FrameRun
                 case "redraw-check": run.RedrawCheck = (int.Parse(f[1], inv), int.Parse(f[3], inv)); break;
                 case "frame":
                     run.Frames.Add(new Frame(int.Parse(f[1], inv), double.Parse(f[2], inv), f[3],
-                                             Column(f, 4), Column(f, 5), f.Length > 6 ? long.Parse(f[6], inv) : 0));
+                                             Column(f, 4), Column(f, 5), f.Length > 6 ? long.Parse(f[6], inv) : 0, f.Length <= 7 || f[7] == "whole"));
                     break;
             }
         }

@@ -68,8 +68,10 @@ public static class WindowBench
                 }
                 if (o.SessionFrames > 0)
                 {
-                    var (session, _) = Play(o.Game, $"{size} {data} --start highscore --autoplay --seed 1 --frames {o.SessionFrames}{scale}", folder, $"game-session-{i}");
-                    round.Session = SessionFigures.Of(session);
+                    string sessionArgs = $"{size} {data} --start highscore --autoplay --seed 1 --frames {o.SessionFrames}{scale}";
+                    round.Session = SessionFigures.Of(Play(o.Game, sessionArgs, folder, $"game-session-{i}").Run);
+                    // The same session drawn whole, as on a graphics card: a world change against play frames that also draw everything.
+                    round.SessionWhole = SessionFigures.Of(Play(o.Game, $"{sessionArgs} --redraw whole", folder, $"game-session-whole-{i}").Run);
                 }
                 if (o.MenuFrames > 0)
                 {

@@ -43,7 +43,7 @@ public sealed class WindowFigures
         public int SteadyFrames;
         /// <summary>Each part: what leaving it out saved (wall, processor) and the frame without it.</summary>
         public readonly Dictionary<string, (double Wall, double Cpu, double WithoutWall, double WithoutCpu)> PartCost = new();
-        public SessionFigures? Session;
+        public SessionFigures? Session, SessionWhole;
         public (Frame Frame, double Since)? Menu;
         public double MenuMedian = double.NaN;
     }

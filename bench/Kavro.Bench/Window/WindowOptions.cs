@@ -13,7 +13,8 @@ public static class WindowOptions
         "          else the ReadyToRun publish of src/Kavro.Desktop, else its Release build;\n" +
         "  --package: the release package's program, whose start-up is compared with --bare-published (the bare program\n" +
         "          published the same way: dotnet publish bench/Kavro.Bare -c Release -r linux-x64 -p:KavroRelease=true);\n" +
-        "  --bare: the Release build of bench/Kavro.Bare; the display is $DISPLAY (Xvfb at 1920x1080 for the usual figures)";
+        "  --bare: the bare program the frames are compared with: the published one when the game is the package, else\n" +
+        "          the Release build of bench/Kavro.Bare; the display is $DISPLAY (Xvfb at 1920x1080 for the usual figures)";
 
     public static WindowBench.Options? Parse(string[] args)
     {
@@ -26,8 +27,9 @@ public static class WindowOptions
             : null;
         string game = FirstExisting(package ?? "", Path.Combine(repo, "src/Kavro.Desktop/bin/Release/net10.0/linux-x64/publish/kavro"),
                                     Path.Combine(repo, "src/Kavro.Desktop/bin/Release/net10.0/kavro"));
-        string bare = Path.Combine(repo, "bench/Kavro.Bare/bin/Release/net10.0/kavro-bare");
         string barePublished = Path.Combine(repo, "bench/Kavro.Bare/bin/Release/net10.0/linux-x64/publish/kavro-bare");
+        // The bare program built the way the game is: published with the package, else its Release build.
+        string bare = package != null && File.Exists(barePublished) ? barePublished : Path.Combine(repo, "bench/Kavro.Bare/bin/Release/net10.0/kavro-bare");
         int width = 1920, height = 1080, runs = 5, frames = 400, session = 2400, menu = 2000, starts = 10;
         float scale = 1;
         string level = WindowBench.BusiestLevel;

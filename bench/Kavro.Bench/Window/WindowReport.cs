@@ -14,7 +14,7 @@ public static class WindowReport
     public static void Print(TextWriter output, WindowFigures f, WindowBench.Options o)
     {
         var r = f.Rounds;
-        output.WriteLine(string.Create(Inv, $"window {o.Width}x{o.Height}, level {o.Level}, {f.Meshes} meshes, render scale {o.RenderScale}, {r.Count} rounds; game: {o.Game}"));
+        output.WriteLine(string.Create(Inv, $"window {o.Width}x{o.Height}, level {o.Level}, {f.Meshes} meshes, render scale {o.RenderScale}, {r.Count} rounds; game: {o.Game}; bare: {o.Bare}"));
         output.WriteLine("| figure | game | compared with | ratio, median of rounds (lowest–highest) | goal |");
         output.WriteLine("|---|---|---|---|---|");
         string how = f.Redraw == "changed" ? "as drawn (only what changed)" : "as drawn (whole)";
@@ -29,10 +29,12 @@ public static class WindowReport
             Row(output, "world-change frame (median), wall", r, x => x.Session!.WorldChangeMedian, "play frame (median)", x => x.Session!.PlayMedian, "ms", "≤ 1.5");
             Row(output, "world-change frame (worst), wall", r, x => x.Session!.WorldChangeWorst, "play frame (median)", x => x.Session!.PlayMedian, "ms", "");
             Row(output, "level-change frame (median), wall", r, x => x.Session!.LevelChangeMedian, "play frame (median)", x => x.Session!.PlayMedian, "ms", "");
+            Row(output, "world-change frame (median), all drawn whole", r, x => x.SessionWhole!.WorldChangeMedian, "play frame (median), whole", x => x.SessionWhole!.PlayMedian, "ms", "≤ 1.5");
+            Row(output, "world-change frame (worst), all drawn whole", r, x => x.SessionWhole!.WorldChangeWorst, "play frame (median), whole", x => x.SessionWhole!.PlayMedian, "ms", "");
         }
         if (f.Starts.Count > 0)
             Row(output, "start-up to the first frame: release package", f.Starts, p => p.Package, "bare, published the same way", p => p.Bare, "ms", "≤ 1.1");
-        Row(output, "start-up to the first frame: the game measured", r, x => x.GameStart, "bare (its Release build)", x => x.BareStart, "ms", "");
+        Row(output, "start-up to the first frame, on the level: the game measured", r, x => x.GameStart, "the bare program measured", x => x.BareStart, "ms", "");
         Row(output, "peak resident memory (steady run)", r, x => x.Game.PeakKib / 1024.0, "bare", x => x.Bare.PeakKib / 1024.0, "MB", "≤ 1.5");
         Row(output, "peak resident memory (steady run)", r, x => x.Game.PeakKib / 1024.0, "fair bare", x => x.Fair.PeakKib / 1024.0, "MB", "");
         if (r.All(x => x.Session != null))
