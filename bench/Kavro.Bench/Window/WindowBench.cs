@@ -75,6 +75,7 @@ public static class WindowBench
                 }
                 if (o.MenuFrames > 0)
                 {
+                    // Long enough (about 8 s at 1.3 ms a frame) for a frame that comes seconds after launch.
                     var (menu, _) = Play(o.Game, $"{size} {data} --frames {o.MenuFrames}{scale}", folder, $"game-menu-{i}");
                     round.Menu = menu.AfterFirstSecond().MaxBy(f => f.Frame.Milliseconds);
                     round.MenuMedian = Stats.Median(menu.AfterFirstSecond().Select(f => f.Frame.Milliseconds));

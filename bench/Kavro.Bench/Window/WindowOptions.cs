@@ -30,7 +30,7 @@ public static class WindowOptions
         string barePublished = Path.Combine(repo, "bench/Kavro.Bare/bin/Release/net10.0/linux-x64/publish/kavro-bare");
         // The bare program built the way the game is: published with the package, else its Release build.
         string bare = package != null && File.Exists(barePublished) ? barePublished : Path.Combine(repo, "bench/Kavro.Bare/bin/Release/net10.0/kavro-bare");
-        int width = 1920, height = 1080, runs = 5, frames = 400, session = 2400, menu = 2000, starts = 10;
+        int width = 1920, height = 1080, runs = 5, frames = 400, session = 2400, menu = 6000, starts = 10;
         float scale = 1;
         string level = WindowBench.BusiestLevel;
         var inv = CultureInfo.InvariantCulture;
