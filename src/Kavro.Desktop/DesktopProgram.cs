@@ -177,7 +177,7 @@ public static class DesktopProgram
         int targetFps = counted ? 0 : engine.Time.TargetFrameRate;
         Raylib.SetTargetFPS(targetFps);
         var report = options.FrameReportFile != null ? new FrameReport(options.Frames ?? MaxReportedFrames) : null;
-        var meter = new FrameMeter(report);
+        var meter = new FrameMeter(report, FrameReport.CauseNow);
         int exit = ExitOk;
         var presenter = StartPresenter(renderer, options.Redraw);
 

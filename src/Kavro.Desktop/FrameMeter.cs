@@ -15,6 +15,7 @@ public sealed class FrameMeter
     public const int WarmUpFrames = 30;
 
     private readonly FrameReport? m_Report;
+    private readonly Func<FrameCause> m_Cause;
     private readonly FrameStats m_Stats = new();
     private long m_Start;
     private long m_BytesAtStart;
@@ -26,7 +27,12 @@ public sealed class FrameMeter
     private double m_ProcessAtWarmUp;
     private int m_Frames;
 
-    public FrameMeter(FrameReport? report) => m_Report = report;
+    /// <param name="cause">What the game is doing now (asked at each frame's start and end when there is a report).</param>
+    public FrameMeter(FrameReport? report, Func<FrameCause> cause)
+    {
+        m_Report = report;
+        m_Cause = cause;
+    }
 
     public FrameStats Stats => m_Stats;
 
@@ -42,7 +48,7 @@ public sealed class FrameMeter
         m_BytesAtStart = GC.GetAllocatedBytesForCurrentThread();
         if (m_Report == null) return;
         m_CollectionsAtStart = GC.CollectionCount(0);
-        m_CauseAtStart = FrameReport.CauseNow();
+        m_CauseAtStart = m_Cause();
         m_MainThreadAtStart = ThreadClock.Milliseconds();
         m_ProcessAtStart = ThreadClock.ProcessMilliseconds();
     }
@@ -64,7 +70,7 @@ public sealed class FrameMeter
         if (m_Frames == 1) m_Report.FirstFrameEnd(end);
         double process = ThreadClock.ProcessMilliseconds();
         m_Report.Add(Stopwatch.GetElapsedTime(m_Start, end).TotalMilliseconds, ThreadClock.Milliseconds() - m_MainThreadAtStart,
-                     process - m_ProcessAtStart, bytes - m_BytesAtStart, drawnWhole, GC.CollectionCount(0) - m_CollectionsAtStart, m_CauseAtStart, FrameReport.CauseNow());
+                     process - m_ProcessAtStart, bytes - m_BytesAtStart, drawnWhole, GC.CollectionCount(0) - m_CollectionsAtStart, m_CauseAtStart, m_Cause());
         if (m_Frames > WarmUpFrames) m_Report.SetSteady(SteadyBytes, SteadyFrames, (process - m_ProcessAtWarmUp) / SteadyFrames);
     }
 }

@@ -9,7 +9,7 @@ public class FrameMeterTests
     public void Each_frame_reports_its_own_bytes_and_the_steady_count_starts_after_the_warm_up()
     {
         var report = new FrameReport(64);
-        var meter = new FrameMeter(report);
+        var meter = new FrameMeter(report, () => FrameCause.Play);
         var kept = new List<byte[]>();
         for (int frame = 1; frame <= 40; frame++)
         {
@@ -46,7 +46,7 @@ public class FrameMeterTests
     [Fact]
     public void Measuring_a_frame_allocates_nothing()
     {
-        var meter = new FrameMeter(new FrameReport(400));
+        var meter = new FrameMeter(new FrameReport(400), () => FrameCause.Play);
         for (int i = 0; i < 50; i++)
         {
             meter.BeginFrame();
