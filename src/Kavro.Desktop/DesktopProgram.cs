@@ -88,13 +88,13 @@ public static class DesktopProgram
 
         // The game's loading (the sound card and the content check included) needs no window: it
         // runs on a worker thread while this one opens the window and the renderer, and so do the
-        // fonts. The pictures are decoded once the window is open: compiled to native code, the
-        // boot is done long before the window, and decoders beside the window's opening slowed it.
+        // fonts and the pictures.
         var settings = SettingsStore.Open(data.SettingsFile);
         var loading = Task.Run(() => BackgroundBoot.Run(
             audio => new EngineOptions { ContentRoot = content, Seed = options.Seed, AudioDevice = audio, Settings = settings }, options.Demo));
         var fonts = LabelFonts.StartLoading();
         var textures = new TextureCache(content);
+        textures.StartLoading();
 
         var display = displayCheck.Result;
         var problem = display.Problem;
@@ -111,7 +111,6 @@ public static class DesktopProgram
         bool remember = options.Frames == null;
         var placement = remember ? WindowPlacement.For(options, WindowPlacement.Load(data.Path!), display.Screen) : WindowPlacement.For(options, WindowPlacement.Default);
         using var window = new GameWindow(placement);
-        textures.StartLoading();
         using var renderer = new SceneRenderer(textures, placement.RenderScale, fonts);
         renderer.LeftOut = options.LeaveOut;
         // When the window is open before the game has booted, the first frame's font goes to the
