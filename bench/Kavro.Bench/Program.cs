@@ -16,7 +16,7 @@ switch (args.FirstOrDefault())
             return 2;
         }
         var figures = WindowBench.Run(Console.Out, options);
-        WindowBench.Print(Console.Out, figures, options);
+        WindowReport.Print(Console.Out, figures, options);
         HeadlessSpeedBench.Run(Console.Out);
         return 0;
     case "headless":

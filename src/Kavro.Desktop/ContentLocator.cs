@@ -1,6 +1,6 @@
 namespace Kavro.Desktop;
 
-/// <summary>Finds the game's content folder: the one asked for, else "content" here or above the program.</summary>
+/// <summary>Finds the game's content folder: the one asked for, else "content" here or above the program (or in a macOS application's Resources).</summary>
 public static class ContentLocator
 {
     public const string FolderName = "content";
@@ -14,6 +14,9 @@ public static class ContentLocator
         {
             var candidate = Path.Combine(dir.FullName, FolderName);
             if (Directory.Exists(candidate)) return candidate;
+            // A macOS application keeps it in Contents/Resources, beside Contents/MacOS.
+            var resources = Path.Combine(dir.FullName, "Resources", FolderName);
+            if (Directory.Exists(resources)) return resources;
         }
         return here;
     }

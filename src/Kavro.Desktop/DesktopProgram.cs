@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Kavro.Engine;
 using Kavro.Game;
@@ -71,6 +71,8 @@ public static class DesktopProgram
             return ExitInUse;
         }
         using var logFile = new FileLogSink(data.LogFile);
+        // Each run's lines in the log begin with the build that wrote them.
+        logFile.Write(LogLevel.Info, $"kavro {GameVersion.Text} ({RuntimeInformation.RuntimeIdentifier})");
         Log.AddSink(logFile);
         CrashGuard.TraceTo(logFile);
         if (lockProblem != null) Log.Warning($"data folder: {lockProblem}; a second copy of the game would not be stopped");
@@ -176,21 +178,14 @@ public static class DesktopProgram
         // Counted runs go as fast as they can, so their frame times measure the work.
         int targetFps = counted ? 0 : engine.Time.TargetFrameRate;
         Raylib.SetTargetFPS(targetFps);
-        var stats = new FrameStats();
         var report = options.FrameReportFile != null ? new FrameReport(options.Frames ?? MaxReportedFrames) : null;
+        var meter = new FrameMeter(report, FrameReport.CauseNow);
         int exit = ExitOk;
-        // Allocation is counted after a warm-up, when caches, pools and label layouts exist.
-        const int warmUpFrames = 30;
-        long allocatedAtWarmUp = 0;
-        var cpuAtWarmUp = TimeSpan.Zero;
-        int steadyFrames = 0;
         var presenter = StartPresenter(renderer, options.Redraw);
 
         for (int frame = 1; !window.CloseRequested && !engine.System.QuitRequested && signals.Received == null; frame++)
         {
-            long start = Stopwatch.GetTimestamp();
-            var causeAtStart = report != null ? FrameReport.CauseNow() : default;
-            double mainThreadAtStart = report != null ? ThreadClock.Milliseconds() : 0;
+            meter.BeginFrame();
             if (!counted && engine.Time.TargetFrameRate != targetFps) Raylib.SetTargetFPS(targetFps = engine.Time.TargetFrameRate);
             window.HandleKeys();
             if (window.ApplyDisplay(engine.Display))
@@ -213,36 +208,18 @@ public static class DesktopProgram
                 if (presenter.Swapped) renderer.ForgetLastFrame();
             }
             else Raylib.EndDrawing();
-            double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            stats.Add(milliseconds);
-            if (report != null)
-            {
-                if (frame == 1) report.FirstFrameMilliseconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-                report.Add(milliseconds, ThreadClock.Milliseconds() - mainThreadAtStart, causeAtStart, FrameReport.CauseNow());
-            }
-            if (frame == warmUpFrames)
-            {
-                // Reading the processor time allocates: before the allocation count starts.
-                if (report != null) cpuAtWarmUp = Process.GetCurrentProcess().TotalProcessorTime;
-                allocatedAtWarmUp = GC.GetAllocatedBytesForCurrentThread();
-            }
-            else if (frame > warmUpFrames) steadyFrames++;
+            meter.EndFrame(renderer.LastFrameWhole);
             if (last) break;
         }
 
-        // Counted before anything below allocates its log lines.
-        long steadyBytes = steadyFrames > 0 ? GC.GetAllocatedBytesForCurrentThread() - allocatedAtWarmUp : 0;
         if (engine.System.QuitOnError) exit = ExitFailed;
-        if (counted) Log.Info($"frame time: {stats} at {window.RenderWidth}x{window.RenderHeight}");
-        if (counted && steadyFrames > 0)
-            Log.Info($"allocated after warm-up: {steadyBytes} bytes over {steadyFrames} frames");
+        if (counted) Log.Info($"frame time: {meter.Stats} at {window.RenderWidth}x{window.RenderHeight}");
+        if (counted && meter.SteadyFrames > 0)
+            Log.Info($"allocated after warm-up: {meter.SteadyBytes} bytes over {meter.SteadyFrames} frames");
         if (report != null)
         {
-            report.SteadyBytes = steadyBytes;
             report.Redraw = renderer.RedrawChangedOnly ? "changed" : "whole";
             if (renderer.CheckRedraw) report.RedrawCheck = (renderer.RedrawChecks.Frames, renderer.RedrawChecks.DifferentFrames);
-            report.SteadyFrames = steadyFrames;
-            if (steadyFrames > 0) report.CpuMillisecondsPerSteadyFrame = (Process.GetCurrentProcess().TotalProcessorTime - cpuAtWarmUp).TotalMilliseconds / steadyFrames;
             if (!report.Write(options.FrameReportFile!, window.RenderWidth, window.RenderHeight, renderer.RenderScale, renderer.DrawnMeshes)) exit = ExitFailed;
         }
         if (renderer.CheckRedraw) Log.Info($"redraw check: {renderer.RedrawChecks}");

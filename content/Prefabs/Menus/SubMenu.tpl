@@ -115,6 +115,13 @@ Object: SUBMENU
         Component: TextLabel
           Text: "xunit: the tests (Apache 2.0 licence)"
           FontSize: 0.3
+    # "version 1.0.0": the build's own version, filled in when the page opens.
+    Object: Version
+      Position: 0, -3.6, 0
+      Component: TextLabel
+        FontSize: 0.24
+        Color: #C8C8D8
+      Component: VersionLabel
     Object: SFX
       Position: -4, -2.6, 0
       Component: BoxCollider

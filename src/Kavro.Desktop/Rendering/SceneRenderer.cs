@@ -92,8 +92,12 @@ public sealed class SceneRenderer : IDisposable
         m_Changed = new ChangedAreas(m_Meshes.GameBounds, m_Labels.TryLocalBox);
     }
 
+    /// <summary>The last frame was drawn whole (not only its changed rectangles).</summary>
+    public bool LastFrameWhole { get; private set; } = true;
+
     public void Draw(RenderWorld world, int width, int height)
     {
+        LastFrameWhole = false;
         // The first frame goes to the screen as soon as it can: it takes only the pictures it shows.
         if (m_Drawn++ > 0) Textures.UploadSome();
         // Under a fully opaque overlay (a fade at full black) nothing of the scene would show.
@@ -115,6 +119,7 @@ public sealed class SceneRenderer : IDisposable
             }
         }
         else m_Changed.Forget();
+        LastFrameWhole = true;
         DrawFrame(world, camera, cover, width, height, hidden);
     }
 

@@ -9,7 +9,7 @@ namespace Kavro.Desktop;
 /// content folder is decoded and given its mipmaps on worker threads as soon as the program starts,
 /// then handed to the GPU a few a frame, so no frame in play waits for a file or builds mipmaps on
 /// the GPU (on software GL a GPU mipmap build costs over 100 ms the first time). A picture asked for
-/// before its turn is finished at once. A missing file is logged once and drawn as plain white.
+/// before its turn is decoded and finished at once, on the thread that asks. A missing file is logged once and drawn as plain white.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
@@ -24,11 +24,30 @@ public sealed class TextureCache : IDisposable
     private readonly HashSet<string> m_Missing = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Task<Image?>> m_Decoding = new(StringComparer.Ordinal);
     private readonly Queue<string> m_ToUpload = new();
+    /// <summary>The listed pictures' decodings, so a frame that needs one before its turn decodes it itself.</summary>
+    private readonly Dictionary<string, PictureDecode> m_Decodes = new(StringComparer.Ordinal);
 
     public TextureCache(string contentRoot) => m_ContentRoot = contentRoot;
 
     /// <summary>The content folder's pictures being listed and set decoding, on a worker thread.</summary>
-    private Task<List<(string Path, Task<Image?> Decoding)>>? m_Listing;
+    private Task<List<(string Path, PictureDecode Decode)>>? m_Listing;
+
+    /// <summary>
+    /// One picture's decoding, done once by whichever thread comes to it first: its decoder in
+    /// turn, or the main thread when a frame needs the picture before that turn.
+    /// </summary>
+    private sealed class PictureDecode(string file)
+    {
+        private readonly TaskCompletionSource<Image?> m_Result = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private int m_Claimed;
+
+        public Task<Image?> Result => m_Result.Task;
+
+        public void RunUnlessTaken()
+        {
+            if (Interlocked.Exchange(ref m_Claimed, 1) == 0) m_Result.SetResult(TextureCache.Decode(file));
+        }
+    }
 
     /// <summary>Nothing is waiting to be decoded or handed to the GPU.</summary>
     /// <summary>Counts every picture that became drawable or was found missing: a frame drawn before a change may look different after it.</summary>
@@ -49,16 +68,16 @@ public sealed class TextureCache : IDisposable
         m_Listing = Task.Run(() =>
         {
             var files = Directory.EnumerateFiles(folder, "*.png", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
-            var decoded = files.Select(_ => new TaskCompletionSource<Image?>(TaskCreationOptions.RunContinuationsAsynchronously)).ToList();
+            var decodes = files.Select(file => new PictureDecode(file)).ToList();
             for (int d = 0; d < Decoders; d++)
             {
                 int first = d;
                 Task.Run(() =>
                 {
-                    for (int i = first; i < files.Count; i += Decoders) decoded[i].SetResult(Decode(files[i]));
+                    for (int i = first; i < files.Count; i += Decoders) decodes[i].RunUnlessTaken();
                 });
             }
-            return files.Select((file, i) => (Path.ChangeExtension(Path.GetRelativePath(m_ContentRoot, file), null).Replace('\\', '/'), decoded[i].Task)).ToList();
+            return files.Select((file, i) => (Path.ChangeExtension(Path.GetRelativePath(m_ContentRoot, file), null).Replace('\\', '/'), decodes[i])).ToList();
         });
     }
 
@@ -66,14 +85,15 @@ public sealed class TextureCache : IDisposable
     private void AdoptListing(bool wait)
     {
         if (m_Listing == null || (!wait && !m_Listing.IsCompleted)) return;
-        foreach (var (path, decoding) in m_Listing.Result)
+        foreach (var (path, decode) in m_Listing.Result)
         {
-            if (m_Loaded.ContainsKey(path) || !m_Decoding.TryAdd(path, decoding))
+            if (m_Loaded.ContainsKey(path) || !m_Decoding.TryAdd(path, decode.Result))
             {
                 // Registered in code, or already asked for: the file's copy is not needed.
-                decoding.ContinueWith(static t => { if (t.Result is { } image) Raylib.UnloadImage(image); }, TaskScheduler.Default);
+                decode.Result.ContinueWith(static t => { if (t.Result is { } image) Raylib.UnloadImage(image); }, TaskScheduler.Default);
                 continue;
             }
+            m_Decodes[path] = decode;
             m_ToUpload.Enqueue(path);
         }
         m_Listing = null;
@@ -122,6 +142,8 @@ public sealed class TextureCache : IDisposable
         if (m_Missing.Contains(path)) return false;
         AdoptListing(wait: true);
         if (!m_Decoding.ContainsKey(path)) m_Decoding[path] = Task.FromResult(Decode(Path.Combine(m_ContentRoot, path + ".png")));
+        // Not waiting behind the pictures its decoder has still to do before it.
+        else if (m_Decodes.TryGetValue(path, out var decode)) decode.RunUnlessTaken();
         Finish(path);
         return m_Loaded.TryGetValue(path, out texture);
     }
@@ -141,6 +163,7 @@ public sealed class TextureCache : IDisposable
     {
         if (m_Loaded.ContainsKey(path) || m_Missing.Contains(path)) return false;
         if (!m_Decoding.TryRemove(path, out var task)) return false;
+        m_Decodes.Remove(path);
         var decoded = task.Result;
         if (decoded is { } image)
         {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Kavro.Engine;
 
 namespace Kavro.Game.Tests.Menus;
@@ -178,6 +179,19 @@ public class MenuFlowTests
         menu.Tap(MenuPaths.SUBMENU + "/STATS/InfoButton");
         menu.Tap(MenuPaths.SUBMENU + "/CREDITS/Rate");
         Assert.Equal("This copy of the game has no project page set.", menu.Text(MenuPaths.SUBMENU + "/CREDITS/LinkNotice"));
+    }
+
+    [Fact]
+    public void The_credits_page_shows_the_version_the_build_files_set()
+    {
+        using var menu = new MenuFixture();
+        menu.Tap(Options + "/OptionsButton");
+        menu.Tap(Options + "/OPTIONS/StatsButton");
+        menu.Tap(MenuPaths.SUBMENU + "/STATS/InfoButton");
+        menu.Game.Host.RunFrames(2);
+        string version = typeof(GameVersion).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+        Assert.Matches(@"^\d+\.\d+\.\d+", version);
+        Assert.Equal("version " + version, menu.Text(MenuPaths.SUBMENU + "/CREDITS/Version"));
     }
 
     [Fact]
