@@ -29,10 +29,3 @@ Object: Skull
     Component: MeshRenderer
       Mesh: Cube
       Material: Materials/SkullEye
-  # Grows in with the skull: the player taps the play area to try again.
-  Object: Hint
-    Position: 0, 1.0, -0.4
-    Component: TextLabel
-      Text: TAP TO RETRY
-      FontSize: 0.3
-      Color: #FFFFFF

@@ -6,7 +6,7 @@ using Kavro.Engine;
 namespace Kavro.Desktop;
 
 /// <summary>
-/// Draws labels as 2D text under a 3D transform. The text's UTF-8 bytes and size are kept with
+/// Draws labels as 2D text under a 3D transform, each with its rim and backing panel if it has them. The text's UTF-8 bytes and size are kept with
 /// the label and rebuilt only when it commits new text, so an unchanged label allocates nothing.
 /// </summary>
 public sealed class LabelPainter
@@ -32,6 +32,35 @@ public sealed class LabelPainter
 
     public LabelPainter(LabelFonts fonts) => m_Fonts = fonts;
 
+    /// <summary>
+    /// The labels that stand in the scene, met by its depth, in their order; true when some are
+    /// left for <see cref="DrawOnTop"/>. <paramref name="shows"/> tells by index which to draw.
+    /// </summary>
+    public bool DrawInScene(IReadOnlyList<TextLabel> labels, Func<int, bool> shows)
+    {
+        bool onTop = false;
+        for (int i = 0; i < labels.Count; i++)
+        {
+            if (labels[i].OnTop) onTop = true;
+            else if (shows(i)) Draw(labels[i]);
+        }
+        return onTop;
+    }
+
+    /// <summary>
+    /// The labels marked <see cref="TextLabel.OnTop"/>, after everything else and without the depth
+    /// test, so a pole or a post in front of a prompt never hides it.
+    /// </summary>
+    /// <param name="depthTested">The depth test is on now (it is switched off for these and back on).</param>
+    public void DrawOnTop(IReadOnlyList<TextLabel> labels, Func<int, bool> shows, bool depthTested)
+    {
+        if (depthTested) Rlgl.DisableDepthTest();
+        for (int i = 0; i < labels.Count; i++)
+            if (labels[i].OnTop && shows(i)) Draw(labels[i]);
+        Rlgl.DrawRenderBatchActive();
+        if (depthTested) Rlgl.EnableDepthTest();
+    }
+
     public unsafe void Draw(TextLabel label)
     {
         if (label.CommittedText.Length == 0 || label.Color.A <= 0f) return;
@@ -49,21 +78,51 @@ public sealed class LabelPainter
 
         Rlgl.PushMatrix();
         Rlgl.MultMatrixf(Matrix4x4.Transpose(rows));
-        var colour = Space.ToRaylib(label.Color);
+        if (label.Backing.A > 0f)
+        {
+            var (px, py) = (BackingPadX * LabelFonts.BaseSize, BackingPadY * LabelFonts.BaseSize);
+            var panel = new Rectangle(-px, -py, prepared.Size.X + 2 * px, prepared.Size.Y + 2 * py);
+            Raylib.DrawRectangleRounded(panel, BackingRoundness, BackingSegments, Space.ToRaylib(label.Backing));
+        }
+        if (label.Outline.A > 0f && label.OutlineWidth > 0f)
+        {
+            // The rim: the text again in the rim's colour, pushed out in eight directions under the face.
+            float r = label.OutlineWidth * LabelFonts.BaseSize;
+            var rim = Space.ToRaylib(label.Outline);
+            for (int k = 0; k < RimDirections.Length; k++)
+                DrawLines(font, prepared, label.Alignment, RimDirections[k] * r, rim);
+        }
+        DrawLines(font, prepared, label.Alignment, Vector2.Zero, Space.ToRaylib(label.Color));
+        Rlgl.PopMatrix();
+    }
+
+    private static unsafe void DrawLines(Font font, Prepared prepared, TextAlignment alignment, Vector2 offset, Raylib_cs.Color colour)
+    {
         for (int i = 0; i < prepared.Lines.Length; i++)
         {
             // Lines of a block stand under each other, each placed by the alignment within the block.
-            float x = label.Alignment switch
+            float x = alignment switch
             {
                 TextAlignment.Left => 0f,
                 TextAlignment.Right => prepared.Size.X - prepared.Widths[i],
                 _ => (prepared.Size.X - prepared.Widths[i]) * 0.5f,
             };
             fixed (byte* text = prepared.Lines[i])
-                Raylib.DrawTextEx(font, (sbyte*)text, new Vector2(x, i * prepared.LineAdvance), LabelFonts.BaseSize, Spacing, colour);
+                Raylib.DrawTextEx(font, (sbyte*)text, new Vector2(x, i * prepared.LineAdvance) + offset, LabelFonts.BaseSize, Spacing, colour);
         }
-        Rlgl.PopMatrix();
     }
+
+    /// <summary>The eight ways a rim is pushed out: the sides and the corners (these a little less, to keep it round).</summary>
+    private static readonly Vector2[] RimDirections =
+    {
+        new(1, 0), new(-1, 0), new(0, 1), new(0, -1),
+        new(0.71f, 0.71f), new(-0.71f, 0.71f), new(0.71f, -0.71f), new(-0.71f, -0.71f),
+    };
+
+    /// <summary>How far a backing panel reaches past the text, in line heights: wider than tall, like a button.</summary>
+    private const float BackingPadX = 0.45f, BackingPadY = 0.2f;
+    private const float BackingRoundness = 0.9f;
+    private const int BackingSegments = 8;
 
     /// <summary>
     /// A box in the label's own space that its glyphs stay inside, or false when it draws nothing.
@@ -77,9 +136,15 @@ public sealed class LabelPainter
         var prepared = Prepare(label, label.Bold ? m_Fonts.Bold : m_Fonts.Regular);
         float ox = AnchorX(label, prepared);
         float s = MathF.Abs(label.FontSize / LabelFonts.BaseSize);
-        float pad = GlyphOverhang * LabelFonts.BaseSize;
-        min = new Vector3((-ox - pad) * s, (-prepared.Size.Y * 0.5f - pad) * s, 0f);
-        max = new Vector3((prepared.Size.X - ox + pad) * s, (prepared.Size.Y * 0.5f + pad) * s, 0f);
+        float rim = label.Outline.A > 0f ? MathF.Max(label.OutlineWidth, 0f) : 0f;
+        float padX = (GlyphOverhang + rim) * LabelFonts.BaseSize, padY = padX;
+        if (label.Backing.A > 0f)
+        {
+            padX = MathF.Max(padX, BackingPadX * LabelFonts.BaseSize);
+            padY = MathF.Max(padY, BackingPadY * LabelFonts.BaseSize);
+        }
+        min = new Vector3((-ox - padX) * s, (-prepared.Size.Y * 0.5f - padY) * s, 0f);
+        max = new Vector3((prepared.Size.X - ox + padX) * s, (prepared.Size.Y * 0.5f + padY) * s, 0f);
         return true;
     }
 

@@ -7,8 +7,9 @@ namespace Kavro.Desktop;
 
 /// <summary>
 /// Draws the render world of one frame: sky (unless a back picture covers it), solid shapes,
-/// see-through shapes and sprites far to near, trails and particles, labels, then the screen
-/// overlay. At a render scale below 1 everything but the labels and the overlay is drawn to a
+/// see-through shapes and sprites far to near, trails and particles, labels (those marked
+/// <see cref="TextLabel.OnTop"/> last, over everything), then the screen overlay. At a render
+/// scale below 1 everything but the labels and the overlay is drawn to a
 /// smaller picture and stretched over the window, and the labels are drawn sharp on top. Where the
 /// back buffer outlives the frame, only the rectangles that changed are redrawn
 /// (<see cref="RedrawChangedOnly"/>). Reads the scene, changes nothing, and reuses every buffer,
@@ -25,6 +26,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly LabelPainter m_Labels;
     private readonly EffectPainter m_Effects = new();
     private readonly Comparison<SortItem> m_FarToNear = FarToNear;
+    private readonly Func<int, bool> m_ShowsLabel;
     private readonly Func<string?, bool> m_IsOpaque;
     private readonly ScaledTarget m_Target = new();
     private readonly FirstUseRehearsal m_Rehearsal;
@@ -84,6 +86,7 @@ public sealed class SceneRenderer : IDisposable
         RenderScale = renderScale;
         m_IsOpaque = textures.IsOpaque;
         m_Labels = new LabelPainter(m_Fonts);
+        m_ShowsLabel = ShowsLabel;
         m_Material = Raylib.LoadMaterialDefault();
         m_Shader = m_SeeThroughShader;
         m_Material.Shader = m_Shader.Shader;
@@ -216,7 +219,7 @@ public sealed class SceneRenderer : IDisposable
                 // drawn in their own order on top of it, without a depth test against nothing.
                 BeginView(camera);
                 Rlgl.DisableDepthTest();
-                DrawLabels(world);
+                DrawLabels(world, depthTested: false);
                 Rlgl.EnableDepthTest();
                 Raylib.EndMode3D();
             }
@@ -310,15 +313,15 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.EnableDepthMask();
     }
 
-    private void DrawLabels(RenderWorld world)
+    /// <param name="depthTested">The labels meet the scene's depth (false where the scene's depth is not in this picture).</param>
+    private void DrawLabels(RenderWorld world, bool depthTested = true)
     {
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
-        if (!Leaves(DrawParts.Labels))
-            for (int i = 0; i < world.Labels.Count; i++)
-                if (ShowsLabel(i)) m_Labels.Draw(world.Labels[i]);
+        bool onTop = !Leaves(DrawParts.Labels) && m_Labels.DrawInScene(world.Labels, m_ShowsLabel);
         m_Rehearsal.Labels();
         Rlgl.DrawRenderBatchActive();
+        if (onTop) m_Labels.DrawOnTop(world.Labels, m_ShowsLabel, depthTested);
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
         m_Rehearsal.EndFrame();

@@ -16,6 +16,18 @@ public sealed class TextLabel : Component
     public TextAlignment Alignment = TextAlignment.Center;
     public bool Bold = true;
 
+    /// <summary>
+    /// Drawn after everything else and without the depth test, so nothing of the scene covers it:
+    /// for prompts that stand in the level, where a pole or a post could hide them.
+    /// </summary>
+    public bool OnTop;
+    /// <summary>A rim round every glyph, so the text reads on any sky; transparent for none.</summary>
+    public Color Outline = Color.Clear;
+    /// <summary>The rim's width, in line heights.</summary>
+    public float OutlineWidth = 0.07f;
+    /// <summary>A rounded panel behind the text; transparent for none.</summary>
+    public Color Backing = Color.Clear;
+
     /// <summary>The text being prepared; shown after <see cref="Commit"/> (text from the scene data shows at once).</summary>
     [Data]
     public string Text

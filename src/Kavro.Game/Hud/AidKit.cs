@@ -148,8 +148,11 @@ internal sealed class AidKit
     private void DrawReward()
     {
         var random = GameEngine.Current.Random;
-        if (random.Range(0, 2) == 1) KavroManager.Instance.OweLives(random.Range(1, 3), 1);
-        else KavroManager.Instance.OweLives(random.Range(2, 4), 0);
+        int lives, bombs;
+        if (random.Range(0, 2) == 1) (lives, bombs) = (random.Range(1, 3), 1);
+        else (lives, bombs) = (random.Range(2, 4), 0);
+        KavroManager.Instance.OweLives(lives, bombs);
+        Log.Info($"aid kit: {lives} lives, {bombs} bombs");
         m_AddLives();
     }
 }

@@ -49,7 +49,10 @@ internal sealed class BombThrow
         return true;
     }
 
-    /// <summary>Bombs arrived for a player who never threw one: a pointer at the counter, once.</summary>
+    /// <summary>
+    /// Bombs arrived, or a run without lives points at them, for a player who never threw one: a
+    /// pointer says the counter is a button ("tap to throw a bomb"), unless one is already out.
+    /// </summary>
     public void PointAtBombsIfNew()
     {
         if (!m_HasUsedBomb && (m_BombCursor == null || !m_BombCursor.IsAlive)) m_BombCursor = Instantiate("Prefabs/BombCursor");

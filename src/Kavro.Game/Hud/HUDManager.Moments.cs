@@ -160,7 +160,13 @@ public sealed partial class HUDManager
         if (KavroManager.Instance.Lives == 0) Shop.Request();
     }
 
-    public void ScaleBomb() => Pulse.ScaleBomb();
+    /// <summary>Points at the bombs counter; a player who never threw a bomb is also shown that it is a button.</summary>
+    public void ScaleBomb()
+    {
+        Pulse.ScaleBomb();
+        Bomb.PointAtBombsIfNew();
+    }
+
     public void ScaleGift() => Pulse.ScaleGift();
     /// <summary>Points at the shop sign, when it is out.</summary>
     public void ScaleShop() => Pulse.ScaleShop();

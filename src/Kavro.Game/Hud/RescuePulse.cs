@@ -42,23 +42,21 @@ internal sealed class RescuePulse
         m_LerpShop = true;
     }
 
-    /// <summary>One frame of the pulse: out to its peak, then back to rest.</summary>
+    /// <summary>How long a pulse points at the bombs, the shop sign or the aid kit: long enough to be seen.</summary>
+    public const float PULSE_SECONDS = 1.8f;
+    private const int PULSE_BEATS = 3;
+
+    /// <summary>One frame of the pulse: the object swells and settles three times.</summary>
     public void Step()
     {
         if (!m_LerpBombs && !m_LerpShop && !m_LerpGift) return;
         var target = m_LerpBombs ? m_Counters.Bombs : m_LerpShop ? m_ShopSign.Sign : m_AidKit.Kit;
         Vector3 rest = m_LerpBombs || m_LerpShop ? Vector3.One : s_AidRest;
         Vector3 peak = m_LerpBombs ? s_BombsPulse : m_LerpShop ? s_ShopPulse : s_AidPulse;
-        if (m_LerpLifeTimer < 1f)
-        {
-            m_LerpLifeTimer = MathF.Min(m_LerpLifeTimer + Time.DeltaTime * 2.5f, 1f);
-            if (target != null) target.Transform.LocalScale = Vector3.Lerp(rest, peak, m_LerpLifeTimer);
-            if (m_LerpLifeTimer == 1f) m_LerpLifeTimer = 1.1f;
-            return;
-        }
-        m_LerpLifeTimer = MathF.Min(m_LerpLifeTimer + Time.DeltaTime * 2f, 2f);
-        if (target != null) target.Transform.LocalScale = Vector3.Lerp(peak, rest, (m_LerpLifeTimer - 1.1f) / 0.9f);
-        if (m_LerpLifeTimer < 2f) return;
+        m_LerpLifeTimer = MathF.Min(m_LerpLifeTimer + Time.DeltaTime / PULSE_SECONDS, 1f);
+        float beat = MathF.Sin(m_LerpLifeTimer * PULSE_BEATS * MathF.PI);
+        if (target != null) target.Transform.LocalScale = Vector3.Lerp(rest, peak, beat * beat);
+        if (m_LerpLifeTimer < 1f) return;
         if (target != null) target.Transform.LocalScale = rest;
         m_LerpLifeTimer = 0;
         m_LerpBombs = m_LerpShop = m_LerpGift = false;

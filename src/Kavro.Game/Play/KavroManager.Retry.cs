@@ -10,7 +10,8 @@ public sealed partial class KavroManager
         GameEngine.Current.Time.TimeScale = 1f;
         var hud = Hud;
         var transitions = TransitionManager.Instance;
-        Log.Info($"miss: {ModeName}, score {Score}, lives {Lives}");
+        bool lastChance = false;
+        int score = Score;
 
         switch (CurrentMode)
         {
@@ -32,7 +33,7 @@ public sealed partial class KavroManager
                 }
                 else if (Lives == 0)
                 {
-                    LastChance(hud, transitions);
+                    lastChance = true;
                 }
                 break;
 
@@ -54,64 +55,103 @@ public sealed partial class KavroManager
                 transitions.RequestGameOver();
                 break;
         }
+        // The score the shot was thrown at, and the lives left once the miss has taken its own.
+        Log.Info($"miss: {ModeName}, score {score}, lives {Lives}");
+        if (lastChance) LastChance(hud, transitions);
+    }
+
+    /// <summary>What a missed tap does once the lives are gone, in the order the run offers them.</summary>
+    public enum LastChanceStep { ShowBombs, ShowShop, ShowAidKit, CoinFlip, EndRun }
+
+    public const string FREE_RETRY_HINT = "TAP TO RETRY";
+    public const string LIFE_RETRY_HINT = "TAP TO RETRY: -1 LIFE";
+    public const string SHOW_BOMBS_HINT = "NO LIVES: A BOMB CAN STILL SCORE\nTAP TO SEE IT";
+    public const string SHOW_SHOP_HINT = "NO LIVES: TAP TO SEE THE SHOP";
+    public const string SHOW_AID_KIT_HINT = "NO LIVES: TAP TO SEE THE AID KIT";
+    public const string COIN_FLIP_HINT = "TAP FOR A LAST CHANCE: A COIN FLIP";
+    public const string END_RUN_HINT = "TAP TO END THE RUN";
+    public const string GO_ON_HINT = "TAP TO GO ON";
+    /// <summary>Under the hint while bombs remain: the bombs counter is a button that can still save the run.</summary>
+    public const string OR_BOMB = "\nOR TAP THE BOMB TO SCORE";
+
+    /// <summary>
+    /// Out of lives, the next missed tap does the first of these that applies: point at the bombs,
+    /// at the shop (when its sign is out and something there is affordable), at the aid kit, give the
+    /// run's one coin flip, or end the run.
+    /// </summary>
+    public LastChanceStep NextLastChance()
+    {
+        var hud = Hud;
+        if (!AvailableBombShown && Bombs > 0) return LastChanceStep.ShowBombs;
+        // A sign that is not out could not be pointed at: the tap would show nothing.
+        if (!AvailableShopShown && hud.Shop.IsOut && ShopManager.Instance.CanBuy()) return LastChanceStep.ShowShop;
+        if (!AvailableGiftShown && hud.BonusShowing) return LastChanceStep.ShowAidKit;
+        if (!m_CoinFlipGiven) return LastChanceStep.CoinFlip;
+        return LastChanceStep.EndRun;
     }
 
     /// <summary>
-    /// What the tap on a stopped ball will do, for the hint over the skull: the run never promises
-    /// a retry where the miss ends it.
+    /// What a tap on the play area will do now, for the prompt over a missed ball: the run never
+    /// promises a retry where the miss ends it, and while bombs remain with no lives it says the
+    /// bombs counter can still score.
     /// </summary>
     public string MissHint()
     {
         switch (CurrentMode)
         {
             case GameMode.HighScore:
-                if (Score == StageAt(CurrentStage).StartScore) return "TAP TO RETRY";
-                if (Lives > 0) return "TAP TO RETRY: -1 LIFE";
-                if (!AvailableBombShown && Bombs > 0) return "NO LIVES: THROW A BOMB";
-                if (!m_CoinFlipGiven) return "TAP FOR A LAST CHANCE";
-                return "TAP TO END THE RUN";
+                if (Score == StageAt(CurrentStage).StartScore) return FREE_RETRY_HINT;
+                if (Lives > 0) return LIFE_RETRY_HINT;
+                bool bombs = Bombs > 0;
+                return NextLastChance() switch
+                {
+                    LastChanceStep.ShowBombs => SHOW_BOMBS_HINT,
+                    LastChanceStep.ShowShop => bombs ? SHOW_SHOP_HINT + OR_BOMB : SHOW_SHOP_HINT,
+                    LastChanceStep.ShowAidKit => bombs ? SHOW_AID_KIT_HINT + OR_BOMB : SHOW_AID_KIT_HINT,
+                    LastChanceStep.CoinFlip => bombs ? COIN_FLIP_HINT + OR_BOMB : COIN_FLIP_HINT,
+                    _ => bombs ? END_RUN_HINT + OR_BOMB : END_RUN_HINT,
+                };
             case GameMode.InGameChallenge:
-                return "TAP TO GO ON";
+                return GO_ON_HINT;
             case GameMode.Survival:
-                return "TAP TO END THE RUN";
+                return END_RUN_HINT;
             default:
-                return "TAP TO RETRY";
+                return FREE_RETRY_HINT;
         }
     }
 
     /// <summary>The run's one coin flip has been played (or is no longer offered).</summary>
     internal void MarkCoinFlipGiven() => m_CoinFlipGiven = true;
 
-    /// <summary>Out of lives: point at what could still save the run, one hint per missed tap, then the coin flip, then the end.</summary>
+    /// <summary>Out of lives: the step of <see cref="NextLastChance"/>, one per missed tap.</summary>
     private void LastChance(HUDManager hud, TransitionManager transitions)
     {
-        if (!AvailableBombShown && Bombs > 0)
+        switch (NextLastChance())
         {
-            AudioManager.Instance.Play(AudioManager.GameAudio.BombLeft, 1f);
-            hud.ScaleBomb();
-            AvailableBombShown = true;
-        }
-        else if (!AvailableShopShown && ShopManager.Instance.CanBuy())
-        {
-            hud.ScaleShop();
-            AvailableShopShown = true;
-        }
-        else if (!AvailableGiftShown && hud.BonusShowing)
-        {
-            Log.Info("scale gift");
-            AudioManager.Instance.Play(AudioManager.GameAudio.BombLeft, 1f);
-            hud.ScaleGift();
-            AvailableGiftShown = true;
-        }
-        else if (!m_CoinFlipGiven)
-        {
-            Combo = 0;
-            m_CoinFlipGiven = true;
-            hud.SetState(HUDManager.State.ShowCoin);
-        }
-        else
-        {
-            transitions.RequestGameOver();
+            case LastChanceStep.ShowBombs:
+                AudioManager.Instance.Play(AudioManager.GameAudio.BombLeft, 1f);
+                hud.ScaleBomb();
+                AvailableBombShown = true;
+                break;
+            case LastChanceStep.ShowShop:
+                hud.ScaleShop();
+                AvailableShopShown = true;
+                break;
+            case LastChanceStep.ShowAidKit:
+                Log.Info("scale gift");
+                AudioManager.Instance.Play(AudioManager.GameAudio.BombLeft, 1f);
+                hud.ScaleGift();
+                AvailableGiftShown = true;
+                break;
+            case LastChanceStep.CoinFlip:
+                Combo = 0;
+                m_CoinFlipGiven = true;
+                Log.Info("coin flip offered");
+                hud.SetState(HUDManager.State.ShowCoin);
+                break;
+            default:
+                transitions.RequestGameOver();
+                break;
         }
     }
 

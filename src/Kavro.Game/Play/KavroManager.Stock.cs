@@ -1,3 +1,5 @@
+using Kavro.Engine;
+
 namespace Kavro.Game;
 
 /// <summary>
@@ -37,6 +39,7 @@ public sealed partial class KavroManager
         if (Bombs <= 0 || Paused) return false;
         Bombs--;
         UsedBomb = true;
+        Log.Info($"bomb thrown: score {Score}, bombs {Bombs}");
         return true;
     }
 

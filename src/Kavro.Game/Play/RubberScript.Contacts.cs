@@ -88,7 +88,7 @@ public sealed partial class RubberScript
         m_GaveCoins = true;
     }
 
-    /// <summary>Removes the clone, the trails and the skull; called before the ball object is destroyed.</summary>
+    /// <summary>Removes the clone, the trails, the skull and the prompt; called before the ball object is destroyed.</summary>
     public void DestroyTrail()
     {
         var scene = Engine.Scene;
@@ -101,6 +101,8 @@ public sealed partial class RubberScript
         m_FingertrailRenderer = null;
         scene.Destroy(m_Skull);
         m_Skull = null;
+        scene.Destroy(m_Prompt);
+        m_Prompt = null;
     }
 
     public void EnableShadow(bool show)

@@ -32,11 +32,44 @@ public sealed partial class RubberScript
     public const float WATCH_TICK = 1f / 60f;
 
     private float m_WatchClock;
+    private bool m_PlainMiss;
+
+    /// <summary>A ball slower than this (its window's mean speed) on the floor, away from the basket, has plainly missed.</summary>
+    public const float PLAIN_MISS_SPEED = 3f;
+    /// <summary>How far to either side of the cup's centre a ball on the floor is away from the basket.</summary>
+    public const float AWAY_FROM_BASKET = 3.5f;
+    /// <summary>How close above the floor's top the ball's underside is still on the floor.</summary>
+    private const float ON_FLOOR = 0.35f;
+    /// <summary>A ball faster than this has come back into play: the skull goes, and so does the offer to give up.</summary>
+    private const float BACK_IN_PLAY_SPEED = 5f;
+
+    /// <summary>
+    /// The shot can be given up and the player should be told so: it has plainly missed, or it has
+    /// stopped under its skull.
+    /// </summary>
+    internal bool OffersGiveUp => Launched && (m_PlainMiss || m_SkullTimer > 0f);
+
+    /// <summary>The point a prompt about this shot marks: the skull once it shows, else just above the ball.</summary>
+    internal Vector3 PromptAnchor =>
+        m_SkullTimer > 0f && m_Skull != null ? m_Skull.Transform.Position : Transform.Position + new Vector3(0, 1.2f, 0);
+
+    /// <summary>On the floor, away from the basket and slow: no bounce of this shot is going to score.</summary>
+    private bool PlainlyMissed(Vector3 ball, float dx, float meanSpeed)
+    {
+        if (meanSpeed >= PLAIN_MISS_SPEED || MathF.Abs(dx) <= AWAY_FROM_BASKET || m_FloorCollider == null) return false;
+        var floor = m_FloorCollider.Bounds;
+        float underside = ball.Y - 0.5f * Transform.LocalScale.Y;
+        return underside <= floor.Max.Y + ON_FLOOR && ball.X >= floor.Min.X && ball.X <= floor.Max.X;
+    }
 
     internal float IterationTimer => m_IterationTimer;
     internal int StuckIterations => m_StuckIterations;
 
-    private void ResetSamples() => m_Samples.Restart();
+    private void ResetSamples()
+    {
+        m_Samples.Restart();
+        m_PlainMiss = false;
+    }
 
     /// <summary>Each frame of a shot under way: as many watch ticks as the frame's game time holds.</summary>
     private void WatchStoppedBall()
@@ -87,10 +120,12 @@ public sealed partial class RubberScript
         float dx = ball.X - m_BasketPos.X;
         bool aboveBasket = MathF.Abs(dx) <= NEAR_BASKET && ball.Y > m_BasketPos.Y + ABOVE_CUP;
         bool skipCapture = false;
+        if (d > BACK_IN_PLAY_SPEED) m_PlainMiss = false;
+        else if (!m_PlainMiss) m_PlainMiss = PlainlyMissed(ball, dx, d);
 
         if (m_IterationTimer >= LATE_PHASE && !m_Tilting)
         {
-            if (d > 5f)
+            if (d > BACK_IN_PLAY_SPEED)
             {
                 HideSkull();
                 if (m_Samples.IsFull) m_Samples.Restart();
@@ -135,7 +170,6 @@ public sealed partial class RubberScript
             skull.Transform.Position = Transform.Position + new Vector3(0, 1.2f, 0);
             skull.Transform.LocalScale = Vector3.Zero;
             skull.SetActive(true);
-            PlaceSkullHint(skull);
         }
         if (m_SkullTimer < 1f)
         {
@@ -149,34 +183,6 @@ public sealed partial class RubberScript
             }
         }
     }
-
-    /// <summary>Where the skull's hint stands above it, before it is kept inside the picture.</summary>
-    private static readonly Vector3 s_HintAbove = new(0, 1.0f, -0.4f);
-    /// <summary>Where it goes when there is no room above: under the ball.</summary>
-    private static readonly Vector3 s_HintBelow = new(0, -2.3f, -0.4f);
-
-    /// <summary>
-    /// The "tap to retry" hint over the skull reads whole wherever the ball stopped: above the
-    /// skull where the picture has room, else under the ball, and moved in from the side edges.
-    /// </summary>
-    internal static void PlaceSkullHint(GameObject skull)
-    {
-        var hint = skull.Transform.Find("Hint");
-        var label = hint?.GameObject.GetComponent<TextLabel>();
-        if (hint == null || label == null) return;
-        label.SetText(KavroManager.Instance.MissHint());
-        var frame = GameViewFrame.Current;
-        var half = new Vector2(label.Text.Length * HINT_EM_PER_CHARACTER * label.FontSize / 2f, label.FontSize / 2f);
-        var skullAt = skull.Transform.Position;
-        var above = skullAt + s_HintAbove;
-        var place = frame.KeepInside(above, half, HINT_MARGIN);
-        if (place.Y < above.Y - 1e-3f) place = frame.KeepInside(skullAt + s_HintBelow, half, HINT_MARGIN);
-        hint.LocalPosition = place - skullAt;
-    }
-
-    /// <summary>A generous width of one capital of the label font, in line heights.</summary>
-    private const float HINT_EM_PER_CHARACTER = 0.75f;
-    private const float HINT_MARGIN = 0.02f;
 
     private void HideSkull()
     {

@@ -23,6 +23,7 @@ public sealed partial class RubberScript : Behaviour
     /// <summary>The layer of balls: the shadow's downward ray looks at the default layer only, so it never sees the ball.</summary>
     public const int BALL_LAYER = 8;
     public static readonly Vector3 GRAVITY = new(0, -40, 0);
+    public const string MISS_PROMPT = "Prefabs/MissPrompt";
 
     // The shot's state, as the rest of the game reads it; only the ball changes it (ShotState).
     public static Vector2 Force => Shot.Force;
@@ -69,6 +70,7 @@ public sealed partial class RubberScript : Behaviour
     private MeshRenderer? m_ShadowRenderer;
     private Collider? m_FloorCollider;
     private GameObject? m_Skull;
+    private GameObject? m_Prompt;
     private GameObject? m_Clone;
     private float m_MiniTimer;
 
@@ -81,6 +83,7 @@ public sealed partial class RubberScript : Behaviour
     internal float AimAngle => m_Angle;
     internal int NumCollisions => m_NumCollisions;
     internal GameObject? Skull => m_Skull;
+    internal MissPrompt? Prompt => m_Prompt?.GetComponent<MissPrompt>();
     internal GameObject? CloneBall => m_Clone;
 
     /// <summary>Set-up when the ball object is created.</summary>
@@ -138,6 +141,8 @@ public sealed partial class RubberScript : Behaviour
         m_ColliderName = "";
         m_Skull = engine.Scene.Instantiate("Prefabs/Skull");
         m_Skull.Transform.LocalScale = Vector3.Zero;
+        m_Prompt = engine.Scene.Instantiate(MISS_PROMPT);
+        m_Prompt.GetComponent<MissPrompt>()?.Follow(this);
 
         Transform.Position = spot;
     }

@@ -287,14 +287,15 @@ public sealed class FramingTests(ITestOutputHelper output)
     {
         using var game = StartRun();
         Resize(game, aspect);
-        var skull = game.Engine.Scene.Instantiate("Prefabs/Skull");
-        skull.Transform.Position = new Vector3(x, y + 1.2f, PLAY_Z);
-        RubberScript.PlaceSkullHint(skull);
+        var prompt = game.Engine.Scene.Instantiate(RubberScript.MISS_PROMPT);
+        var label = prompt.GetComponent<TextLabel>()!;
+        label.SetText(KavroManager.SHOW_BOMBS_HINT); // the longest, on two lines
+        MissPrompt.Place(prompt.Transform, label, new Vector3(x, y + 1.2f, PLAY_Z));
 
-        var hint = skull.Transform.Find("Hint")!;
-        var label = hint.GameObject.GetComponent<TextLabel>()!;
-        // The label font's capitals take about 0.7 of a line height each.
-        var target = new Target("hint", hint.Position, new Vector2(label.Text.Length * 0.7f * label.FontSize / 2f, label.FontSize / 2f));
+        var hint = prompt.Transform;
+        // The label font's capitals take about 0.7 of a line height each; two lines and the panel round them.
+        int longest = label.Text.Split('\n').Max(l => l.Length);
+        var target = new Target("hint", hint.Position, new Vector2(longest * 0.7f * label.FontSize / 2f, label.FontSize));
         float clear = Clearance(Camera.Main!, target);
         Assert.True(clear >= 0, $"the hint at {hint.Position} is {-clear:0} px into the margin");
         var ball = Camera.Main!.WorldToScreenPoint(new Vector3(x, y, PLAY_Z));

@@ -53,22 +53,19 @@ public class GoalSequenceTests
     }
 
     [Theory]
-    [InlineData(KavroManager.GameMode.HighScore, 0, 5, 0, false, "TAP TO RETRY")]          // no goal yet in the stage: free
-    [InlineData(KavroManager.GameMode.HighScore, 3, 5, 0, false, "TAP TO RETRY: -1 LIFE")]
-    [InlineData(KavroManager.GameMode.HighScore, 3, 0, 2, false, "NO LIVES: THROW A BOMB")]
-    [InlineData(KavroManager.GameMode.HighScore, 3, 0, 0, false, "TAP FOR A LAST CHANCE")] // the coin flip comes
-    [InlineData(KavroManager.GameMode.HighScore, 3, 0, 0, true, "TAP TO END THE RUN")]
-    [InlineData(KavroManager.GameMode.Survival, 3, 0, 0, false, "TAP TO END THE RUN")]
-    [InlineData(KavroManager.GameMode.FreeThrows, 3, 0, 0, false, "TAP TO RETRY")]
-    public void The_hint_over_a_stopped_ball_says_what_the_tap_will_do(KavroManager.GameMode mode, int score, int lives, int bombs, bool flipped, string hint)
+    [InlineData(KavroManager.GameMode.HighScore, 0, 5, 0, false, KavroManager.FREE_RETRY_HINT)] // no goal yet in the stage: free
+    [InlineData(KavroManager.GameMode.HighScore, 3, 5, 0, false, KavroManager.LIFE_RETRY_HINT)]
+    [InlineData(KavroManager.GameMode.HighScore, 3, 0, 2, false, KavroManager.SHOW_BOMBS_HINT)]
+    [InlineData(KavroManager.GameMode.HighScore, 3, 0, 0, false, KavroManager.COIN_FLIP_HINT)]  // the coin flip comes
+    [InlineData(KavroManager.GameMode.HighScore, 3, 0, 0, true, KavroManager.END_RUN_HINT)]
+    [InlineData(KavroManager.GameMode.Survival, 3, 0, 0, false, KavroManager.END_RUN_HINT)]
+    [InlineData(KavroManager.GameMode.FreeThrows, 3, 0, 0, false, KavroManager.FREE_RETRY_HINT)]
+    public void The_hint_over_a_missed_ball_says_what_the_tap_will_do(KavroManager.GameMode mode, int score, int lives, int bombs, bool flipped, string hint)
     {
         using var play = new PlayFixture(mode);
         play.Run.Arrange(score: score, lives: lives, bombs: bombs);
         if (flipped) play.Run.MarkCoinFlipGiven();
-        var skull = play.Game.Engine.Scene.Instantiate("Prefabs/Skull");
 
-        RubberScript.PlaceSkullHint(skull);
-
-        Assert.Equal(hint, skull.Transform.Find("Hint")!.GameObject.GetComponent<TextLabel>()!.CommittedText);
+        Assert.Equal(hint, play.Run.MissHint());
     }
 }

@@ -207,6 +207,10 @@ public sealed class ChangedAreas
             h.Add(label.Color);
             h.Add(label.FontSize);
             h.Add((int)label.Alignment);
+            h.Add(label.OnTop);
+            h.Add(label.Outline);
+            h.Add(label.OutlineWidth);
+            h.Add(label.Backing);
             var rect = m_LabelBox(label, out var min, out var max) ? m_Bounds.OfBox(localToWorld, min, max) : PixelRect.Empty;
             m_Labels.Current[i] = new Record { Item = label, State = h.Value, Rect = rect };
         }
