@@ -66,6 +66,30 @@ internal static class BenchScene
     /// </summary>
     public static HeadlessGame Run() => Throw(new Vector3(3.2f, 3.4f, -2f), 40);
 
+    /// <summary>
+    /// A run with a finger held on the ball, moving away from it, for the swipe cue: one hold is
+    /// played through first (held past 1.25 s it throws nothing), and a second is queued, its press
+    /// then 70 frames of moves, for the frames to be measured.
+    /// </summary>
+    public static HeadlessGame HeldSwipe()
+    {
+        var game = new HeadlessGame(seed: 1, start: new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0));
+        if (!game.RunUntilReady()) throw new InvalidOperationException("the run never became ready");
+        QueueHold(game);
+        game.Host.RunInput();
+        QueueHold(game);
+        return game;
+    }
+
+    private static void QueueHold(HeadlessGame game)
+    {
+        var ball = KavroManager.Instance.Ball!.Transform.Position;
+        var input = game.Host.Input;
+        input.Press(game.ScreenOf(ball));
+        for (int i = 1; i <= 90; i++) input.Move(game.ScreenOf(ball + new Vector3(0.06f * i, 0.05f * i, -2f)));
+        input.Release();
+    }
+
     /// <summary>A run whose throw scores: the frames include the whole level change.</summary>
     public static HeadlessGame Goal() => Throw(new Vector3(2.6f, 3f, -2f), 0);
 

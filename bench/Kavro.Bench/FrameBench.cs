@@ -31,6 +31,8 @@ public static class FrameBench
             Measure(output, "the game service's leaderboard over the ranking page", board, frames);
         using (var run = BenchScene.Run())
             Measure(output, "run, a missed throw: flight, bounces, roll, skull", run, frames);
+        using (var held = BenchScene.HeldSwipe())
+            Measure(output, "run, a finger dragging on the ball: the swipe cue", held, 70, warmup: 2);
         using (var gifts = BenchScene.GiftGame())
         {
             Measure(output, "gift game, a box opening (its prize and bursts), the others spinning", gifts, Math.Min(frames, 180), warmup: 0);

@@ -13,4 +13,8 @@ Object: BombCursor
     Position: 0.9, -1.55, 0
     Component: TextLabel
       Text: TAP TO THROW A BOMB
-      FontSize: 0.32
+      FontSize: 0.36
+      OnTop: true
+      Outline: #2A123AB0
+      OutlineWidth: 0.06
+      Backing: #2A123AB8

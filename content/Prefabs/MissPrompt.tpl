@@ -4,7 +4,7 @@ Object: MissPrompt
   Scale: 0, 0, 0
   Component: TextLabel
     Text: ""
-    FontSize: 0.34
+    FontSize: 0.42
     Color: #FFFFFF
     OnTop: true
     Outline: #2A123AB0

@@ -8,11 +8,15 @@ Object: Spot
     Component: MeshRenderer
       Mesh: Quad
       Material: Materials/Hud/Stamp
+  # Drawn over everything, with a dark rim, so it reads on any level and any sky.
   Object: Text
     Component: TextLabel
       Text: ""
-      FontSize: 0.36
+      FontSize: 0.42
       Color: #FFFFFF
+      OnTop: true
+      Outline: #3A1A0CE0
+      OutlineWidth: 0.08
   Object: Burst
     Component: ParticleEffect
       StartColor: #FF9A5C

@@ -3,8 +3,8 @@ using Kavro.Engine;
 namespace Kavro.Game;
 
 /// <summary>
-/// The mute key (M): music and effects off together, or on together, stored in the player's
-/// record so the next start is as quiet as this one. A short notice says what happened. At start
+/// The mute key (M): music and effects off together, and back to what they were, stored in the
+/// player's record so the next start is as quiet as this one. A short notice says what happened. At start
 /// it applies the stored effects switch (the music applies its own).
 /// </summary>
 public sealed class MuteKey : Behaviour
@@ -15,11 +15,15 @@ public sealed class MuteKey : Behaviour
     public const float NOTICE_SECONDS = 1.6f;
     public const string MUTED_TEXT = "Music and sound off (M)";
     public const string UNMUTED_TEXT = "Music and sound on (M)";
+    public const string SOUND_ONLY_TEXT = "Sound on (M); music stays off in Options";
+    public const string MUSIC_ONLY_TEXT = "Music on (M); sound stays off in Options";
 
     /// <summary>The label that shows the notice; hidden while there is nothing to say.</summary>
     public TextLabel? Notice;
 
     private float m_NoticeTimer;
+    /// <summary>What the key itself switched off at its last mute, to bring back exactly that.</summary>
+    private bool m_MutedMusic, m_MutedSound;
 
     /// <summary>Both switches are off.</summary>
     public static bool Muted => Account.Instance.MusicOff() == 1 && Account.Instance.SoundOff() == 1;
@@ -44,19 +48,39 @@ public sealed class MuteKey : Behaviour
         Notice?.GameObject.SetActive(false);
     }
 
-    /// <summary>Mutes when anything sounds, else switches both back on; stores it at once.</summary>
+    /// <summary>
+    /// Mutes when anything sounds, remembering what did; else brings back what it muted (both
+    /// when it muted nothing itself, as in a game that started muted). The options' switches
+    /// follow, so the key and the options always say the same. Stored at once.
+    /// </summary>
     public void Toggle()
     {
         bool mute = !Muted;
         var account = Account.Instance;
-        account.SetSoundOff(mute ? 1 : 0);
-        AudioManager.Instance.SfxVolume = mute ? 0 : 1;
-        Analysis.SwitchMusic(mute);
+        bool music, sound;
+        if (mute)
+        {
+            m_MutedMusic = account.MusicOff() != 1;
+            m_MutedSound = account.SoundOff() != 1;
+            music = sound = false;
+        }
+        else
+        {
+            bool remembered = m_MutedMusic || m_MutedSound;
+            music = !remembered || m_MutedMusic;
+            sound = !remembered || m_MutedSound;
+            m_MutedMusic = m_MutedSound = false;
+        }
+        account.SetSoundOff(sound ? 0 : 1);
+        AudioManager.Instance.SfxVolume = sound ? 1 : 0;
+        Analysis.SwitchMusic(!music);
         account.Save();
-        Log.Info(mute ? "music and sound muted" : "music and sound on");
+        MenuManager.Instance.SetSoundOptions();
+        string said = mute ? MUTED_TEXT : music && sound ? UNMUTED_TEXT : music ? MUSIC_ONLY_TEXT : SOUND_ONLY_TEXT;
+        Log.Info(mute ? "music and sound muted" : music && sound ? "music and sound on" : music ? "music on, sound stays off" : "sound on, music stays off");
 
         if (Notice == null) return;
-        Notice.Text = mute ? MUTED_TEXT : UNMUTED_TEXT;
+        Notice.Text = said;
         Notice.Commit();
         Notice.GameObject.SetActive(true);
         m_NoticeTimer = NOTICE_SECONDS;

@@ -33,6 +33,7 @@ public static class GameContent
             RequiredFile.Template(KavroManager.BALL_TEMPLATE_PREFIX + KavroManager.DEFAULT_BALL, "the ball"),
             RequiredFile.Template("Prefabs/Skull", "the mark of a ball that cannot score"),
             RequiredFile.Template(RubberScript.MISS_PROMPT, "the prompt over a missed shot").Holding<MissPrompt>("prompt"),
+            RequiredFile.Template(RubberScript.SWIPE_CUE, "the cue of a held swipe").Holding<SwipeCue>("cue"),
             RequiredFile.Template("Prefabs/AlienClone", "the ball's double"),
             RequiredFile.Template("Prefabs/CURSOR", "the swipe hint of a first run"),
             RequiredFile.Template("Prefabs/Spot", "the stamp of a new throwing spot"),

@@ -10,6 +10,9 @@ namespace Kavro.Game;
 /// </summary>
 internal sealed class SpotStamp
 {
+    /// <summary>The stamp's depth: the HUD's, in front of every level.</summary>
+    public const float STAMP_Z = -7f;
+
     private readonly StockArrivals m_Arrivals;
     private GameObject? m_SpotStamp;
     private TextLabel? m_SpotText;
@@ -49,7 +52,8 @@ internal sealed class SpotStamp
         if (m_SpotTimer == 0)
         {
             var ball = KavroManager.Instance.GetBallPosition();
-            t.Position = GameViewFrame.Current.KeepInside(new Vector3(ball.X, ball.Y + 1, 0), new Vector2(1.3f, 1.3f), 0.02f);
+            // In front of the level (not at its depth), so no piece of it or its decor covers the stamp.
+            t.Position = GameViewFrame.Current.KeepInside(new Vector3(ball.X, ball.Y + 1, STAMP_Z), new Vector2(1.3f, 1.3f), 0.02f);
             t.LocalScale = Vector3.Zero;
             m_SpotStamp.SetActive(true);
             SetLabel(m_SpotText, "New\nSpot!");

@@ -5,8 +5,9 @@ namespace Kavro.Game;
 
 /// <summary>
 /// Tells the player on the main menu when the saved progress could not be used: a damaged record
-/// was kept aside and a fresh one started, or the record could not be read and nothing will be
-/// saved this session; and, for as long as it lasts, that the progress could not be saved. The log
+/// (or a damaged file of the ranking service: its profiles and achievements) was kept aside and a
+/// fresh one started, or it could not be read and nothing of it will be saved this session; and,
+/// for as long as it lasts, that the progress could not be saved. The log
 /// says the same in full; this is the line a player actually sees. The notice about the record the
 /// game opened with shows for <see cref="ShowSeconds"/> of menu time or until the next touch.
 /// </summary>
@@ -31,7 +32,9 @@ public sealed class RecordNotice : Behaviour
             GameObject.SetActive(false);
             return;
         }
-        string text = Describe(Engine.Settings);
+        string record = Describe(Engine.Settings);
+        string services = DescribeServices((GameServicesManager.Instance.Service as LocalGameService)?.Record);
+        string text = record.Length > 0 && services.Length > 0 ? record + "\n" + services : record + services;
         m_OpeningShows = text.Length > 0;
         m_Label.SetText(text);
     }
@@ -65,6 +68,18 @@ public sealed class RecordNotice : Behaviour
         if (store.SetAsidePath != null)
             return string.Format(CultureInfo.InvariantCulture,
                 "Your saved progress was damaged, so a new one starts.\nThe old file is kept as {0}.", Path.GetFileName(store.SetAsidePath));
+        return "";
+    }
+
+    /// <summary>What the player is told about the ranking service's own file (profiles, bests, achievements); empty when all is well.</summary>
+    public static string DescribeServices(LocalServiceRecord? services)
+    {
+        var store = services?.Store;
+        if (store?.ReadFailure != null)
+            return "Your ranking profiles and achievements could not be read.\nThey will not be saved until the game can read them again.";
+        if (store?.SetAsidePath != null)
+            return string.Format(CultureInfo.InvariantCulture,
+                "Your ranking profiles and achievements were damaged, so they start again.\nThe old file is kept as {0}.", Path.GetFileName(store.SetAsidePath));
         return "";
     }
 

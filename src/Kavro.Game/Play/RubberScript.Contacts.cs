@@ -88,7 +88,7 @@ public sealed partial class RubberScript
         m_GaveCoins = true;
     }
 
-    /// <summary>Removes the clone, the trails, the skull and the prompt; called before the ball object is destroyed.</summary>
+    /// <summary>Removes the clone, the trails, the skull, the prompt and the swipe cue; called before the ball object is destroyed.</summary>
     public void DestroyTrail()
     {
         var scene = Engine.Scene;
@@ -103,6 +103,8 @@ public sealed partial class RubberScript
         m_Skull = null;
         scene.Destroy(m_Prompt);
         m_Prompt = null;
+        scene.Destroy(m_SwipeCue);
+        m_SwipeCue = null;
     }
 
     public void EnableShadow(bool show)

@@ -36,8 +36,8 @@ public sealed partial class RubberScript
 
     /// <summary>A ball slower than this (its window's mean speed) on the floor, away from the basket, has plainly missed.</summary>
     public const float PLAIN_MISS_SPEED = 3f;
-    /// <summary>How far to either side of the cup's centre a ball on the floor is away from the basket.</summary>
-    public const float AWAY_FROM_BASKET = 3.5f;
+    /// <summary>How far to either side of the cup's centre a ball on the floor is outside it (the cup and the ball's width).</summary>
+    public const float AWAY_FROM_BASKET = 2.2f;
     /// <summary>How close above the floor's top the ball's underside is still on the floor.</summary>
     private const float ON_FLOOR = 0.35f;
     /// <summary>A ball faster than this has come back into play: the skull goes, and so does the offer to give up.</summary>

@@ -81,7 +81,7 @@ public sealed partial class RubberScript
                 if (dx > -GRAB_RANGE && dx < GRAB_RANGE && dy > -GRAB_RANGE && dy < GRAB_RANGE)
                 {
                     m_Spin = (hit.Point.X - ball.X) + (ball.Y - hit.Point.Y);
-                    m_TouchPoint = hit.Point;
+                    m_TouchPoint = m_HoldPoint = hit.Point;
                     m_Charge = true;
                     if (m_FingertrailRenderer != null)
                     {
@@ -101,6 +101,7 @@ public sealed partial class RubberScript
                 m_SwipeTimer += Time.DeltaTime * m_TimeCoef;
                 Shot.Charge(m_TargetForce * (1f - Math.Clamp(m_SwipeTimer, 0f, 1f)));
             }
+            m_HoldPoint = point;
             if (m_Fingertrail != null) m_Fingertrail.Transform.Position = new Vector3(point.X, point.Y, PLAY_DEPTH);
             if (Force.X == 0)
             {
@@ -130,9 +131,7 @@ public sealed partial class RubberScript
 
         if (m_Body != null) m_Body.IsKinematic = false;
         if (m_Trail != null) m_Trail.Emitting = true;
-        length = MathF.Min(length, MAX_SWIPE);
-        float gain = 1f + length * m_DistanceCoef;
-        Shot.Charge(new Vector2(Force.X * MathF.Cos(m_Angle) * gain, Force.Y * MathF.Sin(m_Angle) * gain));
+        Shot.Charge(LaunchForce(Force, m_Angle, length, m_DistanceCoef));
         m_Charge = false;
 
         m_Body?.AddForce(new Vector3(Force.X, Force.Y, 0), ForceMode.Force);
@@ -144,6 +143,30 @@ public sealed partial class RubberScript
         AudioManager.Instance.Play(AudioManager.GameAudio.BallSound, MathF.Sqrt(Force.X * Force.X + Force.Y * Force.Y) * 0.00015f + 0.57f);
 
         KavroManager.Instance.CountThrow();
+    }
+
+    /// <summary>
+    /// The force law of a release: the force held now, toward the aim angle, times 1 + the swipe's
+    /// length (at most <see cref="MAX_SWIPE"/>) × the distance coefficient.
+    /// </summary>
+    internal static Vector2 LaunchForce(Vector2 held, float angle, float length, float distanceCoef)
+    {
+        float gain = 1f + MathF.Min(length, MAX_SWIPE) * distanceCoef;
+        return new Vector2(held.X * MathF.Cos(angle) * gain, held.Y * MathF.Sin(angle) * gain);
+    }
+
+    /// <summary>
+    /// What lifting the finger now would launch, as a share of the strongest throw this ball has
+    /// (a quick swipe of full length): 0 while a release would throw nothing. For the swipe cue.
+    /// </summary>
+    internal float StrengthNow()
+    {
+        if (!m_Charge) return 0f;
+        float length = Vector3.Distance(m_TouchPoint, m_HoldPoint);
+        if (length < MIN_SWIPE || Force.X == 0) return 0f;
+        // The held force is the same on both axes, so the launch's size does not depend on the angle.
+        float strongest = m_ConstForce * (1f + MAX_SWIPE * m_DistanceCoef);
+        return Math.Clamp(LaunchForce(Force, m_Angle, length, m_DistanceCoef).Length() / strongest, 0f, 1f);
     }
 
     /// <summary>Lets go of a swipe in progress: no throw comes of it (also when the run pauses under the finger).</summary>

@@ -24,6 +24,7 @@ public sealed partial class RubberScript : Behaviour
     public const int BALL_LAYER = 8;
     public static readonly Vector3 GRAVITY = new(0, -40, 0);
     public const string MISS_PROMPT = "Prefabs/MissPrompt";
+    public const string SWIPE_CUE = "Prefabs/SwipeCue";
 
     // The shot's state, as the rest of the game reads it; only the ball changes it (ShotState).
     public static Vector2 Force => Shot.Force;
@@ -52,6 +53,8 @@ public sealed partial class RubberScript : Behaviour
     private float m_Spin;
     private float m_SwipeTimer;
     private Vector3 m_TouchPoint, m_ReleasePoint;
+    /// <summary>Where the held finger is (on the touch plane): the swipe cue runs from the touch point to it.</summary>
+    private Vector3 m_HoldPoint;
     private Vector2 m_Distance;
     private Vector2 m_BasketPos;
     private bool m_Charge;
@@ -71,6 +74,7 @@ public sealed partial class RubberScript : Behaviour
     private Collider? m_FloorCollider;
     private GameObject? m_Skull;
     private GameObject? m_Prompt;
+    private GameObject? m_SwipeCue;
     private GameObject? m_Clone;
     private float m_MiniTimer;
 
@@ -79,11 +83,26 @@ public sealed partial class RubberScript : Behaviour
     /// <summary>How far the held swipe has counted toward a full charge (grows with held time).</summary>
     internal float SwipeTimer => m_SwipeTimer;
     internal Vector3 TouchPoint => m_TouchPoint;
+    internal Vector3 HoldPoint => m_HoldPoint;
+    /// <summary>
+    /// The ball's own colour: its surface's where it is one colour, else (a ball with a picture on
+    /// it) the colour of its trail.
+    /// </summary>
+    internal Color OwnColor
+    {
+        get
+        {
+            var surface = GetComponent<MeshRenderer>()?.Material;
+            if (surface != null && string.IsNullOrEmpty(surface.Texture)) return surface.Color.WithAlpha(1f);
+            return m_Trail?.Color.WithAlpha(1f) ?? Color.White;
+        }
+    }
     internal float DistanceCoef => m_DistanceCoef;
     internal float AimAngle => m_Angle;
     internal int NumCollisions => m_NumCollisions;
     internal GameObject? Skull => m_Skull;
     internal MissPrompt? Prompt => m_Prompt?.GetComponent<MissPrompt>();
+    internal SwipeCue? Cue => m_SwipeCue?.GetComponent<SwipeCue>();
     internal GameObject? CloneBall => m_Clone;
 
     /// <summary>Set-up when the ball object is created.</summary>
@@ -143,6 +162,8 @@ public sealed partial class RubberScript : Behaviour
         m_Skull.Transform.LocalScale = Vector3.Zero;
         m_Prompt = engine.Scene.Instantiate(MISS_PROMPT);
         m_Prompt.GetComponent<MissPrompt>()?.Follow(this);
+        m_SwipeCue = engine.Scene.Instantiate(SWIPE_CUE);
+        m_SwipeCue.GetComponent<SwipeCue>()?.Follow(this);
 
         Transform.Position = spot;
     }
@@ -186,7 +207,7 @@ public sealed partial class RubberScript : Behaviour
         m_CoinsToGive = 0;
         m_SwipeTimer = 0;
         m_Distance = Vector2.Zero;
-        m_TouchPoint = m_ReleasePoint = Vector3.Zero;
+        m_TouchPoint = m_ReleasePoint = m_HoldPoint = Vector3.Zero;
         m_Charge = false;
         m_GaveCoins = false;
         m_Tilting = false;

@@ -76,7 +76,6 @@ public sealed class ShotEvents
             {
                 case Kind.Goal:
                     Score();
-                    Log.Info($"goal: score {KavroManager.Instance.Score}");
                     break;
                 case Kind.Touch:
                     if (e.Ball != null && e.Ball.GameObject.IsAlive) e.Ball.HandleTouch(e.Other, e.HasPoint, e.Point, e.NewObject, Scored);
@@ -89,12 +88,13 @@ public sealed class ShotEvents
         m_Queue.Clear();
     }
 
-    /// <summary>The goal's effects: the run scores it (and the HUD shows it), then the ball pays its coins.</summary>
+    /// <summary>The goal's effects, the basket's or a bomb's: the run scores it (and the HUD shows it), the log says so, then the ball pays its coins.</summary>
     private void Score()
     {
         Scored = true;
         var run = KavroManager.Instance;
         run.ScoreGoal();
+        Log.Info($"goal: score {run.Score}");
         var ball = run.Ball;
         if (ball != null && ball.IsAlive) ball.GetComponent<RubberScript>()?.PayGoal();
     }

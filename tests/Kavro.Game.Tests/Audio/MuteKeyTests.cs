@@ -54,6 +54,25 @@ public class MuteKeyTests
         Assert.False(f.Notice.GameObject.ActiveSelf);
     }
 
+    // the switches before (music off, sound off), then after M twice
+    [Theory]
+    [InlineData(0, 0, 0, 0, MuteKey.UNMUTED_TEXT)]
+    [InlineData(1, 0, 1, 0, MuteKey.SOUND_ONLY_TEXT)] // music switched off in the options stays off
+    [InlineData(0, 1, 0, 1, MuteKey.MUSIC_ONLY_TEXT)]
+    [InlineData(1, 1, 0, 0, MuteKey.UNMUTED_TEXT)]    // started muted: the key brings both back
+    public void M_twice_brings_back_what_it_muted_and_nothing_else(int musicOff, int soundOff, int musicAfter, int soundAfter, string notice)
+    {
+        using var f = new MusicFixture(musicOff: musicOff, soundOff: soundOff);
+        if (!MuteKey.Muted) PressM(f);
+        PressM(f);
+
+        Assert.Equal(musicAfter, f.Engine.Settings.GetInt(Account.MUSIC_OFF));
+        Assert.Equal(soundAfter, f.Engine.Settings.GetInt(Account.SOUND_OFF));
+        Assert.Equal(soundAfter == 0 ? 1 : 0, f.Audio.Audio.SfxVolume);
+        Assert.Equal(musicAfter == 1, f.Source.Volume == 0f);
+        Assert.Equal(notice, f.Notice.CommittedText);
+    }
+
     [Fact]
     public void A_game_started_muted_is_silent_from_its_first_frame()
     {

@@ -52,18 +52,23 @@ public class GoalSequenceTests
         Assert.True(score.FontSize < HudLayout.SCORE_FONT);
     }
 
+    // mode, score, lives, bombs, the bombs already pointed at, the coin flip given, then the hint
     [Theory]
-    [InlineData(KavroManager.GameMode.HighScore, 0, 5, 0, false, KavroManager.FREE_RETRY_HINT)] // no goal yet in the stage: free
-    [InlineData(KavroManager.GameMode.HighScore, 3, 5, 0, false, KavroManager.LIFE_RETRY_HINT)]
-    [InlineData(KavroManager.GameMode.HighScore, 3, 0, 2, false, KavroManager.SHOW_BOMBS_HINT)]
-    [InlineData(KavroManager.GameMode.HighScore, 3, 0, 0, false, KavroManager.COIN_FLIP_HINT)]  // the coin flip comes
-    [InlineData(KavroManager.GameMode.HighScore, 3, 0, 0, true, KavroManager.END_RUN_HINT)]
-    [InlineData(KavroManager.GameMode.Survival, 3, 0, 0, false, KavroManager.END_RUN_HINT)]
-    [InlineData(KavroManager.GameMode.FreeThrows, 3, 0, 0, false, KavroManager.FREE_RETRY_HINT)]
-    public void The_hint_over_a_missed_ball_says_what_the_tap_will_do(KavroManager.GameMode mode, int score, int lives, int bombs, bool flipped, string hint)
+    [InlineData(KavroManager.GameMode.HighScore, 0, 5, 0, false, false, KavroManager.FREE_RETRY_HINT)] // no goal yet in the stage: free
+    [InlineData(KavroManager.GameMode.HighScore, 3, 5, 0, false, false, KavroManager.LIFE_RETRY_HINT)]
+    [InlineData(KavroManager.GameMode.HighScore, 3, 0, 2, false, false, KavroManager.SHOW_BOMBS_HINT)]
+    [InlineData(KavroManager.GameMode.HighScore, 3, 0, 2, true, false, KavroManager.COIN_FLIP_HINT + KavroManager.OR_BOMB)]
+    [InlineData(KavroManager.GameMode.HighScore, 3, 0, 2, true, true, KavroManager.END_RUN_HINT + KavroManager.OR_BOMB)] // the bomb is still there
+    [InlineData(KavroManager.GameMode.HighScore, 3, 0, 0, false, false, KavroManager.COIN_FLIP_HINT)]
+    [InlineData(KavroManager.GameMode.HighScore, 3, 0, 0, false, true, KavroManager.END_RUN_HINT)]
+    [InlineData(KavroManager.GameMode.Survival, 3, 0, 0, false, false, KavroManager.END_RUN_HINT)]
+    [InlineData(KavroManager.GameMode.FreeThrows, 3, 0, 0, false, false, KavroManager.FREE_RETRY_HINT)]
+    public void The_hint_over_a_missed_ball_says_what_the_tap_will_do(KavroManager.GameMode mode, int score, int lives, int bombs,
+        bool bombShown, bool flipped, string hint)
     {
         using var play = new PlayFixture(mode);
         play.Run.Arrange(score: score, lives: lives, bombs: bombs);
+        play.Run.AvailableBombShown = bombShown;
         if (flipped) play.Run.MarkCoinFlipGiven();
 
         Assert.Equal(hint, play.Run.MissHint());

@@ -25,6 +25,9 @@ public sealed class RecordNoticeTests : IDisposable
             case "damaged":
                 File.WriteAllText(RecordFile, "kavro-settings 1\ni HIGHSCORE 50\n");
                 return m_Folder.Open();
+            case "damaged services":
+                File.WriteAllText(System.IO.Path.Combine(m_Folder.Path, LocalServiceRecord.FILE_NAME), "kavro-settings 1\ns 0:HIGHSCORE:SCORE 9\n");
+                return m_Folder.Open();
             case "unreadable":
                 return SettingsStore.Open(RecordFile, () => DateTime.Now, p => throw new UnauthorizedAccessException($"Access to the path '{p}' is denied."));
             default:
@@ -35,6 +38,7 @@ public sealed class RecordNoticeTests : IDisposable
     [Theory]
     [InlineData("damaged", "was damaged", "kept as settings.txt.bad-")]
     [InlineData("unreadable", "could not be read", "Nothing will be saved")]
+    [InlineData("damaged services", "ranking profiles and achievements were damaged", "kept as services.txt.bad-")]
     public void The_main_menu_says_so_until_the_next_touch(string state, string problem, string consequence)
     {
         using var game = new HeadlessGame(settings: Record(state));
