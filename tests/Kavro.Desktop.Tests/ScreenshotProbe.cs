@@ -12,6 +12,27 @@ public static class ScreenshotProbe
     /// <summary>How many pixels matched, where their centre is, and the picture's size.</summary>
     public readonly record struct Region(int Count, Vector2 Centre, int Width, int Height);
 
+    /// <summary>How many pixels inside the rectangle (picture pixels, the far edges left out) match.</summary>
+    public static unsafe int Count(string pngFile, int x0, int y0, int x1, int y1, Func<Color, bool> match)
+    {
+        var image = Raylib.LoadImage(pngFile);
+        if (image.Width == 0) throw new FileNotFoundException($"{pngFile}: not a readable PNG", pngFile);
+        var colors = Raylib.LoadImageColors(image);
+        try
+        {
+            int count = 0;
+            for (int y = Math.Max(y0, 0); y < Math.Min(y1, image.Height); y++)
+                for (int x = Math.Max(x0, 0); x < Math.Min(x1, image.Width); x++)
+                    if (match(colors[y * image.Width + x])) count++;
+            return count;
+        }
+        finally
+        {
+            Raylib.UnloadImageColors(colors);
+            Raylib.UnloadImage(image);
+        }
+    }
+
     /// <summary>Pixels whose <paramref name="channel"/> (0 red, 1 green, 2 blue) clearly dominates the other two.</summary>
     public static unsafe Region FindDominant(string pngFile, int channel, int minimum = 120, int margin = 80)
     {

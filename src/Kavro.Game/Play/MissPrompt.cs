@@ -25,6 +25,8 @@ public sealed class MissPrompt : Behaviour
     /// <summary>The prompt's backing panel reaches this far past its text, in line heights.</summary>
     private const float PANEL_PAD = 0.45f;
     private const float MARGIN = 0.02f;
+    /// <summary>The least height of one line, as a share of the picture's height (16 px of 720): a wide view of the level must not shrink the prompt past reading.</summary>
+    public const float MIN_LINE_SHARE = 16f / 720f;
 
     /// <summary>What the run's answer depends on; the run is asked again only when one of these changed.</summary>
     private readonly record struct Asked(KavroManager.GameMode Mode, int Stage, int Score, int Lives, int Bombs, int Money,
@@ -35,6 +37,7 @@ public sealed class MissPrompt : Behaviour
     private Asked m_Asked;
     private string m_Hint = "";
     private float m_Pop;
+    private float m_FontSize;
 
     /// <summary>What the prompt shows now ("" while hidden).</summary>
     public string Shown => m_Label != null && m_Label.Enabled ? m_Label.CommittedText : "";
@@ -45,6 +48,7 @@ public sealed class MissPrompt : Behaviour
     protected override void Awake()
     {
         m_Label = GetComponent<TextLabel>();
+        m_FontSize = m_Label?.FontSize ?? 0f;
         Hide();
     }
 
@@ -60,7 +64,9 @@ public sealed class MissPrompt : Behaviour
         m_Label.Enabled = true;
         m_Pop = MathF.Min(m_Pop + Time.UnscaledDeltaTime / POP_SECONDS, 1f);
         Transform.LocalScale = Vector3.One * PopScale(m_Pop);
-        Place(Transform, m_Label, m_Ball.PromptAnchor);
+        var anchor = m_Ball.PromptAnchor;
+        m_Label.FontSize = ReadableSize(m_FontSize, anchor);
+        Place(Transform, m_Label, anchor);
     }
 
     private void Hide()
@@ -93,6 +99,15 @@ public sealed class MissPrompt : Behaviour
             m_Hint = run.MissHint();
         }
         return m_Hint;
+    }
+
+    /// <summary>The font size, at least <see cref="MIN_LINE_SHARE"/> of the picture's height at the depth of <paramref name="at"/>.</summary>
+    internal static float ReadableSize(float fontSize, Vector3 at)
+    {
+        var frame = GameViewFrame.Current;
+        // The share of the picture's height one world unit takes there (picture points run from −1 to 1).
+        float perUnit = (frame.PictureOf(at + Vector3.UnitY).Y - frame.PictureOf(at).Y) / 2f;
+        return perUnit > 0f ? MathF.Max(fontSize, MIN_LINE_SHARE / perUnit) : fontSize;
     }
 
     /// <summary>Grows a little past full size and settles, so the prompt catches the eye once.</summary>

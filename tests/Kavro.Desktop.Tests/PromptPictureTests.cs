@@ -1,0 +1,119 @@
+using System.Numerics;
+using Kavro.Engine;
+using Kavro.Game;
+using Raylib_cs;
+using Color = Kavro.Engine.Color;
+using Material = Kavro.Engine.Material;
+
+namespace Kavro.Desktop.Tests;
+
+/// <summary>
+/// The prompts that stand in the level, as the renderer draws them at every window shape: the
+/// prompt over a missed shot and the spot stamp read whole with a solid block standing in front of
+/// them, as a pole or a basket post would. The pictures go to KAVRO_SHOTS (a folder) when it is set.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class PromptPictureTests : IDisposable
+{
+    private readonly ShotFolder m_Shots = new("prompts");
+
+    private sealed class Screen : DrawnWindow
+    {
+        public Screen(int width, int height) : base(width, height, start: new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0)) =>
+            Assert.True(Game.RunUntilReady(), "the run never became ready");
+    }
+
+    public static TheoryData<int, int, string> Shapes() => new()
+    {
+        { 648, 720, "0.9x1" }, { 1024, 768, "4x3" }, { 1280, 720, "16x9" }, { 1728, 720, "2.4x1" },
+    };
+
+    private static bool White(Raylib_cs.Color c) => c.R >= 225 && c.G >= 225 && c.B >= 225;
+    private static bool Dark(Raylib_cs.Color c) => c.R < 110 && c.G < 90 && c.B < 120;
+
+    /// <summary>A solid red block in front of the thing, larger than it: what a level's pole does to a prompt.</summary>
+    private static GameObject Block(Screen screen, Vector3 centre, Vector2 half, float nearer)
+    {
+        var block = screen.Game.Engine.Scene.CreateObject("Pole", centre - new Vector3(0, 0, nearer));
+        block.Transform.LocalScale = new Vector3(half.X * 2.4f, half.Y * 2.4f, 0.5f);
+        var renderer = block.AddComponent<MeshRenderer>();
+        renderer.Mesh = PrimitiveMesh.Cube;
+        renderer.Material = new Material("Pole") { Color = new Color(0.85f, 0.05f, 0.05f) };
+        return block;
+    }
+
+    /// <summary>The picture's rectangle of a thing of half size <paramref name="half"/> at <paramref name="centre"/>.</summary>
+    private static (int X0, int Y0, int X1, int Y1) Rect(Screen screen, Vector3 centre, Vector2 half)
+    {
+        var a = screen.Game.ScreenOf(centre - new Vector3(half.X, half.Y, 0));
+        var b = screen.Game.ScreenOf(centre + new Vector3(half.X, half.Y, 0));
+        return ((int)MathF.Min(a.X, b.X), (int)MathF.Min(a.Y, b.Y), (int)MathF.Ceiling(MathF.Max(a.X, b.X)), (int)MathF.Ceiling(MathF.Max(a.Y, b.Y)));
+    }
+
+    private (int White, int Dark) Picture(Screen screen, string name, (int X0, int Y0, int X1, int Y1) r)
+    {
+        string file = Path.Combine(m_Shots.Path, name + ".png");
+        Directory.CreateDirectory(m_Shots.Path);
+        screen.Draw(file);
+        return (ScreenshotProbe.Count(file, r.X0, r.Y0, r.X1, r.Y1, White), ScreenshotProbe.Count(file, r.X0, r.Y0, r.X1, r.Y1, Dark));
+    }
+
+    [WindowTheory]
+    [MemberData(nameof(Shapes))]
+    public void The_prompt_over_a_missed_shot_reads_through_a_pole_in_front_of_it(int width, int height, string shape)
+    {
+        using var screen = new Screen(width, height);
+        var run = KavroManager.Instance;
+        run.Arrange(score: 3, lives: 0, bombs: 1);
+        var ball = run.Ball!.GetComponent<RubberScript>()!;
+        var spot = run.Ball.Transform.Position;
+        var input = screen.Game.Host.Input;
+        input.Press(screen.Game.ScreenOf(spot));
+        input.Move(screen.Game.ScreenOf(spot + new Vector3(2.2f, 2.2f, -2f)));
+        input.Wait(57);
+        input.Release();
+        screen.Play(() => input.Pending == 0, 120);
+        screen.Play(() => ball.Prompt!.Shown.Length > 0 && ball.Prompt.Transform.LocalScale.X >= 1f, 600);
+        Assert.Equal(KavroManager.SHOW_BOMBS_HINT, ball.Prompt!.Shown);
+
+        var prompt = ball.Prompt.Transform;
+        var label = prompt.GameObject.GetComponent<TextLabel>()!;
+        var half = MissPrompt.HalfSize(label.CommittedText, label.FontSize);
+        var rect = Rect(screen, prompt.Position, half);
+        Block(screen, prompt.Position, half, nearer: 1.5f);
+        var drawn = Picture(screen, "miss_prompt_" + shape, rect);
+        Assert.True(drawn.White > 150, $"{shape}: {drawn.White} white pixels of the prompt's text in {rect}");
+        Assert.True(drawn.Dark > drawn.White, $"{shape}: the panel behind the text is missing ({drawn.Dark} dark pixels)");
+        // Every line at least 14 px tall.
+        float lineHeight = screen.Game.ScreenOf(prompt.Position).Y - screen.Game.ScreenOf(prompt.Position + new Vector3(0, label.FontSize, 0)).Y;
+        Assert.True(lineHeight >= 14f, $"{shape}: a line of the prompt is {lineHeight:0.0} px tall");
+
+        // The same prompt drawn among the level's things: the block hides it, so the picture above is the flag's doing.
+        label.OnTop = false;
+        var covered = Picture(screen, "miss_prompt_covered_" + shape, rect);
+        Assert.True(covered.White < 10, $"{shape}: the block does not cover the prompt ({covered.White} white pixels)");
+    }
+
+    [WindowTheory]
+    [MemberData(nameof(Shapes))]
+    public void The_spot_stamp_stands_in_front_of_the_level_and_reads_through_what_is_in_front(int width, int height, string shape)
+    {
+        using var screen = new Screen(width, height);
+        var hud = HUDManager.Instance;
+        hud.NewSpot = true;
+        var stamp = hud.SpotStamp!;
+        screen.Play(() => stamp.Transform.LocalScale.X >= 1f, 200);
+        var text = stamp.GetComponentInChildren<TextLabel>()!;
+        Assert.Equal("New\nSpot!", text.CommittedText);
+        Assert.True(stamp.Transform.Position.Z < RubberScript.PLAY_DEPTH - 2f, $"the stamp stands at z = {stamp.Transform.Position.Z}, among the level");
+
+        var half = new Vector2(text.FontSize * 1.6f, text.FontSize);
+        var rect = Rect(screen, text.Transform.Position, half);
+        Block(screen, text.Transform.Position, half, nearer: 1f);
+        var drawn = Picture(screen, "spot_stamp_" + shape, rect);
+        Assert.True(drawn.White > 40, $"{shape}: {drawn.White} white pixels of the stamp's text in {rect}");
+        Assert.True(drawn.Dark > 20, $"{shape}: the text has no dark rim ({drawn.Dark} dark pixels)");
+    }
+
+    public void Dispose() => m_Shots.Dispose();
+}
