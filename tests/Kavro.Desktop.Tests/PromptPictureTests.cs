@@ -100,8 +100,8 @@ public sealed class PromptPictureTests : IDisposable
     {
         using var screen = new Screen(width, height);
         var hud = HUDManager.Instance;
-        hud.NewSpot = true;
-        var stamp = hud.SpotStamp!;
+        hud.ShowNewSpot();
+        var stamp = hud.Spot.Stamp!;
         screen.Play(() => stamp.Transform.LocalScale.X >= 1f, 200);
         var text = stamp.GetComponentInChildren<TextLabel>()!;
         Assert.Equal("New\nSpot!", text.CommittedText);
