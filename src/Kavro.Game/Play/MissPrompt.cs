@@ -76,12 +76,16 @@ public sealed class MissPrompt : Behaviour
         if (m_Label != null) m_Label.Enabled = false;
     }
 
-    /// <summary>A tap on the play area is taken now (as the HUD takes it): the HUD is idle and nothing flies in.</summary>
+    /// <summary>
+    /// A tap on the play area is taken now (as the HUD takes it): the run is in play and not paused
+    /// (a prompt drawn over everything must not stand over a menu), the HUD is idle, nothing flies in.
+    /// </summary>
     private static bool TapGivesUp()
     {
         var run = KavroManager.Instance;
         var hud = HUDManager.Instance;
-        return RubberScript.Launched && !run.GameOver && !GameRoot.Current.Shots.Scored
+        return RubberScript.Launched && !run.GameOver && !run.Paused && !GameRoot.Current.Shots.Scored
+               && GameManager.CurrentGameState == GameManager.GameState.MainGame
                && hud.CurrentState == HUDManager.State.Idle && !hud.Arrivals.AddingLives && !hud.Arrivals.AddingBombs
                && TransitionManager.Instance.CurrentState == TransitionManager.State.Idle;
     }

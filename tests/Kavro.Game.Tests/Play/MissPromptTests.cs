@@ -37,6 +37,21 @@ public class MissPromptTests
     }
 
     [Fact]
+    public void A_paused_run_hides_the_prompt_which_would_stand_over_the_menu()
+    {
+        using var play = new PlayFixture();
+        MissTests.WeakThrow(play);
+        Assert.True(play.RunForUpTo(() => Prompt(play).Shown.Length > 0, 3), "no prompt");
+
+        play.Run.PauseGame();
+        play.Frames(1);
+        Assert.Equal("", Prompt(play).Shown);
+        play.Run.ResumeGame();
+        play.Frames(1);
+        Assert.Equal(KavroManager.FREE_RETRY_HINT, Prompt(play).Shown);
+    }
+
+    [Fact]
     public void A_scoring_throw_never_shows_the_prompt()
     {
         using var play = new PlayFixture();
