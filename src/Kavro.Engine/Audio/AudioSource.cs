@@ -116,6 +116,24 @@ public sealed class AudioSource : Component
         m_Time = 0f;
     }
 
+    /// <summary>Played since the sound system last ran: its clock starts with the next frame's sounds.</summary>
+    public bool PlayedThisFrame => m_State != PlayState.Stopped && m_SyncedGeneration != m_PlayGeneration;
+
+    /// <summary>
+    /// Puts the source where another game's stood (a replay's start): playing or paused at
+    /// <paramref name="time"/> of its clip, its clock starting with the next frame when it had just
+    /// been played. Only the clock is set: no sound card voice starts or moves for it.
+    /// </summary>
+    public void ContinueAt(bool paused, float time, bool playedThisFrame)
+    {
+        if (m_Clip == null || !IsActiveAndEnabled || float.IsNaN(time)) return;
+        m_State = paused ? PlayState.Paused : PlayState.Playing;
+        m_Time = Math.Clamp(time, 0f, m_Clip.Length);
+        if (playedThisFrame == (m_SyncedGeneration != m_PlayGeneration)) return;
+        if (playedThisFrame) m_PlayGeneration++;
+        else m_SyncedGeneration = m_PlayGeneration;
+    }
+
     /// <summary>Holds the position; <see cref="UnPause"/> continues from it.</summary>
     public void Pause()
     {

@@ -3,7 +3,7 @@ namespace Kavro.Engine;
 /// <summary>
 /// One running game: the scene and every platform service, and the frame, in named stages:
 /// <list type="number">
-/// <item>input: poll the pointer and back key once;</item>
+/// <item>input: poll the pointer and back key once (a recorder, if any, sees them and the frame's length);</item>
 /// <item>fixed steps: while the accumulator of scaled time holds 0.01 s: first-frame callbacks of
 ///   behaviours that joined, behaviours' physics-step callbacks, one physics step, then the contact and trigger callbacks it produced;</item>
 /// <item>after the fixed steps: the game handles what its callbacks queued during them (<see cref="AfterFixedSteps"/>), once, however many steps ran;</item>
@@ -46,8 +46,24 @@ public sealed class GameEngine
     /// </summary>
     public Action? AfterFixedSteps { get; set; }
 
+    /// <summary>
+    /// Sees each frame's length and input as the frame begins, before anything reads them (a run
+    /// recorder); null for none.
+    /// </summary>
+    public IFrameRecorder? Recorder { get; set; }
+
+    /// <summary>
+    /// This engine's log lines are dropped (a replay played beside the player's game, whose log
+    /// they would muddle). Set from <see cref="EngineOptions.QuietLog"/>.
+    /// </summary>
+    public bool QuietLog { get; }
+
+    /// <summary>The engine running on this thread logs nothing (see <see cref="QuietLog"/>).</summary>
+    internal static bool CurrentIsQuiet => t_Current is { QuietLog: true };
+
     public GameEngine(EngineOptions options)
     {
+        QuietLog = options.QuietLog;
         MakeCurrent();
         Scene = new Scene(this);
         Timers = new RepeatingTimers(Time);
@@ -81,6 +97,7 @@ public sealed class GameEngine
 
         // 1. input
         Input.Poll();
+        Recorder?.Record(unscaledDelta, Input.Frame);
         Time.BeginFrame(unscaledDelta);
 
         // 2. fixed steps. Behaviours that joined since the last step start first: a body created in
@@ -124,4 +141,6 @@ public sealed class EngineOptions
     public int? Seed { get; init; }
     public IAudioDevice? AudioDevice { get; init; }
     public SystemServices? System { get; init; }
+    /// <summary>The engine's log lines are dropped (see <see cref="GameEngine.QuietLog"/>).</summary>
+    public bool QuietLog { get; init; }
 }

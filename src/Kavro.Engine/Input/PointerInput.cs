@@ -61,7 +61,16 @@ public sealed class PointerInput
     /// <summary>The whole frame, for the one reader that hands it on.</summary>
     public InputFrame Frame => m_Frame;
 
+    /// <summary>This frame's answers as the source gave them.</summary>
+    public ref readonly InputFrame Frame => ref m_Frame;
+
     internal void Poll() => Source.Poll(ref m_Frame);
+
+    /// <summary>
+    /// Puts a recorded frame's answers in place of this frame's for what reads them from now on: a
+    /// replayed run begins inside a frame, whose input the recording holds.
+    /// </summary>
+    public void ReplaceThisFrame(in InputFrame frame) => m_Frame = frame;
 }
 
 /// <summary>Shortcut to the current engine's input.</summary>

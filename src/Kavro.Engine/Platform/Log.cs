@@ -26,6 +26,7 @@ public static class Log
 
     public static void Write(LogLevel level, string line)
     {
+        if (GameEngine.CurrentIsQuiet) return;
         lock (s_Lock)
             for (int i = 0; i < s_Sinks.Count; i++) s_Sinks[i].Write(level, line);
     }

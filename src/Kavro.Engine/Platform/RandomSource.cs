@@ -20,17 +20,30 @@ public sealed class RandomSource
     /// <summary>Seeded generator; null picks a seed from the clock (read it back from <see cref="Seed"/> to replay a run).</summary>
     public RandomSource(int? seed)
     {
-        Seed = seed ?? SeedFromClock();
         m_Increment = (Stream << 1) | 1UL;
-        m_State = 0;
-        NextUInt();
-        // Sign-extended, so seed 42 gives the published PCG32 reference sequence for (42, 54).
-        m_State += unchecked((ulong)(long)Seed);
-        NextUInt();
+        Reseed(seed ?? SeedFromClock());
     }
 
     /// <summary>The seed in use; pass it back with --seed to replay the same numbers.</summary>
-    public int Seed { get; }
+    public int Seed { get; private set; }
+
+    /// <summary>Starts the sequence of <paramref name="seed"/> afresh, as a new generator of that seed would (a run's start does).</summary>
+    public void Reseed(int seed)
+    {
+        Seed = seed;
+        m_State = 0;
+        NextUInt();
+        // Sign-extended, so seed 42 gives the published PCG32 reference sequence for (42, 54).
+        m_State += unchecked((ulong)(long)seed);
+        NextUInt();
+    }
+
+    /// <summary>Where the sequence stands: a generator given another's state goes on with the same numbers.</summary>
+    public ulong State
+    {
+        get => m_State;
+        set => m_State = value;
+    }
 
     /// <summary>Next 32 uniformly distributed bits.</summary>
     public uint NextUInt()

@@ -2,9 +2,10 @@ namespace Kavro.Engine;
 
 /// <summary>
 /// CRC-32 (the zlib/PNG polynomial), so a settings file can be checked with any common tool.
-/// Written out here because the checksum package is not part of the base library.
+/// Written out here because the checksum package is not part of the base library. The kept replays
+/// are checked with it too.
 /// </summary>
-internal static class Crc32
+public static class Crc32
 {
     private static readonly uint[] s_Table = BuildTable();
 

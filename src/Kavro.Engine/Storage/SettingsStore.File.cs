@@ -46,7 +46,7 @@ public sealed partial class SettingsStore
         return store;
     }
 
-    private string TempPath => FilePath + ".tmp";
+    private string TempPath => AtomicFile.TempPathOf(FilePath!);
 
     private void Load(Func<DateTime> clock, Func<string, byte[]> readFile)
     {
@@ -159,12 +159,11 @@ public sealed partial class SettingsStore
     {
         try
         {
-            WriteAtomically(record);
+            AtomicFile.Write(FilePath!, record, BeforeReplace, SyncFolder);
         }
         catch (Exception e)
         {
             // Anything at all (disk full, read-only folder, a vanished drive) must not reach the game.
-            TryDelete(TempPath);
             string reason = $"{e.GetType().Name}: {e.Message}";
             if (LastFlushError == null)
                 Log.Error($"settings: could not save {FilePath} ({reason}); keeping the values in memory and trying again");
@@ -178,27 +177,5 @@ public sealed partial class SettingsStore
         SaveProblem = null;
         m_Unwritten = null;
         return true;
-    }
-
-    private void WriteAtomically(byte[] record)
-    {
-        string? folder = Path.GetDirectoryName(FilePath);
-        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            stream.Write(record);
-            stream.Flush(flushToDisk: true);
-        }
-        BeforeReplace?.Invoke();
-        File.Move(TempPath, FilePath!, overwrite: true);
-        // The rename lives in the folder's own data; until that reaches the disk, a power cut may
-        // bring back the previous record. Where the platform cannot sync a folder, this does nothing.
-        if (!string.IsNullOrEmpty(folder)) SyncFolder(folder);
-    }
-
-    private static void TryDelete(string path)
-    {
-        try { File.Delete(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 }

@@ -20,6 +20,22 @@ public sealed partial class SettingsStore
     /// <summary>A store that never touches the disk (tests, tools, a headless game).</summary>
     public static SettingsStore InMemory() => new(null);
 
+    /// <summary>
+    /// A store in memory holding the values of <paramref name="recordText"/> (the record's file
+    /// form, as <see cref="ToRecordText"/> gives it), or null with what is wrong with it.
+    /// </summary>
+    public static SettingsStore? InMemoryFrom(byte[] recordText, out string? problem)
+    {
+        problem = SettingsFileFormat.TryRead(recordText, out var values);
+        if (problem != null) return null;
+        var store = new SettingsStore(null);
+        foreach (var (key, value) in values) store.m_Values[key] = value;
+        return store;
+    }
+
+    /// <summary>Every value in the record's file form: a copy of the record as it stands (allocates).</summary>
+    public byte[] ToRecordText() => SettingsFileFormat.Write(m_Values);
+
     /// <summary>The backing file, or null for an in-memory store.</summary>
     public string? FilePath { get; }
 

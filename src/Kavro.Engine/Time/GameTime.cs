@@ -61,7 +61,22 @@ public sealed class GameTime
     /// <summary>Frames per second the desktop loop aims for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
-    internal double m_Accumulator;
+    private double m_Accumulator;
+
+    /// <summary>
+    /// Scaled time waiting for the next fixed step. A recorded run keeps it from its first frame
+    /// and a replay puts it back, so the fixed steps fall in the same frames.
+    /// </summary>
+    public double StepBacklog
+    {
+        get => m_Accumulator;
+        set
+        {
+            if (!(value >= 0) || !double.IsFinite(value))
+                throw new ArgumentOutOfRangeException(nameof(value), value, "the step backlog is zero or more seconds");
+            m_Accumulator = value;
+        }
+    }
 
     internal void BeginFrame(float unscaledDelta)
     {
@@ -73,6 +88,19 @@ public sealed class GameTime
         UnscaledTime += dt;
         FrameCount++;
         m_Accumulator += m_FrameDelta;
+    }
+
+    /// <summary>
+    /// Sets the three clocks to where another game's stood (a replay continues the recorded game's
+    /// time, so timers that fire at a time of day fire in the same frames).
+    /// </summary>
+    public void ContinueFrom(double time, double unscaledTime, double fixedTime)
+    {
+        if (!double.IsFinite(time) || !double.IsFinite(unscaledTime) || !double.IsFinite(fixedTime) || time < 0 || unscaledTime < 0 || fixedTime < 0)
+            throw new ArgumentOutOfRangeException(nameof(time), $"{time}, {unscaledTime}, {fixedTime}", "clocks are zero or more seconds");
+        Time = time;
+        UnscaledTime = unscaledTime;
+        FixedTime = fixedTime;
     }
 
     /// <summary>True while the accumulator holds another fixed step; consumes it.</summary>

@@ -25,6 +25,19 @@ public sealed class RepeatingTimers
         return e;
     }
 
+    /// <summary>Calls <paramref name="callback"/> first at game time <paramref name="at"/>, then every <paramref name="interval"/> seconds.</summary>
+    public object RepeatAt(Action callback, double at, float interval)
+    {
+        if (!(interval > 0)) throw new ArgumentOutOfRangeException(nameof(interval), interval, "interval must be positive");
+        if (!double.IsFinite(at)) throw new ArgumentOutOfRangeException(nameof(at), at, "the first call must be at a finite time");
+        var e = new Entry { Callback = callback, Next = at, Interval = interval };
+        m_Entries.Add(e);
+        return e;
+    }
+
+    /// <summary>The game time of the timer's next call, or NaN for a cancelled or unknown one.</summary>
+    public double NextTime(object? handle) => handle is Entry { Cancelled: false } e ? e.Next : double.NaN;
+
     public void Cancel(object? handle)
     {
         if (handle is Entry e) e.Cancelled = true;
