@@ -21,6 +21,7 @@ public sealed partial class PhysicsWorld
     {
         if (m_Stepping)
             throw new InvalidOperationException("the physics world is already stepping; step it from Update or FixedUpdate, not from a contact or trigger callback");
+        RenewIfAsked();
         m_Stepping = true;
         try
         {

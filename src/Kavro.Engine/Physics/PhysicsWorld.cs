@@ -13,7 +13,7 @@ namespace Kavro.Engine;
 public sealed partial class PhysicsWorld
 {
     private readonly GameEngine m_Engine;
-    private readonly World m_World;
+    private World m_World;
     private Vector3 m_Gravity = new(0, -9.81f, 0);
     private float m_SleepThreshold = 0.005f;
     private int m_SubSteps = 4;
@@ -23,14 +23,8 @@ public sealed partial class PhysicsWorld
     internal PhysicsWorld(GameEngine engine)
     {
         m_Engine = engine;
-        m_World = new World { Gravity = JitterMath.ToJ(m_Gravity) };
-        var filter = new ContactFilter(this);
-        m_World.BroadPhaseFilter = filter;
-        m_World.NarrowPhaseFilter = filter;
-        PairTableShrunk = PairTableSize.TryShrink(m_World);
-        // The tree's own re-balancing cost more per tick than it saved: a level is a few dozen
-        // shapes that do not move, and only the ball and a few movers are updated.
-        m_World.DynamicTree.EnableAutomaticOptimization = false;
+        m_Filter = new ContactFilter(this);
+        m_World = NewSolverWorld();
         m_OnBeginCollide = OnBeginCollide;
         m_RayPre = RayAccepts;
         m_RayPost = RayResultAccepts;
@@ -99,7 +93,25 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Whether the solver's pair table was given its small start (see <see cref="PairTableSize"/>).</summary>
-    internal bool PairTableShrunk { get; }
+    internal bool PairTableShrunk { get; private set; }
+
+    private readonly ContactFilter m_Filter;
+
+    /// <summary>A solver world set up as this game's are.</summary>
+    private World NewSolverWorld()
+    {
+        // Contacts are solved in the order of their shapes' numbers, not in the order the solver
+        // happened to find them (which follows a hash seeded afresh by every process): the same
+        // steps then give the same numbers in any process.
+        var world = new World { Gravity = JitterMath.ToJ(m_Gravity), SolveMode = SolveMode.Deterministic };
+        world.BroadPhaseFilter = m_Filter;
+        world.NarrowPhaseFilter = m_Filter;
+        PairTableShrunk = PairTableSize.TryShrink(world);
+        // The tree's own re-balancing cost more per tick than it saved: a level is a few dozen
+        // shapes that do not move, and only the ball and a few movers are updated.
+        world.DynamicTree.EnableAutomaticOptimization = false;
+        return world;
+    }
 
     /// <summary>Slots in the solver's table of overlapping pairs.</summary>
     internal int PairTableSlots => m_World.DynamicTree.HashSetInfo.TotalSize;
