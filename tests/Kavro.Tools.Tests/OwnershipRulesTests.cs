@@ -62,6 +62,7 @@ public sealed class OwnershipRulesTests
     public void Only_the_input_router_reads_the_players_input_in_the_game()
     {
         var readers = s_Facts.Value.InputReaders.Where(f => f.StartsWith("Kavro.Game/", StringComparison.Ordinal)).ToList();
-        Assert.Equal(new[] { "Kavro.Game/Core/InputRouter.cs" }, readers);
+        // The replays hand raw frames on (record, play back) and read nothing of them for the game.
+        Assert.Equal(new[] { "Kavro.Game/Core/InputRouter.cs", "Kavro.Game/Replay/ReplayInput.cs" }, readers);
     }
 }

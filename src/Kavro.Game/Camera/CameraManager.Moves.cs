@@ -51,7 +51,11 @@ public sealed partial class CameraManager
                 if (!GameManager.KavroDone) KavroManager.Instance.Init();
                 if (!GameManager.HudDone) HUDManager.Instance.Init();
                 if (!GameManager.LevelsLoaded) TransitionManager.Instance.LoadLevels();
-                if (!KavroManager.Instance.Paused) KavroManager.Instance.StartAgain();
+                if (!KavroManager.Instance.Paused)
+                {
+                    GameRoot.Current.Replays.RunStarting();
+                    KavroManager.Instance.StartAgain();
+                }
                 m_LoadingBar?.SetActive(false);
                 m_LerpToMenuTimer = 1.01f;
                 break;

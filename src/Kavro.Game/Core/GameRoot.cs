@@ -32,6 +32,7 @@ public sealed class GameRoot
         Input = new InputRouter(engine);
         Shots = new ShotEvents();
         engine.AfterFixedSteps = Shots.HandlePending;
+        Replays = new RunReplays(this);
     }
 
     public GameEngine Engine { get; }
@@ -67,6 +68,9 @@ public sealed class GameRoot
 
     /// <summary>The player's input, read once a frame and handed to takers in a declared order.</summary>
     public InputRouter Input { get; }
+
+    /// <summary>Every run recorded, the last and best kept, replays watched (<see cref="RunReplays"/>).</summary>
+    public RunReplays Replays { get; }
 
     /// <summary>The game's state machine and start-up progress (<see cref="GameManager"/> drives them).</summary>
     public GameFlow Flow { get; } = new();

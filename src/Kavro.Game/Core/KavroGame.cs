@@ -22,6 +22,8 @@ public static class KavroGame
     public static void SaveOnExit(GameEngine engine)
     {
         engine.MakeCurrent();
+        // The run in play is kept as it stands, before the record banks it.
+        GameRoot.Of(engine).Replays.Closing();
         try
         {
             KavroManager.Instance.BankRun();

@@ -42,6 +42,13 @@ public sealed class LevelSettings
     /// <summary>The spot the last placement chose: a bonus round keeps the ball there.</summary>
     private int m_CachedPos;
 
+    /// <summary>The spot the last placement chose, kept with a recorded run's start and put back for its replay.</summary>
+    internal int LastSpot
+    {
+        get => m_CachedPos;
+        set => m_CachedPos = Math.Clamp(value, 0, SPOTS - 1);
+    }
+
     public LevelSettings()
     {
         var table = LoadTable();
