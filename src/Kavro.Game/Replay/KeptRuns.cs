@@ -12,6 +12,8 @@ namespace Kavro.Game;
 public sealed class KeptRuns
 {
     public const string FOLDER = "replays";
+    /// <summary>Why a kept run cannot be had when none was ever kept.</summary>
+    public const string NONE_YET = "no run has been kept yet";
 
     private readonly Func<string> m_Version;
     private readonly Dictionary<KeptRun, RunReplay?> m_Known = new();
@@ -71,7 +73,7 @@ public sealed class KeptRuns
         string? path = PathOf(which);
         if (path == null || !File.Exists(path))
         {
-            problem = "no run has been kept yet";
+            problem = NONE_YET;
             return null;
         }
         var replay = ReplayFile.TryLoad(path, m_Version(), out problem);

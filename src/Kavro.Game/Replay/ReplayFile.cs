@@ -11,7 +11,7 @@ namespace Kavro.Game;
 /// the CRC-32 of every byte before it, like the player record's.
 /// <code>
 /// kavro-replay 1
-/// game 1.0 play 1 Jitter2 2.13.0.0 content 3fa29c01d2e4
+/// game play 1, Jitter2 2.13.0.0, content 3fa29c01d2e4
 /// recorded 2025-01-05T14:03:22
 /// mode highscore
 /// …

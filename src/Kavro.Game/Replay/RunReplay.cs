@@ -38,7 +38,7 @@ public sealed record RunReplay
     /// <summary>The mode for the kept runs: a run begun in a bonus round is a high-score run.</summary>
     public KavroManager.GameMode RankedMode => Start.Mode == KavroManager.GameMode.InGameChallenge ? KavroManager.GameMode.HighScore : Start.Mode;
 
-    /// <summary>What a player reads about it, e.g. "HIGH SCORE RUN · 57 POINTS · 4:12".</summary>
+    /// <summary>What a player reads about it, e.g. "HIGH SCORE RUN, 57 POINTS, 4:12".</summary>
     public string Title
     {
         get
@@ -51,7 +51,7 @@ public sealed record RunReplay
             };
             string points = RankedMode == KavroManager.GameMode.FreeThrows ? $"{Claim.Goals} GOALS" : $"{Claim.Score} POINTS";
             var length = TimeSpan.FromSeconds(Seconds);
-            return $"{mode} RUN · {points} · {(int)length.TotalMinutes}:{length.Seconds:00}";
+            return $"{mode} RUN, {points}, {(int)length.TotalMinutes}:{length.Seconds:00}";
         }
     }
 }

@@ -29,7 +29,7 @@ public sealed class RunReplays : IFrameRecorder
     }
 
     /// <summary>The version of this game, as replays name it (worked out once, when first asked).</summary>
-    public string Version => m_Version ??= GameVersion.For(m_Root.Engine.Resources.ContentRoot);
+    public string Version => m_Version ??= PlayVersion.For(m_Root.Engine.Resources.ContentRoot);
 
     /// <summary>The kept runs, beside the player record (none when the record lives in memory).</summary>
     public KeptRuns Kept => m_Kept ??= new KeptRuns(FolderBeside(m_Root.Engine.Settings), () => Version);

@@ -6,25 +6,24 @@ namespace Kavro.Game;
 
 /// <summary>
 /// Which game a replay was recorded by. A replay plays the same only in a game whose rules, physics
-/// and levels are the ones it was recorded with, so the version names all three: the release, the
-/// play revision (raised by hand whenever a change makes a recorded run play differently: a rule,
-/// a force, a timer, the physics library) and a fingerprint of the content that play reads
-/// (every file but the pictures, the sounds and the notes: scenes, templates, levels and their
-/// table, materials, the music's envelopes). A replay of any other version is
-/// refused; what a forgotten raise lets through is caught by the replay's own check of its claims.
+/// and levels are the ones it was recorded with, so the version names all three: the play revision
+/// (raised by hand whenever a change makes a recorded run play differently: a rule, a force, a
+/// timer), the physics library, and a fingerprint of the content that play reads (every file but the
+/// pictures, the sounds and the notes: scenes, templates, levels and their table, materials, the
+/// music's envelopes). A replay of any other version is refused; what a forgotten raise lets
+/// through is caught by the replay's own check of its claims.
 /// </summary>
-public static class GameVersion
+public static class PlayVersion
 {
-    public const string Release = "1.0";
     /// <summary>Raise with every change that makes a recorded run play differently.</summary>
     public const int PlayRevision = 1;
 
     /// <summary>What play does not read: pictures, sounds and notes.</summary>
     private static readonly string[] s_NotPlay = { ".png", ".wav", ".qoa", ".md" };
 
-    /// <summary>The version of the game that plays <paramref name="contentRoot"/>, e.g. "1.0 play 1 Jitter2 2.13.0.0 content 3fa29c01d2e4".</summary>
+    /// <summary>The version of the game that plays <paramref name="contentRoot"/>, e.g. "play 1, Jitter2 2.13.0.0, content 3fa29c01d2e4".</summary>
     public static string For(string contentRoot) =>
-        $"{Release} play {PlayRevision} {PhysicsWorld.Solver} content {ContentFingerprint(contentRoot)}";
+        $"play {PlayRevision}, {PhysicsWorld.Solver}, content {ContentFingerprint(contentRoot)}";
 
     /// <summary>
     /// Twelve hex digits of a SHA-256 over the content files play reads, by path in ordinal order,
