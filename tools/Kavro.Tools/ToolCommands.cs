@@ -29,6 +29,8 @@ public static class ToolCommands
             LevelGenerator.Run),
         ["bot"] = new(BotCommand.USAGE, "the autoplay bot plays a high-score run per seed to 100; frames, wall time, misses",
             BotCommand.Run),
+        ["verify-replay"] = new(VerifyReplayCommand.USAGE, "replay a run headless; print its score, coins and end, and whether the file's claims hold (exit 1 if not)",
+            VerifyReplayCommand.Run),
         ["soak"] = new(Soak.SoakCommand.Usage, "play N frames of random input from seed S; report exceptions, non-finite positions, dead ends",
             Soak.SoakCommand.Run),
     };
