@@ -212,6 +212,14 @@ Object: SERVICE
           FontSize: 0.28
           Alignment: Left
           Color: #FF7A1A
+      # A best whose replay plays back to its score.
+      Object: Proof
+        Position: 7.4, 0, 0
+        Component: TextLabel
+          Text: "REPLAY"
+          FontSize: 0.28
+          Alignment: Right
+          Color: #FF7A1A
     Object: Empty
       Position: 0, -0.5, 0
       Component: TextLabel
@@ -251,6 +259,12 @@ Object: SERVICE
             Text: ""
             FontSize: 0.34
             Alignment: Left
+        Object: Proof
+          Position: 7.4, 0, 0
+          Component: TextLabel
+            Text: ""
+            FontSize: 0.24
+            Alignment: Right
       Object: Row1
         Position: 0, 0.7, 0
         Object: Lit
@@ -283,6 +297,12 @@ Object: SERVICE
             Text: ""
             FontSize: 0.34
             Alignment: Left
+        Object: Proof
+          Position: 7.4, 0, 0
+          Component: TextLabel
+            Text: ""
+            FontSize: 0.24
+            Alignment: Right
       Object: Row2
         Position: 0, -0.1, 0
         Object: Lit
@@ -315,6 +335,12 @@ Object: SERVICE
             Text: ""
             FontSize: 0.34
             Alignment: Left
+        Object: Proof
+          Position: 7.4, 0, 0
+          Component: TextLabel
+            Text: ""
+            FontSize: 0.24
+            Alignment: Right
       Object: Row3
         Position: 0, -0.9, 0
         Object: Lit
@@ -347,6 +373,12 @@ Object: SERVICE
             Text: ""
             FontSize: 0.34
             Alignment: Left
+        Object: Proof
+          Position: 7.4, 0, 0
+          Component: TextLabel
+            Text: ""
+            FontSize: 0.24
+            Alignment: Right
       Object: Row4
         Position: 0, -1.7, 0
         Object: Lit
@@ -379,6 +411,12 @@ Object: SERVICE
             Text: ""
             FontSize: 0.34
             Alignment: Left
+        Object: Proof
+          Position: 7.4, 0, 0
+          Component: TextLabel
+            Text: ""
+            FontSize: 0.24
+            Alignment: Right
       Object: Row5
         Position: 0, -2.5, 0
         Object: Lit
@@ -411,6 +449,12 @@ Object: SERVICE
             Text: ""
             FontSize: 0.34
             Alignment: Left
+        Object: Proof
+          Position: 7.4, 0, 0
+          Component: TextLabel
+            Text: ""
+            FontSize: 0.24
+            Alignment: Right
       Object: Row6
         Position: 0, -3.3, 0
         Object: Lit
@@ -443,6 +487,12 @@ Object: SERVICE
             Text: ""
             FontSize: 0.34
             Alignment: Left
+        Object: Proof
+          Position: 7.4, 0, 0
+          Component: TextLabel
+            Text: ""
+            FontSize: 0.24
+            Alignment: Right
       Object: Row7
         Position: 0, -4.1, 0
         Object: Lit
@@ -475,6 +525,12 @@ Object: SERVICE
             Text: ""
             FontSize: 0.34
             Alignment: Left
+        Object: Proof
+          Position: 7.4, 0, 0
+          Component: TextLabel
+            Text: ""
+            FontSize: 0.24
+            Alignment: Right
   Object: ACHIEVEMENTS
     Active: false
     Object: Frame

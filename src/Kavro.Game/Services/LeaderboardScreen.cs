@@ -12,6 +12,9 @@ public sealed class LeaderboardScreen : ServiceScreen
     public const int ROWS = 8;
     private static readonly Color s_Mine = new(1f, 0.8235294f, 0.2470588f, 1f);
     private static readonly Color s_Other = Color.White;
+    private static readonly Color s_Verified = new(0.35f, 0.9f, 0.45f, 1f);
+    /// <summary>Shown beside a best whose replay plays back to it (<see cref="BoardReplays"/>).</summary>
+    public const string VERIFIED_MARK = "VERIFIED";
 
     private readonly LocalServiceRecord m_Record;
     private readonly Func<int> m_Player;
@@ -78,6 +81,7 @@ public sealed class LeaderboardScreen : ServiceScreen
             SetRow(path + "/Name", e.Name, colour);
             SetRow(path + "/Score", e.Score.ToString(CultureInfo.InvariantCulture), colour);
             SetRow(path + "/Date", ShownDate(e.Date), colour);
+            SetRow(path + "/Proof", e.Verified ? VERIFIED_MARK : "", s_Verified);
         }
     }
 

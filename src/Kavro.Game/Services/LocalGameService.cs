@@ -14,6 +14,7 @@ public sealed class LocalGameService : IGameService
     private readonly SignInPrompt m_Prompt;
     private readonly LeaderboardScreen m_Board;
     private readonly AchievementScreen m_Achievements;
+    private readonly BoardReplays m_Replays;
     private int m_Player = -1;
     private bool m_Changed;
 
@@ -22,6 +23,7 @@ public sealed class LocalGameService : IGameService
         m_Record = record;
         m_Prompt = new SignInPrompt();
         m_Board = new LeaderboardScreen(record, () => m_Player);
+        m_Replays = new BoardReplays(record);
         m_Achievements = new AchievementScreen(record, () => m_Player);
     }
 
@@ -33,6 +35,8 @@ public sealed class LocalGameService : IGameService
     public SignInPrompt Prompt => m_Prompt;
     public LeaderboardScreen Leaderboard => m_Board;
     public AchievementScreen Achievements => m_Achievements;
+    /// <summary>The replays that prove the boards' bests.</summary>
+    public BoardReplays Replays => m_Replays;
 
     public string? PlayerName => m_Record.NameOf(m_Player);
 
@@ -81,7 +85,9 @@ public sealed class LocalGameService : IGameService
     public void ReportScore(string leaderboard, int score)
     {
         if (m_Player < 0 || !ServiceCatalogue.IsLeaderboard(leaderboard)) return;
-        m_Changed |= m_Record.OfferScore(m_Player, leaderboard, score, Now());
+        if (!m_Record.OfferScore(m_Player, leaderboard, score, Now())) return;
+        m_Changed = true;
+        m_Replays.Keep(m_Player, leaderboard, score);
     }
 
     public void UnlockAchievement(string achievement)
@@ -116,6 +122,7 @@ public sealed class LocalGameService : IGameService
 
     public bool Update()
     {
+        m_Changed |= m_Replays.Advance();
         if (m_Changed)
         {
             // A failed write is logged by the store and tried again with the next change.

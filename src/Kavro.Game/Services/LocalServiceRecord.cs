@@ -112,8 +112,27 @@ public sealed class LocalServiceRecord
         rows.Sort((a, b) => a.Score != b.Score ? b.Score.CompareTo(a.Score) : string.CompareOrdinal(a.Date, b.Date));
         var entries = new List<LeaderboardEntry>(rows.Count);
         for (int i = 0; i < rows.Count; i++)
-            entries.Add(new LeaderboardEntry(i + 1, m_Profiles[rows[i].Profile]!, rows[i].Score, rows[i].Date, rows[i].Profile == mine));
+            entries.Add(new LeaderboardEntry(i + 1, m_Profiles[rows[i].Profile]!, rows[i].Score, rows[i].Date, rows[i].Profile == mine)
+            {
+                Verified = GetProof(rows[i].Profile, leaderboard) == BoardReplays.VERIFIED,
+            });
         return entries;
+    }
+
+    /// <summary>What the replay of the profile's best on the board showed (<see cref="BoardReplays"/>): "" for no replay.</summary>
+    public string GetProof(int profile, string leaderboard) => m_Store.GetString(Key(profile, leaderboard, "PROOF"));
+
+    public void SetProof(int profile, string leaderboard, string proof) => m_Store.SetString(Key(profile, leaderboard, "PROOF"), proof);
+
+    /// <summary>Every profile and board whose best's replay is still to be checked.</summary>
+    public IEnumerable<(int Profile, string Leaderboard)> ProofsToCheck()
+    {
+        for (int p = 0; p < m_Profiles.Count; p++)
+        {
+            if (m_Profiles[p] == null) continue;
+            foreach (var board in ServiceCatalogue.Leaderboards)
+                if (GetProof(p, board) == BoardReplays.CHECKING) yield return (p, board);
+        }
     }
 
     public int GetSteps(int profile, AchievementInfo achievement) =>

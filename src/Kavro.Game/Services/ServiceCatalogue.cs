@@ -26,4 +26,6 @@ public static class ServiceCatalogue
 
     public static bool IsLeaderboard(string id) => id == GameServicesManager.LEADERBOARD || id == GameServicesManager.SURIVAL_LEADERBOARD;
 
+    /// <summary>The two leaderboards.</summary>
+    public static readonly IReadOnlyList<string> Leaderboards = new[] { GameServicesManager.LEADERBOARD, GameServicesManager.SURIVAL_LEADERBOARD };
 }
