@@ -47,6 +47,8 @@ Object: SUBMENU
         Component: TextLabel
           Text: ""
           FontSize: 0.3
+    # Watch the best run of the mode, or the last run, played back.
+    Use: Prefabs/Menus/ReplayButtons
     Object: InfoButton
       Position: 3.6, -2.5, 0
       Component: BoxCollider

@@ -191,6 +191,9 @@ public sealed class MenuTouches
                 AudioManager.Instance.PlayClick();
                 m_Pages.ToggleTimePlayed();
                 break;
+            case ReplayButtons.WATCH_BEST or ReplayButtons.WATCH_LAST when m_Menu.CurrentMenu == OpenMenu.Stats:
+                m_Pages.Replays.Touch(hit.GameObject.Name);
+                break;
         }
     }
 

@@ -16,6 +16,9 @@ public sealed class StatisticsPages
     private TextLabel? m_StatsText, m_TimeText, m_LinkNotice;
     private OutsideLinks? m_Links;
 
+    /// <summary>The statistics page's replay buttons.</summary>
+    public ReplayButtons Replays { get; } = new();
+
     /// <summary>The ranking page (the game service's buttons).</summary>
     public GameObject? Ranking { get; private set; }
 
@@ -30,6 +33,7 @@ public sealed class StatisticsPages
         m_LinkNotice = MenuObjects.Label(sub + "/CREDITS/LinkNotice");
         m_SfxCredits = MenuObjects.Find(sub + "/SFX_CREDITS");
         Ranking = MenuObjects.Find(sub + "/TOP100");
+        Replays.Find();
         HideAll();
     }
 
@@ -38,6 +42,7 @@ public sealed class StatisticsPages
     {
         MenuObjects.SetLabel(m_StatsText, StatisticsText());
         MenuObjects.SetLabel(m_TimeText, "");
+        Replays.Refresh();
         Show(Page.Statistics);
     }
 

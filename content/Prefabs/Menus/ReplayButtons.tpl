@@ -1,0 +1,38 @@
+# The statistics page's replays: the best run of the mode on show and the last run played, each
+# played back in the game. The note under them says what there is to watch, or why not.
+Object: REPLAYS
+  Position: 0, -1.55, 0
+  Object: WatchBest
+    Position: -1.8, 0, 0
+    Component: BoxCollider
+      Size: 3.4, 0.7, 0.3
+    Object: Face
+      Scale: 3.4, 0.7, 0.2
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Materials/Button
+    Object: Label
+      Position: 0, 0, -0.2
+      Component: TextLabel
+        Text: "WATCH BEST RUN"
+        FontSize: 0.26
+  Object: WatchLast
+    Position: 1.8, 0, 0
+    Component: BoxCollider
+      Size: 3.4, 0.7, 0.3
+    Object: Face
+      Scale: 3.4, 0.7, 0.2
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Materials/Button
+    Object: Label
+      Position: 0, 0, -0.2
+      Component: TextLabel
+        Text: "WATCH LAST RUN"
+        FontSize: 0.26
+  Object: Note
+    Position: 0, -1.62, 0
+    Component: TextLabel
+      Text: ""
+      FontSize: 0.22
+      Color: #B8BDD1
