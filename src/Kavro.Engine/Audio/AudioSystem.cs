@@ -76,6 +76,30 @@ public sealed class AudioSystem
         Device.Update();
     }
 
+    private readonly List<int> m_Held = new();
+
+    /// <summary>
+    /// Holds every sounding voice where it is while the game is not being played (a replay is
+    /// watched over it): the sources keep their state, only the device is paused.
+    /// </summary>
+    public void HoldAll()
+    {
+        for (int i = 0; i < m_Sources.Count; i++)
+        {
+            var source = m_Sources[i];
+            if (source.m_Voice == 0 || source.m_VoicePaused || m_Held.Contains(source.m_Voice)) continue;
+            Device.Pause(source.m_Voice);
+            m_Held.Add(source.m_Voice);
+        }
+    }
+
+    /// <summary>Lets the voices <see cref="HoldAll"/> held go on.</summary>
+    public void ReleaseAll()
+    {
+        foreach (int voice in m_Held) Device.Resume(voice);
+        m_Held.Clear();
+    }
+
     /// <summary>Stops every voice and releases every clip and the device (end of the program).</summary>
     public void Shutdown()
     {

@@ -35,10 +35,11 @@ public static class FrameTicks
 
         public float Next(float measured)
         {
-            if (float.IsFinite(measured) && measured > 0) m_Carry += measured;
+            if (float.IsFinite(measured) && measured > 0) m_Carry = Math.Min(m_Carry + measured, MaxTicks * (double)Tick);
             int ticks = (int)Math.Clamp(Math.Round(m_Carry / Tick), 0, MaxTicks);
             float seconds = Seconds(ticks);
-            m_Carry = Math.Max(0, m_Carry - seconds);
+            // Within half a tick either way: a frame rounded up is paid back by the next.
+            m_Carry -= seconds;
             return seconds;
         }
     }

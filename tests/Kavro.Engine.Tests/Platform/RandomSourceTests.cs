@@ -31,8 +31,21 @@ public class RandomSourceTests
     {
         var a = new RandomSource(seed);
         var b = new RandomSource(seed);
+        // A generator that has drawn for a while and is seeded again, as at a run's start.
+        var c = new RandomSource(99);
+        for (int i = 0; i < 37; i++) c.NextUInt();
+        c.Reseed(seed);
+        // One given another's place goes on with its numbers.
+        var d = new RandomSource(1) { State = a.State };
         Assert.Equal(seed, a.Seed);
-        for (int i = 0; i < 100; i++) Assert.Equal(a.NextUInt(), b.NextUInt());
+        Assert.Equal(seed, c.Seed);
+        for (int i = 0; i < 100; i++)
+        {
+            uint next = b.NextUInt();
+            Assert.Equal(next, c.NextUInt());
+            Assert.Equal(next, d.NextUInt());
+            Assert.Equal(next, a.NextUInt());
+        }
     }
 
     [Fact]
