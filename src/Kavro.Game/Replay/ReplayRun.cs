@@ -108,6 +108,13 @@ public sealed class ReplayRun
         }
     }
 
+    /// <summary>The drawing surface's size the run began at.</summary>
+    public static (int Width, int Height) FirstScreen(RunReplay replay)
+    {
+        new FrameTapeReader(replay.Tape).TryNext(out var first);
+        return (first.Width, first.Height);
+    }
+
     /// <summary>Plays a whole replay headless and compares its end with the file's claim.</summary>
     public static ReplayCheck Verify(RunReplay replay, string contentRoot)
     {

@@ -20,7 +20,7 @@ public sealed class RunReplays : IFrameRecorder
     private KeptRuns? m_Kept;
     private string? m_Version;
     private RunPlayback? m_Playback;
-    private RunReplay? m_WatchRequest;
+    private (RunReplay Replay, string Title)? m_WatchRequest;
 
     internal RunReplays(GameRoot root)
     {
@@ -106,12 +106,12 @@ public sealed class RunReplays : IFrameRecorder
             Log.Info($"replay: {KeptRuns.FileName(which)} not played: {problem}");
             return false;
         }
-        m_WatchRequest = replay;
+        m_WatchRequest = (replay, (which == KeptRun.Last ? "LAST " : "BEST ") + replay.Title);
         return true;
     }
 
-    /// <summary>The run the player asked to watch, once; the host plays it (<see cref="ReplayWatch"/>).</summary>
-    public RunReplay? TakeWatchRequest()
+    /// <summary>The run the player asked to watch and what to call it, once; the host plays it (<see cref="ReplayWatch"/>).</summary>
+    public (RunReplay Replay, string Title)? TakeWatchRequest()
     {
         var request = m_WatchRequest;
         m_WatchRequest = null;
