@@ -2,7 +2,8 @@ namespace Kavro.Desktop;
 
 /// <summary>
 /// What the command line names on disk, checked before anything starts: the content folder asked
-/// for is there, and the screenshot and the frame report can be written where they were asked for.
+/// for is there, the replay to watch is there, and the screenshot and the frame report can be written where they
+/// were asked for.
 /// A wrong path ends the program at once as a bad command line, not after every frame has run.
 /// </summary>
 public static class CommandLineCheck
@@ -23,6 +24,7 @@ public static class CommandLineCheck
         }
         if (options.FrameReportFile is { } report && OutputProblem(report) is { } reportProblem)
             return "--frame-report: " + reportProblem;
+        if (options.Replay is { } replay && !File.Exists(replay)) return $"--replay: there is no file {Path.GetFullPath(replay)}";
         return null;
     }
 

@@ -43,6 +43,8 @@ public sealed class DesktopOptions
     public DrawParts LeaveOut { get; private set; }
     /// <summary>How much of each frame is drawn.</summary>
     public RedrawMode Redraw { get; private set; } = RedrawMode.Changed;
+    /// <summary>A replay file to watch at once.</summary>
+    public string? Replay { get; private set; }
 
     public const float MinRenderScale = 0.25f;
     public const float MaxRenderScale = 1f;
@@ -68,6 +70,7 @@ public sealed class DesktopOptions
         "                      " + DrawPartNames.List + ")\n" +
         "  --redraw MODE       changed (default: on software GL only what changed since the last frame), whole\n" +
         "                      (every frame whole), check (changed, and each such frame compared with a whole one)\n" +
+        "  --replay FILE       watch a recorded run (a .kreplay file, as the data folder's replays keeps them)\n" +
         "  --version           the game's version\n" +
         "  --help              this text\n" +
         "A switch also takes =yes or =no (--fullscreen=no opens a window even if the game was left fullscreen).";
@@ -106,6 +109,7 @@ public sealed class DesktopOptions
             case "--demo": return reader.Switch(name, out var demo) ?? Set(() => Demo = demo);
             case "--autoplay": return reader.Switch(name, out var autoplay) ?? Set(() => Autoplay = autoplay);
             case "--frame-report": return reader.Text(name, out var report) ?? Set(() => FrameReportFile = report);
+            case "--replay": return reader.Text(name, out var replay) ?? Set(() => Replay = replay);
             case "--leave-out":
                 var none = reader.Text(name, out var parts);
                 if (none != null) return none;

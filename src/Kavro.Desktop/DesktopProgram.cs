@@ -86,6 +86,18 @@ public static class DesktopProgram
             return ExitFailed;
         }
 
+        // A replay to watch is read first: one this game refuses is said before any window opens.
+        RunReplay? replay = null;
+        if (options.Replay is { } replayFile)
+        {
+            replay = ReplayScreen.Load(replayFile, content, out var refused);
+            if (replay == null)
+            {
+                Console.Error.WriteLine($"kavro: --replay: {replayFile} cannot be played: {refused}");
+                return ExitFailed;
+            }
+        }
+
         // The game's loading (the sound card and the content check included) needs no window: it
         // runs on a worker thread while this one opens the window and the renderer, and so do the
         // fonts and the pictures.
@@ -110,6 +122,9 @@ public static class DesktopProgram
         // picture or a measurement neither read nor change what was remembered.
         bool remember = options.Frames == null;
         var placement = remember ? WindowPlacement.For(options, WindowPlacement.Load(data.Path!), display.Screen) : WindowPlacement.For(options, WindowPlacement.Default);
+        // A replay looks as it was played in a window of the size it was played at.
+        if (replay != null && !options.SizeGiven && ReplayRun.FirstScreen(replay) is var (replayWidth, replayHeight))
+            placement = placement with { Width = replayWidth, Height = replayHeight, X = null, Y = null };
         using var window = new GameWindow(placement);
         using var renderer = new SceneRenderer(textures, placement.RenderScale, fonts);
         renderer.LeftOut = options.LeaveOut;
@@ -138,9 +153,11 @@ public static class DesktopProgram
         if (options.Demo) DemoScene.Build(engine, renderer.Textures);
         var closing = new ClosingSave(engine, remember ? () => window.Placement : null, data.Path!);
         WindowGone.OnDisplayLost(() => closing.Run("the display went away", Console.Error));
+        using var replays = new ReplayScreen(engine, renderer);
+        if (replay != null) replays.Begin(replay, Path.GetFileName(options.Replay!) + ": " + replay.Title);
         try
         {
-            return Loop(engine, window, renderer, options, signals, remember ? data.Path : null);
+            return Loop(engine, window, renderer, replays, options, signals, remember ? data.Path : null);
         }
         catch (Exception e)
         {
@@ -172,8 +189,10 @@ public static class DesktopProgram
     }
 
     /// <param name="placeFolder">Where the window's place is kept when the options change it (null: not kept).</param>
-    private static int Loop(GameEngine engine, GameWindow window, SceneRenderer renderer, DesktopOptions options, ClosingSignals signals, string? placeFolder)
+    private static int Loop(GameEngine engine, GameWindow window, SceneRenderer renderer, ReplayScreen replays, DesktopOptions options, ClosingSignals signals, string? placeFolder)
     {
+        // Measured frame times go to the game in whole ticks, so a recorded run stores them small.
+        var ticks = new FrameTicks.Rounding();
         bool counted = options.Frames != null;
         // Counted runs go as fast as they can, so their frame times measure the work.
         int targetFps = counted ? 0 : engine.Time.TargetFrameRate;
@@ -195,11 +214,19 @@ public static class DesktopProgram
             }
             engine.Screen.SetSize(window.RenderWidth, window.RenderHeight);
             presenter?.BeginFrame();
-            engine.Frame(counted ? CountedFrameTime : presenter?.FrameTime ?? Raylib.GetFrameTime());
-            engine.Settings.RetryIfDue(Environment.TickCount64);
+            float frameTime = counted ? CountedFrameTime : presenter?.FrameTime ?? Raylib.GetFrameTime();
+            // While a replay is watched the player's game stands still under it.
+            if (replays.Watching) replays.Update(frameTime, window.RenderWidth, window.RenderHeight);
+            else
+            {
+                engine.Frame(counted ? frameTime : ticks.Next(frameTime));
+                engine.Settings.RetryIfDue(Environment.TickCount64);
+                replays.TakeRequest();
+            }
 
             Raylib.BeginDrawing();
-            renderer.Draw(engine.Rendering, window.RenderWidth, window.RenderHeight);
+            if (replays.Watching) replays.Draw(window.RenderWidth, window.RenderHeight);
+            else renderer.Draw(engine.Rendering, window.RenderWidth, window.RenderHeight);
             bool last = counted && frame >= options.Frames;
             if (last && options.ScreenshotFile != null && !Screenshot.Save(options.ScreenshotFile)) exit = ExitFailed;
             if (presenter != null)

@@ -95,7 +95,7 @@ public sealed class RaylibInputSource : IInputSource
     }
 
     /// <summary>Mouse positions are in window points; on a high-density screen render pixels are more.</summary>
-    private static Vector2 RenderPixels(Vector2 mouse)
+    internal static Vector2 RenderPixels(Vector2 mouse)
     {
         int sw = Raylib.GetScreenWidth(), sh = Raylib.GetScreenHeight();
         if (sw <= 0 || sh <= 0) return mouse;

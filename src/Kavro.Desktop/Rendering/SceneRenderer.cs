@@ -41,6 +41,9 @@ public sealed class SceneRenderer : IDisposable
 
     public TextureCache Textures { get; }
 
+    /// <summary>The labels' fonts (the program's own overlays write with them too).</summary>
+    public LabelFonts Fonts => m_Fonts;
+
     /// <summary>Share of the window's resolution the 3D scene is drawn at, 0.25 to 1 (the options may change it while the game runs).</summary>
     public float RenderScale
     {
