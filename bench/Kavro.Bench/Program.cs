@@ -5,6 +5,7 @@ using Kavro.Bench;
 // dotnet run -c Release --project bench/Kavro.Bench -- window [OPTIONS]        the game in a window against the bare library
 // dotnet run -c Release --project bench/Kavro.Bench -- headless [FRAMES]       headless speed of an autoplayed run
 // dotnet run -c Release --project bench/Kavro.Bench -- busiest                 the level that draws the most
+// dotnet run -c Release --project bench/Kavro.Bench -- replay                  a ten-minute run's replay: its size and its playback speed
 // dotnet run -c Release --project bench/Kavro.Bench -- compare A.png B.png     pixels that differ between two pictures
 switch (args.FirstOrDefault())
 {
@@ -24,6 +25,9 @@ switch (args.FirstOrDefault())
         return 0;
     case "busiest":
         HeadlessSpeedBench.FindBusiest(Console.Out);
+        return 0;
+    case "replay":
+        ReplaySizeBench.Run(Console.Out);
         return 0;
     case "compare":
         if (args.Length != 3) { Console.Error.WriteLine("compare A.png B.png"); return 2; }

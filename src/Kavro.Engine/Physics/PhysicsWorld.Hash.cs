@@ -7,7 +7,16 @@ namespace Kavro.Engine;
 public sealed partial class PhysicsWorld
 {
     /// <summary>The solver library and its version: the same steps come out bit for bit only on the same one.</summary>
-    public static string Solver { get; } = "Jitter2 " + typeof(Jitter2.World).Assembly.GetName().Version;
+    public static string Solver { get; } = "Jitter2 " + SolverVersion();
+
+    /// <summary>The package's own version ("2.13.0"): its assembly version stays at the major number.</summary>
+    private static string SolverVersion()
+    {
+        var assembly = typeof(Jitter2.World).Assembly;
+        string? informational = System.Reflection.CustomAttributeExtensions
+            .GetCustomAttribute<System.Reflection.AssemblyInformationalVersionAttribute>(assembly)?.InformationalVersion;
+        return informational?.Split('+')[0] ?? assembly.GetName().Version?.ToString() ?? "unknown";
+    }
 
     /// <summary>
     /// A hash of every body's position, orientation, velocity and spin, to the bit. The bodies are

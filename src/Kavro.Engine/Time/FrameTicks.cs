@@ -27,19 +27,28 @@ public static class FrameTicks
 
     /// <summary>
     /// Rounds measured frame times to whole ticks and carries what the rounding left over to the
-    /// next frame, so the game's clock keeps in step with the wall clock.
+    /// next frame, so the game's clock keeps in step with the wall clock. A frame within
+    /// <see cref="Steady"/> of the last one's length is given that same length: a display's frames
+    /// wander by fractions of a millisecond, and a run of equal frames records as a few bytes.
     /// </summary>
     public sealed class Rounding
     {
+        /// <summary>How far a frame may be from the last before it gets a length of its own.</summary>
+        public const double Steady = 0.0005;
+
         private double m_Carry;
+        private int m_LastTicks = -1;
 
         public float Next(float measured)
         {
             if (float.IsFinite(measured) && measured > 0) m_Carry = Math.Min(m_Carry + measured, MaxTicks * (double)Tick);
-            int ticks = (int)Math.Clamp(Math.Round(m_Carry / Tick), 0, MaxTicks);
+            int ticks = m_LastTicks >= 0 && Math.Abs(m_Carry - Seconds(m_LastTicks)) <= Steady
+                ? m_LastTicks
+                : (int)Math.Clamp(Math.Round(m_Carry / Tick), 0, MaxTicks);
             float seconds = Seconds(ticks);
-            // Within half a tick either way: a frame rounded up is paid back by the next.
+            // What the frame was given beyond or short of what it took is paid back by the next ones.
             m_Carry -= seconds;
+            m_LastTicks = ticks;
             return seconds;
         }
     }

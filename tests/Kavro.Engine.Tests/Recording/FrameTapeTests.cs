@@ -90,6 +90,19 @@ public sealed class FrameTapeTests
     }
 
     [Fact]
+    public void Frames_that_wander_a_little_get_one_length_and_a_long_frame_its_own()
+    {
+        var rounding = new FrameTicks.Rounding();
+        var given = new List<float>();
+        foreach (float dt in new[] { 0.01667f, 0.01675f, 0.01661f, 0.0167f, 0.1f, 0.01667f })
+            given.Add(rounding.Next(dt));
+        Assert.Equal(given[0], given[1]);
+        Assert.Equal(given[0], given[2]);
+        Assert.Equal(given[0], given[3]);
+        Assert.InRange(given[4], 0.0995f, 0.1005f);
+    }
+
+    [Fact]
     public void Measured_frame_times_become_whole_ticks_that_keep_step_with_the_clock()
     {
         var rounding = new FrameTicks.Rounding();
@@ -103,7 +116,7 @@ public sealed class FrameTapeTests
             Assert.True(FrameTicks.TryTicks(q, out _), $"{q} is not whole ticks");
             given += q;
         }
-        Assert.True(Math.Abs(measured - given) <= FrameTicks.Tick, $"{measured} s measured, {given} s given");
+        Assert.True(Math.Abs(measured - given) <= FrameTicks.Rounding.Steady + FrameTicks.Tick, $"{measured} s measured, {given} s given");
         Assert.False(FrameTicks.TryTicks(1f / 60, out _));
         Assert.Equal(0f, rounding.Next(float.NaN) + rounding.Next(-1));
     }
