@@ -99,5 +99,41 @@ public sealed class ReplayPictureTests : IDisposable
         Directory.Delete(data, recursive: true);
     }
 
+    [WindowFact]
+    public void The_leaderboard_marks_a_best_whose_replay_verifies()
+    {
+        Directory.CreateDirectory(m_Shots.Path);
+        string data = Path.Combine(m_Shots.Path, "data-board");
+        if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+        string record = Path.Combine(data, DataFolder.SettingsFileName);
+        RecordedRuns.Bot(6, record: SettingsStore.Open(record));
+        using var window = new DrawnWindow(1280, 720, SettingsStore.Open(record));
+        window.Play(() => GameManager.MenuDone && DrawnWindow.MenuAtRest());
+        void Tap(string path, Func<bool> until)
+        {
+            var at = window.Game.ScreenOf(window.Game.Engine.Scene.Find(path)!.Transform.Position);
+            window.Game.Host.Input.Press(at);
+            window.Frames(6);
+            window.Game.Host.Input.LiftAt(at);
+            window.Play(until);
+            window.Frames(10);
+        }
+        Tap(MenuPaths.LEADERBOARD_ICON, () => MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Rank && DrawnWindow.MenuAtRest());
+        Tap(MenuPaths.SUBMENU + "/TOP100/PlayIcon", () => window.Game.Engine.Scene.Find(ServiceScreen.ROOT + "/SIGNIN")!.ActiveSelf);
+        Tap(ServiceScreen.ROOT + "/SIGNIN/SignInOk", () => GameServicesManager.Instance.LoggedIn);
+        var service = (LocalGameService)GameServicesManager.Instance.Service;
+        Assert.True(GameServicesManager.Instance.LoggedIn, "the sign-in did not succeed");
+        window.Play(() => service.Replays.Pending == 0, 3000);
+        // Another player on this computer, whose best has no replay to show.
+        int other = service.Record.AddProfile("SUNNY HERON");
+        service.Record.OfferScore(other, GameServicesManager.LEADERBOARD, 4, new DateTime(2026, 11, 2));
+        service.ShowLeaderboard(GameServicesManager.LEADERBOARD);
+        window.Frames(20);
+        Assert.True(service.Leaderboard.Shown[0].Verified);
+        Assert.False(service.Leaderboard.Shown[1].Verified);
+        window.Draw(Path.Combine(m_Shots.Path, "leaderboard-verified.png"));
+        Directory.Delete(data, recursive: true);
+    }
+
     public void Dispose() => m_Shots.Dispose();
 }
