@@ -11,7 +11,7 @@ public sealed record RunOutcome(RunEnding Ending, int Score, int Coins, int Goal
     int World, int Level, int Lives, int Bombs, ulong PhysicsHash)
 {
     /// <summary>The outcome of the run in <paramref name="root"/> as it stands, with the tally counted since its start.</summary>
-    public static RunOutcome Of(GameRoot root, RunEnding ending, RunTally tally, int frames)
+    public static RunOutcome Of(GameRoot root, RunEnding ending, ReplayTally tally, int frames)
     {
         var run = root.KavroManager;
         return new RunOutcome(ending, run.Score, tally.Coins(root), tally.Goals, tally.Levels,

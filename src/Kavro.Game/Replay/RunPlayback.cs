@@ -10,7 +10,7 @@ namespace Kavro.Game;
 /// </summary>
 internal sealed class RunPlayback
 {
-    private readonly RunTally m_Tally = new();
+    private readonly ReplayTally m_Tally = new();
 
     public RunPlayback(RunReplay replay, in TapeFrame first)
     {

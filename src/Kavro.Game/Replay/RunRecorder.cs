@@ -15,7 +15,7 @@ internal sealed class RunRecorder
     private readonly StartOfRun m_Start;
     private readonly byte[] m_Record;
     private readonly FrameTapeWriter m_Tape = new();
-    private readonly RunTally m_Tally = new();
+    private readonly ReplayTally m_Tally = new();
     private readonly DateTime m_Recorded;
     private readonly bool m_Autoplay;
     private double m_Seconds;

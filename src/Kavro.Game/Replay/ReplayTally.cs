@@ -4,7 +4,7 @@ namespace Kavro.Game;
 /// What a run has done so far, counted frame by frame from its start the same way in the recorded
 /// game and in its replay: goals scored and levels played. Reads the run's public numbers only.
 /// </summary>
-public sealed class RunTally
+public sealed class ReplayTally
 {
     private bool m_InGoal;
     private int m_Place;
