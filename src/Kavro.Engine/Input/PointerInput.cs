@@ -61,9 +61,6 @@ public sealed class PointerInput
     /// <summary>The whole frame, for the one reader that hands it on.</summary>
     public InputFrame Frame => m_Frame;
 
-    /// <summary>This frame's answers as the source gave them.</summary>
-    public ref readonly InputFrame Frame => ref m_Frame;
-
     internal void Poll() => Source.Poll(ref m_Frame);
 
     /// <summary>
