@@ -62,9 +62,7 @@ public sealed class FrameTapeReader
 
         frame = m_Last;
         ref var input = ref frame.Input;
-        input.Down = input.Up = input.Back = input.Mute = false;
-        input.Wheel = 0;
-        input.Arrow = 0;
+        FrameTape.EndEvents(ref input);
         if ((tag & FrameTape.TicksDelta) != 0)
         {
             if (!TryVarint(out uint change)) return Fail(at, "a frame length that breaks off");
@@ -90,17 +88,7 @@ public sealed class FrameTapeReader
             if (!TryFloat(out float x) || !TryFloat(out float y)) return Fail(at, "a pointer position that breaks off");
             input.Position = new System.Numerics.Vector2(x, y);
         }
-        if ((tag & FrameTape.Keys) != 0)
-        {
-            if (m_At >= m_Bytes.Length) return Fail(at, "keys that break off");
-            byte keys = m_Bytes[m_At++];
-            if ((keys & ~0x1F) != 0) return Fail(at, $"unknown keys 0x{keys:x2}");
-            input.Down = (keys & FrameTape.KeyDown) != 0;
-            input.Held = (keys & FrameTape.KeyHeld) != 0;
-            input.Up = (keys & FrameTape.KeyUp) != 0;
-            input.Back = (keys & FrameTape.KeyBack) != 0;
-            input.Mute = (keys & FrameTape.KeyMute) != 0;
-        }
+        if ((tag & FrameTape.Keys) != 0 && !TryKeys(ref input, at)) return false;
         if ((tag & FrameTape.WheelTurn) != 0 && !TryFloat(out input.Wheel)) return Fail(at, "a wheel turn that breaks off");
         if ((tag & FrameTape.ArrowKey) != 0)
         {
@@ -116,6 +104,8 @@ public sealed class FrameTapeReader
         }
         if (!float.IsFinite(input.Position.X) || !float.IsFinite(input.Position.Y) || !float.IsFinite(input.Wheel))
             return Fail(at, "a pointer or wheel that is not a number");
+        if (!float.IsFinite(input.Aim.X) || !float.IsFinite(input.Aim.Y) || !float.IsFinite(input.Stick.X) || !float.IsFinite(input.Stick.Y))
+            return Fail(at, "an aim or stick that is not a number");
         m_Last = frame;
         Read++;
         return true;
@@ -125,10 +115,38 @@ public sealed class FrameTapeReader
     private TapeFrame Idle()
     {
         var frame = m_Last;
-        frame.Input.Down = frame.Input.Up = frame.Input.Back = frame.Input.Mute = false;
-        frame.Input.Wheel = 0;
-        frame.Input.Arrow = 0;
+        FrameTape.EndEvents(ref frame.Input);
         return frame;
+    }
+
+    private bool TryKeys(ref InputFrame input, int at)
+    {
+        if (!TryVarint(out uint keys)) return Fail(at, "keys that break off");
+        if ((keys & ~FrameTape.KnownKeys) != 0) return Fail(at, $"unknown keys 0x{keys:x}");
+        input.Down = (keys & FrameTape.KeyDown) != 0;
+        input.Held = (keys & FrameTape.KeyHeld) != 0;
+        input.Up = (keys & FrameTape.KeyUp) != 0;
+        input.Back = (keys & FrameTape.KeyBack) != 0;
+        input.Mute = (keys & FrameTape.KeyMute) != 0;
+        input.Confirm = (keys & FrameTape.KeyConfirm) != 0;
+        input.Charge = (keys & FrameTape.KeyCharge) != 0;
+        if ((keys & FrameTape.KeyNav) != 0)
+        {
+            if (!TryVarint(out uint x) || !TryVarint(out uint y)) return Fail(at, "a direction that breaks off");
+            input.NavX = FrameTape.UnZigZag(x);
+            input.NavY = FrameTape.UnZigZag(y);
+        }
+        if ((keys & FrameTape.KeyAim) != 0)
+        {
+            if (!TryFloat(out float x) || !TryFloat(out float y)) return Fail(at, "an aim that breaks off");
+            input.Aim = new System.Numerics.Vector2(x, y);
+        }
+        if ((keys & FrameTape.KeyStick) != 0)
+        {
+            if (!TryFloat(out float x) || !TryFloat(out float y)) return Fail(at, "a stick that breaks off");
+            input.Stick = new System.Numerics.Vector2(x, y);
+        }
+        return true;
     }
 
     private bool Fail(int at, string what)

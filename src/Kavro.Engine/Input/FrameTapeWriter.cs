@@ -43,7 +43,7 @@ public sealed class FrameTapeWriter
         bool wholePixels = FrameTape.IsWholePixel(input.Position.X) && FrameTape.IsWholePixel(input.Position.Y)
                            && FrameTape.IsWholePixel(last.Position.X) && FrameTape.IsWholePixel(last.Position.Y);
         if (moved) tag |= wholePixels ? FrameTape.PixelMove : FrameTape.RawPosition;
-        if (FrameTape.HasEvent(input) || input.Held != last.Held) tag |= FrameTape.Keys;
+        if (FrameTape.KeysChanged(input, last)) tag |= FrameTape.Keys;
         if (input.Wheel != 0) tag |= FrameTape.WheelTurn;
         if (input.Arrow != 0) tag |= FrameTape.ArrowKey;
         if (frame.Width != m_Last.Width || frame.Height != m_Last.Height) tag |= FrameTape.Resize;
@@ -72,7 +72,7 @@ public sealed class FrameTapeWriter
             WriteFloat(input.Position.X);
             WriteFloat(input.Position.Y);
         }
-        if ((tag & FrameTape.Keys) != 0) WriteByte(FrameTape.KeyBits(input));
+        if ((tag & FrameTape.Keys) != 0) WriteKeys(input, last);
         if ((tag & FrameTape.WheelTurn) != 0) WriteFloat(input.Wheel);
         if ((tag & FrameTape.ArrowKey) != 0) WriteByte((byte)(sbyte)Math.Clamp(input.Arrow, -128, 127));
         if ((tag & FrameTape.Resize) != 0)
@@ -101,6 +101,27 @@ public sealed class FrameTapeWriter
             at += n;
         }
         return bytes;
+    }
+
+    private void WriteKeys(in InputFrame input, in InputFrame last)
+    {
+        uint keys = FrameTape.KeyBits(input, last);
+        WriteVarint(keys);
+        if ((keys & FrameTape.KeyNav) != 0)
+        {
+            WriteVarint(FrameTape.ZigZag(input.NavX));
+            WriteVarint(FrameTape.ZigZag(input.NavY));
+        }
+        if ((keys & FrameTape.KeyAim) != 0)
+        {
+            WriteFloat(input.Aim.X);
+            WriteFloat(input.Aim.Y);
+        }
+        if ((keys & FrameTape.KeyStick) != 0)
+        {
+            WriteFloat(input.Stick.X);
+            WriteFloat(input.Stick.Y);
+        }
     }
 
     private void EndIdleRun()

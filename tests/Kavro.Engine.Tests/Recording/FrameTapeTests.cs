@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Kavro.Engine.Tests.Recording;
 
 /// <summary>
-/// The frame tape gives back every frame exactly as it was written (lengths and positions to the
-/// bit), stores idle frames and tick lengths in a few bytes, and reports a tape that breaks off or
+/// The frame tape gives back every frame exactly as it was written (lengths, positions, the keys'
+/// directions and the stick to the bit), stores idle frames and tick lengths in a few bytes, and reports a tape that breaks off or
 /// holds what no writer makes instead of playing a wrong frame.
 /// </summary>
 public sealed class FrameTapeTests
@@ -17,6 +17,20 @@ public sealed class FrameTapeTests
         Width = w,
         Height = h,
     };
+
+    /// <summary>A frame of the keys and the gamepad, the pointer left where it was.</summary>
+    private static TapeFrame K(int navX = 0, int navY = 0, bool confirm = false, bool charge = false, float aimX = 0, float aimY = 0,
+        float stickX = 0, float stickY = 0, bool back = false)
+    {
+        var frame = F(FrameTicks.Seconds(167), 131, 182, back: back);
+        frame.Input.NavX = navX;
+        frame.Input.NavY = navY;
+        frame.Input.Confirm = confirm;
+        frame.Input.Charge = charge;
+        frame.Input.Aim = new Vector2(aimX, aimY);
+        frame.Input.Stick = new Vector2(stickX, stickY);
+        return frame;
+    }
 
     private static readonly TapeFrame[] s_Frames =
     {
@@ -31,6 +45,15 @@ public sealed class FrameTapeTests
         F(FrameTicks.Seconds(400), -5, 90000, wheel: -2.5f, arrow: 1),     // off the window, wheel, arrow
         F(0f, -5, 90000, arrow: -1, w: 900, h: 1000),                      // a frame of no length, resized
         F(float.NaN, -5, 90000, w: 900, h: 1000),                          // what a host could hand on
+        K(navX: -1, aimX: -1),                                             // a direction pressed and held
+        K(aimX: -1),                                                       // held
+        K(aimX: -1),                                                       // idle, still held
+        K(navY: 1, confirm: true),                                         // up and Enter let go of the aim
+        K(charge: true, stickX: 0.31234f, stickY: -0.7f),                  // the strength and the stick
+        K(charge: true, stickX: 0.3125f, stickY: -0.6999f),                // the stick wanders
+        K(stickX: 0.3125f, stickY: -0.6999f, back: true),                  // the strength let go, back
+        K(navX: 300, navY: -2),                                            // directions no device gives
+        K(),                                                               // all at rest again
     };
 
     [Fact]
@@ -75,7 +98,9 @@ public sealed class FrameTapeTests
         { new byte[] { FrameTape.PixelMove | FrameTape.RawPosition, 0, 0 }, "two pointer positions" },
         { new byte[] { FrameTape.RawLength, 1, 2 }, "length that breaks off" },
         { new byte[] { 0, 0 }, "idle run with no frames" },
-        { new byte[] { FrameTape.Keys, 0x40 }, "unknown keys" },
+        { new byte[] { FrameTape.Keys, 0x80, 0x08 }, "unknown keys" },
+        { new byte[] { FrameTape.Keys, 0x80, 0x01, 2 }, "a direction that breaks off" },
+        { new byte[] { FrameTape.Keys, 0x80, 0x04, 0, 0, 0xC0, 0x7F, 0, 0, 0, 0 }, "aim or stick that is not a number" },
         { new byte[] { FrameTape.Resize, 0, 5 }, "a surface of 0x5" },
         { new byte[] { FrameTape.TicksDelta, 1 }, "length of -1 ticks" },
         { new byte[] { FrameTape.RawPosition, 0, 0, 0xC0, 0x7F, 0, 0, 0, 0 }, "not a number" },
