@@ -3,7 +3,7 @@ using Kavro.Engine.Hosting;
 
 namespace Kavro.Game;
 
-/// <summary>Runs played in the headless game for their replays: by the demonstration bot, or by a player of swipes.</summary>
+/// <summary>Runs played in the headless game for their replays: by the demonstration bot, a player of swipes, or one of keys and a gamepad.</summary>
 public static class RecordedRuns
 {
     /// <summary>
@@ -27,11 +27,19 @@ public static class RecordedRuns
     /// <paramref name="runs"/> have ended (the last may end with the game closing).
     /// </summary>
     public static List<RunReplay> Swipes(int runs, FrameClock clock, int seed, KavroManager.GameMode mode = KavroManager.GameMode.HighScore,
-        int pauseAfterThrow = -1, Action<HeadlessGame, int>? beforeFrame = null)
+        int pauseAfterThrow = -1, Action<HeadlessGame, int>? beforeFrame = null) =>
+        Session(runs, clock, seed, mode, game => new SwipeBot(game, seed) { PlayAgain = runs > 1, PauseAfterThrow = pauseAfterThrow }, beforeFrame);
+
+    /// <summary>The runs a player with no mouse plays in one game (<see cref="KeyPlayer"/>), as <see cref="Swipes"/>.</summary>
+    public static List<RunReplay> Keys(int runs, FrameClock clock, int seed, KavroManager.GameMode mode = KavroManager.GameMode.HighScore, int pauseAfterThrow = -1) =>
+        Session(runs, clock, seed, mode, _ => new KeyPlayer(seed) { PlayAgain = runs > 1, PauseAfterThrow = pauseAfterThrow });
+
+    private static List<RunReplay> Session(int runs, FrameClock clock, int seed, KavroManager.GameMode mode,
+        Func<HeadlessGame, IInputSource> player, Action<HeadlessGame, int>? beforeFrame = null)
     {
         using var game = new HeadlessGame(seed: seed * 17, start: new StartRequest(mode, 0, seed % 3, 0));
         game.Host.Clock = clock;
-        game.Engine.Input.Source = new SwipeBot(game, seed) { PlayAgain = runs > 1, PauseAfterThrow = pauseAfterThrow };
+        game.Engine.Input.Source = player(game);
         var replays = GameRoot.Of(game.Engine).Replays;
         var kept = new List<RunReplay>();
         for (int frame = 0; frame < 60 * 60 * 10 && kept.Count < runs; frame++)

@@ -44,6 +44,23 @@ public sealed class InputRouter
     /// <summary>The ball's aim and strength on the keys and the gamepad.</summary>
     public KeyThrow Throw { get; }
 
+    /// <summary>
+    /// A run begins inside this frame. What the keys carried from before it is dropped (a held
+    /// direction's repeat, the aim kept for the last spot, a strength held, the focused button,
+    /// where the mouse was) and the frame is read again from the engine's input, so a run plays the
+    /// same from the same input whatever was done before it: a recorded run plays back in a game
+    /// that did none of it. Whether the keys were in use (<see cref="KeyThrow.InUse"/>,
+    /// <see cref="ScreenFocus.Visible"/>) the run keeps.
+    /// </summary>
+    public void StartRun()
+    {
+        m_Frame = -1;
+        m_MouseSeen = false;
+        m_Repeat.Reset();
+        Throw.StartRun();
+        Focus.StartRun();
+    }
+
     /// <summary>This frame's input as <paramref name="taker"/> sees it.</summary>
     public TakerInput For(InputTaker taker)
     {

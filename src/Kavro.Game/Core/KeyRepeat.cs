@@ -15,6 +15,13 @@ public sealed class KeyRepeat
     private int m_X, m_Y;
     private float m_Timer;
 
+    /// <summary>Nothing held any more, as far as the repeat knows: a held direction starts its pause again.</summary>
+    public void Reset()
+    {
+        m_X = m_Y = 0;
+        m_Timer = 0;
+    }
+
     public void Apply(ref PlayerInput input, float seconds)
     {
         int x = Held(input.Aim.X, input.Stick.X), y = Held(input.Aim.Y, input.Stick.Y);

@@ -31,7 +31,7 @@ public sealed class ScreenFocus
     }
 
     /// <summary>The keys or the pad are in use: the focus is shown.</summary>
-    public bool Visible { get; private set; }
+    public bool Visible { get; set; }
 
     /// <summary>The focused button while the focus shows, else null.</summary>
     public GameObject? Focused => Visible && m_Focused != null ? m_Focused.GameObject : null;
@@ -43,6 +43,14 @@ public sealed class ScreenFocus
         var names = new List<string>(m_Buttons.Count);
         for (int i = 0; i < m_Buttons.Count; i++) names.Add(m_Buttons[i].Name);
         return names;
+    }
+
+    /// <summary>A run begins: no button is focused until a key or the pad picks one on the screen that comes up.</summary>
+    public void StartRun()
+    {
+        m_Focused = null;
+        m_LastPoint = null;
+        m_Screen = -1;
     }
 
     /// <summary>The frame's keys and pad on the open screen; <paramref name="mouseUsed"/>: the mouse moved or pressed this frame.</summary>

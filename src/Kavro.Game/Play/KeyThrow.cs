@@ -27,13 +27,15 @@ public sealed class KeyThrow
     /// <summary>The first aim on a new spot: toward the basket, raised by this many degrees.</summary>
     private const float LOB = 25f;
     private const int NOT_THROWING = -1;
+    /// <summary>The aim a game's keys start with.</summary>
+    private const float FIRST_AIM = 60f;
     /// <summary>The ball lets go of a charge held 1.25 s; a swipe is over long before.</summary>
     private const int MAX_SWIPE_FRAMES = 240;
 
     private readonly GameEngine m_Engine;
     private readonly AimCue m_Cue = new();
     private bool m_Using;
-    private float m_Angle = 60f;
+    private float m_Angle = FIRST_AIM;
     private Vector2 m_Spot = new(float.NaN, float.NaN);
     private bool m_Charging;
     private float m_HeldFor;
@@ -50,10 +52,27 @@ public sealed class KeyThrow
     /// <summary>The keys or the pad aim the ball now (the dots show).</summary>
     public bool Aiming => m_Using && m_Cue.Visible;
     public bool Throwing => m_Step != NOT_THROWING;
+    /// <summary>The keys or the pad took the ball last, not the mouse (the dots come back as soon as the ball is ready).</summary>
+    public bool InUse
+    {
+        get => m_Using;
+        set => m_Using = value;
+    }
     public AimCue Cue => m_Cue;
 
     /// <summary>The share of a swipe's full force a strength of <paramref name="strength"/> (0 to 1) throws with.</summary>
     public static float ShareFor(float strength) => WEAKEST + (STRONGEST - WEAKEST) * Math.Clamp(strength, 0f, 1f);
+
+    /// <summary>A run begins: the aim kept for the last spot, a strength held and a throw under way are dropped.</summary>
+    public void StartRun()
+    {
+        m_Angle = FIRST_AIM;
+        m_Spot = new Vector2(float.NaN, float.NaN);
+        m_Charging = false;
+        m_HeldFor = 0;
+        m_Step = NOT_THROWING;
+        m_Cue.Hide();
+    }
 
     /// <summary>The frame's keys and pad for the ball; <paramref name="mouseUsed"/>: the mouse moved or pressed, and takes the ball back.</summary>
     public void Apply(ref PlayerInput input, float seconds, bool mouseUsed)

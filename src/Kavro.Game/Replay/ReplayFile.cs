@@ -48,6 +48,7 @@ public static class ReplayFile
         Line(string.Create(inv, $"place {s.Checkpoint} {s.World} {s.Level} {s.LastSpot}"));
         Line($"ball {s.Ball} {YesNo(s.RandomBall)}");
         Line("autoplay " + YesNo(replay.Autoplay));
+        Line($"keys {YesNo(s.KeysAiming)} {YesNo(s.FocusShown)}");
         Line(string.Create(inv, $"seed {s.Seed}"));
         Line(string.Create(inv, $"time {Bits(s.StepBacklog)} {Bits(s.TimeScale)} {s.Clock.Ticks}"));
         Line(string.Create(inv, $"clocks {Bits(s.GameClock)} {Bits(s.UnscaledClock)} {Bits(s.FixedClock)}"));

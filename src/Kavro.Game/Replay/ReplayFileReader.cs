@@ -53,6 +53,7 @@ internal sealed class ReplayFileReader
         var place = Numbers("place", 4);
         var ball = Words("ball", 2);
         bool autoplay = YesNo(Required("autoplay"));
+        var keys = Words("keys", 2);
         int seed = Int(Required("seed"));
         var time = Words("time", 3);
         var clocks = Array.ConvertAll(Words("clocks", 3), Double);
@@ -103,6 +104,8 @@ internal sealed class ReplayFileReader
             BonusLives = bonus[0],
             BonusBombs = bonus[1],
             Stages = stages,
+            KeysAiming = YesNo(keys[0]),
+            FocusShown = YesNo(keys[1]),
         };
         if (start.Checkpoint is < 0 or >= StageManager.STAGES || start.World is < 0 or >= LevelSettings.WORLDS || start.Level is < 0 or >= LevelSettings.LEVELS)
             return Fail($"its start (checkpoint {start.Checkpoint}, world {start.World}, level {start.Level}) is not a place in the game");

@@ -78,9 +78,10 @@ public sealed class RunReplays : IFrameRecorder
         // The run owes nothing to what went before it: its physics starts in a fresh solver world,
         // and its ball is a new one made after its level, as in a game's first run (behaviours run
         // in the order they were made, so a ball kept from an earlier run would act before the
-        // level's pieces instead of after them).
+        // level's pieces instead of after them), and the keys' aim, repeat and focus start afresh.
         m_Root.Engine.Physics.RenewBeforeNextStep();
         m_Root.KavroManager.MarkBallSwitched();
+        m_Root.Input.StartRun();
         if (m_Playback != null)
         {
             m_Playback.RunStarting(m_Root);

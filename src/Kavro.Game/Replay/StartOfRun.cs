@@ -7,7 +7,7 @@ namespace Kavro.Game;
 /// began: the run's mode and place, its ball, the stage table (the menu shuffles it before a run),
 /// what was bought for the run, the gift's lives and bombs, the random seed the run plays with, the
 /// game's clocks and the time waiting for the next physics step, the wall clock, and the music and
-/// sound effects (the music sets the pace of levels coming in).
+/// sound effects (the music sets the pace of levels coming in), and whether the keys were in use.
 /// <see cref="Capture"/> takes it from a game about to start a run; <see cref="Apply"/> gives it to
 /// a game about to start the same run, so the two play alike from there.
 /// </summary>
@@ -40,6 +40,9 @@ public sealed record StartOfRun
     public required int BonusLives { get; init; }
     public required int BonusBombs { get; init; }
     public required IReadOnlyList<StageStart> Stages { get; init; }
+    /// <summary>The keys or the pad had the ball last (the aim's dots show at once), and the focus showed.</summary>
+    public required bool KeysAiming { get; init; }
+    public required bool FocusShown { get; init; }
 
     /// <summary>
     /// What the run about to start in <paramref name="root"/> depends on. The game's random numbers
@@ -81,6 +84,8 @@ public sealed record StartOfRun
             BonusLives = run.BonusLives,
             BonusBombs = run.BonusBombs,
             Stages = stages,
+            KeysAiming = root.Input.Throw.InUse,
+            FocusShown = root.Input.Focus.Visible,
         };
     }
 
@@ -103,6 +108,8 @@ public sealed record StartOfRun
         run.PlayRandomBall(RandomBall);
         run.GiveBonus(BonusLives, BonusBombs);
         root.MenuManager.SelectCheckpoint(Checkpoint);
+        root.Input.Throw.InUse = KeysAiming;
+        root.Input.Focus.Visible = FocusShown;
         var shop = root.ShopManager;
         shop.BoughtLives = BoughtLives;
         shop.BoughtBombs = BoughtBombs;

@@ -94,7 +94,7 @@ public sealed class FocusOrderTests
     [InlineData("options", "OptionsButton, MusicOn, SfxOn, MusicVolumeDown, MusicVolumeUp, SfxVolumeDown, SfxVolumeUp, WindowMode, "
         + "RenderScaleDown, RenderScaleUp, ControlsButton, StatsButton")]
     [InlineData("controls", "CONTROLS_PAGE")]
-    [InlineData("statistics", "BACKBUTTON, Clock, InfoButton")]
+    [InlineData("statistics", "BACKBUTTON, WatchBest, WatchLast, Clock, InfoButton")]
     [InlineData("credits", "BACKBUTTON, SFX, Rate, Privacy")]
     [InlineData("ranking", "BACKBUTTON, PlayIcon, GoogleLb, GoogleAchiev")]
     [InlineData("stage select", "BACKBUTTON, SIGN0, COVERCOL_0, COVERCOL_1, COVERCOL_2, COVERCOL_3, COVERCOL_4, COVERCOL_0, MenuBall")]

@@ -48,6 +48,18 @@ public sealed class ReplayFidelityTests(ITestOutputHelper output)
     public void A_players_run_with_a_pause_on_the_way_replays_identically(string clock) =>
         AssertReplays(RecordedRuns.Swipes(1, s_Clocks[clock](), seed: 3, pauseAfterThrow: 2)[0]);
 
+    [Theory]
+    [MemberData(nameof(Clocks))]
+    public void Runs_on_the_keys_and_a_gamepad_replay_identically(string clock)
+    {
+        // Several runs in one game: each starts with what the keys left (the focus shown, the aim in use).
+        var replays = RecordedRuns.Keys(3, s_Clocks[clock](), seed: 5, pauseAfterThrow: 3);
+        Assert.True(replays.Count >= 2, $"{replays.Count} runs");
+        Assert.Contains(replays, r => r.Start.KeysAiming);
+        Assert.Contains(replays, r => r.Claim.Score > 0);
+        foreach (var replay in replays) AssertReplays(replay);
+    }
+
     [Fact]
     public void A_players_run_replays_to_its_game_over()
     {
