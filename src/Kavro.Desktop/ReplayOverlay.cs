@@ -11,7 +11,8 @@ namespace Kavro.Desktop;
 /// name, how far it has played and at what speed, and the buttons PAUSE, x1, x2, x4 and LEAVE; a
 /// paused replay says so in the middle, and its end says
 /// whether the run played back to what its file claims. Keys do what the buttons do: Space or P
-/// pauses, F or Tab goes faster, 1, 2 and 4 pick a speed, Escape, Backspace or Q leaves.
+/// pauses, F or Tab goes faster, 1, 2 and 4 pick a speed, Escape, Backspace or Q leaves; on the
+/// gamepad A pauses, the right shoulder goes faster and B or Start leaves.
 /// </summary>
 public sealed class ReplayOverlay
 {
@@ -25,6 +26,8 @@ public sealed class ReplayOverlay
     private static readonly Color s_Button = new(44, 50, 72, 230);
     private static readonly Color s_Green = new(90, 230, 115, 255);
     private static readonly Button[] s_Buttons = { Button.Pause, Button.Speed1, Button.Speed2, Button.Speed4, Button.Leave };
+
+    private const int PAD = 0;
 
     private readonly LabelFonts m_Fonts;
 
@@ -41,8 +44,18 @@ public sealed class ReplayOverlay
         if (Raylib.IsKeyPressed(KeyboardKey.Escape) || Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressed(KeyboardKey.Q)) watch.Leave();
         // The game under the replay reads the key queue when it plays again: nothing typed now reaches it.
         while (Raylib.GetKeyPressed() != 0) { }
+        HandlePad(watch);
         if (!Raylib.IsMouseButtonPressed(MouseButton.Left)) return;
         Press(watch, ButtonAt(RaylibInputSource.RenderPixels(Raylib.GetMousePosition()), width, height));
+    }
+
+    private static void HandlePad(ReplayWatch watch)
+    {
+        if (!Raylib.IsGamepadAvailable(PAD)) return;
+        if (Raylib.IsGamepadButtonPressed(PAD, GamepadButton.RightFaceDown)) watch.TogglePause();
+        if (Raylib.IsGamepadButtonPressed(PAD, GamepadButton.RightTrigger1)) watch.Faster();
+        // Left when B is let go: a B still down as the game plays again would reach it as a press of back.
+        if (Raylib.IsGamepadButtonReleased(PAD, GamepadButton.RightFaceRight) || Raylib.IsGamepadButtonReleased(PAD, GamepadButton.MiddleRight)) watch.Leave();
     }
 
     /// <summary>What a button does to the watch.</summary>
