@@ -30,6 +30,10 @@ public sealed class ReplayOverlay
     private const int PAD = 0;
 
     private readonly LabelFonts m_Fonts;
+    private ReplayWatch? m_LinesWatch;
+    private int m_LinesSecond = -1;
+    private float m_LinesRoom;
+    private string m_Title = "", m_Clock = "";
 
     public ReplayOverlay(LabelFonts fonts) => m_Fonts = fonts;
 
@@ -94,14 +98,11 @@ public sealed class ReplayOverlay
         float x = 44 * u;
         Write(bold, "REPLAY", new Vector2(x, top + band / 2 - 14 * u), 28 * u, s_Red);
         x += Raylib.MeasureTextEx(bold, "REPLAY", 28 * u, 1).X + 18 * u;
-        var inv = CultureInfo.InvariantCulture;
-        var played = TimeSpan.FromSeconds(watch.Seconds);
-        var length = TimeSpan.FromSeconds(watch.Run.Replay.Seconds);
-        string clock = string.Create(inv, $"{(int)played.TotalMinutes}:{played.Seconds:00} / {(int)length.TotalMinutes}:{length.Seconds:00}");
         // The words stop short of the buttons on a narrow window.
         float room = Place(s_Buttons[0], width, height).X - 12 * u - x;
-        Write(m_Fonts.Regular, Fit(watch.Title, 18 * u, room), new Vector2(x, top + band / 2 - 17 * u), 18 * u, s_Text);
-        Write(m_Fonts.Regular, Fit(clock + "    SPACE pause   F faster   ESC leave", 15 * u, room), new Vector2(x, top + band / 2 + 3 * u), 15 * u, s_Dim);
+        Lines(watch, u, room);
+        Write(m_Fonts.Regular, m_Title, new Vector2(x, top + band / 2 - 17 * u), 18 * u, s_Text);
+        Write(m_Fonts.Regular, m_Clock, new Vector2(x, top + band / 2 + 3 * u), 15 * u, s_Dim);
 
         foreach (var button in s_Buttons) DrawButton(watch, button, width, height);
         // How far the run has played, along the band's top.
@@ -156,6 +157,21 @@ public sealed class ReplayOverlay
         Raylib.DrawRectangleRounded(panel, 0.12f, 6, s_Band);
         Write(bold, headline, new Vector2((width - head.X) / 2, panel.Y + 18 * u), 44 * u, s_Text);
         Write(m_Fonts.Regular, lines, new Vector2((width - body.X) / 2, panel.Y + 28 * u + head.Y), 20 * u, accent);
+    }
+
+    /// <summary>The band's two lines, made again only when the clock's second or the room for them changes (not every frame).</summary>
+    private void Lines(ReplayWatch watch, float u, float room)
+    {
+        int second = (int)watch.Seconds;
+        if (second == m_LinesSecond && room == m_LinesRoom && ReferenceEquals(watch, m_LinesWatch)) return;
+        m_LinesSecond = second;
+        m_LinesRoom = room;
+        m_LinesWatch = watch;
+        var played = TimeSpan.FromSeconds(second);
+        var length = TimeSpan.FromSeconds(watch.Run.Replay.Seconds);
+        string clock = string.Create(CultureInfo.InvariantCulture, $"{(int)played.TotalMinutes}:{played.Seconds:00} / {(int)length.TotalMinutes}:{length.Seconds:00}");
+        m_Title = Fit(watch.Title, 18 * u, room);
+        m_Clock = Fit(clock + "    SPACE pause   F faster   ESC leave", 15 * u, room);
     }
 
     /// <summary>The text, cut at a word and ended with "..." when it is wider than <paramref name="room"/>.</summary>
