@@ -21,36 +21,45 @@ internal sealed class OwnDisplay : IDisposable
 
     public static bool Installed() => File.Exists("/usr/bin/Xvfb");
 
+    /// <summary>
+    /// Starts Xvfb and lets it choose a free display number itself (-displayfd): guessing a number
+    /// from lock files races every other X server on the machine and fails where /tmp is shared.
+    /// </summary>
     public static OwnDisplay Start(int width, int height)
     {
-        for (int number = 150; number < 200; number++)
-        {
-            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}")) continue;
-            var start = new ProcessStartInfo("/usr/bin/Xvfb") { RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var a in new[] { $":{number}", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset" }) start.ArgumentList.Add(a);
-            var server = Process.Start(start)!;
-            server.OutputDataReceived += (_, _) => { };
-            server.ErrorDataReceived += (_, _) => { };
-            server.BeginOutputReadLine();
-            server.BeginErrorReadLine();
-            for (int wait = 0; wait < 100 && !server.HasExited; wait++)
-            {
-                if (File.Exists($"/tmp/.X11-unix/X{number}")) return new OwnDisplay(server, $":{number}");
-                Thread.Sleep(50);
-            }
-            if (!server.HasExited) server.Kill();
-            server.Dispose();
-        }
-        throw new InvalidOperationException("no free display number from :150 to :199 for Xvfb");
+        var start = new ProcessStartInfo("/usr/bin/Xvfb") { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-nolisten", "tcp", "-noreset" }) start.ArgumentList.Add(a);
+        var server = Process.Start(start)!;
+        var errors = new System.Text.StringBuilder();
+        server.ErrorDataReceived += (_, e) => { lock (errors) errors.AppendLine(e.Data); };
+        server.BeginErrorReadLine();
+        // Xvfb writes the number once it accepts connections.
+        var line = server.StandardOutput.ReadLineAsync();
+        if (line.Wait(TimeSpan.FromSeconds(20)) && int.TryParse(line.Result, out int number))
+            return new OwnDisplay(server, $":{number}");
+        if (!server.HasExited) server.Kill();
+        server.WaitForExit(5_000);
+        server.Dispose();
+        string said;
+        lock (errors) said = errors.ToString().Trim();
+        throw new InvalidOperationException($"Xvfb did not start a display: {(said.Length > 0 ? said : "it printed nothing")}");
     }
 
-    /// <summary>Stops the X server as a session's end would.</summary>
+    /// <summary>
+    /// Stops the X server as a session's end would: SIGTERM, so Xvfb removes its lock file and
+    /// socket (a killed one leaves them behind, and they pile up run after run).
+    /// </summary>
     public void Stop()
     {
         if (m_Server.HasExited) return;
-        m_Server.Kill();
+        if (Terminate(m_Server.Id, SigTerm) != 0 || !m_Server.WaitForExit(10_000)) m_Server.Kill();
         m_Server.WaitForExit(10_000);
     }
+
+    private const int SigTerm = 15;
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int Terminate(int pid, int signal);
 
     public void Dispose()
     {
