@@ -99,7 +99,8 @@ public sealed class KeyThrow
             m_Cue.Hide();
             return;
         }
-        if (Vector2.Distance(m_Spot, new Vector2(at.X, at.Y)) > 0.5f) AimAtBasket(at);
+        // A new spot (or the run's first: no spot yet, NaN, which no distance compares above) aims afresh.
+        if (float.IsNaN(m_Spot.X) || Vector2.Distance(m_Spot, new Vector2(at.X, at.Y)) > 0.5f) AimAtBasket(at);
         Turn(ref input, seconds);
 
         if (input.Charge)

@@ -16,7 +16,7 @@ namespace Kavro.Game;
 public static class PlayVersion
 {
     /// <summary>Raise with every change that makes a recorded run play differently.</summary>
-    public const int PlayRevision = 1;
+    public const int PlayRevision = 2;
 
     /// <summary>What play does not read: pictures, sounds and notes.</summary>
     private static readonly string[] s_NotPlay = { ".png", ".wav", ".qoa", ".md" };

@@ -127,6 +127,37 @@ public sealed class KeyThrowTests
     }
 
     [Fact]
+    public void The_first_aim_of_a_run_points_over_the_basket_from_its_first_spot()
+    {
+        using var menu = ReadyRun("1/60 s");
+        var host = menu.Game.Host;
+        var router = GameRoot.Current.Input;
+        host.Input.Hold(GameKeys.Charge);
+        host.RunInput();
+        var ball = menu.Run.Ball!.Transform.Position;
+        var basket = TransitionManager.Instance.BasketCentre();
+        float toward = MathF.Atan2(basket.Y - ball.Y, basket.X - ball.X) * 180f / MathF.PI;
+        float lobbed = (toward + (basket.X >= ball.X ? 25f : -25f) + 360f) % 360f;
+        Assert.Equal((int)MathF.Floor(lobbed), router.Throw.AimDegrees);
+    }
+
+    [Theory]
+    [InlineData(1.25f)]
+    [InlineData(3f)]
+    public void A_strength_held_past_full_still_throws_on_slow_frames(float seconds)
+    {
+        using var menu = ReadyRun("30 ms ±50%, 0.1 s hitches");
+        var host = menu.Game.Host;
+        host.Input.Hold(GameKeys.Charge);
+        host.Input.Wait((int)MathF.Ceiling(seconds / 0.03f));
+        host.Input.LetGo(GameKeys.Charge);
+        Assert.True(menu.RunForUpTo(() => RubberScript.MiniTimerStarted, seconds + 2), "the held strength was never thrown");
+        // A frame of up to 0.1 s is part of the swipe the ball counts, so a hitch may take a few per cent off the full strength.
+        float share = RubberScript.Force.Length() / (2600f / menu.Run.Ball!.GetComponent<RubberScript>()!.Weight);
+        Assert.InRange(share, 0.93f * KeyThrow.ShareFor(1f), KeyThrow.ShareFor(1f) + 0.001f);
+    }
+
+    [Fact]
     public void The_mouse_takes_the_ball_back_from_the_keys()
     {
         using var menu = ReadyRun("1/60 s");
