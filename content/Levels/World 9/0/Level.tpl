@@ -34,8 +34,8 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 9/Materials/PieceBody
   Object: CabinetTop
-    Position: 1, 4, -4.5
-    Scale: 1.2, 3, 2
+    Position: 1, 3.45, -4.5
+    Scale: 1.2, 1.9, 2
     Component: BoxCollider
       Material:
         Bounciness: 0.3

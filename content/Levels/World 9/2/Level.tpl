@@ -33,8 +33,8 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 9/Materials/PieceBody
   Object: WallHigh
-    Position: 5, 4.4, -4.5
-    Scale: 0.8, 7.2, 2
+    Position: 5, 2.6, -4.5
+    Scale: 0.8, 3.6, 2
     Component: BoxCollider
       Material:
         Bounciness: 0.3
