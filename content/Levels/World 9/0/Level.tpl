@@ -1,7 +1,6 @@
 # World 9, level 0 — "Coin slot". Designed by hand.
-# A dark cabinet stands between the ball at (-5.5, -4) and the basket on its stand at (5, -3.5), with a glowing slot through it: throw
-# through the slot, which shrinks the ball on the way, and drop it in the cup; a board behind the basket stops a long one. A second perch
-# at (-2, -4) for the extra spot.
+# A dark cabinet stands between the ball at (-5.5, -4) and the basket on its stand at (5, -3.5): throw through the glowing slot in it,
+# which shrinks the ball, and a chute rolls it into the cup; a board behind the basket stops a long one. A second perch at (-2, -4).
 Object: Level
   Object: Perch
     Position: -5.5, -5.55, -4.5

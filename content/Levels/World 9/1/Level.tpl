@@ -1,7 +1,6 @@
 # World 9, level 1 — "Prize wheel". Designed by hand.
-# A neon prize wheel turns slowly before the raised basket at (6.5, -2.5): from (-5.5, -4) throw at it and let a spoke bat the ball over into
-# the cup, or time the throw between the spokes; a board behind the basket stops a long one. Perches at (-2.5, -4) and (-7.5, -4) for the
-# extra spots.
+# A neon wheel arm turns slowly before the raised basket at (6.5, -2.5): from (-5.5, -4) throw at it and let it bat the ball over the rim,
+# or time the throw past it; a board behind the basket stops a long one. Perches at (-2.5, -4) and (-7.5, -4) for the extra spots.
 Object: Level
   Object: Perch
     Position: -5.5, -5.55, -4.5
@@ -31,7 +30,7 @@ Object: Level
     Component: MeshRenderer
       Mesh: Cube
       Material: Levels/World 9/Materials/PiecePerch
-  Object: WheelArm
+  Object: PrizeWheel
     Position: 3.8, -0.3, -4.5
     Scale: 3.2, 0.3, 2
     Component: BoxCollider

@@ -1,6 +1,6 @@
 # World 9, level 2 — "Tight squeeze". Designed by hand.
-# A narrow window in a tall cabinet wall is all the way there is from the ball at (-5.5, -4) to the basket on its stand at (7.3, -3.5); a
-# shrinking beam stands before it, so a ball that passes the beam slips through more easily. A second perch at (0, -4) for the extra spot.
+# A window in a tall cabinet wall is the only way from the ball at (-5.5, -4) to the basket on its stand at (7.3, -3.5); a shrinking beam
+# before it makes the ball small enough to slip through, and a soft board behind the cup keeps a long one. A second perch at (0, -4).
 Object: Level
   Object: Perch
     Position: -5.5, -5.55, -4.5
@@ -32,6 +32,12 @@ Object: Level
     Component: MeshRenderer
       Mesh: Cube
       Material: Levels/World 9/Materials/PieceBody
+    Object: Sill
+      Position: 0, 0.48837, 0
+      Scale: 1.125, 0.023256, 1.05
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Levels/World 9/Materials/PieceGlow
   Object: WallHigh
     Position: 5, 2.6, -4.5
     Scale: 0.8, 3.6, 2
@@ -41,14 +47,20 @@ Object: Level
     Component: MeshRenderer
       Mesh: Cube
       Material: Levels/World 9/Materials/PieceBody
+    Object: Lintel
+      Position: 0, -0.48611, 0
+      Scale: 1.125, 0.027778, 1.05
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Levels/World 9/Materials/PieceGlow
   Object: Beam
-    Position: 3.9, -0.7, -4.5
+    Position: 4.2, -0.7, -4.5
     Component: BoxCollider
-      Size: 1, 3.8, 2.2
+      Size: 0.8, 3.8, 2.2
       IsTrigger: true
     Component: Shrink
     Object: Glow
-      Scale: 1, 3.8, 2.1
+      Scale: 0.8, 3.8, 2.1
       Component: MeshRenderer
         Mesh: Cube
         Material: Levels/World 9/Materials/PieceSeeThrough

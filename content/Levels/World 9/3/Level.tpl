@@ -1,6 +1,6 @@
 # World 9, level 3 — "Shutter". Designed by hand.
-# A neon shutter rises and falls just beyond the basket on its stand at (-1.7, -3): from (-7.5, -4) bank the ball off it into the cup while
-# it is up. From the perches at (4.5, -4) and (7.5, -4) on the right the shutter stands in front of the cup instead: lob over it.
+# A neon shutter rises and falls just beyond the basket on its stand at (-1.7, -3): from (-7.5, -4) bank the ball off it while it is up.
+# From the perches at (4.5, -4) and (7.5, -4) on the right the shutter stands before the cup instead: lob over it.
 Object: Level
   Object: Perch
     Position: -7.5, -5.55, -4.5

@@ -1,6 +1,6 @@
 # World 9, level 4 — "Jackpot". Designed by hand.
-# The ball at (-5.5, -4) passes a shrinking curtain on its way and meets a turning arm over the near side of the low basket at (6, -4):
-# time the throw past the arm, or let it knock the small ball down into the cup; nothing behind the basket saves a long one.
+# A shrinking curtain hangs across the whole lane and an arm turns before the low basket at (6, -4): from (-5.5, -4) the small ball must
+# get past the arm, or be knocked down into the cup by it; nothing behind the basket saves a long one.
 Object: Level
   Object: Perch
     Position: -5.5, -5.55, -4.5
@@ -27,6 +27,18 @@ Object: Level
       Component: MeshRenderer
         Mesh: Cube
         Material: Levels/World 9/Materials/PieceSeeThrough
+    Object: CurtainTop
+      Position: 0, 5.35, 0
+      Scale: 1, 0.1, 2.3
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Levels/World 9/Materials/PieceTrim
+    Object: CurtainFoot
+      Position: 0, -5.25, 0
+      Scale: 1, 0.1, 2.3
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Levels/World 9/Materials/PieceTrim
   Object: Arm
     Position: 3.2, -1.5, -4.5
     Scale: 3, 0.3, 2
