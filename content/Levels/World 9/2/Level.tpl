@@ -1,6 +1,6 @@
-# World 9, level 2 — "Tight squeeze". Designed by hand.
-# A window in a tall cabinet wall is the only way from the ball at (-5.5, -4) to the basket on its stand at (7.3, -3.5); a shrinking beam
-# before it makes the ball small enough to slip through, and a soft board behind the cup keeps a long one. A second perch at (0, -4).
+# World 9, level 2 — "Marquee". Designed by hand.
+# A tall cabinet stands between the ball at (-5.5, -4) and the basket on its stand at (7.3, -3.5), and its glowing marquee shrinks a ball
+# flying over it: lob high over the top and drop the small ball in; a soft board behind the cup keeps a long one. A second perch at (0, -4).
 Object: Level
   Object: Perch
     Position: -5.5, -5.55, -4.5
@@ -23,47 +23,32 @@ Object: Level
     Component: MeshRenderer
       Mesh: Cube
       Material: Levels/World 9/Materials/PiecePerch
-  Object: WallLow
-    Position: 5, -4.35, -4.5
-    Scale: 0.8, 4.3, 2
+  Object: Cabinet
+    Position: 3.5, -3, -4.5
+    Scale: 1, 7, 2
     Component: BoxCollider
       Material:
         Bounciness: 0.3
     Component: MeshRenderer
       Mesh: Cube
       Material: Levels/World 9/Materials/PieceBody
-    Object: Sill
-      Position: 0, 0.48837, 0
-      Scale: 1.125, 0.023256, 1.05
-      Component: MeshRenderer
-        Mesh: Cube
-        Material: Levels/World 9/Materials/PieceGlow
-  Object: WallHigh
-    Position: 5, 2.6, -4.5
-    Scale: 0.8, 3.6, 2
+  Object: Marquee
+    Position: 3.5, 2.9, -4.5
     Component: BoxCollider
-      Material:
-        Bounciness: 0.3
-    Component: MeshRenderer
-      Mesh: Cube
-      Material: Levels/World 9/Materials/PieceBody
-    Object: Lintel
-      Position: 0, -0.48611, 0
-      Scale: 1.125, 0.027778, 1.05
-      Component: MeshRenderer
-        Mesh: Cube
-        Material: Levels/World 9/Materials/PieceGlow
-  Object: Beam
-    Position: 4.2, -0.7, -4.5
-    Component: BoxCollider
-      Size: 0.8, 3.8, 2.2
+      Size: 1.2, 4.8, 2.2
       IsTrigger: true
     Component: Shrink
     Object: Glow
-      Scale: 0.8, 3.8, 2.1
+      Scale: 1.2, 4.8, 2.1
       Component: MeshRenderer
         Mesh: Cube
         Material: Levels/World 9/Materials/PieceSeeThrough
+    Object: Sign
+      Position: 0, -2.4, 0
+      Scale: 1.3, 0.12, 2.2
+      Component: MeshRenderer
+        Mesh: Cube
+        Material: Levels/World 9/Materials/PieceGlow
   Object: BackBoard
     Position: 9.35, -2.4, -4.5
     Scale: 0.5, 5, 2

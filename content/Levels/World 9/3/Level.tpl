@@ -31,8 +31,8 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 9/Materials/PiecePerch
   Object: Shutter
-    Position: 0.45, -3.5, -4.5
-    Scale: 0.5, 6, 2
+    Position: 0.45, -3, -4.5
+    Scale: 0.5, 7, 2
     Component: BoxCollider
       Material:
         Bounciness: 0.1
@@ -42,8 +42,8 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 9/Materials/PieceTrim
     Component: Move
-      StartPos: 0.45, -3.5, -4.5
-      Target: 0.45, 0.5, -4.5
+      StartPos: 0.45, -3, -4.5
+      Target: 0.45, 1, -4.5
       Speed: 0.5
       Delay: 2
   Use: Prefabs/Basket
