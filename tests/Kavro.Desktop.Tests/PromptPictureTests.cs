@@ -17,22 +17,11 @@ public sealed class PromptPictureTests : IDisposable
 {
     private readonly ShotFolder m_Shots = new("prompts");
 
-    private sealed class Screen : DrawnWindow
-    {
-        public Screen(int width, int height) : base(width, height, start: new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0)) =>
-            Assert.True(Game.RunUntilReady(), "the run never became ready");
-    }
-
-    public static TheoryData<int, int, string> Shapes() => new()
-    {
-        { 648, 720, "0.9x1" }, { 1024, 768, "4x3" }, { 1280, 720, "16x9" }, { 1728, 720, "2.4x1" },
-    };
-
     private static bool White(Raylib_cs.Color c) => c.R >= 225 && c.G >= 225 && c.B >= 225;
     private static bool Dark(Raylib_cs.Color c) => c.R < 110 && c.G < 90 && c.B < 120;
 
     /// <summary>A solid red block in front of the thing, larger than it: what a level's pole does to a prompt.</summary>
-    private static GameObject Block(Screen screen, Vector3 centre, Vector2 half, float nearer)
+    private static GameObject Block(RunWindow screen, Vector3 centre, Vector2 half, float nearer)
     {
         var block = screen.Game.Engine.Scene.CreateObject("Pole", centre - new Vector3(0, 0, nearer));
         block.Transform.LocalScale = new Vector3(half.X * 2.4f, half.Y * 2.4f, 0.5f);
@@ -43,14 +32,14 @@ public sealed class PromptPictureTests : IDisposable
     }
 
     /// <summary>The picture's rectangle of a thing of half size <paramref name="half"/> at <paramref name="centre"/>.</summary>
-    private static (int X0, int Y0, int X1, int Y1) Rect(Screen screen, Vector3 centre, Vector2 half)
+    private static (int X0, int Y0, int X1, int Y1) Rect(RunWindow screen, Vector3 centre, Vector2 half)
     {
         var a = screen.Game.ScreenOf(centre - new Vector3(half.X, half.Y, 0));
         var b = screen.Game.ScreenOf(centre + new Vector3(half.X, half.Y, 0));
         return ((int)MathF.Min(a.X, b.X), (int)MathF.Min(a.Y, b.Y), (int)MathF.Ceiling(MathF.Max(a.X, b.X)), (int)MathF.Ceiling(MathF.Max(a.Y, b.Y)));
     }
 
-    private (int White, int Dark) Picture(Screen screen, string name, (int X0, int Y0, int X1, int Y1) r)
+    private (int White, int Dark) Picture(RunWindow screen, string name, (int X0, int Y0, int X1, int Y1) r)
     {
         string file = Path.Combine(m_Shots.Path, name + ".png");
         Directory.CreateDirectory(m_Shots.Path);
@@ -59,10 +48,10 @@ public sealed class PromptPictureTests : IDisposable
     }
 
     [WindowTheory]
-    [MemberData(nameof(Shapes))]
+    [MemberData(nameof(RunWindow.Shapes), MemberType = typeof(RunWindow))]
     public void The_prompt_over_a_missed_shot_reads_through_a_pole_in_front_of_it(int width, int height, string shape)
     {
-        using var screen = new Screen(width, height);
+        using var screen = new RunWindow(width, height);
         var run = KavroManager.Instance;
         run.Arrange(score: 3, lives: 0, bombs: 1);
         var ball = run.Ball!.GetComponent<RubberScript>()!;
@@ -95,10 +84,10 @@ public sealed class PromptPictureTests : IDisposable
     }
 
     [WindowTheory]
-    [MemberData(nameof(Shapes))]
+    [MemberData(nameof(RunWindow.Shapes), MemberType = typeof(RunWindow))]
     public void The_spot_stamp_stands_in_front_of_the_level_and_reads_through_what_is_in_front(int width, int height, string shape)
     {
-        using var screen = new Screen(width, height);
+        using var screen = new RunWindow(width, height);
         var hud = HUDManager.Instance;
         hud.ShowNewSpot();
         var stamp = hud.Spot.Stamp!;

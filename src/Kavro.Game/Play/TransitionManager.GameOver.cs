@@ -10,6 +10,7 @@ public sealed partial class TransitionManager
     private static readonly Vector3 s_BackprintSunk = new(0, -3, 0);
     private static readonly Vector3 s_PlayFromBelow = new(0, -30, 0);
     private static readonly Vector3 s_PlayFromAbove = new(0, 30, 0);
+    private static readonly Color s_NewBestRim = new(1, 1, 1, 0.9f);
 
     /// <summary>The end of a run: the level sinks away, floor and walls leave, the play buttons fly in.</summary>
     private void SetGameOver(float dt)
@@ -87,15 +88,19 @@ public sealed partial class TransitionManager
 
         if (m_CheckpointTimer == 0)
         {
-            m_CheckpointParticles?.Play();
             run.NewStage = false;
             AudioManager.Instance.Play(AudioManager.GameAudio.Checkpoint, 1f);
             if (m_Checkpoint != null)
             {
+                CheckpointLayout.PlaceBanner(m_Checkpoint, m_CheckpointParticles?.GameObject);
+                m_Checkpoint.Transform.LocalScale = Vector3.Zero;
                 m_Checkpoint.SetActive(true);
+                // The copy waits out of view, and at no size, so it never shows before it is used.
                 m_CheckpointClone = scene.Instantiate(m_Checkpoint, m_Checkpoint.Transform.Parent);
                 m_CheckpointClone.Transform.Position = new Vector3(0, 0, 100);
+                m_CheckpointClone.Transform.LocalScale = Vector3.Zero;
             }
+            m_CheckpointParticles?.Play();
         }
 
         if (m_CheckpointTimer < 1f)
@@ -138,12 +143,8 @@ public sealed partial class TransitionManager
         if (NewBestLives || NewBestBombs)
         {
             AudioManager.Instance.Play(AudioManager.GameAudio.AddLife, 0.5f);
-            // Under the counters that grew; they stand where the HUD's layout put them.
-            float x = hud.Lives?.Transform.Position.X ?? -5f, dy;
-            Color c;
-            if (NewBestLives && NewBestBombs) { x += 1.5f; dy = 1f; c = new Color(0, 0.7f, 0, 1); }
-            else if (NewBestLives) { x += 0.5f; dy = 1.2f; c = new Color(1, 0, 0, 1); }
-            else { x += 2f; dy = 1.2f; c = new Color(0, 0, 0, 1); }
+            // The colour tells which record: red lives, black bombs, green both; the light rim keeps the black on a dark sky.
+            Color c = NewBestLives && NewBestBombs ? new Color(0, 0.7f, 0, 1) : NewBestLives ? new Color(1, 0, 0, 1) : new Color(0, 0, 0, 1);
             if (m_CheckpointClone != null)
             {
                 m_CheckpointClone.Transform.LocalScale = Vector3.Zero;
@@ -152,10 +153,11 @@ public sealed partial class TransitionManager
                 {
                     label.Text = "New Best !";
                     label.Color = c;
+                    label.Outline = s_NewBestRim;
                     label.Commit();
                 }
-                float y = GameManager.ButtonPosition?.GetPosition(ButtonPositions.Type.HudMain).Y ?? 0f;
-                m_CheckpointClone.Transform.Position = new Vector3(x, y - dy, -10);
+                // Centred under the checkpoint label, clear of the counters that grow meanwhile.
+                CheckpointLayout.PlaceNewBest(m_CheckpointClone);
             }
         }
         else
