@@ -34,7 +34,7 @@ public sealed class FramingTests(ITestOutputHelper output)
     {
         "/CONSTANTS/HUD/GEAR/Badge", "/CONSTANTS/HUD/SCORESIGN/SIGN/Board", "/CONSTANTS/HUD/MAIN_HUD/COMBOHUD/Panel",
         "/CONSTANTS/HUD/MAIN_HUD/STARS/Star0", "/CONSTANTS/HUD/MAIN_HUD/STARS/Star2", "/CONSTANTS/HUD/MAIN_HUD/STARS/THUNDER_HUD",
-        "/CONSTANTS/HUD/MAIN_HUD/Tip/TipBulb",
+        "/CONSTANTS/HUD/MAIN_HUD/Tip/TipBulb", "/CONSTANTS/HUD/SCORESIGN/Level_Switch/Board",
     };
 
     /// <summary>Brings out, at their full size, the HUD parts that come and go during a run.</summary>
@@ -48,6 +48,7 @@ public sealed class FramingTests(ITestOutputHelper output)
         engine.Scene.Find("/CONSTANTS/HUD/MAIN_HUD/STARS")!.SetActive(true);
         engine.Scene.Find("/CONSTANTS/HUD/MAIN_HUD/STARS/THUNDER_HUD")!.SetActive(true);
         engine.Scene.Find("/CONSTANTS/HUD/MAIN_HUD/Tip/TipBulb")!.SetActive(true);
+        engine.Scene.Find("/CONSTANTS/HUD/SCORESIGN/Level_Switch")!.SetActive(true);
     }
 
     private static List<Target> Parts(GameEngine engine, string[] paths)
