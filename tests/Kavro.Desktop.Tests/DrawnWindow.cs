@@ -74,6 +74,15 @@ internal sealed class ShotFolder : IDisposable
     public ShotFolder(string name) =>
         Path = Environment.GetEnvironmentVariable("KAVRO_SHOTS") ?? System.IO.Path.Combine(System.IO.Path.GetTempPath(), $"kavro-{name}-{Guid.NewGuid():N}");
 
+    /// <summary>The window's next frame played, drawn and saved here as NAME.png; the file's path.</summary>
+    public string Picture(DrawnWindow screen, string name)
+    {
+        Directory.CreateDirectory(Path);
+        string file = System.IO.Path.Combine(Path, name + ".png");
+        screen.Draw(file);
+        return file;
+    }
+
     public void Dispose()
     {
         if (!m_Keep && Directory.Exists(Path)) Directory.Delete(Path, recursive: true);

@@ -22,14 +22,6 @@ public sealed class HighPointPictureTests : IDisposable
         "/CONSTANTS/HUD/MAIN_HUD/BOMBS/Badge", "/CONSTANTS/HUD/MAIN_HUD/BOMBS/Bomb", "/CONSTANTS/HUD/SCORESIGN/SIGN/Board",
     };
 
-    private string Shot(RunWindow screen, string name)
-    {
-        Directory.CreateDirectory(m_Shots.Path);
-        string file = Path.Combine(m_Shots.Path, name + ".png");
-        screen.Draw(file);
-        return file;
-    }
-
     /// <summary>The labels drawn with this text at a visible size.</summary>
     private static List<TextLabel> Drawn(RunWindow screen, string text)
     {
@@ -44,7 +36,7 @@ public sealed class HighPointPictureTests : IDisposable
     {
         var rect = LabelRects.Of(screen, label);
         int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
-        if (rect.X0 < 0 || rect.Y0 < 0 || rect.X1 > w || rect.Y1 > h) yield return $"\"{label.CommittedText}\" at {rect} is cut by the window ({w}x{h})";
+        if (!LabelRects.InsideWindow(rect)) yield return $"\"{label.CommittedText}\" at {rect} is cut by the window ({w}x{h})";
         var bounds = new ScreenBounds();
         bounds.SetView(Camera.Main!, w, h);
         foreach (var path in s_TopRow)
@@ -72,7 +64,7 @@ public sealed class HighPointPictureTests : IDisposable
         // The label at its full size, and only the one: its copy waits unseen.
         var banner = screen.Game.Engine.Scene.Find("/CONSTANTS/HUD/SCORESIGN/CHECKPOINT_TEXT")!;
         screen.Play(() => banner.Transform.LocalScale.X > 1.95f);
-        Shot(screen, "checkpoint_" + shape);
+        m_Shots.Picture(screen, "checkpoint_" + shape);
         var shown = Drawn(screen, "CHECKPOINT!");
         Assert.Single(shown);
         var faults = Faults(screen, shown[0]).ToList();
@@ -81,7 +73,7 @@ public sealed class HighPointPictureTests : IDisposable
 
         // The record at its full size, the lives counter grown beside it.
         screen.Play(() => Drawn(screen, "New Best !") is [{ Transform.LossyScale.X: > 2.45f }]);
-        Shot(screen, "new_best_" + shape);
+        m_Shots.Picture(screen, "new_best_" + shape);
         var best = Drawn(screen, "New Best !");
         Assert.Single(best);
         faults.AddRange(Faults(screen, best[0]));

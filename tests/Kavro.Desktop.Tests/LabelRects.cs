@@ -21,6 +21,10 @@ internal static class LabelRects
         return bounds.OfBox(label.Transform.LocalToWorld, min, max);
     }
 
+    /// <summary>The rectangle lies whole inside the window.</summary>
+    public static bool InsideWindow(PixelRect rect) =>
+        rect.X0 >= 0 && rect.Y0 >= 0 && rect.X1 <= Raylib.GetRenderWidth() && rect.Y1 <= Raylib.GetRenderHeight();
+
     /// <summary>How tall one line of the label is on the screen, in pixels.</summary>
     public static float LineHeight(TextLabel label)
     {

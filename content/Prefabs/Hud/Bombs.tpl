@@ -20,12 +20,15 @@ Object: BOMBS
   Object: bombastic
     Component: BoxCollider
       Size: 1.5, 1.5, 0.4
+  # Yellow on a dark rim, so it reads on the lightest sky.
   Object: MAXBOMBS
-    Position: 0, -0.95, 0
+    Position: 0, -1, 0
     Component: TextLabel
       Text: ""
-      FontSize: 0.34
+      FontSize: 0.48
       Color: #FFE45C
+      Outline: #1C1F30E6
+      OutlineWidth: 0.1
   Object: Sparkle
     Component: ParticleEffect
       StartColor: #FFB347

@@ -21,11 +21,13 @@ Object: COMBOHUD
       TargetScale: 1.3, 1.3, 1
       TargetRot: 0, 0, 14
   Object: ComboText
-    Position: 0.45, -0.85, 0
+    Position: 0.45, -0.95, 0
     Component: TextLabel
       Text: ""
-      FontSize: 0.4
+      FontSize: 0.5
       Color: #FFE45C
+      Outline: #1C1F30E6
+      OutlineWidth: 0.1
   Object: Sparkle
     Position: -0.45, -0.05, 0
     Component: ParticleEffect

@@ -1,9 +1,9 @@
 # The "Lvl" caption over the level number in free throws, and the sign's burst when a score lands.
 Object: LevelNum
-  Position: 0, 0.52, -0.05
+  Position: 0, 0.42, -0.05
   Component: TextLabel
     Text: ""
-    FontSize: 0.3
+    FontSize: 0.46
   Object: Burst
     Position: 0, -0.5, 0
     Component: ParticleEffect

@@ -17,12 +17,15 @@ Object: LIVES
     Component: MeshRenderer
       Mesh: Quad
       Material: Materials/Hud/Heart
+  # Yellow on a dark rim, so it reads on the lightest sky.
   Object: MAXLIVES
-    Position: 0, -0.95, 0
+    Position: 0, -1, 0
     Component: TextLabel
       Text: ""
-      FontSize: 0.34
+      FontSize: 0.48
       Color: #FFE45C
+      Outline: #1C1F30E6
+      OutlineWidth: 0.1
   Object: Sparkle
     Component: ParticleEffect
       StartColor: #FF6F86

@@ -4,3 +4,5 @@ Object: SCORECLONE
   Component: TextLabel
     Text: 0
     FontSize: 4
+    Outline: #1C1F30E6
+    OutlineWidth: 0.06

@@ -28,6 +28,9 @@ public static class HudLayout
     /// <summary>Room for the score on the sign's board (before the number's own scale of 0.27), and its font.</summary>
     public const float SCORE_WIDTH = 2.3f / 0.27f;
     public const float SCORE_FONT = 4f;
+    /// <summary>A free-throw level's number under its "Lvl" caption: its largest font, and how far under the board's middle.</summary>
+    public const float LEVEL_NUMBER_FONT = 2.4f;
+    public const float LEVEL_NUMBER_DROP = 0.22f;
     /// <summary>From the top row's line down to the second row (the shop sign, the aid kit, the tip bulb).</summary>
     public const float SECOND_ROW = 1.9f;
     /// <summary>The tip bulb, from the lives counter's place along the second row.</summary>

@@ -55,9 +55,13 @@ internal sealed class ScoreSign
     {
         SetLabel(m_LevelNumText, "");
         ShowScore(Number(score));
+        PutNumbers(0f);
     }
 
-    /// <summary>A free-throw level: "Lvl" in the world's colour over world.level, counted from 1 ("3.2").</summary>
+    /// <summary>
+    /// A free-throw level: "Lvl" in the world's colour over world.level, counted from 1 ("3.2"); the
+    /// number is smaller and lower than a score, so the caption above it can be read.
+    /// </summary>
     public void ShowLevel(int world, int level)
     {
         if (m_LevelNumText != null)
@@ -65,7 +69,8 @@ internal sealed class ScoreSign
             m_LevelNumText.Color = TransitionManager.Instance.GetColor(world);
             m_LevelNumText.SetText("Lvl");
         }
-        ShowScore(Number(world + 1) + "." + Number(level + 1));
+        ShowScore(Number(world + 1) + "." + Number(level + 1), HudLayout.LEVEL_NUMBER_FONT);
+        PutNumbers(-HudLayout.LEVEL_NUMBER_DROP);
     }
 
     /// <summary>Every mode: the sign back in its corner at full size, its copy showing the same.</summary>
@@ -131,6 +136,7 @@ internal sealed class ScoreSign
                 CopyScoreToClone();
                 Hide(m_ScoreClone);
                 if (m_ScoreClone != null) m_ScoreClone.Transform.LocalScale = s_ScoreScale;
+                PutNumbers(0f);
                 StartDancing(3f, 10);
                 m_Timer = 1.1f;
             }
@@ -171,11 +177,19 @@ internal sealed class ScoreSign
     private void StartDancing(float speed, int arc) => Swing(m_Board, rotate: true, speed: speed, arc: arc);
 
     /// <summary>The score number on the sign, sized to stay inside the board ("16.3" as well as "7").</summary>
-    private void ShowScore(string text)
+    private void ShowScore(string text, float largest = HudLayout.SCORE_FONT)
     {
         if (m_ScoreText == null) return;
         m_ScoreText.SetText(text);
-        m_ScoreText.FontSize = LabelFit.FontSize(text, HudLayout.SCORE_WIDTH, HudLayout.SCORE_FONT);
+        m_ScoreText.FontSize = LabelFit.FontSize(text, HudLayout.SCORE_WIDTH, largest);
+    }
+
+    /// <summary>The number and its copy at this height on the board (0: its middle, where a score lands).</summary>
+    private void PutNumbers(float y)
+    {
+        var at = new Vector3(0, y, 0);
+        if (m_Score != null) m_Score.Transform.LocalPosition = at;
+        if (m_ScoreClone != null) m_ScoreClone.Transform.LocalPosition = at;
     }
 
     private void CopyScoreToClone()
