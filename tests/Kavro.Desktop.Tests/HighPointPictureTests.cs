@@ -6,9 +6,9 @@ using Raylib_cs;
 namespace Kavro.Desktop.Tests;
 
 /// <summary>
-/// The high points of a run as the renderer draws them at every window shape: the checkpoint
-/// display's labels stand whole in the picture and clear of the HUD's top row. The pictures go to
-/// KAVRO_SHOTS (a folder) when it is set.
+/// The high points of a run as the renderer draws them: the checkpoint display's labels stand
+/// whole in the picture and clear of the HUD's top row at every window shape, and the spot stamp
+/// reads over every world's sky. The pictures go to KAVRO_SHOTS (a folder) when it is set.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class HighPointPictureTests : IDisposable
@@ -78,6 +78,31 @@ public sealed class HighPointPictureTests : IDisposable
         Assert.Single(best);
         faults.AddRange(Faults(screen, best[0]));
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    public static TheoryData<int> Worlds() => new(Enumerable.Range(0, LevelSettings.WORLDS));
+
+    private static bool Face(Raylib_cs.Color c) => c.R >= 225 && c.G >= 225 && c.B >= 225;
+    private static bool Rim(Raylib_cs.Color c) => c.R < 90 && c.G < 60 && c.B < 60;
+
+    [WindowTheory]
+    [MemberData(nameof(Worlds))]
+    public void The_spot_stamp_reads_over_every_worlds_sky(int world)
+    {
+        using var screen = new RunWindow(1280, 720, new StartRequest(KavroManager.GameMode.FreeThrows, 0, world, 0));
+        var hud = HUDManager.Instance;
+        hud.ShowNewSpot();
+        var stamp = hud.Spot.Stamp!;
+        screen.Play(() => stamp.Transform.LocalScale.X >= 1f, 200);
+        var text = stamp.GetComponentInChildren<TextLabel>()!;
+        var rect = LabelRects.Of(screen, text);
+        string file = m_Shots.Picture(screen, $"spot_stamp_world_{world}");
+        Assert.True(LabelRects.InsideWindow(rect), $"the stamp's text at {rect} is cut");
+        Assert.True(LabelRects.LineHeight(text) >= 14f, $"a line of the stamp is {LabelRects.LineHeight(text):0.0} px tall");
+        // White letters on their dark rim: both plainly there, whatever lies behind.
+        int face = ScreenshotProbe.Count(file, rect.X0, rect.Y0, rect.X1, rect.Y1, Face);
+        int rim = ScreenshotProbe.Count(file, rect.X0, rect.Y0, rect.X1, rect.Y1, Rim);
+        Assert.True(face > 150 && rim > 150, $"world {world}: {face} pixels of the letters, {rim} of their rim in {rect}");
     }
 
     public void Dispose() => m_Shots.Dispose();
