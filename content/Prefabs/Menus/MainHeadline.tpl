@@ -7,6 +7,9 @@ Object: MAIN_HEADLINE
       Text: "Best : 0"
       FontSize: 0.56
       Color: #46BC00
+      # Each mode's colour on a dark rim, so the light green of survival reads over a cyan sky.
+      Outline: #1C1F30E6
+      OutlineWidth: 0.08
   Object: NEW_BEST
     Position: 3.1, 0.35, -0.1
     Rotation: 0, 0, -12

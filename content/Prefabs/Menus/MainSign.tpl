@@ -91,10 +91,10 @@ Object: MAIN_SIGN
       Text: ""
       FontSize: 0.32
       Color: #FF6B8A
-    # A dark badge and the icon of what is waiting, so the gift reads on any sky.
+    # A dark badge and the icon of what is waiting, so the gift reads on any sky; tall enough for "next round" under the number.
     Object: Badge
-      Position: -0.12, -0.12, 0.35
-      Scale: 1.5, 0.95, 0.1
+      Position: -0.1, -0.34, 0.35
+      Scale: 1.6, 1.36, 0.1
       Component: MeshRenderer
         Mesh: Cube
         Material: Materials/HudBadge
@@ -105,10 +105,10 @@ Object: MAIN_SIGN
         Mesh: Quad
         Material: Materials/Hud/Heart
     Object: Next
-      Position: 0, -0.35, 0
+      Position: 0.12, -0.54, 0
       Component: TextLabel
         Text: ""
-        FontSize: 0.2
+        FontSize: 0.31
   Object: ExtraBombs
     Position: 1.6, -2.3, 0
     Scale: 0, 0, 0
@@ -116,10 +116,10 @@ Object: MAIN_SIGN
       Text: ""
       FontSize: 0.32
       Color: #FFB347
-    # A dark badge and the icon of what is waiting, so the gift reads on any sky.
+    # A dark badge and the icon of what is waiting, so the gift reads on any sky; tall enough for "next round" under the number.
     Object: Badge
-      Position: -0.12, -0.12, 0.35
-      Scale: 1.5, 0.95, 0.1
+      Position: -0.1, -0.34, 0.35
+      Scale: 1.6, 1.36, 0.1
       Component: MeshRenderer
         Mesh: Cube
         Material: Materials/HudBadge
@@ -130,7 +130,7 @@ Object: MAIN_SIGN
         Mesh: Quad
         Material: Materials/Hud/Bomb
     Object: Next
-      Position: 0, -0.35, 0
+      Position: 0.12, -0.54, 0
       Component: TextLabel
         Text: ""
-        FontSize: 0.2
+        FontSize: 0.31

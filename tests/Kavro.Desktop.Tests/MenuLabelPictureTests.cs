@@ -1,0 +1,83 @@
+using Kavro.Engine;
+using Kavro.Game;
+
+namespace Kavro.Desktop.Tests;
+
+/// <summary>
+/// Labels of the main menu that stand over the sky, at every window shape: the gift game's lives
+/// and bombs waiting for the next run, each "+n" and its "next round" whole inside its badge, and
+/// the headline of each mode on a dark rim. The pictures go to KAVRO_SHOTS (a folder) when it is set.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class MenuLabelPictureTests : IDisposable
+{
+    private readonly ShotFolder m_Shots = new("menulabels");
+
+    private static void SettleMenu(DrawnWindow screen) =>
+        screen.Play(() => GameManager.MenuDone && DrawnWindow.MenuAtRest() && GameManager.CurrentGameState == GameManager.GameState.Menu, 900);
+
+    [WindowTheory]
+    [MemberData(nameof(RunWindow.Shapes), MemberType = typeof(RunWindow))]
+    public void The_lives_and_bombs_waiting_read_whole_inside_their_badges(int width, int height, string shape)
+    {
+        using var screen = new DrawnWindow(width, height);
+        SettleMenu(screen);
+        KavroManager.Instance.GiveBonus(3, 2);
+        MenuManager.Instance.SetBonusStuff(5, 1);
+        screen.Frames(30);
+        m_Shots.Picture(screen, "waiting_gift_" + shape);
+
+        var faults = new List<string>();
+        foreach (var group in new[] { "ExtraLives", "ExtraBombs" })
+        {
+            var root = screen.Game.Engine.Scene.FindByName(group)!;
+            var badge = root.Transform.Find("Badge")!;
+            var bounds = new ScreenBounds();
+            bounds.SetView(Camera.Main!, width, height);
+            var box = bounds.OfBox(badge.LocalToWorld, new System.Numerics.Vector3(-0.5f), new System.Numerics.Vector3(0.5f));
+            foreach (var label in new[] { root.GetComponent<TextLabel>()!, root.Transform.Find("Next")!.GameObject.GetComponent<TextLabel>()! })
+            {
+                var rect = LabelRects.Of(screen, label);
+                string name = $"{group} \"{label.CommittedText.Replace("\n", " ")}\"";
+                if (rect.Y1 > box.Y1 + 2 || rect.Y0 < box.Y0 - 2) faults.Add($"{name} at {rect} leaves its badge at {box}");
+                // The narrowest window's menu is scaled by the menu's own layout; from 4:3 on the sign stands as here.
+                float line = LabelRects.LineHeight(label);
+                if (shape != "0.9x1" && line < 14f * height / 720f) faults.Add($"{name} is {line:0.0} px tall");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static bool Rim(Raylib_cs.Color c) => c.R < 70 && c.G < 70 && c.B < 90;
+
+    [WindowTheory]
+    [MemberData(nameof(RunWindow.Shapes), MemberType = typeof(RunWindow))]
+    public void Each_modes_headline_has_a_dark_rim_over_the_sky(int width, int height, string shape)
+    {
+        var record = SettingsStore.InMemory();
+        record.SetInt(Account.HIGHSCORE, ModesButton.SURVIVAL_UNLOCK + 6);
+        using var screen = new DrawnWindow(width, height, record);
+        SettleMenu(screen);
+        var headline = screen.Game.Engine.Scene.Find(MenuPaths.HEADLINE + "/HEADLINE")!.GetComponent<TextLabel>()!;
+        var mode = screen.Game.Engine.Scene.Find(MenuPaths.MODES + "/ChangeMode")!;
+        var faults = new List<string>();
+        foreach (var expected in new[] { KavroManager.GameMode.HighScore, KavroManager.GameMode.FreeThrows, KavroManager.GameMode.Survival })
+        {
+            screen.Play(() => KavroManager.Instance.CurrentMode == expected && headline.CommittedText == Headline.TextFor(expected), 300);
+            screen.Frames(20);
+            var rect = LabelRects.Of(screen, headline);
+            string file = m_Shots.Picture(screen, $"headline_{expected}_{shape}");
+            int rim = ScreenshotProbe.Count(file, rect.X0, rect.Y0, rect.X1, rect.Y1, Rim);
+            if (rim < 100) faults.Add($"{expected}: {rim} pixels of a dark rim round \"{headline.CommittedText}\" in {rect}");
+            // The modes button shows the next mode.
+            var at = screen.Game.Host.ScreenOf(mode.Transform.Position);
+            screen.Game.Host.Input.Press(at);
+            screen.Frames(8);
+            screen.Game.Host.Input.LiftAt(at);
+            screen.Frames(2);
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    public void Dispose() => m_Shots.Dispose();
+}
