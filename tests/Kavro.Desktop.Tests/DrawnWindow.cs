@@ -34,6 +34,16 @@ internal class DrawnWindow : IDisposable
 
     public void Frames(int count) => Play(() => false, count);
 
+    /// <summary>A tap on an object as a player makes one: pressed over it for a few frames, lifted there.</summary>
+    public void TapOver(string objectPathOrName)
+    {
+        var at = Game.Host.ScreenOf(objectPathOrName);
+        Game.Host.Input.Press(at);
+        Frames(6);
+        Game.Host.Input.LiftAt(at);
+        Frames(2);
+    }
+
     public SceneRenderer Renderer => m_Renderer;
 
     /// <summary>The frame drawn once more without playing it, over a screen of <paramref name="underneath"/>, saved to the file.</summary>

@@ -28,11 +28,13 @@ internal static class LabelRects
     /// <summary>How tall one line of the label is on the screen, in pixels.</summary>
     public static float LineHeight(TextLabel label)
     {
-        var toWorld = label.Transform.LocalToWorld;
-        float top = ScreenY(Vector3.Transform(new Vector3(0, label.FontSize * 0.5f, 0), toWorld));
-        float bottom = ScreenY(Vector3.Transform(new Vector3(0, -label.FontSize * 0.5f, 0), toWorld));
-        return MathF.Abs(bottom - top);
+        float bottom = ScreenY(Vector3.Transform(new Vector3(0, -label.FontSize * 0.5f, 0), label.Transform.LocalToWorld));
+        return MathF.Abs(bottom - LineTop(label));
     }
+
+    /// <summary>The screen row of the top of a one-line label's line (its glyphs' rim may reach a little past it).</summary>
+    public static float LineTop(TextLabel label) =>
+        ScreenY(Vector3.Transform(new Vector3(0, label.FontSize * 0.5f, 0), label.Transform.LocalToWorld));
 
     private static float ScreenY(Vector3 world)
     {

@@ -59,7 +59,6 @@ public sealed class MenuLabelPictureTests : IDisposable
         using var screen = new DrawnWindow(width, height, record);
         SettleMenu(screen);
         var headline = screen.Game.Engine.Scene.Find(MenuPaths.HEADLINE + "/HEADLINE")!.GetComponent<TextLabel>()!;
-        var mode = screen.Game.Engine.Scene.Find(MenuPaths.MODES + "/ChangeMode")!;
         var faults = new List<string>();
         foreach (var expected in new[] { KavroManager.GameMode.HighScore, KavroManager.GameMode.FreeThrows, KavroManager.GameMode.Survival })
         {
@@ -70,13 +69,41 @@ public sealed class MenuLabelPictureTests : IDisposable
             int rim = ScreenshotProbe.Count(file, rect.X0, rect.Y0, rect.X1, rect.Y1, Rim);
             if (rim < 100) faults.Add($"{expected}: {rim} pixels of a dark rim round \"{headline.CommittedText}\" in {rect}");
             // The modes button shows the next mode.
-            var at = screen.Game.Host.ScreenOf(mode.Transform.Position);
-            screen.Game.Host.Input.Press(at);
-            screen.Frames(8);
-            screen.Game.Host.Input.LiftAt(at);
-            screen.Frames(2);
+            screen.TapOver(MenuPaths.MODES + "/ChangeMode");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [WindowTheory]
+    [MemberData(nameof(RunWindow.Shapes), MemberType = typeof(RunWindow))]
+    public void A_payment_in_the_shop_shows_whole_as_it_rises_from_the_balance(int width, int height, string shape)
+    {
+        var record = SettingsStore.InMemory();
+        record.SetInt(Account.TOTAL_MONEY, 1250);
+        using var screen = new DrawnWindow(width, height, record);
+        SettleMenu(screen);
+        screen.TapOver(MenuPaths.SHOP + "/SHOP");
+        screen.Play(() => DrawnWindow.MenuAtRest() && MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop);
+        ShopManager.Instance.HandleTransactionHud(-20);
+        var payment = screen.Game.Engine.Scene.Find(ShopManager.STORE_PATH + "/TOTALCOINS/AddedCoins")!;
+        var label = payment.GetComponent<TextLabel>()!;
+        var bounds = new ScreenBounds();
+        bounds.SetView(Camera.Main!, width, height);
+        var backdrop = screen.Game.Engine.Scene.Find(ShopManager.STORE_PATH + "/Backdrop")!.Transform.LocalToWorld;
+        var panel = bounds.OfBox(backdrop, new System.Numerics.Vector3(-0.5f), new System.Numerics.Vector3(0.5f));
+        var faults = new List<string>();
+        // Its whole way up over the shop's dark panel, and a picture near the top.
+        for (int frame = 0; frame < 90 && payment.ActiveSelf; frame++)
+        {
+            if (frame == 70) m_Shots.Picture(screen, "shop_payment_" + shape);
+            else screen.Frames(1);
+            var rect = LabelRects.Of(screen, label);
+            if (payment.ActiveSelf && !rect.IsEmpty && (!LabelRects.InsideWindow(rect) || LabelRects.LineTop(label) < panel.Y0)) faults.Add($"frame {frame}: \"{label.CommittedText}\" at {rect}, the panel at {panel}");
+            // It shrinks to half as it rises: large enough to read for its first half (the narrowest shop is scaled by the menu's layout).
+            float line = LabelRects.LineHeight(label);
+            if (frame < 40 && shape != "0.9x1" && line < 14f * height / 720f) faults.Add($"frame {frame}: \"{label.CommittedText}\" is {line:0.0} px tall");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(5)));
     }
 
     public void Dispose() => m_Shots.Dispose();

@@ -31,14 +31,17 @@ Object: STORE
       Component: MeshRenderer
         Mesh: Quad
         Material: Materials/Hud/Coin
+    # A payment or a prize rising from the balance: on a dark rim, as it rises over the sky above the shop.
     Object: AddedCoins
       Active: false
       Position: -0.5, -0.5, -1
       Scale: 0.75, 0.75, 1
       Component: TextLabel
         Text: ""
-        FontSize: 0.3
+        FontSize: 0.4
         Color: #FFFFFF
+        Outline: #1C1F30E6
+        OutlineWidth: 0.1
   Object: KeepHeader
     Position: -2.05, 3.72, 0
     Component: TextLabel

@@ -14,7 +14,8 @@ public sealed partial class ShopManager
     private const float ZOOM_REST = 1.7f;
     private const float ZOOM_PEAK = 2f;
     private static readonly Vector3 s_AddedStart = new(-0.5f, -0.5f, -1f);
-    private const float ADDED_END_Y = 1f;
+    /// <summary>Where the payment's rise ends, just over the balance: any higher and it leaves the shop's top bar and the window.</summary>
+    private const float ADDED_END_Y = 0.35f;
     private static readonly Vector3 s_AddedRest = new(0.75f, 0.75f, 1f);
 
     private int m_CoinsToAdd;
