@@ -67,16 +67,19 @@ public sealed class StatisticsPages
     /// <summary>The credits' link buttons: the page says what happened.</summary>
     public void OpenLink() => MenuObjects.SetLabel(m_LinkNotice, m_Links?.Open() ?? "");
 
-    /// <summary>The statistics page, one item per line.</summary>
+    /// <summary>
+    /// The statistics page, one item per line. The balls count the starting ball, which the record
+    /// does not: a new player has uncovered 1 of the 30.
+    /// </summary>
     public static string StatisticsText()
     {
         var account = Account.Instance;
         var c = CultureInfo.InvariantCulture;
         return "BEST SCORE : " + account.Highscore.ToString(c)
-             + "\nSPOTS DISCOVERED : " + account.GetSpots().ToString(c) + "/100"
+             + "\nSPOTS DISCOVERED : " + account.GetSpots().ToString(c) + "/" + Account.MAX_SPOTS.ToString(c)
+             + "\nBALLS UNCOVERED : " + (account.BallsUncovered() + 1).ToString(c) + "/" + BallCatalogue.COUNT.ToString(c)
              + "\nMOST COINS IN A RUN : " + MenuObjects.Grouped(account.GetBestCoins())
              + "\nBEST COMBO : x" + account.GetBestCombo().ToString(c)
-             + "\nSHOTS : " + account.GetShots().ToString(c)
              + "\nSHOTS MISSED : " + account.GetShotsMissedPercent().ToString(c) + "%";
     }
 

@@ -75,7 +75,7 @@ public class EndOfRunTests
         Assert.Equal(11, account.GetShots());
         Assert.Equal(5, account.GetShotsMissed());
         Assert.True(menu.Record.GetInt(Account.TIME_PLAYED) > before, "no time counted");
-        Assert.Contains("SHOTS : 11", StatisticsPages.StatisticsText());
+        Assert.Contains("SHOTS MISSED : 45%", StatisticsPages.StatisticsText()); // 5 of 11
         // The banked counters start again: a second return to the menu adds nothing.
         menu.Tap(MenuPaths.SIGN + "/SIGN");
         menu.Back();

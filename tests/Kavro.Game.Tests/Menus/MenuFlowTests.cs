@@ -170,6 +170,28 @@ public class MenuFlowTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 0, "BALLS UNCOVERED : 1/30", "SHOTS MISSED : 0%")]
+    [InlineData(3, 8, "BALLS UNCOVERED : 4/30", "SHOTS MISSED : 37%")]
+    [InlineData(29, 3, "BALLS UNCOVERED : 30/30", "SHOTS MISSED : 100%")]
+    public void The_statistics_page_counts_the_starting_ball_among_the_balls_uncovered(int uncovered, int shots, string balls, string missed)
+    {
+        using var menu = new MenuFixture(best: 57, prepare: r =>
+        {
+            r.SetInt(Account.SPOTS_NUM, 12);
+            r.SetInt(Account.BALLS_UNCOVERED, uncovered);
+            r.SetInt(Account.COINS_BEST, 1250);
+            r.SetInt(Account.COMBO_BEST, 6);
+            r.SetInt(Account.SHOTS, shots);
+            r.SetInt(Account.SHOTS_MISSED, 3);
+        });
+        menu.Tap(Options + "/OptionsButton");
+        menu.Tap(Options + "/OPTIONS/StatsButton");
+        Assert.Equal(MenuManager.OpenMenu.Stats, menu.Menu.CurrentMenu);
+        Assert.Equal(string.Join("\n", "BEST SCORE : 57", "SPOTS DISCOVERED : 12/100", balls, "MOST COINS IN A RUN : 1,250", "BEST COMBO : x6", missed),
+            menu.Text(MenuPaths.SUBMENU + "/STATS/StatsText"));
+    }
+
     [Fact]
     public void The_credits_links_say_so_when_no_project_page_is_set()
     {
