@@ -181,9 +181,6 @@ public sealed partial class HUDManager
     /// <summary>The aid kit's touch: it spins and hands out its lives (and maybe a bomb).</summary>
     public void GiveReward() => Aid.GiveReward();
 
-    /// <summary>The player has just been sent to rate the game: the next life brings a thank-you board.</summary>
-    public void ThankForReview() => Arrivals.ThankOnNextLife();
-
     /// <summary>The run found a throwing spot the player had not found before: its stamp comes.</summary>
     public void ShowNewSpot() => Spot.Request();
 

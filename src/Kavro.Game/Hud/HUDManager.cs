@@ -89,7 +89,6 @@ public sealed partial class HUDManager
     public bool NewSpot => Spot.NewSpot;
     /// <summary>The aid kit is on screen.</summary>
     public bool BonusShowing => Aid.BonusShowing;
-    public bool JustReviewed => Arrivals.JustReviewed;
     public int CoinsToGive => Coins.CoinsToGive;
     public int CoinsMultiplier => Coins.CoinsMultiplier;
     public int CoinCounter => Coins.CoinCounter;

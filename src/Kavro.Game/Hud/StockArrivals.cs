@@ -38,8 +38,6 @@ internal sealed class StockArrivals
 
     public bool AddingLives => m_AddLife;
     public bool AddingBombs => m_AddBomb;
-    /// <summary>The player has just been sent to rate the game: the next life brings a thank-you board.</summary>
-    public bool JustReviewed { get; private set; }
 
     /// <summary>Starts flying in the lives the run is owed, then its bombs; a run owed nothing still gets one life.</summary>
     public void AddLives()
@@ -65,8 +63,6 @@ internal sealed class StockArrivals
     }
 
     public void ResetPitch() => m_Pitch = 0;
-
-    public void ThankOnNextLife() => JustReviewed = true;
 
     /// <summary>A new run: nothing on its way.</summary>
     public void Stop()
@@ -115,11 +111,6 @@ internal sealed class StockArrivals
         if (run.ExtraLives == 0 && run.ExtraBombs == 0) m_AidKit.RewardDelivered();
         m_Counters.ShowLives(run.Lives);
         m_Counters.Sparkle(m_Counters.Lives);
-        if (JustReviewed)
-        {
-            TutorialManager.Instance.SetupPopUp(TutorialManager.Type.ThankYou, "");
-            JustReviewed = false;
-        }
     }
 
     /// <summary>One frame of a bomb's pass.</summary>

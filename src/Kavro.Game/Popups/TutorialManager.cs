@@ -14,6 +14,12 @@ public sealed partial class TutorialManager
 
     public static TutorialManager Instance => GameRoot.Current.TutorialManager;
 
+    /// <summary>
+    /// The kinds of board. The game opens <see cref="FinishedLevels"/> and <see cref="AllSpots"/>;
+    /// the others keep their number and pages but nothing opens them. <see cref="ThankYou"/> thanked a player back from rating the
+    /// game in a store: on the desktop there is no store to send anyone to, and a thank-you after
+    /// the credits' project page would thank for a rating nobody gave.
+    /// </summary>
     public enum Type { Paused = 0, FinishedLevels = 1, ReachBest = 2, Generic = 3, ThankYou = 4, AllSpots = 5, Stars = 6, Thunders = 7 }
     public enum State { Idle = 0, ShowPopUp = 1, HidePopUp = 2, SwitchText = 3 }
 
