@@ -10,11 +10,11 @@ public class SoundBudgetTests
         "AddLife", "Purchase", "BombsScale", "ShuffleOn", "ShuffleOff", "ExtraOn", "Drumroll", "Bubble",
         "BallDrums", "GiftOpen", "Claps", "POP_0", "POP_1", "POP_2",
         "BounceRubber", "BounceLeather", "BounceFelt", "BounceBeach", "BounceWood", "BounceStone", "BounceMetal",
-        "BounceGlass", "BounceResin", "BounceFruit",
+        "BounceGlass", "BounceResin", "BounceFruit", "NotEnoughCoins",
     ];
 
     [Fact]
-    public void The_catalog_holds_exactly_the_sounds_the_game_loads_in_its_table_order_then_the_pops_and_bounces()
+    public void The_catalog_holds_exactly_the_sounds_the_game_loads_in_its_table_order_then_the_pops_the_bounces_and_the_refusal()
     {
         Assert.Equal(GameSoundNames, SoundCatalog.All.Select(r => r.Name));
     }

@@ -1,6 +1,6 @@
 namespace Kavro.Tools.Sound;
 
-/// <summary>Every effect the game ships, in the order of the game's sound table, then the basket pops, then the balls' bounces by material.</summary>
+/// <summary>Every effect the game ships, in the order of the game's sound table, then the basket pops, then the balls' bounces by material, then the purse's refusal.</summary>
 public static class SoundCatalog
 {
     public static IReadOnlyList<SoundRecipe> All { get; } =
@@ -56,6 +56,7 @@ public static class SoundCatalog
         new("BounceGlass", 0.5, "clink partials 2.35-6.9 kHz + 1.1 kHz knock + click", BounceSounds.Glass),
         new("BounceResin", 0.2, "clack modes 1750/2930 Hz + 950-720 Hz knock + click", BounceSounds.Resin),
         new("BounceFruit", 0.35, "150-70 Hz thud + 260 Hz squash with 28 Hz wobble + band-passed splash closing 1.4 kHz-380 Hz", BounceSounds.Fruit),
+        new("NotEnoughCoins", 0.4, "two buzzy square/saw notes falling E4 to C#4, each with a dull knock, low-passed", MenuSounds.NotEnoughCoins),
     ];
 
     public static SoundRecipe? Find(string name) =>

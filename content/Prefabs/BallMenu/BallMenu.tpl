@@ -405,6 +405,18 @@ Object: BALL_MENU
           Text: "+100"
           FontSize: 0.2
           Color: #FFD23A
+    # "NOT ENOUGH COINS": put by the button that asked for more than the purse holds, for a moment.
+    Object: NotEnoughCoins
+      Active: false
+      Position: -14.2, -3.1, -8.6
+      Component: TextLabel
+        Text: "NOT ENOUGH COINS"
+        FontSize: 0.36
+        Color: #FFFFFF
+        OnTop: true
+        Outline: #4A0808C0
+        OutlineWidth: 0.06
+        Backing: #C8222AF0
     # The balance while the shop's own counter is not there to show it.
     Object: Balance
       Position: -14.8, 5.1, -8

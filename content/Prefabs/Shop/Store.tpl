@@ -481,6 +481,18 @@ Object: STORE
         Text: "tap the box when it spins"
         FontSize: 0.2
         Color: #A9B0D0
+  # "NOT ENOUGH COINS": put by the button that asked for more than the purse holds, for a moment.
+  Object: NotEnoughCoins
+    Active: false
+    Position: 0, 0, -0.6
+    Component: TextLabel
+      Text: "NOT ENOUGH COINS"
+      FontSize: 0.36
+      Color: #FFFFFF
+      OnTop: true
+      Outline: #4A0808C0
+      OutlineWidth: 0.06
+      Backing: #C8222AF0
   # Where the gift box stands while the shop is open.
   Object: GiftSpot
     Position: 6.8, 0.25, -0.4

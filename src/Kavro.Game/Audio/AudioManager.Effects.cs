@@ -28,6 +28,16 @@ public sealed partial class AudioManager
         Start(m_Sounds[(int)GameAudio.Click]);
     }
 
+    /// <summary>The purse's "uh-uh" when a purchase costs more than it holds; the music analysis keeps following what it followed.</summary>
+    public void PlayNotEnoughCoins()
+    {
+        m_BallSoundPlaying = false;
+        Start(m_NotEnoughCoins);
+    }
+
+    /// <summary>The refusal's source and level (tests look at it).</summary>
+    internal AudioFile NotEnoughCoinsEntry => m_NotEnoughCoins;
+
     /// <summary>The score sign flying in.</summary>
     public void PlayScoreFlying() => Start(m_Sounds[(int)GameAudio.SignHit]);
 

@@ -14,6 +14,8 @@ public sealed partial class AudioManager
     public const string SOUNDS_PATH = "/CONSTANTS/SOUNDS/";
     public const string POP_PATH = "Sounds/POP_";
     public const int POP_COUNT = 3;
+    /// <summary>The source under <see cref="SOUNDS_PATH"/> of the purse's refusal, outside the table.</summary>
+    public const string NOT_ENOUGH_COINS_SOURCE = "NotEnoughCoins";
     /// <summary>The loudness boost over each source's own level.</summary>
     public const float AMPLIFIER = 2.1f;
 
@@ -21,6 +23,7 @@ public sealed partial class AudioManager
 
     private readonly AudioFile[] m_Sounds = new AudioFile[SOUND_COUNT];
     private readonly AudioClip?[] m_Pops = new AudioClip?[POP_COUNT];
+    private readonly AudioFile m_NotEnoughCoins = new();
     private float m_Amplifier = AMPLIFIER;
     private bool m_BallSoundPlaying;
     private float m_BallStartPitch;
@@ -61,9 +64,14 @@ public sealed partial class AudioManager
             m_Sounds[i].Volume = source?.Volume ?? 0f;
         }
 
+        var refusal = scene.Find(SOUNDS_PATH + NOT_ENOUGH_COINS_SOURCE)?.GetComponent<AudioSource>();
+        m_NotEnoughCoins.Sound = refusal;
+        m_NotEnoughCoins.Volume = refusal?.Volume ?? 0f;
+
         // The boost lives in the table only; the sources keep the level the scene gave them.
         m_Amplifier = AMPLIFIER;
         for (int i = 0; i < SOUND_COUNT; i++) m_Sounds[i].Volume *= m_Amplifier;
+        m_NotEnoughCoins.Volume *= m_Amplifier;
     }
 
     /// <summary>The table entry of an id (tests and tools look at it).</summary>

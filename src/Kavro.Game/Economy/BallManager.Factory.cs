@@ -29,6 +29,7 @@ public sealed partial class BallManager
     /// <summary>Switches between the shelf (false) and the factory (true).</summary>
     public void OpenFactory(bool yes)
     {
+        m_ShortNotice.Hide();
         m_ButtonHud?.SetActive(yes);
         m_Shelves?.SetActive(!yes);
         m_Factory?.SetActive(yes);

@@ -11,6 +11,9 @@ public sealed partial class BallManager
     private GameObject? m_Factory, m_DoubleBall, m_Balance, m_Chosen;
     private TextLabel? m_ClassText, m_NameText, m_NewText, m_DoubleText, m_ButtonText, m_CountText, m_BalanceText;
     private ParticleEffect? m_BallParticles;
+    /// <summary>The factory's "NOT ENOUGH COINS", over the draw button.</summary>
+    private readonly CoinShortNotice m_ShortNotice = new();
+    private static readonly Vector3 s_OverButton = new(0, 1.05f, -0.6f);
 
     private void FindScreenObjects(Scene scene)
     {
@@ -31,6 +34,7 @@ public sealed partial class BallManager
         m_DoubleText = Label(scene, ROOT + "/BallFactory/DoubleBall/Text");
         m_Balance = scene.Find(ROOT + "/BallFactory/Balance");
         m_BalanceText = Label(scene, ROOT + "/BallFactory/Balance/Coins");
+        m_ShortNotice.Find(ROOT + "/BallFactory/" + ShopManager.NOT_ENOUGH_COINS);
         m_FactoryBoxes[(int)Class.Normal] = scene.Find(ROOT + "/BallFactory/BoxGreen");
         m_FactoryBoxes[(int)Class.Rare] = scene.Find(ROOT + "/BallFactory/BoxBlue");
         m_FactoryBoxes[(int)Class.Epic] = scene.Find(ROOT + "/BallFactory/BoxYellow");

@@ -39,6 +39,7 @@ public sealed partial class BallManager
     {
         if (!HasScreen) return;
         FollowWindow();
+        m_ShortNotice.Step();
         if (BallMenu!.ActiveSelf && m_SwipedStages) Slide();
         if (BringingBox) BringBox();
         else if (m_GoToFactory) Fade(intoFactory: true);
@@ -178,7 +179,8 @@ public sealed partial class BallManager
         var account = Account.Instance;
         if (account.Money < PRICE)
         {
-            ShopManager.Instance.ZoomMoney();
+            ShopManager.Instance.ShortOfCoins();
+            if (m_ButtonCylinder != null) m_ShortNotice.Show(m_ButtonCylinder.Transform.Position + s_OverButton);
             ShowBalance(true);
             return;
         }

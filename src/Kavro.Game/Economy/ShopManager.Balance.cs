@@ -5,8 +5,8 @@ namespace Kavro.Game;
 
 /// <summary>
 /// The balance display: the coins with a "," every three digits, the counting run from the old
-/// balance to the new one with a rising label of the amount, and the pulse that says "not enough
-/// coins".
+/// balance to the new one with a rising label of the amount, and the red pulse that says "not
+/// enough coins".
 /// </summary>
 public sealed partial class ShopManager
 {
@@ -17,6 +17,9 @@ public sealed partial class ShopManager
     /// <summary>Where the payment's rise ends, just over the balance: any higher and it leaves the shop's top bar and the window.</summary>
     private const float ADDED_END_Y = 0.35f;
     private static readonly Vector3 s_AddedRest = new(0.75f, 0.75f, 1f);
+    /// <summary>The balance's colour while the purse is short, and how long it stays red, the last part fading back.</summary>
+    private static readonly Color SHORT_RED = new(1f, 0.23f, 0.18f);
+    private const float SHORT_RED_FOR = CoinShortNotice.SHOWN_FOR, SHORT_RED_FADE = 0.4f;
 
     private int m_CoinsToAdd;
     private float m_CoinAddTimer;
@@ -25,9 +28,14 @@ public sealed partial class ShopManager
     private float m_LerpTimer;
     /// <summary>The value the balance text shows, so the text is only rebuilt when it changes.</summary>
     private int m_ShownMoney = int.MinValue;
+    /// <summary>The balance's own colour, and the seconds it has yet to stay red.</summary>
+    private Color m_BalanceColor = Color.White;
+    private float m_ShortRed;
 
     internal bool CountingCoins => m_AddCoins;
     internal bool Pulsing => m_Zoom;
+    /// <summary>The balance is red: the purse was short a moment ago.</summary>
+    public bool ShowingShort => m_ShortRed > 0;
 
     /// <summary>Redraws the balance with a "," every three digits (while it counts, where the count has got to).</summary>
     public void RefreshMoney() => ShowMoney(m_AddCoins ? CountedMoney() : Account.Instance.Money);
@@ -38,7 +46,27 @@ public sealed partial class ShopManager
     /// <summary>Starts the pulse of the balance that says "not enough coins".</summary>
     public void ZoomMoney() => m_Zoom = true;
 
-    /// <summary>Shows a payment (negative) or a prize on the added-coins label and counts the balance to its new value.</summary>
+    /// <summary>
+    /// Something cost more than the purse holds: the refusal sound, and the balance pulses and
+    /// turns red for as long as the screen's "NOT ENOUGH COINS" notice stands by the button.
+    /// </summary>
+    public void ShortOfCoins()
+    {
+        AudioManager.Instance.PlayNotEnoughCoins();
+        ZoomMoney();
+        m_ShortRed = SHORT_RED_FOR;
+        if (m_TotalCoinsText != null) m_TotalCoinsText.Color = SHORT_RED;
+    }
+
+    /// <summary>The red of a short purse, fading back to the balance's own colour at the end.</summary>
+    private void FadeShortRed()
+    {
+        m_ShortRed = MathF.Max(m_ShortRed - GameEngine.Current.Time.DeltaTime, 0f);
+        if (m_TotalCoinsText == null) return;
+        float red = MathF.Min(m_ShortRed / SHORT_RED_FADE, 1f);
+        m_TotalCoinsText.Color = Color.Lerp(m_BalanceColor, SHORT_RED, red);
+    }
+
     /// <summary>
     /// Pays coins from the purse (a pack here, a draw at the ball factory): the run gives up what the
     /// coins banked before it cannot cover, the record pays and saves, the balance shows the coins leaving.
@@ -70,6 +98,7 @@ public sealed partial class ShopManager
         MenuManager.Instance.CheckAlerts();
     }
 
+    /// <summary>Shows a payment (negative) or a prize on the added-coins label and counts the balance to its new value.</summary>
     public void HandleTransactionHud(int coins)
     {
         if (m_AddedCoins != null)

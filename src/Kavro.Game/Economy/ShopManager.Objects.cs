@@ -15,6 +15,8 @@ public sealed partial class ShopManager
     /// <summary>Highlights of what can be used: 0 life, 1 bomb, 2 luck, 3 extra-life pack, 4 extra-bomb pack.</summary>
     private readonly Renderer?[] m_Jelly = new Renderer?[5];
     private GameObject? m_GiftSpot, m_GiftBoxMain;
+    /// <summary>The store's "NOT ENOUGH COINS", by the button that asked too much.</summary>
+    private readonly CoinShortNotice m_ShortNotice = new();
 
     private void FindObjects()
     {
@@ -22,6 +24,8 @@ public sealed partial class ShopManager
         Store = scene.Find(STORE_PATH);
         TotalCoins = scene.Find(STORE_PATH + "/TOTALCOINS");
         m_TotalCoinsText = TotalCoins?.GetComponent<TextLabel>();
+        if (m_TotalCoinsText != null) m_BalanceColor = m_TotalCoinsText.Color;
+        m_ShortNotice.Find(STORE_PATH + "/" + NOT_ENOUGH_COINS);
         m_AddedCoins = scene.Find(STORE_PATH + "/TOTALCOINS/AddedCoins");
         m_AddedCoinsText = m_AddedCoins?.GetComponent<TextLabel>();
 

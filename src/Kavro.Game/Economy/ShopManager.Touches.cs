@@ -32,7 +32,7 @@ public sealed partial class ShopManager
         var account = Account.Instance;
         if (account.Money < account.GetPrice(type))
         {
-            NotEnoughCoins();
+            NotEnoughCoins(buttonObject, s_OverUpgrade);
             return;
         }
         AudioManager.Instance.Play(AudioManager.GameAudio.Purchase, 1f);
@@ -55,7 +55,7 @@ public sealed partial class ShopManager
         var account = Account.Instance;
         if (account.Money < cost)
         {
-            NotEnoughCoins();
+            NotEnoughCoins(pack.Main, s_OverPack);
             return;
         }
         if (pack.Main != null) Burst(particles, pack.Main.Transform.Position);
@@ -69,10 +69,11 @@ public sealed partial class ShopManager
         Log.Info(pack == ExtraLives ? "shop: bought an extra life for the run" : "shop: bought an extra bomb for the run");
     }
 
-    private void NotEnoughCoins()
+    /// <summary>The purse is short: the balance says so, and the notice stands over the card's picture.</summary>
+    private void NotEnoughCoins(GameObject? button, Vector3 over)
     {
-        AudioManager.Instance.PlayClick();
-        ZoomMoney();
+        ShortOfCoins();
+        if (button != null) m_ShortNotice.Show(button.Transform.Position + over);
     }
 
     /// <summary>The purchase burst in front of what was bought.</summary>
@@ -85,4 +86,6 @@ public sealed partial class ShopManager
     }
 
     private static readonly Vector3 s_BurstInFront = new(0, 0, -0.6f);
+    /// <summary>Where the notice stands from an upgrade's buy button (over its card's icon) and from a pack's centre (over its caption).</summary>
+    private static readonly Vector3 s_OverUpgrade = new(0, 1.3f, -0.6f), s_OverPack = new(0.6f, 0.15f, -0.6f);
 }

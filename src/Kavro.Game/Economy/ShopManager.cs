@@ -19,6 +19,8 @@ public sealed partial class ShopManager
     public const int MAXLUCK = 100;
 
     public const string STORE_PATH = MenuPaths.SUBMENU + "/STORE";
+    /// <summary>The name of a selling screen's "NOT ENOUGH COINS" notice (the store's, the ball factory's).</summary>
+    public const string NOT_ENOUGH_COINS = "NotEnoughCoins";
 
     /// <summary>The buy buttons of the three upgrades (their colliders carry the same names).</summary>
     public GameObject? BuyLife;
@@ -64,11 +66,14 @@ public sealed partial class ShopManager
             CheckShop();
         }
         if (m_Zoom) ZoomTotalMoney();
+        if (m_ShortRed > 0) FadeShortRed();
+        m_ShortNotice.Step();
     }
 
     /// <summary>Opens (or, after a purchase, redraws) the shop screen; false hides it and the gift box.</summary>
     public void ActivateShop(bool activate)
     {
+        m_ShortNotice.Hide();
         if (!activate)
         {
             Store?.SetActive(false);

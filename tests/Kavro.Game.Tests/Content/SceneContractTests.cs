@@ -23,6 +23,9 @@ public sealed class SceneContractTests : IDisposable
             MenuPaths.MENU, MenuPaths.PLAY,
         };
         foreach (var name in AudioManager.SourceObjectNames) data.Add(AudioManager.SOUNDS_PATH + name);
+        data.Add(AudioManager.SOUNDS_PATH + AudioManager.NOT_ENOUGH_COINS_SOURCE);
+        data.Add(ShopManager.STORE_PATH + "/" + ShopManager.NOT_ENOUGH_COINS);
+        data.Add(BallManager.ROOT + "/BallFactory/" + ShopManager.NOT_ENOUGH_COINS);
         return data;
     }
 

@@ -89,4 +89,23 @@ public static class MenuSounds
             .ToArray().SoftClip(2.0);
         return new Mixer().Add(sizzle, 0, 0.35).Add(boom, fuse - 0.02, 1.0).ToArray();
     }
+    /// <summary>
+    /// "Uh-uh": two short buzzy notes falling a minor third (E4 to C#4), each with a dull knock,
+    /// low-passed so it is a clear no without being harsh. Played when the purse is short.
+    /// </summary>
+    public static double[] NotEnoughCoins(SeededRandom random)
+    {
+        var mix = new Mixer();
+        double[] notes = [Audio.Note(64), Audio.Note(61)];
+        for (int i = 0; i < notes.Length; i++)
+        {
+            double at = i * 0.15;
+            var envelope = Envelope.Adsr(0.004, 0.03, 0.75, 0.07, 0.04);
+            mix.Add(Oscillator.Render(Waveform.Square, 0.14, notes[i]).Shape(envelope).LowPass(1400), at, 0.35);
+            mix.Add(Oscillator.Render(Waveform.Saw, 0.14, notes[i] * 1.006).Shape(envelope).LowPass(1100), at, 0.25);
+            mix.Add(Percussion.Thump(170, 110, 0.01, 0.03, 0.08), at, 0.5);
+            mix.Add(Percussion.NoiseHit(random.Fork(), 0.04, 700, 1.5, 0.0005, 0.01), at, 0.2);
+        }
+        return mix.ToArray().LowPass(3000);
+    }
 }
