@@ -93,6 +93,17 @@ Object: MINIGAME
       Text: ""
       FontSize: 0.55
       Color: #FF5CA8
+  # A ball won again: the coins it gives back, and when (beside the ball, where "New!" stands for a new one).
+  Object: Rakeback
+    Position: 2.6, 1.6, -10
+    Rotation: 0, 0, -8
+    Component: TextLabel
+      Text: ""
+      FontSize: 0.3
+      Color: #FFD23F
+      Outline: #2A123AB0
+      OutlineWidth: 0.06
+      Backing: #2A123AD8
   # The lives and bombs won, for the next run: a number in the sky's colour on a dark badge.
   Object: LivesHud
     Position: -1.8, -4.3, -8

@@ -78,11 +78,34 @@ public sealed partial class BallManager
     /// <summary>The part of the price given back for a ball already owned, by its class.</summary>
     public static int RakebackOf(Class cls) => cls switch { Class.Epic => 2000, Class.Rare => 500, _ => 100 };
 
-    /// <summary>Sets the rake-back for <see cref="CurrentClass"/>; it is paid when the box animation ends.</summary>
+    /// <summary>
+    /// Adds the rake-back for <see cref="CurrentClass"/> to what is owed; it is paid when a factory
+    /// box animation ends. One won again in the gift game waits in the record for the next draw,
+    /// and a ball drawn again meanwhile adds its own rather than taking its place, so the coins the
+    /// gift game promised always come.
+    /// </summary>
     public void GiveRakeBack()
     {
-        m_Rakeback = RakebackOf(CurrentClass);
-        SetLabel(m_DoubleText, "+" + m_Rakeback.ToString(CultureInfo.InvariantCulture));
+        LastRakeback = RakebackOf(CurrentClass);
+        m_Rakeback = SaturatingMath.Add(m_Rakeback, LastRakeback);
+        var account = Account.Instance;
+        account.SetRakebackDue(m_Rakeback);
+        account.Save();
+        SetLabel(m_DoubleText, "+" + LastRakeback.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Pays every rake-back owed into the purse and the record, and says how much it was (0: none owed).</summary>
+    public int PayRakeback()
+    {
+        int coins = m_Rakeback;
+        if (coins <= 0) return 0;
+        var account = Account.Instance;
+        account.AddMoney(coins);
+        account.SetRakebackDue(0);
+        account.Save();
+        m_Rakeback = 0;
+        Log.Info($"rake-back: {coins} coins for balls already owned");
+        return coins;
     }
 
     /// <summary>Records a new ball (its catalogue number as text) in the record and on the shelf.</summary>

@@ -194,13 +194,9 @@ public sealed partial class BallManager
         m_BoxTimer = 0;
         m_CurrentBox?.SetActive(false);
         if (AllOwned) m_MainButton?.SetActive(false);
-        if (m_Rakeback <= 0) return;
-        var account = Account.Instance;
-        account.AddMoney(m_Rakeback);
-        account.Save();
-        ShopManager.Instance.HandleTransactionHud(m_Rakeback);
-        Log.Info($"rake-back: {m_Rakeback} coins for a ball already owned");
-        m_Rakeback = 0;
+        int paid = PayRakeback();
+        if (paid <= 0) return;
+        ShopManager.Instance.HandleTransactionHud(paid);
         ShowBalance(m_InBallFactory);
     }
 

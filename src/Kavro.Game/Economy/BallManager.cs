@@ -47,8 +47,12 @@ public sealed partial class BallManager
     public IReadOnlyList<int> UnlockedBalls => m_UnlockedBalls;
     /// <summary>The ball of the last draw (0 before any).</summary>
     public int PreviousDraw => m_PreviousBallIndex;
-    /// <summary>Coins waiting to be given back when the box animation ends.</summary>
+    /// <summary>Coins waiting to be given back when the box animation ends (kept in the record until then).</summary>
     public int PendingRakeback => m_Rakeback;
+    /// <summary>What the last ball drawn again gave back, on its own (the pending sum may hold earlier ones).</summary>
+    public int LastRakeback { get; private set; }
+    /// <summary>Every ball is owned: the factory has no draw left to pay a rake-back at.</summary>
+    public bool AllOwned => m_UnlockedBalls.Count >= BallCatalogue.COUNT;
     /// <summary>The factory (not the shelf) is open.</summary>
     public bool InFactory => m_InBallFactory;
 
@@ -92,6 +96,7 @@ public sealed partial class BallManager
         m_UnlockedBalls.Add(BallCatalogue.STARTING_BALL);
         foreach (int ball in ReadOwned(Account.Instance.GetBallsDiscovered()))
             if (!m_UnlockedBalls.Contains(ball)) m_UnlockedBalls.Add(ball);
+        m_Rakeback = Account.Instance.GetRakebackDue();
     }
 
     /// <summary>
@@ -111,7 +116,6 @@ public sealed partial class BallManager
     /// <summary>How many balls a stored owned list gives, the starting ball included.</summary>
     public static int OwnedCount(string stored) => 1 + ReadOwned(stored).Distinct().Count();
 
-    private bool AllOwned => m_UnlockedBalls.Count >= BallCatalogue.COUNT;
 
     /// <summary>The catalogue name of a ball; sets <see cref="CurrentClass"/>.</summary>
     public string GetBallName(int ball)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Kavro.Engine;
 
@@ -211,7 +212,26 @@ public sealed partial class MinigameManager
         }
         TransitionManager.Instance.ChangeColours(tint);
         if (balls.CheckIfNewBall(ball)) SetLabel(m_New, "New!");
+        else ShowRakeback(balls);
         EndOpening();
+    }
+
+    /// <summary>
+    /// A ball won again: what it gives back, said as it is won. The coins wait for the end of the
+    /// next factory draw; with every ball owned there is no draw left, so they come with this game.
+    /// </summary>
+    private void ShowRakeback(BallManager balls)
+    {
+        string coins = "+" + balls.LastRakeback.ToString(CultureInfo.InvariantCulture) + " COINS";
+        if (!balls.AllOwned)
+        {
+            SetLabel(m_Rakeback, RAKEBACK_OWNED + "\n" + coins + "\n" + RAKEBACK_LATER);
+            return;
+        }
+        int paid = balls.PayRakeback();
+        m_CoinsWon += paid;
+        ShopManager.Instance.HandleTransactionHud(m_CoinsWon);
+        SetLabel(m_Rakeback, RAKEBACK_OWNED + "\n" + coins);
     }
 
     private void EndOpening()

@@ -14,12 +14,14 @@ public sealed partial class MinigameManager
 
     internal const string HINT_OPEN = "Tap a gift to open it";
     internal const string HINT_DONE = "Tap to go on";
+    internal const string RAKEBACK_OWNED = "ALREADY YOURS";
+    internal const string RAKEBACK_LATER = "AT YOUR NEXT FACTORY DRAW";
 
     /// <summary>How far over a box's middle its burst goes off.</summary>
     private const float BURST_Y = 1.5f;
 
     private GameObject? m_LivesHud, m_BombsHud;
-    private TextLabel? m_LivesText, m_BombsText, m_Name, m_Class, m_New, m_Hint;
+    private TextLabel? m_LivesText, m_BombsText, m_Name, m_Class, m_New, m_Hint, m_Rakeback;
     private ParticleEffect? m_Particles, m_BallParticles, m_LivesParticles, m_BombsParticles;
     /// <summary>The finale's confetti: the effect and those under it, in their colours.</summary>
     private List<ParticleEffect> m_FinaleParticles = new();
@@ -45,6 +47,7 @@ public sealed partial class MinigameManager
         m_Class = Label(scene, "/Class");
         m_New = Label(scene, "/New");
         m_Hint = Label(scene, "/Hint");
+        m_Rakeback = Label(scene, "/Rakeback");
         m_Particles = scene.Find(SCREEN_PATH + "/Particles")?.GetComponent<ParticleEffect>();
         m_BallParticles = scene.Find(SCREEN_PATH + "/BallParticles")?.GetComponent<ParticleEffect>();
         m_FinaleParticles = scene.Find(SCREEN_PATH + "/GiftFinaleParticles")?.GetComponentsInChildren<ParticleEffect>(true) ?? new();

@@ -116,6 +116,7 @@ public sealed partial class MinigameManager
         SetLabel(m_Name, "");
         SetLabel(m_Class, "");
         SetLabel(m_New, "");
+        SetLabel(m_Rakeback, "");
         SetHint("");
         UpdateShop = false;
         for (int i = 0; i < m_Boxes.Length; i++)

@@ -26,6 +26,7 @@ public sealed partial class Account
     public const string BALLS_UNCOVERED = "BALLS_UNCOVERED";
     public const string BALLS_DISCOVERED = "BALLS_DISCOVERED";
     public const string SELECTED_BALL = "SELECTED_BALL";
+    public const string RAKEBACK_DUE = "RAKEBACK_DUE";
     public const string BONUS_LIVES = "BONUS_LIVES";
     public const string BONUS_BOMBS = "BONUS_BOMBS";
     public const string AD_TARGET_TIME = "AD_TARGET_TIME";

@@ -69,6 +69,10 @@ public sealed partial class Account
     public void SetBallDiscovered(string name) => Store.SetString(BALLS_DISCOVERED, Store.GetString(BALLS_DISCOVERED) + name + LIST_SEPARATOR);
     public string GetBallsDiscovered() => Store.GetString(BALLS_DISCOVERED);
 
+    /// <summary>Coins owed back for balls won again in the gift game, paid at the end of the next factory draw.</summary>
+    public void SetRakebackDue(int coins) => Store.SetInt(RAKEBACK_DUE, Math.Max(coins, 0));
+    public int GetRakebackDue() => StoredCount(RAKEBACK_DUE);
+
     /// <summary>Remembers the ball last chosen in the menu; the menu chooses it again at the next start.</summary>
     public void SetChosenBall(string ball) => Store.SetString(SELECTED_BALL, ball);
     public string GetChosenBall() => Store.GetString(SELECTED_BALL);
