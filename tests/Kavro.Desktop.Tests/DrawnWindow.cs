@@ -44,6 +44,25 @@ internal class DrawnWindow : IDisposable
         Frames(2);
     }
 
+    /// <summary>
+    /// A slow swipe from the ball up and away that falls short of the basket, played until the
+    /// prompt over the missed shot has grown in; the ball's script, whose prompt it is.
+    /// </summary>
+    public RubberScript ThrowAMiss()
+    {
+        var ball = KavroManager.Instance.Ball!;
+        var script = ball.GetComponent<RubberScript>()!;
+        var spot = ball.Transform.Position;
+        var input = Game.Host.Input;
+        input.Press(Game.ScreenOf(spot));
+        input.Move(Game.ScreenOf(spot + new System.Numerics.Vector3(2.2f, 2.2f, -2f)));
+        input.Wait(57);
+        input.Release();
+        Play(() => input.Pending == 0, 120);
+        Play(() => script.Prompt!.Shown.Length > 0 && script.Prompt.Transform.LocalScale.X >= 1f, 600);
+        return script;
+    }
+
     public SceneRenderer Renderer => m_Renderer;
 
     /// <summary>The frame drawn once more without playing it, over a screen of <paramref name="underneath"/>, saved to the file.</summary>

@@ -54,15 +54,7 @@ public sealed class PromptPictureTests : IDisposable
         using var screen = new RunWindow(width, height);
         var run = KavroManager.Instance;
         run.Arrange(score: 3, lives: 0, bombs: 1);
-        var ball = run.Ball!.GetComponent<RubberScript>()!;
-        var spot = run.Ball.Transform.Position;
-        var input = screen.Game.Host.Input;
-        input.Press(screen.Game.ScreenOf(spot));
-        input.Move(screen.Game.ScreenOf(spot + new Vector3(2.2f, 2.2f, -2f)));
-        input.Wait(57);
-        input.Release();
-        screen.Play(() => input.Pending == 0, 120);
-        screen.Play(() => ball.Prompt!.Shown.Length > 0 && ball.Prompt.Transform.LocalScale.X >= 1f, 600);
+        var ball = screen.ThrowAMiss();
         Assert.Equal(KavroManager.SHOW_BOMBS_HINT, ball.Prompt!.Shown);
 
         var prompt = ball.Prompt.Transform;

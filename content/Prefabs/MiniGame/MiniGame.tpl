@@ -93,10 +93,9 @@ Object: MINIGAME
       Text: ""
       FontSize: 0.55
       Color: #FF5CA8
-  # A ball won again: the coins it gives back, and when (beside the ball, where "New!" stands for a new one).
+  # A ball won again: the coins it gives back, and when (over the ball, between the boxes).
   Object: Rakeback
-    Position: 2.6, 1.6, -10
-    Rotation: 0, 0, -8
+    Position: 0, 2.05, -10
     Component: TextLabel
       Text: ""
       FontSize: 0.3

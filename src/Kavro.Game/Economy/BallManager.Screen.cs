@@ -13,7 +13,7 @@ public sealed partial class BallManager
     private ParticleEffect? m_BallParticles;
     /// <summary>The factory's "NOT ENOUGH COINS", over the draw button.</summary>
     private readonly CoinShortNotice m_ShortNotice = new();
-    private static readonly Vector3 s_OverButton = new(0, 1.05f, -0.6f);
+    private static readonly Vector3 s_OverButton = new(0, 1.15f, -0.6f);
 
     private void FindScreenObjects(Scene scene)
     {

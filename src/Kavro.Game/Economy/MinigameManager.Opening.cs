@@ -222,16 +222,16 @@ public sealed partial class MinigameManager
     /// </summary>
     private void ShowRakeback(BallManager balls)
     {
-        string coins = "+" + balls.LastRakeback.ToString(CultureInfo.InvariantCulture) + " COINS";
+        string owned = RAKEBACK_OWNED + ": +" + balls.LastRakeback.ToString(CultureInfo.InvariantCulture) + " COINS";
         if (!balls.AllOwned)
         {
-            SetLabel(m_Rakeback, RAKEBACK_OWNED + "\n" + coins + "\n" + RAKEBACK_LATER);
+            SetLabel(m_Rakeback, owned + "\n" + RAKEBACK_LATER);
             return;
         }
         int paid = balls.PayRakeback();
         m_CoinsWon += paid;
         ShopManager.Instance.HandleTransactionHud(m_CoinsWon);
-        SetLabel(m_Rakeback, RAKEBACK_OWNED + "\n" + coins);
+        SetLabel(m_Rakeback, owned);
     }
 
     private void EndOpening()

@@ -13,7 +13,7 @@ namespace Kavro.Game.Tests.Economy;
 public class GiftRakebackTests
 {
     private const int BEACH_BALL = 5;
-    private static readonly string Later = string.Join("\n", MinigameManager.RAKEBACK_OWNED, "+100 COINS", MinigameManager.RAKEBACK_LATER);
+    private static readonly string Later = MinigameManager.RAKEBACK_OWNED + ": +100 COINS\n" + MinigameManager.RAKEBACK_LATER;
 
     /// <summary>A gift game whose middle box gives the beach ball (a normal ball, 100 back) and the others a life each.</summary>
     private static MiniGameFixture PlayBallGift(string owned, int coins)
@@ -91,7 +91,7 @@ public class GiftRakebackTests
     public void With_every_ball_owned_there_is_no_draw_to_wait_for_and_the_coins_come_with_the_gift_game()
     {
         using var game = PlayBallGift(AllBut(), coins: 0);
-        Assert.Equal(MinigameManager.RAKEBACK_OWNED + "\n+100 COINS", game.Text("Rakeback"));
+        Assert.Equal(MinigameManager.RAKEBACK_OWNED + ": +100 COINS", game.Text("Rakeback"));
         Assert.True(game.Menu.RunForUpTo(() => !ShopManager.Instance.CountingCoins && Account.Instance.Money == 100, 3), $"{Account.Instance.Money} coins");
         Assert.Equal(0, game.Menu.Record.GetInt(Account.RAKEBACK_DUE));
         game.TouchToLeave();
