@@ -185,6 +185,8 @@ public sealed class ScreenSheetTests
 
         // No lives left and a bomb in hand: a throw that misses, and what the game says then.
         run.Arrange(lives: 0, bombs: 1);
+        hud.Counters.ShowLives(0);
+        hud.Counters.ShowBombs(1);
         var ball = w.ThrowAMiss();
         Assert.Equal(KavroManager.SHOW_BOMBS_HINT, ball.Prompt!.Shown);
         w.Frames(20);
