@@ -326,6 +326,14 @@ Object: BALL_MENU
           Text: FACTORY
           FontSize: 0.32
           Color: #FFFFFF
+    # In the factory, coins owed for a ball won again in the gift game: they come with the next draw.
+    Object: Owed
+      Position: -1.75, -5, -0.3
+      Component: TextLabel
+        Text: ""
+        FontSize: 0.3
+        Color: #2B2F45
+        Alignment: Right
     # The price, shown in the factory.
     Object: coins
       Position: 0, -6, -0.3

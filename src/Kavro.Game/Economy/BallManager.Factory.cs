@@ -51,6 +51,7 @@ public sealed partial class BallManager
             if (menu.CurrentMenu == MenuManager.OpenMenu.BallFactory) menu.OpenScreen(MenuManager.OpenMenu.Balls);
         }
         ShowBalance(yes);
+        ShowOwed();
         SetLabel(m_ClassText, "");
         SetLabel(m_NameText, "");
         SetLabel(m_NewText, "");
@@ -195,6 +196,7 @@ public sealed partial class BallManager
         m_CurrentBox?.SetActive(false);
         if (AllOwned) m_MainButton?.SetActive(false);
         int paid = PayRakeback();
+        ShowOwed();
         if (paid <= 0) return;
         ShopManager.Instance.HandleTransactionHud(paid);
         ShowBalance(m_InBallFactory);

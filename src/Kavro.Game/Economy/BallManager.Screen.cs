@@ -9,7 +9,7 @@ public sealed partial class BallManager
 {
     private GameObject? m_Shelves, m_Balls, m_MainButton, m_ButtonCylinder, m_ButtonHud;
     private GameObject? m_Factory, m_DoubleBall, m_Balance, m_Chosen;
-    private TextLabel? m_ClassText, m_NameText, m_NewText, m_DoubleText, m_ButtonText, m_CountText, m_BalanceText;
+    private TextLabel? m_ClassText, m_NameText, m_NewText, m_DoubleText, m_ButtonText, m_CountText, m_BalanceText, m_OwedText;
     private ParticleEffect? m_BallParticles;
     /// <summary>The factory's "NOT ENOUGH COINS", over the draw button.</summary>
     private readonly CoinShortNotice m_ShortNotice = new();
@@ -25,6 +25,7 @@ public sealed partial class BallManager
         m_ButtonCylinder = scene.Find(ROOT + "/Button/ButtonCylinder");
         m_ButtonHud = scene.Find(ROOT + "/Button/coins");
         m_ButtonText = Label(scene, ROOT + "/Button/ButtonCylinder/Label");
+        m_OwedText = Label(scene, ROOT + "/Button/Owed");
         m_Factory = scene.Find(ROOT + "/BallFactory");
         m_ClassText = Label(scene, ROOT + "/BallFactory/Class");
         m_NameText = Label(scene, ROOT + "/BallFactory/Name");
@@ -56,6 +57,14 @@ public sealed partial class BallManager
     {
         if (label != null) label.Color = color;
     }
+
+    /// <summary>In the factory, beside the draw button: the coins owed that the next draw pays, if any.</summary>
+    private void ShowOwed() =>
+        SetLabel(m_OwedText, m_InBallFactory && m_Rakeback > 0
+            ? "+" + m_Rakeback.ToString(CultureInfo.InvariantCulture) + " COINS OWED\n" + OWED_WHEN : "");
+
+    /// <summary>When the owed coins come, as the factory says it.</summary>
+    public const string OWED_WHEN = "PAID AFTER YOUR NEXT DRAW";
 
     /// <summary>The shelf's count of owned balls.</summary>
     private void UpdateCount() =>

@@ -30,12 +30,20 @@ public class GiftRakebackTests
         return game;
     }
 
-    /// <summary>The factory from the main menu, a draw paid, and the box let to the end.</summary>
-    private static void DrawAtTheFactory(MenuFixture menu, Action? whileTheBoxRuns = null)
+    private const string OWED = BallManager.ROOT + "/Button/Owed";
+
+    /// <summary>The factory from the main menu; what it says is owed.</summary>
+    private static string OpenTheFactory(MenuFixture menu)
     {
         TapMenuBall(menu);
         PressButton(menu);
         Assert.True(InFactory(), $"{menu.Menu.CurrentMenu}");
+        return menu.Text(OWED);
+    }
+
+    /// <summary>In the factory, a draw paid and the box let to the end.</summary>
+    private static void DrawAtTheFactory(MenuFixture menu, Action? whileTheBoxRuns = null)
+    {
         var at = menu.Game.Host.ScreenOf(ButtonPoint(menu));
         menu.Game.Host.Input.Press(at);
         menu.Game.Host.RunInput();
@@ -64,7 +72,9 @@ public class GiftRakebackTests
         // The game closes and starts again; the next draw uncovers a new ball, and pays the 100 at its end.
         using var menu = new MenuFixture(record: record);
         Assert.Equal(100, Balls.PendingRakeback);
+        Assert.Equal("+100 COINS OWED\n" + BallManager.OWED_WHEN, OpenTheFactory(menu));
         DrawAtTheFactory(menu, () => Assert.Equal(100, Account.Instance.Money));
+        Assert.Equal("", menu.Text(OWED));
         Assert.Equal(3, Balls.UnlockedBalls.Count);
         Assert.Equal(600 - BallManager.PRICE + 100, Account.Instance.Money);
         Assert.Equal(0, record.GetInt(Account.RAKEBACK_DUE));
@@ -81,6 +91,7 @@ public class GiftRakebackTests
             r.SetInt(Account.TOTAL_MONEY, 1000);
             r.SetInt(Account.RAKEBACK_DUE, 100);
         });
+        OpenTheFactory(menu);
         DrawAtTheFactory(menu, () => Assert.Equal("+500", menu.Text(BallManager.ROOT + "/BallFactory/DoubleBall/Text")));
         Assert.Equal(1000 - BallManager.PRICE + 500 + 100, Account.Instance.Money);
         Assert.Equal(0, Balls.PendingRakeback);
