@@ -24,10 +24,10 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 7/Materials/PiecePerch
   Object: WindowTower
-    Position: 10.05, -6.5, -4.5
+    Position: 9.95, -6.5, -4.5
     Object: Base
       Position: 0, 1.3, 0
-      Scale: 1.4, 2.6, 2
+      Scale: 1.2, 2.6, 2
       Component: BoxCollider
         Material:
           Bounciness: 0.2
@@ -36,7 +36,7 @@ Object: Level
         Material: Levels/World 7/Materials/PieceBody
     Object: Window0
       Position: 0, 3, 0
-      Scale: 1.4, 0.8, 2
+      Scale: 1.2, 0.8, 2
       Component: BoxCollider
         Material:
           Bounciness: 0.2
@@ -46,17 +46,17 @@ Object: Level
       Component: BrickDeath
     Object: Window1
       Position: 0, 3.8, 0
-      Scale: 1.4, 0.8, 2
+      Scale: 1.2, 0.8, 2
       Component: BoxCollider
         Material:
           Bounciness: 0.2
       Component: MeshRenderer
         Mesh: Cube
-        Material: Levels/World 7/Materials/PieceAccent
+        Material: Levels/World 7/Materials/PieceBody
       Component: BrickDeath
     Object: Window2
       Position: 0, 4.6, 0
-      Scale: 1.4, 0.8, 2
+      Scale: 1.2, 0.8, 2
       Component: BoxCollider
         Material:
           Bounciness: 0.2
@@ -66,17 +66,17 @@ Object: Level
       Component: BrickDeath
     Object: Window3
       Position: 0, 5.4, 0
-      Scale: 1.4, 0.8, 2
+      Scale: 1.2, 0.8, 2
       Component: BoxCollider
         Material:
           Bounciness: 0.2
       Component: MeshRenderer
         Mesh: Cube
-        Material: Levels/World 7/Materials/PieceAccent
+        Material: Levels/World 7/Materials/PieceBody
       Component: BrickDeath
     Object: Window4
       Position: 0, 6.2, 0
-      Scale: 1.4, 0.8, 2
+      Scale: 1.2, 0.8, 2
       Component: BoxCollider
         Material:
           Bounciness: 0.2

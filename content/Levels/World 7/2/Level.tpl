@@ -24,7 +24,7 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 7/Materials/PiecePerch
   Object: Step0
-    Position: 2.9, -1.5, -4.5
+    Position: 3.6, -1.5, -4.5
     Scale: 1, 0.4, 2
     Component: BoxCollider
       Material:
@@ -34,7 +34,7 @@ Object: Level
       Material: Levels/World 7/Materials/PieceAccent
     Component: BrickDeath
   Object: Step1
-    Position: 3.9, -2.2, -4.5
+    Position: 4.4, -2.2, -4.5
     Scale: 1, 0.4, 2
     Component: BoxCollider
       Material:
@@ -44,7 +44,7 @@ Object: Level
       Material: Levels/World 7/Materials/PieceGlow
     Component: BrickDeath
   Object: Step2
-    Position: 4.9, -2.9, -4.5
+    Position: 5.2, -2.9, -4.5
     Scale: 1, 0.4, 2
     Component: BoxCollider
       Material:
@@ -54,7 +54,7 @@ Object: Level
       Material: Levels/World 7/Materials/PieceAccent
     Component: BrickDeath
   Object: Step3
-    Position: 5.9, -3.6, -4.5
+    Position: 6, -3.6, -4.5
     Scale: 1, 0.4, 2
     Component: BoxCollider
       Material:
@@ -64,9 +64,9 @@ Object: Level
       Material: Levels/World 7/Materials/PieceGlow
     Component: BrickDeath
   Object: Railing
-    Position: 4.4, -2.35, -5.55
-    Rotation: 0, 0, -34.992
-    Scale: 4.662, 0.06, 0.06
+    Position: 4.8, -2.35, -5.55
+    Rotation: 0, 0, -41.186
+    Scale: 4.189, 0.06, 0.06
     Component: MeshRenderer
       Mesh: Cube
       Material: Levels/World 7/Materials/PieceTrim

@@ -1,6 +1,6 @@
 # World 8, level 0 — "Toadstool". Designed by hand.
-# A springy toadstool swells and shrinks behind the basket at (5, -5.2): from (-5.5, -4) throw long, hit its cap and the ball drops into the
-# cup. Perches at (-1, -4) and (-7.5, -4) for the extra spots.
+# A toadstool swells and shrinks behind the basket at (5, -5.2), its soft cap over the far rim: from (-5.5, -4) throw long, hit the cap and
+# the ball drops into the cup. Perches at (-1, -4) and (-7.5, -4) for the extra spots.
 Object: Level
   Object: Perch
     Position: -5.5, -5.55, -4.5
