@@ -173,7 +173,7 @@ Object: Level
       Target: -5.2, -2.2, -4.5
       Speed: 0.4
   Object: HighLog
-    Position: 2, 0.8, -4.5
+    Position: 2, 0.6, -4.5
     Scale: 2.6, 0.35, 2
     Component: BoxCollider
       Material:
@@ -184,8 +184,8 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 8/Materials/PieceBody
     Component: Move
-      StartPos: 2, 0.8, -4.5
-      Target: -2, 0.8, -4.5
+      StartPos: 2, 0.6, -4.5
+      Target: -2, 0.6, -4.5
       Speed: 0.35
   Use: Prefabs/Basket
     Position: -7, -5.2, -4.5
