@@ -12,11 +12,11 @@ public sealed class FreshAttemptInPlayTests
 {
     public enum Again { AfterAMiss, InABonusRound }
 
-    /// <summary>A rising gate, a shuttle with a spinner and a bumper, a shuttle with a shrinking gate, a paddle, bricks.</summary>
+    /// <summary>A rising gate, a shuttle with a spinner and a bumper, a shuttle with a shrinking gate, a paddle, a tram and a train in a level rebuilt after every miss.</summary>
     public static TheoryData<int, int, Again> Levels()
     {
         var data = new TheoryData<int, int, Again>();
-        foreach (var (w, l) in new[] { (4, 1), (13, 3), (19, 1), (19, 3), (2, 0), (7, 2) })
+        foreach (var (w, l) in new[] { (4, 1), (13, 3), (19, 1), (19, 3), (2, 0), (7, 4) })
             foreach (var again in Enum.GetValues<Again>())
                 data.Add(w, l, again);
         return data;
