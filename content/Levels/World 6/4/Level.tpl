@@ -10,7 +10,7 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 6/Materials/PiecePerch
   Object: Fan
-    Position: 2.8, -1.4, -4.5
+    Position: 2.7, -1.4, -4.5
     Scale: 2.6, 0.3, 2
     Component: BoxCollider
       Material:
@@ -21,7 +21,7 @@ Object: Level
     Component: RotateScript
       Speed: 150
   Object: FanHub
-    Position: 2.8, -1.4, -5.55
+    Position: 2.7, -1.4, -5.55
     Scale: 0.55, 0.55, 0.55
     Component: MeshRenderer
       Mesh: Sphere
