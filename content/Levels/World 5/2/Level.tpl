@@ -65,7 +65,7 @@ Object: Level
       Scale: 0.7, 0.68, 2
       Component: BoxCollider
         Material:
-          Bounciness: 0.1
+          Bounciness: 0
       Component: MeshRenderer
         Mesh: Cube
         Material: Levels/World 5/Materials/PieceSeeThrough
@@ -83,7 +83,7 @@ Object: Level
       Scale: 0.7, 0.68, 2
       Component: BoxCollider
         Material:
-          Bounciness: 0.1
+          Bounciness: 0
       Component: MeshRenderer
         Mesh: Cube
         Material: Levels/World 5/Materials/PieceBody
@@ -93,7 +93,7 @@ Object: Level
       Scale: 0.7, 0.68, 2
       Component: BoxCollider
         Material:
-          Bounciness: 0.1
+          Bounciness: 0
       Component: MeshRenderer
         Mesh: Cube
         Material: Levels/World 5/Materials/PieceSeeThrough
@@ -103,7 +103,7 @@ Object: Level
       Scale: 0.7, 0.68, 2
       Component: BoxCollider
         Material:
-          Bounciness: 0.1
+          Bounciness: 0
       Component: MeshRenderer
         Mesh: Cube
         Material: Levels/World 5/Materials/PieceBody
@@ -113,7 +113,7 @@ Object: Level
       Scale: 0.7, 0.68, 2
       Component: BoxCollider
         Material:
-          Bounciness: 0.1
+          Bounciness: 0
       Component: MeshRenderer
         Mesh: Cube
         Material: Levels/World 5/Materials/PieceSeeThrough

@@ -34,7 +34,7 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 6/Materials/PieceAccent
     Component: RotateScript
-      Speed: 80
+      Speed: 40
   Object: WheelHub
     Position: 5.4, -2.4, -5.55
     Scale: 0.55, 0.55, 0.55

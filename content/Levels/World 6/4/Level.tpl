@@ -1,6 +1,6 @@
 # World 6, level 4 — "Fire fan". Designed by hand.
 # A short bar spins fast right between the ball at (0.5, -4) and the basket close by at (5, -5.2): time the throw between its arms or let it
-# knock the ball in; a basalt slab behind the basket stops a long one.
+# knock the ball in; a low basalt slab behind the basket stops a long one.
 Object: Level
   Object: Perch
     Position: 0.5, -5.55, -4.5
@@ -27,8 +27,8 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 6/Materials/PieceTrim
   Object: BackSlab
-    Position: 7.1, -4.5, -4.5
-    Scale: 0.6, 4, 2
+    Position: 7.1, -4.8, -4.5
+    Scale: 0.6, 3.4, 2
     Component: BoxCollider
       Material:
         Bounciness: 0.2
