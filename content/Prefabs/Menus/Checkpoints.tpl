@@ -271,10 +271,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -290,9 +290,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -348,155 +348,135 @@ Object: CHECKPOINTS_MAIN
           Position: -6, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 1
           Active: false
           Position: -3, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 2
           Active: false
           Position: 0, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 3
           Active: false
           Position: 3, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 4
           Active: false
           Position: 6, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
     Object: CHECKPOINT_1
       Position: 15, 0, 0
@@ -509,10 +489,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -528,9 +508,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -586,155 +566,135 @@ Object: CHECKPOINTS_MAIN
           Position: -6, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 1
           Active: false
           Position: -3, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 2
           Active: false
           Position: 0, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 3
           Active: false
           Position: 3, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 4
           Active: false
           Position: 6, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
     Object: CHECKPOINT_2
       Position: 30, 0, 0
@@ -747,10 +707,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -766,9 +726,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -824,155 +784,135 @@ Object: CHECKPOINTS_MAIN
           Position: -6, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 1
           Active: false
           Position: -3, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 2
           Active: false
           Position: 0, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 3
           Active: false
           Position: 3, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 4
           Active: false
           Position: 6, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
     Object: CHECKPOINT_3
       Position: 45, 0, 0
@@ -985,10 +925,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -1004,9 +944,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -1062,155 +1002,135 @@ Object: CHECKPOINTS_MAIN
           Position: -6, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 1
           Active: false
           Position: -3, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 2
           Active: false
           Position: 0, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 3
           Active: false
           Position: 3, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 4
           Active: false
           Position: 6, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
       # The free-throw totals, on the last page free throws use (shown in free throws only).
       Object: FREE_STARS
@@ -1218,10 +1138,9 @@ Object: CHECKPOINTS_MAIN
         Position: 0, 4.2, 0
         Object: StarIcon
           Position: -2.6, 0, 0
-          Rotation: 0, 0, 45
-          Scale: 0.45, 0.45, 0.2
+          Scale: 0.7, 0.7, 1
           Component: MeshRenderer
-            Mesh: Cube
+            Mesh: Quad
             Material: Materials/StarFull
         Object: NumStars
           Position: -2.2, 0, 0
@@ -1231,10 +1150,9 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
         Object: ThunderIcon
           Position: 1.2, 0, 0
-          Rotation: 0, 0, 20
-          Scale: 0.18, 0.6, 0.2
+          Scale: 0.7, 0.7, 1
           Component: MeshRenderer
-            Mesh: Cube
+            Mesh: Quad
             Material: Materials/Lightning_4
         Object: NumThunders
           Position: 1.6, 0, 0
@@ -1253,10 +1171,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -1272,9 +1190,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -1293,10 +1211,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -1312,9 +1230,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -1333,10 +1251,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -1352,9 +1270,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -1373,10 +1291,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -1392,9 +1310,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -1413,10 +1331,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -1432,9 +1350,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -1453,10 +1371,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -1472,9 +1390,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -1493,10 +1411,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -1512,9 +1430,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3

@@ -1,0 +1,107 @@
+using Kavro.Engine;
+
+namespace Kavro.Game.Tests.Menus;
+
+/// <summary>
+/// Every label of the menu's screens is whole in the window and nothing stands in front of it, at
+/// the window shapes from narrow to very wide, while the decor dances and with a paused level
+/// behind the menu.
+/// </summary>
+public class MenuLabelTests
+{
+    public static TheoryData<int, int> Shapes() => new() { { 648, 720 }, { 1024, 768 }, { 1280, 720 }, { 1728, 720 }, { 900, 600 } };
+
+    private static SettingsStore Played(SettingsStore record)
+    {
+        record.SetInt(Account.HIGHSCORE, 137);
+        record.SetInt(Account.TOTAL_MONEY, 1250);
+        return record;
+    }
+
+    /// <summary>Plays eight seconds of the screen (the decor's dance), noting every label cut at the window's edge or covered.</summary>
+    private static List<string> Faults(HeadlessGame game, string root, int width, int height)
+    {
+        var faults = new SortedSet<string>();
+        for (int frame = 0; frame < 480; frame++)
+        {
+            game.Host.Frame();
+            if (frame % 8 != 0) continue;
+            foreach (var label in LabelCover.Labels(game, root))
+            {
+                if (!label.Box.Overlaps(new LabelCover.Box(0, 0, width, height))) continue;
+                if (!label.Box.Inside(width, height)) faults.Add($"{label.Name} runs out of the window");
+                foreach (var mesh in LabelCover.Covering(game, label)) faults.Add($"{label.Name} covered by {mesh}");
+            }
+        }
+        return faults.ToList();
+    }
+
+    private static void AssertWhole(HeadlessGame game, string root, int width, int height, string screen)
+    {
+        var faults = Faults(game, root, width, height);
+        Assert.True(faults.Count == 0, $"{screen} at {width}x{height}:\n" + string.Join("\n", faults));
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_main_screen_and_its_options_show_every_label_whole(int width, int height)
+    {
+        using var menu = new MenuFixture(width: width, height: height, prepare: r => Played(r));
+        AssertWhole(menu.Game, MenuPaths.MENU, width, height, "main screen");
+        menu.Tap(MenuPaths.OPTIONS + "/OptionsButton");
+        Assert.Equal(MenuManager.OpenMenu.Options, menu.Menu.CurrentMenu);
+        // The open panel stands over the buttons behind it: its own labels must read.
+        AssertWhole(menu.Game, MenuPaths.OPTIONS, width, height, "options");
+        // The first touch on the music switch offers the next track beside it, with a hint under it.
+        menu.Tap(MenuPaths.OPTIONS + "/OPTIONS/MusicButton/MusicOn");
+        Assert.True(menu.Find(MenuPaths.OPTIONS + "/OPTIONS/MusicButton/SkipTrack").ActiveInHierarchy);
+        AssertWhole(menu.Game, MenuPaths.OPTIONS, width, height, "options offering the next track");
+    }
+
+    /// <summary>A run paused in free throws at world 2, level 3 (its pillars stand far to the sides), and one at the first level.</summary>
+    public static TheoryData<int, int, int, int> PausedRuns() => new()
+    {
+        { 1024, 768, 2, 2 }, { 900, 600, 2, 2 }, { 1728, 720, 2, 2 }, { 648, 720, 2, 2 }, { 1280, 720, 0, 0 }, { 1024, 768, 7, 4 },
+    };
+
+    /// <summary>A piece of the level, or the ball of the paused run.</summary>
+    private static bool InPlay(Transform t)
+    {
+        if (TransitionManager.Instance.IsInLevel(t)) return true;
+        for (var p = t; p != null; p = p.Parent) if (p.GameObject == KavroManager.Instance.Ball) return true;
+        return false;
+    }
+
+    [Theory]
+    [MemberData(nameof(PausedRuns))]
+    public void A_paused_level_stays_out_of_sight_behind_the_menu(int width, int height, int world, int level)
+    {
+        using var game = new HeadlessGame(width: width, height: height, settings: Played(SettingsStore.InMemory()),
+            start: new StartRequest(KavroManager.GameMode.FreeThrows, 0, world, level));
+        Assert.True(game.RunUntilReady(), "the run never became ready");
+        game.Host.Input.Back();
+        game.Host.RunInput();
+        Assert.True(game.Host.RunUntil(() => MenuFixture.OnMainScreen(), 600), "the pause never reached the menu");
+        Assert.True(KavroManager.Instance.Paused);
+        var window = new LabelCover.Box(0, 0, width, height);
+        var seen = new SortedSet<string>();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            game.Host.Frame();
+            foreach (var renderer in game.Engine.Rendering.Renderers)
+                if (InPlay(renderer.Transform) && LabelCover.OnScreen(game, renderer) is { } box && box.Overlaps(window))
+                    seen.Add(LabelCover.Path(renderer.GameObject));
+        }
+        Assert.True(seen.Count == 0, $"seen behind the menu at {width}x{height}: " + string.Join(", ", seen));
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_stage_strip_shows_every_label_whole(int width, int height)
+    {
+        using var menu = new MenuFixture(width: width, height: height, prepare: r => Played(r));
+        menu.Tap(MenuPaths.SIGN + "/SIGN");
+        Assert.True(MenuFixture.OnStageScreen());
+        AssertWhole(menu.Game, StageManager.SCREEN_ROOT, width, height, "stage strip");
+    }
+}
