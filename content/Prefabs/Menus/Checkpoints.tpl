@@ -1,5 +1,5 @@
-# The stage select screen: a strip of eleven checkpoint pages, 15 units apart, that the player
-# drags (or scrolls, or steps with the arrow keys). Each page has its sign with the start score
+# The stage select screen: a strip of eleven checkpoint pages, 15 units apart, each on its own card
+# with a gap to the next, that the player drags (or scrolls, or steps with the arrow keys). Each page has its sign with the start score
 # and the lives and bombs a run starts with there; the first four carry five world covers each.
 # Written once by a script; edit it as data.
 Object: CHECKPOINTS_MAIN
@@ -60,6 +60,13 @@ Object: CHECKPOINTS_MAIN
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: 1.35, 0.55, -0.25
+          Scale: 0.7, 0.7, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN1
         Position: 15, 2.6, 0
         Component: BoxCollider
@@ -80,6 +87,13 @@ Object: CHECKPOINTS_MAIN
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: 1.35, 0.55, -0.25
+          Scale: 0.7, 0.7, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN2
         Position: 30, 2.6, 0
         Component: BoxCollider
@@ -100,6 +114,13 @@ Object: CHECKPOINTS_MAIN
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: 1.35, 0.55, -0.25
+          Scale: 0.7, 0.7, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN3
         Position: 45, 2.6, 0
         Component: BoxCollider
@@ -120,6 +141,13 @@ Object: CHECKPOINTS_MAIN
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: 1.35, 0.55, -0.25
+          Scale: 0.7, 0.7, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN4
         Position: 60, 2.6, 0
         Component: BoxCollider
@@ -140,6 +168,13 @@ Object: CHECKPOINTS_MAIN
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: 1.35, 0.55, -0.25
+          Scale: 0.7, 0.7, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN5
         Position: 75, 2.6, 0
         Component: BoxCollider
@@ -160,6 +195,13 @@ Object: CHECKPOINTS_MAIN
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: 1.35, 0.55, -0.25
+          Scale: 0.7, 0.7, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN6
         Position: 90, 2.6, 0
         Component: BoxCollider
@@ -180,6 +222,13 @@ Object: CHECKPOINTS_MAIN
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: 1.35, 0.55, -0.25
+          Scale: 0.7, 0.7, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN7
         Position: 105, 2.6, 0
         Component: BoxCollider
@@ -200,6 +249,13 @@ Object: CHECKPOINTS_MAIN
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: 1.35, 0.55, -0.25
+          Scale: 0.7, 0.7, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN8
         Position: 120, 2.6, 0
         Component: BoxCollider
@@ -220,6 +276,13 @@ Object: CHECKPOINTS_MAIN
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: 1.35, 0.55, -0.25
+          Scale: 0.7, 0.7, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN9
         Position: 135, 2.6, 0
         Component: BoxCollider
@@ -240,6 +303,13 @@ Object: CHECKPOINTS_MAIN
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: 1.35, 0.55, -0.25
+          Scale: 0.7, 0.7, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN10
         Position: 150, 2.6, 0
         Component: BoxCollider
@@ -260,8 +330,21 @@ Object: CHECKPOINTS_MAIN
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: 1.35, 0.55, -0.25
+          Scale: 0.7, 0.7, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
     Object: CHECKPOINT_0
       Position: 0, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_0
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -301,7 +384,8 @@ Object: CHECKPOINTS_MAIN
             FontSize: 0.5
             Alignment: Left
       Object: STAGE_COVERS_0
-        Position: 22.5, 0, 0
+        Position: 19.35, 0, 0
+        Scale: 0.86, 0.86, 1
         Object: COVERCOL_0
           Position: -28.5, -2, 0
           Scale: 2.6, 2.6, 1
@@ -343,6 +427,7 @@ Object: CHECKPOINTS_MAIN
             Mesh: Quad
             Material: Levels/World 4/Materials/BackPrint
       Object: STAGE_STARS_0
+        Scale: 0.86, 0.86, 1
         Object: 0
           Active: false
           Position: -6, -3.75, -0.1
@@ -480,6 +565,12 @@ Object: CHECKPOINTS_MAIN
               Material: Materials/Lightning_0
     Object: CHECKPOINT_1
       Position: 15, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_1
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -519,7 +610,8 @@ Object: CHECKPOINTS_MAIN
             FontSize: 0.5
             Alignment: Left
       Object: STAGE_COVERS_1
-        Position: 22.5, 0, 0
+        Position: 19.35, 0, 0
+        Scale: 0.86, 0.86, 1
         Object: COVERCOL_0
           Position: -28.5, -2, 0
           Scale: 2.6, 2.6, 1
@@ -561,6 +653,7 @@ Object: CHECKPOINTS_MAIN
             Mesh: Quad
             Material: Levels/World 9/Materials/BackPrint
       Object: STAGE_STARS_1
+        Scale: 0.86, 0.86, 1
         Object: 0
           Active: false
           Position: -6, -3.75, -0.1
@@ -698,6 +791,12 @@ Object: CHECKPOINTS_MAIN
               Material: Materials/Lightning_0
     Object: CHECKPOINT_2
       Position: 30, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_2
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -737,7 +836,8 @@ Object: CHECKPOINTS_MAIN
             FontSize: 0.5
             Alignment: Left
       Object: STAGE_COVERS_2
-        Position: 22.5, 0, 0
+        Position: 19.35, 0, 0
+        Scale: 0.86, 0.86, 1
         Object: COVERCOL_0
           Position: -28.5, -2, 0
           Scale: 2.6, 2.6, 1
@@ -779,6 +879,7 @@ Object: CHECKPOINTS_MAIN
             Mesh: Quad
             Material: Levels/World 14/Materials/BackPrint
       Object: STAGE_STARS_2
+        Scale: 0.86, 0.86, 1
         Object: 0
           Active: false
           Position: -6, -3.75, -0.1
@@ -916,6 +1017,12 @@ Object: CHECKPOINTS_MAIN
               Material: Materials/Lightning_0
     Object: CHECKPOINT_3
       Position: 45, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_3
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -955,7 +1062,8 @@ Object: CHECKPOINTS_MAIN
             FontSize: 0.5
             Alignment: Left
       Object: STAGE_COVERS_3
-        Position: 22.5, 0, 0
+        Position: 19.35, 0, 0
+        Scale: 0.86, 0.86, 1
         Object: COVERCOL_0
           Position: -28.5, -2, 0
           Scale: 2.6, 2.6, 1
@@ -997,6 +1105,7 @@ Object: CHECKPOINTS_MAIN
             Mesh: Quad
             Material: Levels/World 19/Materials/BackPrint
       Object: STAGE_STARS_3
+        Scale: 0.86, 0.86, 1
         Object: 0
           Active: false
           Position: -6, -3.75, -0.1
@@ -1162,6 +1271,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
     Object: CHECKPOINT_4
       Position: 60, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_4
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -1202,6 +1317,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
     Object: CHECKPOINT_5
       Position: 75, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_5
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -1242,6 +1363,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
     Object: CHECKPOINT_6
       Position: 90, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_6
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -1282,6 +1409,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
     Object: CHECKPOINT_7
       Position: 105, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_7
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -1322,6 +1455,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
     Object: CHECKPOINT_8
       Position: 120, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_8
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -1362,6 +1501,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
     Object: CHECKPOINT_9
       Position: 135, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_9
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -1402,6 +1547,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
     Object: CHECKPOINT_10
       Position: 150, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_10
         Position: -1.4, 0.75, 0
         Object: Badge

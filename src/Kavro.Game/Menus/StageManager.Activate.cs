@@ -29,7 +29,13 @@ public sealed partial class StageManager
     private GameObject? m_StagesMenu, m_RestoreButton, m_FreeStars;
     private TextLabel? m_NumStars, m_NumThunders, m_Title;
     private readonly GameObject?[] m_CheckpointSignsArray = new GameObject?[STAGES];
-    private readonly TextLabel?[] m_SignScores = new TextLabel?[STAGES];
+    private readonly StageSigns m_Signs = new(STAGES);
+
+    /// <summary>Sign <paramref name="s"/> is greyed with its padlock: its checkpoint is not reached yet.</summary>
+    public bool SignLooksLocked(int s) => m_Signs.LooksLocked(s);
+
+    /// <summary>Sign <paramref name="s"/> is drawn now.</summary>
+    public bool SignShowing(int s) => m_Signs.Showing(s);
     private readonly TextLabel?[] m_LivesTextMesh = new TextLabel?[STAGES];
     private readonly TextLabel?[] m_BombsTextMesh = new TextLabel?[STAGES];
     private readonly Renderer?[][] m_CoverTextures = new Renderer?[FIXED_STAGES][];
@@ -60,7 +66,7 @@ public sealed partial class StageManager
             m_LivesTextMesh[s] = Stage[s].Lives?.GetComponentInChildren<TextLabel>(true);
             m_BombsTextMesh[s] = Stage[s].Bombs?.GetComponentInChildren<TextLabel>(true);
             m_CheckpointSignsArray[s] = scene.Find(SCREEN_ROOT + "/CHECKPOINTS/CHECKPOINT_SIGNS/SIGN" + s);
-            m_SignScores[s] = m_CheckpointSignsArray[s]?.Transform.Find("Score")?.GameObject.GetComponent<TextLabel>();
+            m_Signs.Find(s, m_CheckpointSignsArray[s], Stage[s].Lives, Stage[s].Bombs);
             if (s >= FIXED_STAGES) continue;
 
             var covers = scene.Find(page + "/STAGE_COVERS_" + s);
@@ -162,11 +168,14 @@ public sealed partial class StageManager
         m_NumThunders?.SetText(account.GetTotalThunders().ToString(c) + "/100");
     }
 
+    /// <summary>The cover groups stand at this share of their slots' spacing, so a page leaves a gap to the next.</summary>
+    public const float COVER_GROUP_SCALE = 0.86f;
+
     /// <summary>Where a world's cover stands in the world when the strip shows its stage.</summary>
     public Vector3 CoverSlotInWorld(int world)
     {
         var root = CheckpointsMenu?.Transform.Position ?? Vector3.Zero;
-        return root + new Vector3(3 * (world % WORLDS_PER_STAGE) - 6, -2, -0.5f);
+        return root + new Vector3((3 * (world % WORLDS_PER_STAGE) - 6) * COVER_GROUP_SCALE, -2, -0.5f);
     }
 
     private void PlaceStrip(Vector3 position)

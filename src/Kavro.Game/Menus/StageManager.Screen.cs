@@ -49,6 +49,7 @@ public sealed partial class StageManager
             CheckpointsMenuInput();
         if (m_SwipedStages) Slide();
         if (m_ArrangeWorlds) ArrangeWorlds();
+        m_Signs.Peek(CheckpointPosition, m_Slide || m_SwipedStages);
     }
 
     private bool FreeThrows => KavroManager.Instance.CurrentMode == KavroManager.GameMode.FreeThrows;

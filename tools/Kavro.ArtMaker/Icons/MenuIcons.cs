@@ -4,7 +4,8 @@ namespace Kavro.Tools.Art;
 /// The menu's own pictures, drawn like the HUD's (flat shapes with the same dark outline) so a
 /// star, a bolt, a heart or a bomb looks the same on every screen: the world badges of the stage
 /// strip (stars empty, half and full, in gold and, for a world with thunder levels, in ice blue;
-/// the bolt filled by its thunder levels), the shuffle symbol, the checkpoint arrow and the modes button's turning arrows.
+/// the bolt filled by its thunder levels), the shuffle symbol, the checkpoint arrow, the modes button's turning arrows and the padlock on
+/// a checkpoint not reached yet.
 /// Written to Textures/Menu/&lt;Name&gt;.png, 128 × 128 RGBA.
 /// </summary>
 public static class MenuIcons
@@ -36,6 +37,7 @@ public static class MenuIcons
             ("Shuffle", Shuffle),
             ("Arrow", Arrow),
             ("Modes", Modes),
+            ("Lock", Lock),
         };
         for (int n = 1; n <= THUNDER_STEPS; n++)
         {
@@ -125,6 +127,20 @@ public static class MenuIcons
         var arrows = new Union(upper, lower, upperHead, lowerHead);
         var icon = Start(arrows);
         icon.Fill(arrows, Paints.Vertical(14, Rgb.White, 114, Rgb.Hex("#E4DAFF")));
+        return icon.ToPng();
+    }
+
+    /// <summary>A padlock on its own (the covers' padlock tile without the tile), for a sign not reached yet.</summary>
+    public static byte[] Lock()
+    {
+        var shackle = new Difference(new Ring(64, 50, 26, 10), Box.FromEdges(0, 52, Size, Size));
+        var legs = new Union(new Box(38, 62, 5, 12), new Box(90, 62, 5, 12));
+        var body = new Box(64, 88, 40, 30, 8);
+        var keyhole = new Union(new Circle(64, 82, 8), new Box(64, 96, 4, 10));
+        var icon = Start(new Union(shackle, legs, body));
+        icon.Fill(new Union(shackle, legs), Rgb.Hex("#B9C0CF"));
+        icon.Fill(body, Paints.Vertical(58, Rgb.Hex("#F2C14E"), 118, Rgb.Hex("#C8902A")));
+        icon.Fill(keyhole, Ink);
         return icon.ToPng();
     }
 }
