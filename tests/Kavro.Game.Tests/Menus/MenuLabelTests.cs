@@ -9,7 +9,7 @@ namespace Kavro.Game.Tests.Menus;
 /// </summary>
 public class MenuLabelTests
 {
-    public static TheoryData<int, int> Shapes() => new() { { 648, 720 }, { 1024, 768 }, { 1280, 720 }, { 1728, 720 }, { 900, 600 } };
+    public static TheoryData<int, int> Shapes() => new() { { 648, 720 }, { 770, 720 }, { 1024, 768 }, { 1280, 720 }, { 1728, 720 }, { 900, 600 } };
 
     private static SettingsStore Played(SettingsStore record)
     {
@@ -103,5 +103,27 @@ public class MenuLabelTests
         menu.Tap(MenuPaths.SIGN + "/SIGN");
         Assert.True(MenuFixture.OnStageScreen());
         AssertWhole(menu.Game, StageManager.SCREEN_ROOT, width, height, "stage strip");
+    }
+
+    /// <summary>The smallest label a screen may show, in pixels, on a window 720 pixels tall.</summary>
+    private const float SMALLEST_LABEL = 14f;
+
+    private static void AssertReadable(HeadlessGame game, string root, string screen)
+    {
+        game.Host.RunFrames(5);
+        var small = LabelCover.Labels(game, root)
+            .Where(l => l.Box.Overlaps(new LabelCover.Box(0, 0, 648, 720)) && l.Box.Height / l.Label.CommittedText.Split('\n').Length < SMALLEST_LABEL)
+            .Select(l => $"{l.Name}: {l.Box.Height / l.Label.CommittedText.Split('\n').Length:F1} px")
+            .ToList();
+        Assert.True(small.Count == 0, $"{screen} at 648x720, labels under {SMALLEST_LABEL} px:\n" + string.Join("\n", small));
+    }
+
+    [Fact]
+    public void On_the_narrowest_window_the_main_screen_and_its_options_read_at_a_good_size()
+    {
+        using var menu = new MenuFixture(width: 648, height: 720, prepare: r => Played(r));
+        AssertReadable(menu.Game, MenuPaths.MENU, "main screen");
+        menu.Tap(MenuPaths.OPTIONS + "/OptionsButton");
+        AssertReadable(menu.Game, MenuPaths.OPTIONS, "options");
     }
 }
