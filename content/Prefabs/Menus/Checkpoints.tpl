@@ -20,7 +20,7 @@ Object: CHECKPOINTS_MAIN
     Position: 0, -5, 0
     Component: TextLabel
       Text: "DRAG, SCROLL OR USE THE ARROW KEYS"
-      FontSize: 0.3
+      FontSize: 0.34
       Color: #FFFFFFB0
   # Puts the worlds of the first stages back in their own order.
   Object: Reset_Order
@@ -53,7 +53,7 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: START
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
@@ -80,7 +80,7 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 1
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
@@ -107,7 +107,7 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 2
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
@@ -134,7 +134,7 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 3
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
@@ -161,7 +161,7 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 4
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
@@ -188,7 +188,7 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 5
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
@@ -215,7 +215,7 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 6
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
@@ -242,7 +242,7 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 7
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
@@ -269,7 +269,7 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 8
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
@@ -296,7 +296,7 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 9
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
@@ -323,7 +323,7 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 10
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2

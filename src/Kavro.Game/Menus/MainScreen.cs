@@ -167,6 +167,7 @@ public sealed class MainScreen
         if (Root != null) Root.Transform.Position = root;
         if (m_SubMenu != null) m_SubMenu.Transform.Position = root;
         Layout.Place(GameEngine.Current.Screen.Aspect);
+        if (StageManager.Instance.CheckpointsMenu is { ActiveSelf: true }) StageManager.Instance.ScaleScreen(1f);
         Play.Place();
         m_Back.PlaceOver(Options.ButtonPosition);
         Sign.RecordPositions();

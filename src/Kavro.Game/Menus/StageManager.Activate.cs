@@ -141,10 +141,18 @@ public sealed partial class StageManager
     /// <summary>The checkpoint a page selects.</summary>
     public static int CheckpointOfPage(int page) => s_PageCheckpoint[Math.Clamp(page, 0, PAGES - 1)];
 
-    /// <summary>The screen grows in at the end of a free-throw run.</summary>
+    /// <summary>On tall windows the strip grows to use the height (its page still fits the width): 1.45 times at the narrowest shape.</summary>
+    public const float NARROW_GROWTH = 1.45f;
+
+    /// <summary>The strip's size for the window's shape.</summary>
+    public static float FittedScale => 1f + (NARROW_GROWTH - 1f) * NarrowMenuLayout.Narrowness(GameEngine.Current.Screen.Aspect);
+
+    /// <summary>The screen at <paramref name="scale"/> of its size for the window (it grows in at the end of a free-throw run).</summary>
     public void ScaleScreen(float scale)
     {
-        if (CheckpointsMenu != null) CheckpointsMenu.Transform.LocalScale = new Vector3(scale, scale, scale);
+        // Only across and up: in depth the strip's drag surface must stay in front of the play field's.
+        float s = scale * FittedScale;
+        if (CheckpointsMenu != null) CheckpointsMenu.Transform.LocalScale = new Vector3(s, s, scale);
     }
 
     /// <summary>The lives and bombs labels wear the sky's colour.</summary>
@@ -175,7 +183,8 @@ public sealed partial class StageManager
     public Vector3 CoverSlotInWorld(int world)
     {
         var root = CheckpointsMenu?.Transform.Position ?? Vector3.Zero;
-        return root + new Vector3((3 * (world % WORLDS_PER_STAGE) - 6) * COVER_GROUP_SCALE, -2, -0.5f);
+        float s = FittedScale;
+        return root + new Vector3((3 * (world % WORLDS_PER_STAGE) - 6) * COVER_GROUP_SCALE * s, -2 * s, -0.5f);
     }
 
     private void PlaceStrip(Vector3 position)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kavro.Engine;
 
 namespace Kavro.Game.Tests.Menus;
@@ -125,5 +126,24 @@ public class MenuLabelTests
         AssertReadable(menu.Game, MenuPaths.MENU, "main screen");
         menu.Tap(MenuPaths.OPTIONS + "/OptionsButton");
         AssertReadable(menu.Game, MenuPaths.OPTIONS, "options");
+    }
+
+    [Fact]
+    public void On_the_narrowest_window_the_stage_strip_reads_at_a_good_size()
+    {
+        using var menu = new MenuFixture(width: 648, height: 720, prepare: r => Played(r));
+        menu.Tap(MenuPaths.SIGN + "/SIGN");
+        AssertReadable(menu.Game, StageManager.SCREEN_ROOT, "stage strip");
+        // A drag moves the strip with the finger however the screen is grown.
+        var root = menu.Find(StageManager.SCREEN_ROOT).Transform.Position;
+        float before = menu.Stages.StripX;
+        menu.Game.Host.Input.Press(menu.Game.Host.ScreenOf(root + new Vector3(3, 0.8f, 0)));
+        menu.Game.Host.RunInput();
+        menu.Game.Host.Input.Move(menu.Game.Host.ScreenOf(root + new Vector3(1, 0.8f, 0)));
+        menu.Game.Host.RunInput();
+        float scale = menu.Find(StageManager.SCREEN_ROOT).Transform.LossyScale.X;
+        Assert.True(scale > 1.3f, $"the strip is not grown on the narrow window ({scale:F2})");
+        // The drag surface stands a little behind the page, so the finger travels a little more there.
+        Assert.Equal(-2f, (menu.Stages.StripX - before) * scale, 0.1f);
     }
 }
