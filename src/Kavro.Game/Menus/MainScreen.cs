@@ -169,7 +169,7 @@ public sealed class MainScreen
         Layout.Place(GameEngine.Current.Screen.Aspect);
         if (StageManager.Instance.CheckpointsMenu is { ActiveSelf: true }) StageManager.Instance.ScaleScreen(1f);
         Play.Place();
-        m_Back.PlaceOver(Options.ButtonPosition);
+        m_Back.PlaceOver(Options.ButtonPosition, Options.Group is { } options ? options.Transform.LocalScale.X : 1f);
         Sign.RecordPositions();
     }
 

@@ -57,8 +57,9 @@ public sealed class MenuBall
         {
             bool atHome = m_Holder != null && Ball.Transform.Parent == m_Holder.Transform;
             Ball.Transform.SetParent(null, true);
-            // The screens that keep the ball (the stage strip) fill the middle: it waits in the corner below.
-            if (atHome) Ball.Transform.Position += FREE_BALL_DROP;
+            // The screens that keep the ball (the stage strip) fill the middle: it waits in the corner
+            // below (on a tall window its home in the column is that corner already).
+            if (atHome) Ball.Transform.Position += FREE_BALL_DROP * (1f - NarrowMenuLayout.Narrowness(GameEngine.Current.Screen.Aspect));
             return;
         }
         Ball.SetActive(true);
