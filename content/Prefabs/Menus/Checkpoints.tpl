@@ -62,8 +62,8 @@ Object: CHECKPOINTS_MAIN
             FontSize: 0.75
         Object: Lock
           Active: false
-          Position: 1.35, 0.55, -0.25
-          Scale: 0.7, 0.7, 1
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
           Component: MeshRenderer
             Mesh: Quad
             Material: Materials/SignLock
@@ -89,8 +89,8 @@ Object: CHECKPOINTS_MAIN
             FontSize: 0.75
         Object: Lock
           Active: false
-          Position: 1.35, 0.55, -0.25
-          Scale: 0.7, 0.7, 1
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
           Component: MeshRenderer
             Mesh: Quad
             Material: Materials/SignLock
@@ -116,8 +116,8 @@ Object: CHECKPOINTS_MAIN
             FontSize: 0.75
         Object: Lock
           Active: false
-          Position: 1.35, 0.55, -0.25
-          Scale: 0.7, 0.7, 1
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
           Component: MeshRenderer
             Mesh: Quad
             Material: Materials/SignLock
@@ -143,8 +143,8 @@ Object: CHECKPOINTS_MAIN
             FontSize: 0.75
         Object: Lock
           Active: false
-          Position: 1.35, 0.55, -0.25
-          Scale: 0.7, 0.7, 1
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
           Component: MeshRenderer
             Mesh: Quad
             Material: Materials/SignLock
@@ -170,8 +170,8 @@ Object: CHECKPOINTS_MAIN
             FontSize: 0.75
         Object: Lock
           Active: false
-          Position: 1.35, 0.55, -0.25
-          Scale: 0.7, 0.7, 1
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
           Component: MeshRenderer
             Mesh: Quad
             Material: Materials/SignLock
@@ -197,8 +197,8 @@ Object: CHECKPOINTS_MAIN
             FontSize: 0.75
         Object: Lock
           Active: false
-          Position: 1.35, 0.55, -0.25
-          Scale: 0.7, 0.7, 1
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
           Component: MeshRenderer
             Mesh: Quad
             Material: Materials/SignLock
@@ -224,8 +224,8 @@ Object: CHECKPOINTS_MAIN
             FontSize: 0.75
         Object: Lock
           Active: false
-          Position: 1.35, 0.55, -0.25
-          Scale: 0.7, 0.7, 1
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
           Component: MeshRenderer
             Mesh: Quad
             Material: Materials/SignLock
@@ -251,8 +251,8 @@ Object: CHECKPOINTS_MAIN
             FontSize: 0.75
         Object: Lock
           Active: false
-          Position: 1.35, 0.55, -0.25
-          Scale: 0.7, 0.7, 1
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
           Component: MeshRenderer
             Mesh: Quad
             Material: Materials/SignLock
@@ -278,8 +278,8 @@ Object: CHECKPOINTS_MAIN
             FontSize: 0.75
         Object: Lock
           Active: false
-          Position: 1.35, 0.55, -0.25
-          Scale: 0.7, 0.7, 1
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
           Component: MeshRenderer
             Mesh: Quad
             Material: Materials/SignLock
@@ -305,8 +305,8 @@ Object: CHECKPOINTS_MAIN
             FontSize: 0.75
         Object: Lock
           Active: false
-          Position: 1.35, 0.55, -0.25
-          Scale: 0.7, 0.7, 1
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
           Component: MeshRenderer
             Mesh: Quad
             Material: Materials/SignLock
@@ -332,8 +332,8 @@ Object: CHECKPOINTS_MAIN
             FontSize: 0.75
         Object: Lock
           Active: false
-          Position: 1.35, 0.55, -0.25
-          Scale: 0.7, 0.7, 1
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
           Component: MeshRenderer
             Mesh: Quad
             Material: Materials/SignLock

@@ -11,8 +11,8 @@ namespace Kavro.Game.Tests.Menus;
 /// </summary>
 internal static class LabelCover
 {
-    /// <summary>Width of an average glyph of the labels' bold face, in line heights (kept on the small side).</summary>
-    private const float GLYPH_WIDTH = 0.55f;
+    /// <summary>Width of an average capital of the labels' bold face, in line heights (measured on a picture: 0.61).</summary>
+    private const float GLYPH_WIDTH = 0.6f;
     /// <summary>Depth behind a label within which a moving mesh still counts as in its way.</summary>
     public const float LEVEL_WITH = 0.3f;
 
@@ -58,7 +58,7 @@ internal static class LabelCover
             var samples = new Vector3[15];
             for (int i = 0; i < 5; i++)
                 for (int j = 0; j < 3; j++)
-                    samples[i * 3 + j] = centre + right * (i / 4f - 0.5f) * 0.85f + up * (j / 2f - 0.5f) * 0.6f;
+                    samples[i * 3 + j] = centre + right * (i / 4f - 0.5f) * 0.92f + up * (j / 2f - 0.5f) * 0.6f;
             shown.Add(new Shown(label, ScreenBox(game, centre, right, up), samples));
         }
         return shown;

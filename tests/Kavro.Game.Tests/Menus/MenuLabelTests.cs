@@ -104,6 +104,15 @@ public class MenuLabelTests
         menu.Tap(MenuPaths.SIGN + "/SIGN");
         Assert.True(MenuFixture.OnStageScreen());
         AssertWhole(menu.Game, StageManager.SCREEN_ROOT, width, height, "stage strip");
+        // Page 5: a checkpoint not reached yet (150), its sign greyed with a padlock.
+        for (int i = 0; i < 5; i++)
+        {
+            menu.Game.Host.Input.Arrow(1);
+            menu.Game.Host.RunInput();
+            Assert.True(menu.RunForUpTo(MenuFixture.OnStageScreen, 3));
+        }
+        Assert.True(menu.Stages.SignLooksLocked(5));
+        AssertWhole(menu.Game, StageManager.SCREEN_ROOT, width, height, "stage strip at a checkpoint not reached");
     }
 
     /// <summary>The smallest label a screen may show, in pixels, on a window 720 pixels tall.</summary>
