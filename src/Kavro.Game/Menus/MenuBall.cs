@@ -64,8 +64,9 @@ public sealed class MenuBall
         }
         Ball.SetActive(true);
         if (m_Holder == null) return;
-        // Home under the holder, wherever the screens it visited left it.
-        Ball.Transform.SetParent(m_Holder.Transform, false);
+        // Home under the holder, wherever the screens it visited left it, at the size it had there
+        // (the holder is grown on tall windows, and the ball kept that size while away).
+        Ball.Transform.SetParent(m_Holder.Transform, true);
         Ball.Transform.LocalPosition = Vector3.Zero;
     }
 

@@ -155,4 +155,50 @@ public class MenuLabelTests
         // The drag surface stands a little behind the page, so the finger travels a little more there.
         Assert.Equal(-2f, (menu.Stages.StripX - before) * scale, 0.1f);
     }
+
+    /// <summary>The faces of the main screen's buttons, each a separate place to press.</summary>
+    private static readonly string[] s_Buttons =
+    {
+        MenuPaths.PLAY, MenuPaths.RESTART + "/Face", MenuPaths.MODES + "/ChangeMode/Face", MenuPaths.SIGN + "/SIGN/Board",
+        MenuPaths.SHUFFLE + "/Back", MenuPaths.SHOP + "/SHOP/Board", MenuPaths.OPTIONS + "/OptionsButton/Face",
+        MenuPaths.LEADERBOARD_ICON + "/Face", MenuPaths.SIGN + "/ARROW_NEXT/Face",
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void With_a_run_paused_the_main_screens_buttons_stand_apart_and_its_labels_are_whole(int width, int height)
+    {
+        using var menu = new MenuFixture(width: width, height: height, prepare: r => Played(r));
+        menu.Tap(MenuPaths.PLAY);
+        Assert.True(menu.RunUntilReady());
+        menu.Back(2);
+        Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 3));
+        Assert.True(menu.Run.Paused);
+        AssertWhole(menu.Game, MenuPaths.MENU, width, height, "main screen with a run paused");
+
+        var boxes = s_Buttons.Select(p => (Path: p, Box: LabelCover.OnScreen(menu.Game, menu.Find(p).GetComponent<Renderer>()!)))
+            .Where(b => b.Box != null).ToList();
+        Assert.Contains(boxes, b => b.Path == MenuPaths.RESTART + "/Face");
+        for (int i = 0; i < boxes.Count; i++)
+            for (int j = i + 1; j < boxes.Count; j++)
+            {
+                var (a, b) = (boxes[i].Box!.Value, boxes[j].Box!.Value);
+                // A pixel or two of a bevel's edge may meet; the faces themselves must not.
+                var inner = new LabelCover.Box(a.Left + 2, a.Top + 2, a.Right - 2, a.Bottom - 2);
+                Assert.False(inner.Overlaps(b), $"{boxes[i].Path} and {boxes[j].Path} overlap at {width}x{height}");
+            }
+    }
+
+    [Fact]
+    public void On_a_tall_window_the_menu_ball_comes_back_from_the_stage_strip_at_its_own_size()
+    {
+        using var menu = new MenuFixture(width: 648, height: 720, prepare: r => Played(r));
+        var ball = menu.Find(MenuPaths.MENU_BALLS).Transform.Children.First(c => c.GameObject.Tag == MenuPaths.MENU_BALL_TAG);
+        var size = ball.LossyScale;
+        menu.Tap(MenuPaths.SIGN + "/SIGN");
+        Assert.True(MenuFixture.OnStageScreen());
+        menu.Back(2);
+        Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 3));
+        Assert.Equal(size.X, ball.LossyScale.X, 0.01f);
+    }
 }
