@@ -40,12 +40,13 @@ public sealed class NarrowMenuLayout
         new(MenuPaths.MENU + "/DECOR/RightTile", new Vector3(4.6f, 3.5f, -8f), 1.3f),
         new(MenuPaths.MENU + "/DECOR/LeftBall", new Vector3(-8.5f, -1.2f, -8f), 1.2f),
         new(MenuPaths.MENU + "/DECOR/RightBall", new Vector3(8.5f, -1.2f, -8f), 1.2f),
-        // The notes step along the foot of the column, under the modes button and what points at it.
-        new(MenuPaths.MENU + "/DECOR/Note1", new Vector3(-2.4f, -10.6f, -8f), 1f),
-        new(MenuPaths.MENU + "/DECOR/Note2", new Vector3(-1.2f, -10.6f, -8f), 1f),
-        new(MenuPaths.MENU + "/DECOR/Note3", new Vector3(0f, -10.6f, -8f), 1f),
-        new(MenuPaths.MENU + "/DECOR/Note4", new Vector3(1.2f, -10.6f, -8f), 1f),
-        new(MenuPaths.MENU + "/DECOR/Note5", new Vector3(2.4f, -10.6f, -8f), 1f),
+        // The notes step along the foot of the column, either side of the modes button's pointer
+        // and its caption; the middle one steps aside.
+        new(MenuPaths.MENU + "/DECOR/Note1", new Vector3(-2.9f, -10.6f, -8f), 1f),
+        new(MenuPaths.MENU + "/DECOR/Note2", new Vector3(-1.9f, -10.6f, -8f), 1f),
+        new(MenuPaths.MENU + "/DECOR/Note3", new Vector3(0f, -10.6f, -8f), 0f),
+        new(MenuPaths.MENU + "/DECOR/Note4", new Vector3(1.9f, -10.6f, -8f), 1f),
+        new(MenuPaths.MENU + "/DECOR/Note5", new Vector3(2.9f, -10.6f, -8f), 1f),
     };
 
     private readonly Transform?[] m_Objects = new Transform?[s_Entries.Length];
