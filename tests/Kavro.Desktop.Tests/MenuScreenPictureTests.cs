@@ -71,6 +71,12 @@ public sealed class MenuScreenPictureTests : IDisposable
         return record;
     }
 
+    /// <summary>The four shapes the menus must hold at, each 720 or 768 pixels tall.</summary>
+    public static TheoryData<int, int, string> Shapes() => new()
+    {
+        { 648, 720, "0.9" }, { 1024, 768, "4x3" }, { 1280, 720, "16x9" }, { 1728, 720, "2.4" },
+    };
+
     private static bool OnMainScreen() => DrawnWindow.MenuAtRest() && MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Main;
 
     private static void AssertUncovered(Screen screen, (string With, string Without) pictures, params string[] labels)
@@ -85,10 +91,7 @@ public sealed class MenuScreenPictureTests : IDisposable
     }
 
     [WindowTheory]
-    [InlineData(648, 720, "0.9")]
-    [InlineData(1024, 768, "4x3")]
-    [InlineData(1280, 720, "16x9")]
-    [InlineData(1728, 720, "2.4")]
+    [MemberData(nameof(Shapes))]
     public void The_menu_screens_are_drawn_whole_with_nothing_over_their_labels(int width, int height, string shape)
     {
         Directory.CreateDirectory(m_Shots.Path);
@@ -121,10 +124,7 @@ public sealed class MenuScreenPictureTests : IDisposable
     }
 
     [WindowTheory]
-    [InlineData(648, 720, "0.9")]
-    [InlineData(1024, 768, "4x3")]
-    [InlineData(1280, 720, "16x9")]
-    [InlineData(1728, 720, "2.4")]
+    [MemberData(nameof(Shapes))]
     public void A_paused_level_leaves_no_trace_in_the_menu(int width, int height, string shape)
     {
         Directory.CreateDirectory(m_Shots.Path);
