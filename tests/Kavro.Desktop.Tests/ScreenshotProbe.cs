@@ -63,4 +63,32 @@ public static class ScreenshotProbe
             Raylib.UnloadImage(image);
         }
     }
+
+    /// <summary>How many pixels inside the rectangle differ between two pictures of one size by more than <paramref name="tolerance"/> in a channel.</summary>
+    public static unsafe int Differing(string pngA, string pngB, int x0, int y0, int x1, int y1, int tolerance = 24)
+    {
+        var a = Raylib.LoadImage(pngA);
+        var b = Raylib.LoadImage(pngB);
+        if (a.Width == 0 || b.Width == 0) throw new FileNotFoundException($"{pngA} or {pngB}: not a readable PNG");
+        var ca = Raylib.LoadImageColors(a);
+        var cb = Raylib.LoadImageColors(b);
+        try
+        {
+            int count = 0;
+            for (int y = Math.Max(y0, 0); y < Math.Min(y1, Math.Min(a.Height, b.Height)); y++)
+                for (int x = Math.Max(x0, 0); x < Math.Min(x1, Math.Min(a.Width, b.Width)); x++)
+                {
+                    Color p = ca[y * a.Width + x], q = cb[y * b.Width + x];
+                    if (Math.Abs(p.R - q.R) > tolerance || Math.Abs(p.G - q.G) > tolerance || Math.Abs(p.B - q.B) > tolerance) count++;
+                }
+            return count;
+        }
+        finally
+        {
+            Raylib.UnloadImageColors(ca);
+            Raylib.UnloadImageColors(cb);
+            Raylib.UnloadImage(a);
+            Raylib.UnloadImage(b);
+        }
+    }
 }

@@ -56,6 +56,9 @@ public static class ArtMaker
             foreach (var (name, render) in GiftIcons.All)
                 WriteFile(options.ContentRoot, GiftIcons.RelativePath(name), render());
             log.WriteLine($"gift icons Textures/Gift/ ({GiftIcons.All.Count})");
+            foreach (var (name, render) in MenuIcons.All)
+                WriteFile(options.ContentRoot, MenuIcons.RelativePath(name), render());
+            log.WriteLine($"menu icons Textures/Menu/ ({MenuIcons.All.Count})");
         }
 
         if (options.SheetPath is { } sheetPath)

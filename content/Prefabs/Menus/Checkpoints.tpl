@@ -1,5 +1,5 @@
-# The stage select screen: a strip of eleven checkpoint pages, 15 units apart, that the player
-# drags (or scrolls, or steps with the arrow keys). Each page has its sign with the start score
+# The stage select screen: a strip of eleven checkpoint pages, 15 units apart, each on its own card
+# with a gap to the next, that the player drags (or scrolls, or steps with the arrow keys). Each page has its sign with the start score
 # and the lives and bombs a run starts with there; the first four carry five world covers each.
 # Written once by a script; edit it as data.
 Object: CHECKPOINTS_MAIN
@@ -20,7 +20,7 @@ Object: CHECKPOINTS_MAIN
     Position: 0, -5, 0
     Component: TextLabel
       Text: "DRAG, SCROLL OR USE THE ARROW KEYS"
-      FontSize: 0.3
+      FontSize: 0.34
       Color: #FFFFFFB0
   # Puts the worlds of the first stages back in their own order.
   Object: Reset_Order
@@ -53,13 +53,20 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: START
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN1
         Position: 15, 2.6, 0
         Component: BoxCollider
@@ -73,13 +80,20 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 1
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN2
         Position: 30, 2.6, 0
         Component: BoxCollider
@@ -93,13 +107,20 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 2
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN3
         Position: 45, 2.6, 0
         Component: BoxCollider
@@ -113,13 +134,20 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 3
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN4
         Position: 60, 2.6, 0
         Component: BoxCollider
@@ -133,13 +161,20 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 4
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN5
         Position: 75, 2.6, 0
         Component: BoxCollider
@@ -153,13 +188,20 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 5
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN6
         Position: 90, 2.6, 0
         Component: BoxCollider
@@ -173,13 +215,20 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 6
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN7
         Position: 105, 2.6, 0
         Component: BoxCollider
@@ -193,13 +242,20 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 7
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN8
         Position: 120, 2.6, 0
         Component: BoxCollider
@@ -213,13 +269,20 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 8
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN9
         Position: 135, 2.6, 0
         Component: BoxCollider
@@ -233,13 +296,20 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 9
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
       Object: SIGN10
         Position: 150, 2.6, 0
         Component: BoxCollider
@@ -253,15 +323,28 @@ Object: CHECKPOINTS_MAIN
           Position: 0, 0.45, -0.2
           Component: TextLabel
             Text: CHECKPOINT 10
-            FontSize: 0.3
+            FontSize: 0.33
             Color: #FFE9C2
         Object: Score
           Position: 0, -0.15, -0.2
           Component: TextLabel
             Text: "0"
             FontSize: 0.75
+        Object: Lock
+          Active: false
+          Position: -1.15, -0.15, -0.25
+          Scale: 0.62, 0.62, 1
+          Component: MeshRenderer
+            Mesh: Quad
+            Material: Materials/SignLock
     Object: CHECKPOINT_0
       Position: 0, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_0
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -271,10 +354,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -290,9 +373,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -301,7 +384,8 @@ Object: CHECKPOINTS_MAIN
             FontSize: 0.5
             Alignment: Left
       Object: STAGE_COVERS_0
-        Position: 22.5, 0, 0
+        Position: 19.35, 0, 0
+        Scale: 0.86, 0.86, 1
         Object: COVERCOL_0
           Position: -28.5, -2, 0
           Scale: 2.6, 2.6, 1
@@ -343,163 +427,150 @@ Object: CHECKPOINTS_MAIN
             Mesh: Quad
             Material: Levels/World 4/Materials/BackPrint
       Object: STAGE_STARS_0
+        Scale: 0.86, 0.86, 1
         Object: 0
           Active: false
           Position: -6, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 1
           Active: false
           Position: -3, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 2
           Active: false
           Position: 0, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 3
           Active: false
           Position: 3, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 4
           Active: false
           Position: 6, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
     Object: CHECKPOINT_1
       Position: 15, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_1
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -509,10 +580,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -528,9 +599,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -539,7 +610,8 @@ Object: CHECKPOINTS_MAIN
             FontSize: 0.5
             Alignment: Left
       Object: STAGE_COVERS_1
-        Position: 22.5, 0, 0
+        Position: 19.35, 0, 0
+        Scale: 0.86, 0.86, 1
         Object: COVERCOL_0
           Position: -28.5, -2, 0
           Scale: 2.6, 2.6, 1
@@ -581,163 +653,150 @@ Object: CHECKPOINTS_MAIN
             Mesh: Quad
             Material: Levels/World 9/Materials/BackPrint
       Object: STAGE_STARS_1
+        Scale: 0.86, 0.86, 1
         Object: 0
           Active: false
           Position: -6, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 1
           Active: false
           Position: -3, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 2
           Active: false
           Position: 0, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 3
           Active: false
           Position: 3, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 4
           Active: false
           Position: 6, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
     Object: CHECKPOINT_2
       Position: 30, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_2
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -747,10 +806,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -766,9 +825,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -777,7 +836,8 @@ Object: CHECKPOINTS_MAIN
             FontSize: 0.5
             Alignment: Left
       Object: STAGE_COVERS_2
-        Position: 22.5, 0, 0
+        Position: 19.35, 0, 0
+        Scale: 0.86, 0.86, 1
         Object: COVERCOL_0
           Position: -28.5, -2, 0
           Scale: 2.6, 2.6, 1
@@ -819,163 +879,150 @@ Object: CHECKPOINTS_MAIN
             Mesh: Quad
             Material: Levels/World 14/Materials/BackPrint
       Object: STAGE_STARS_2
+        Scale: 0.86, 0.86, 1
         Object: 0
           Active: false
           Position: -6, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 1
           Active: false
           Position: -3, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 2
           Active: false
           Position: 0, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 3
           Active: false
           Position: 3, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 4
           Active: false
           Position: 6, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
     Object: CHECKPOINT_3
       Position: 45, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_3
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -985,10 +1032,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -1004,9 +1051,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -1015,7 +1062,8 @@ Object: CHECKPOINTS_MAIN
             FontSize: 0.5
             Alignment: Left
       Object: STAGE_COVERS_3
-        Position: 22.5, 0, 0
+        Position: 19.35, 0, 0
+        Scale: 0.86, 0.86, 1
         Object: COVERCOL_0
           Position: -28.5, -2, 0
           Scale: 2.6, 2.6, 1
@@ -1057,160 +1105,141 @@ Object: CHECKPOINTS_MAIN
             Mesh: Quad
             Material: Levels/World 19/Materials/BackPrint
       Object: STAGE_STARS_3
+        Scale: 0.86, 0.86, 1
         Object: 0
           Active: false
           Position: -6, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 1
           Active: false
           Position: -3, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 2
           Active: false
           Position: 0, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 3
           Active: false
           Position: 3, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
         Object: 4
           Active: false
           Position: 6, -3.75, -0.1
           Object: Star0
             Position: -0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star1
             Position: 0.0, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Star2
             Position: 0.55, 0, 0
-            Rotation: 0, 0, 45
-            Scale: 0.32, 0.32, 0.1
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/StarEmpty
           Object: Thunder
-            Position: 1.05, 0.45, -0.05
-            Rotation: 0, 0, 20
-            Scale: 0.12, 0.42, 0.1
+            Position: 1.1, 0, -0.05
+            Scale: 0.52, 0.52, 1
             Component: MeshRenderer
-              Mesh: Cube
+              Mesh: Quad
               Material: Materials/Lightning_0
       # The free-throw totals, on the last page free throws use (shown in free throws only).
       Object: FREE_STARS
@@ -1218,10 +1247,9 @@ Object: CHECKPOINTS_MAIN
         Position: 0, 4.2, 0
         Object: StarIcon
           Position: -2.6, 0, 0
-          Rotation: 0, 0, 45
-          Scale: 0.45, 0.45, 0.2
+          Scale: 0.7, 0.7, 1
           Component: MeshRenderer
-            Mesh: Cube
+            Mesh: Quad
             Material: Materials/StarFull
         Object: NumStars
           Position: -2.2, 0, 0
@@ -1231,10 +1259,9 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
         Object: ThunderIcon
           Position: 1.2, 0, 0
-          Rotation: 0, 0, 20
-          Scale: 0.18, 0.6, 0.2
+          Scale: 0.7, 0.7, 1
           Component: MeshRenderer
-            Mesh: Cube
+            Mesh: Quad
             Material: Materials/Lightning_4
         Object: NumThunders
           Position: 1.6, 0, 0
@@ -1244,6 +1271,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
     Object: CHECKPOINT_4
       Position: 60, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_4
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -1253,10 +1286,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -1272,9 +1305,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -1284,6 +1317,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
     Object: CHECKPOINT_5
       Position: 75, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_5
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -1293,10 +1332,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -1312,9 +1351,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -1324,6 +1363,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
     Object: CHECKPOINT_6
       Position: 90, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_6
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -1333,10 +1378,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -1352,9 +1397,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -1364,6 +1409,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
     Object: CHECKPOINT_7
       Position: 105, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_7
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -1373,10 +1424,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -1392,9 +1443,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -1404,6 +1455,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
     Object: CHECKPOINT_8
       Position: 120, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_8
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -1413,10 +1470,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -1432,9 +1489,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -1444,6 +1501,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
     Object: CHECKPOINT_9
       Position: 135, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_9
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -1453,10 +1516,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -1472,9 +1535,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3
@@ -1484,6 +1547,12 @@ Object: CHECKPOINTS_MAIN
             Alignment: Left
     Object: CHECKPOINT_10
       Position: 150, 0, 0
+      Object: Card
+        Position: 0, -0.3, 0.6
+        Scale: 13.6, 8.4, 0.1
+        Component: MeshRenderer
+          Mesh: Cube
+          Material: Materials/PageCard
       Object: STAGELIVES_10
         Position: -1.4, 0.75, 0
         Object: Badge
@@ -1493,10 +1562,10 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.55, 0.55, 0.55
+          Scale: 0.8, 0.8, 1
           Component: MeshRenderer
-            Mesh: Sphere
-            Material: Materials/Heart
+            Mesh: Quad
+            Material: Materials/Life
         Object: Count
           Position: 0.45, 0, -0.3
           Component: TextLabel
@@ -1512,9 +1581,9 @@ Object: CHECKPOINTS_MAIN
             Mesh: Cube
             Material: Materials/HudBadge
         Object: Icon
-          Scale: 0.6, 0.6, 0.6
+          Scale: 0.85, 0.85, 1
           Component: MeshRenderer
-            Mesh: Sphere
+            Mesh: Quad
             Material: Materials/Bomb
         Object: Count
           Position: 0.45, 0, -0.3

@@ -19,12 +19,11 @@ Object: MAIN_SHOP
         FontSize: 0.3
         Color: #FF7A1A
   Object: Coin
-    Position: -1.2, 0, 0
-    Rotation: 90, 0, 0
-    Scale: 0.6, 0.08, 0.6
+    Position: -1.2, 0, -0.1
+    Scale: 0.62, 0.62, 1
     Component: MeshRenderer
-      Mesh: Cylinder
-      Material: Materials/Gold
+      Mesh: Quad
+      Material: Materials/Coin
   Object: Coins
     Position: -0.75, 0, -0.2
     Component: TextLabel

@@ -13,13 +13,13 @@ Object: MAIN_SHUFFLE
         Mesh: Cube
         Material: Materials/HudBadge
     Object: Symbol
-      Position: 0, 0.2, 0
-      Scale: 0.5, 0.22, 0.1
+      Position: 0, 0.13, -0.06
+      Scale: 0.42, 0.42, 1
       Component: MeshRenderer
-        Mesh: Cube
+        Mesh: Quad
         Material: Materials/ShuffleSymbol
     Object: Label
-      Position: 0, -0.17, -0.12
+      Position: 0, -0.25, -0.12
       Component: TextLabel
         Text: SHUFFLE
         FontSize: 0.22

@@ -28,22 +28,21 @@ Object: MAIN_SIGN
     Component: BoxCollider
       Size: 0.5, 0.6, 0.3
     Object: Face
-      Rotation: 0, 0, 45
-      Scale: 0.28, 0.28, 0.1
+      Scale: 0.42, 0.42, 1
       Component: MeshRenderer
-        Mesh: Cube
-        Material: Materials/Gold
+        Mesh: Quad
+        Material: Materials/CheckpointArrow
   Object: ARROW_PREVIOUS
     Position: -2.45, 0, -0.1
     Scale: 2, 2, 1
     Component: BoxCollider
       Size: 0.5, 0.6, 0.3
     Object: Face
-      Rotation: 0, 0, 45
-      Scale: 0.28, 0.28, 0.1
+      Rotation: 0, 0, 180
+      Scale: 0.42, 0.42, 1
       Component: MeshRenderer
-        Mesh: Cube
-        Material: Materials/Gold
+        Mesh: Quad
+        Material: Materials/CheckpointArrow
   Object: InGameLB
     Position: -0.6, -1.45, 0
     Object: InGameLives
@@ -55,10 +54,10 @@ Object: MAIN_SIGN
           Mesh: Cube
           Material: Materials/HudBadge
       Object: Icon
-        Scale: 0.5, 0.5, 0.5
+        Scale: 0.72, 0.72, 1
         Component: MeshRenderer
-          Mesh: Sphere
-          Material: Materials/Heart
+          Mesh: Quad
+          Material: Materials/Life
       Object: Count
         Position: 0.4, 0, -0.3
         Component: TextLabel
@@ -74,9 +73,9 @@ Object: MAIN_SIGN
           Mesh: Cube
           Material: Materials/HudBadge
       Object: Icon
-        Scale: 0.5, 0.5, 0.5
+        Scale: 0.78, 0.78, 1
         Component: MeshRenderer
-          Mesh: Sphere
+          Mesh: Quad
           Material: Materials/Bomb
       Object: Count
         Position: 0.4, 0, -0.3

@@ -64,28 +64,28 @@ Object: GiftBoxMain
         Color: #FFD23F
     Object: GiftIcon_0
       Position: -0.9, -1.25, -0.6
-      Scale: 0.36, 0.36, 0.36
+      Scale: 0.5, 0.5, 1
       Component: MeshRenderer
-        Mesh: Sphere
-        Material: Materials/Heart
+        Mesh: Quad
+        Material: Materials/Life
     Object: GiftIcon_1
       Position: -0.3, -1.25, -0.6
-      Scale: 0.36, 0.36, 0.36
+      Scale: 0.5, 0.5, 1
       Component: MeshRenderer
-        Mesh: Sphere
+        Mesh: Quad
         Material: Materials/Bomb
     Object: GiftIcon_2
       Position: 0.3, -1.25, -0.6
-      Scale: 0.36, 0.36, 0.36
+      Scale: 0.5, 0.5, 1
       Component: MeshRenderer
-        Mesh: Sphere
-        Material: Materials/Gold
+        Mesh: Quad
+        Material: Materials/Coin
     Object: GiftIcon_3
       Position: 0.9, -1.25, -0.6
-      Scale: 0.36, 0.36, 0.36
+      Scale: 0.5, 0.5, 1
       Component: MeshRenderer
-        Mesh: Sphere
-        Material: Materials/Kavro
+        Mesh: Quad
+        Material: Materials/BallGreen
     Object: Timer
       Position: 0.5, 1.75, -0.9
       Component: TextLabel

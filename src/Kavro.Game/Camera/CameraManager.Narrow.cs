@@ -5,6 +5,13 @@ namespace Kavro.Game;
 
 public sealed partial class CameraManager
 {
+    /// <summary>The state the window's narrowing interrupted, to come back to when it is wide again.</summary>
+    private GameManager.GameState m_StateBeforeNarrow;
+    /// <summary>The narrowing paused a run in play, with no screen change under way: widened, play goes on.</summary>
+    private bool m_PlayBeforeNarrow;
+    /// <summary>The narrowing cut a screen change short: there is no screen to come back to.</summary>
+    private bool m_MoveCutByNarrow;
+
     /// <summary>
     /// The window became narrower than the game supports: everything holds under the "Widen the
     /// window" notice. A run in play is paused; a screen change under way is dropped, whatever
@@ -15,22 +22,56 @@ public sealed partial class CameraManager
     private void EnterNarrowPause()
     {
         var run = KavroManager.Instance;
-        if (GameManager.CurrentGameState == GameManager.GameState.MainGame) { if (!run.Paused) run.PauseGame(); }
+        var state = GameManager.CurrentGameState;
+        bool first = state != GameManager.GameState.GlobalPause;
+        if (first)
+        {
+            m_StateBeforeNarrow = state;
+            m_PlayBeforeNarrow = false;
+            m_MoveCutByNarrow = false;
+            if (GameManager.MenuDone) MenuManager.Instance.BeforeNarrowPause();
+        }
+        if (state == GameManager.GameState.MainGame)
+        {
+            if (!run.Paused)
+            {
+                run.PauseGame();
+                m_PlayBeforeNarrow = first;
+            }
+        }
         else FreezeEndedRunBall();
-        if (m_CurrentState is not (State.Idle or State.BlackToAlpha or State.Blink)) DropMove();
+        if (m_CurrentState is not (State.Idle or State.BlackToAlpha or State.Blink))
+        {
+            DropMove();
+            // A screen change cut short has no screen to come back to: the menu shows.
+            m_PlayBeforeNarrow = false;
+            m_MoveCutByNarrow = true;
+        }
         GameManager.RequestState(GameManager.GameState.GlobalPause);
         m_CameraMenuPosition = new Vector3(MENU_X, 6.5f, CAMERA_Z);
         PlaceCamera(m_CameraMenuPosition);
         if (GameManager.MenuDone) MenuManager.Instance.ActivateMenu(false);
     }
 
-    /// <summary>Wide enough again: the menu comes back (a paused run resumes from its play button).</summary>
+    /// <summary>
+    /// Wide enough again: the player is back where they were, a run in play playing on and a menu
+    /// screen as it stood. A run the narrowing found paused, or a screen change it cut short,
+    /// comes back to the menu (the run resumes from its play button).
+    /// </summary>
     private void LeaveNarrowPause()
     {
+        if (m_PlayBeforeNarrow && KavroManager.Instance.Paused)
+        {
+            m_PlayBeforeNarrow = false;
+            Log.Info("run resumed after the window was widened");
+            KavroManager.Instance.ResumeGame();
+            return;
+        }
+        bool backToScreen = !m_MoveCutByNarrow && m_StateBeforeNarrow is not (GameManager.GameState.MainGame or GameManager.GameState.GlobalPause);
         Log.Info("switched to menu");
-        GameManager.RequestState(GameManager.GameState.Menu);
+        GameManager.RequestState(backToScreen ? m_StateBeforeNarrow : GameManager.GameState.Menu);
         if (!GameManager.MenuDone) return;
-        MenuManager.Instance.AfterNarrowPause();
+        MenuManager.Instance.AfterNarrowPause(backToScreen);
     }
 
     /// <summary>

@@ -156,6 +156,13 @@ public sealed class Dance : Behaviour
     /// <summary>Takes the object's current scale as the base of the pulse.</summary>
     public void UpdateScale() => m_StartScale = Transform.LocalScale;
 
+    /// <summary>The object was placed anew (the menu laid out for another window shape): its pulse and steps go on from there.</summary>
+    public void TakePlace()
+    {
+        m_StartScale = Transform.LocalScale;
+        m_PreviousPos = m_TargetPos = Transform.Position;
+    }
+
     /// <summary>Tells every dancing object whether the music is switched off.</summary>
     public static void CloseMusic(bool close) => _musicOff = close;
 

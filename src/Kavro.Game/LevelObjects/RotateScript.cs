@@ -23,6 +23,9 @@ public sealed class RotateScript : Behaviour, IFreshAttempt
     /// <summary>Set by the main menu when its mode button is touched.</summary>
     [NotData] public bool ModesPressed;
 
+    /// <summary>A mode button's one turn is under way (asked for and not yet ended).</summary>
+    public bool Turning => m_RotateButton || ModesPressed;
+
     public const float SHAKE_RATE = 20f;
     public const float REVERSE_RATE = 1200f;
 

@@ -8,13 +8,21 @@ public sealed class BackButton
 {
     private static readonly Vector3 s_InFrontOfOptions = new(0, 0, -0.2f);
     private GameObject? m_Button;
+    private Vector3 m_Size = Vector3.One;
 
-    public void Find() => m_Button = MenuObjects.Find(MenuPaths.BACK_BUTTON);
+    public void Find()
+    {
+        m_Button = MenuObjects.Find(MenuPaths.BACK_BUTTON);
+        if (m_Button != null) m_Size = m_Button.Transform.LocalScale;
+    }
 
     public void Show(bool shown) => m_Button?.SetActive(shown);
 
-    public void PlaceOver(Vector3 optionsButton)
+    /// <summary>Over the options button, grown as much as it is (on tall windows).</summary>
+    public void PlaceOver(Vector3 optionsButton, float growth)
     {
-        if (m_Button != null) m_Button.Transform.Position = optionsButton + s_InFrontOfOptions;
+        if (m_Button == null) return;
+        m_Button.Transform.Position = optionsButton + s_InFrontOfOptions;
+        m_Button.Transform.LocalScale = m_Size * growth;
     }
 }

@@ -157,7 +157,7 @@ public sealed class EndOfRun
         if (obj == null) return;
         var home = m_HomePositions[(int)group];
         obj.Transform.LocalPosition = Vector3.Lerp(home + from, home, u);
-        if (grow) obj.Transform.LocalScale = new Vector3(u, u, u);
+        if (grow) obj.Transform.LocalScale = m_Main.Layout.ScaleOf(obj, GameEngine.Current.Screen.Aspect) * u;
     }
 
     private bool End(bool countedCoins)
@@ -167,7 +167,7 @@ public sealed class EndOfRun
             var obj = GroupObject((Group)g);
             if (obj == null) continue;
             obj.Transform.LocalPosition = m_HomePositions[g];
-            obj.Transform.LocalScale = Vector3.One;
+            obj.Transform.LocalScale = m_Main.Layout.ScaleOf(obj, GameEngine.Current.Screen.Aspect);
         }
         if (KavroManager.Instance.CurrentMode == KavroManager.GameMode.Survival) m_Main.Shuffle.Show(false);
         if (countedCoins)

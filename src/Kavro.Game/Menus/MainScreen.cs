@@ -33,6 +33,8 @@ public sealed class MainScreen
     public QuitQuestion Quit { get; } = new();
     /// <summary>The whole main menu.</summary>
     public GameObject? Root { get; private set; }
+    /// <summary>Where the groups stand for the window's shape (a column on tall windows).</summary>
+    public NarrowMenuLayout Layout { get; } = new();
 
     /// <summary>Raised each time the screen comes back: it is the open screen again.</summary>
     public event Action? Shown;
@@ -41,6 +43,7 @@ public sealed class MainScreen
     public void Init()
     {
         Root = MenuObjects.Find(MenuPaths.MENU);
+        Layout.Find();
         m_SubMenu = MenuObjects.Find(MenuPaths.SUBMENU);
         Quit.Find();
         Headline.Find();
@@ -163,8 +166,10 @@ public sealed class MainScreen
         var root = new Vector3(CameraManager.MENU_X, MenuLayout.RootY(), 0);
         if (Root != null) Root.Transform.Position = root;
         if (m_SubMenu != null) m_SubMenu.Transform.Position = root;
+        Layout.Place(GameEngine.Current.Screen.Aspect);
+        if (StageManager.Instance.CheckpointsMenu is { ActiveSelf: true }) StageManager.Instance.ScaleScreen(1f);
         Play.Place();
-        m_Back.PlaceOver(Options.ButtonPosition);
+        m_Back.PlaceOver(Options.ButtonPosition, Options.Group is { } options ? options.Transform.LocalScale.X : 1f);
         Sign.RecordPositions();
     }
 

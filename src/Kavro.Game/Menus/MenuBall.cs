@@ -57,14 +57,16 @@ public sealed class MenuBall
         {
             bool atHome = m_Holder != null && Ball.Transform.Parent == m_Holder.Transform;
             Ball.Transform.SetParent(null, true);
-            // The screens that keep the ball (the stage strip) fill the middle: it waits in the corner below.
-            if (atHome) Ball.Transform.Position += FREE_BALL_DROP;
+            // The screens that keep the ball (the stage strip) fill the middle: it waits in the corner
+            // below (on a tall window its home in the column is that corner already).
+            if (atHome) Ball.Transform.Position += FREE_BALL_DROP * (1f - NarrowMenuLayout.Narrowness(GameEngine.Current.Screen.Aspect));
             return;
         }
         Ball.SetActive(true);
         if (m_Holder == null) return;
-        // Home under the holder, wherever the screens it visited left it.
-        Ball.Transform.SetParent(m_Holder.Transform, false);
+        // Home under the holder, wherever the screens it visited left it, at the size it had there
+        // (the holder is grown on tall windows, and the ball kept that size while away).
+        Ball.Transform.SetParent(m_Holder.Transform, true);
         Ball.Transform.LocalPosition = Vector3.Zero;
     }
 

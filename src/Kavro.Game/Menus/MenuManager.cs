@@ -46,6 +46,7 @@ public sealed class MenuManager
     private OpenMenu m_Screen;
     /// <summary>This frame's input already led to the screen now open: it is not read again there.</summary>
     private bool m_ScreenJustChanged;
+    private bool m_MainShownBeforeNarrow;
 
     public MenuManager()
     {
@@ -296,14 +297,19 @@ public sealed class MenuManager
         EndAction(screenChanged: true);
     }
 
+    /// <summary>The window is going narrow: whether the main screen shows, to show it again (or not) as it was.</summary>
+    public void BeforeNarrowPause() => m_MainShownBeforeNarrow = m_Main.Root is { ActiveSelf: true };
+
     /// <summary>
-    /// Wide enough again after a narrow spell: a running end-of-run sequence or screen change
-    /// carries on where it stopped; otherwise the main screen comes back, with nothing of a
-    /// sub-screen left over it.
+    /// The window is wide again. A menu action that was running carries on where it stopped; a
+    /// screen the player was on (<paramref name="backToScreen"/>) stands as it was, the main screen
+    /// shown again only if it showed before; otherwise the main screen comes back, with nothing of
+    /// a sub-screen left over it.
     /// </summary>
-    public void AfterNarrowPause()
+    public void AfterNarrowPause(bool backToScreen)
     {
-        if (CurrentAction == MenuAction.Idle) ReturnToMainScreen();
-        else m_Main.Reveal();
+        if (CurrentAction != MenuAction.Idle) m_Main.Reveal();
+        else if (!backToScreen) ReturnToMainScreen();
+        else if (m_MainShownBeforeNarrow) m_Main.Reveal();
     }
 }

@@ -88,6 +88,7 @@ public sealed class MenuTouches
             case "EXTRA_SHUFFLE": m_RunStart.OnExtraTouch(); break;
             case "ChangeMode":
                 LeaveMainScreen();
+                m_Main.Modes.Turn();
                 m_Menu.StartAction(MenuAction.ModeSwitch);
                 break;
             case "OptionsButton":

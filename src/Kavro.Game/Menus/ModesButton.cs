@@ -9,6 +9,7 @@ public sealed class ModesButton
     public const int SURVIVAL_UNLOCK = 24;
 
     private GameObject? m_NewModeAlert;
+    private RotateScript? m_Turner;
 
     /// <summary>The button's group on the main screen.</summary>
     public GameObject? Group { get; private set; }
@@ -20,7 +21,17 @@ public sealed class ModesButton
         Group = MenuObjects.Find(MenuPaths.MODES);
         m_NewModeAlert = MenuObjects.Find(MenuPaths.MODES + "/ModeAlert");
         m_NewModeAlert?.SetActive(false);
+        m_Turner = MenuObjects.Find(MenuPaths.MODES + "/ChangeMode/Turner")?.GetComponent<RotateScript>();
     }
+
+    /// <summary>A press: the button's arrows make their one full turn while the new mode's name is typed.</summary>
+    public void Turn()
+    {
+        if (m_Turner != null) m_Turner.ModesPressed = true;
+    }
+
+    /// <summary>The arrows are turning.</summary>
+    public bool Turning => m_Turner is { Turning: true };
 
     public void ReadRecord()
     {

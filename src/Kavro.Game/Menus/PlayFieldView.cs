@@ -3,8 +3,8 @@ using Kavro.Engine;
 namespace Kavro.Game;
 
 /// <summary>
-/// What belongs to the play field and must not stand behind the menus: its walls, the HUD's groups
-/// and the floor (on a wide window the menu's view sees where they stand; the HUD keeps to the game
+/// What belongs to the play field and must not stand behind the menus: its walls, the HUD's groups,
+/// the floor and the level's pieces (on a wide window the menu's view sees where they stand; the HUD keeps to the game
 /// picture's edges), and the level's back picture, whose edge would cut across the menu's sky.
 /// </summary>
 public sealed class PlayFieldView
@@ -25,10 +25,11 @@ public sealed class PlayFieldView
             if (MenuObjects.Find(path) is { } group) m_HudGroups.Add(group);
     }
 
-    /// <summary>The walls, the HUD and the floor are shown only in play; the back picture comes back with them.</summary>
+    /// <summary>The walls, the HUD, the floor and the level are shown only in play; the back picture comes back with them.</summary>
     public void ShowWalls(bool show)
     {
         m_Walls?.SetActive(show);
+        TransitionManager.Instance.ShowLevel(show);
         foreach (var group in m_HudGroups) group.SetActive(show);
         if (m_Floor != null) m_Floor.Enabled = show;
         if (show) SetBackPicture(true);

@@ -29,7 +29,13 @@ public sealed partial class StageManager
     private GameObject? m_StagesMenu, m_RestoreButton, m_FreeStars;
     private TextLabel? m_NumStars, m_NumThunders, m_Title;
     private readonly GameObject?[] m_CheckpointSignsArray = new GameObject?[STAGES];
-    private readonly TextLabel?[] m_SignScores = new TextLabel?[STAGES];
+    private readonly StageSigns m_Signs = new(STAGES);
+
+    /// <summary>Sign <paramref name="s"/> is greyed with its padlock: its checkpoint is not reached yet.</summary>
+    public bool SignLooksLocked(int s) => m_Signs.LooksLocked(s);
+
+    /// <summary>Sign <paramref name="s"/> is drawn now.</summary>
+    public bool SignShowing(int s) => m_Signs.Showing(s);
     private readonly TextLabel?[] m_LivesTextMesh = new TextLabel?[STAGES];
     private readonly TextLabel?[] m_BombsTextMesh = new TextLabel?[STAGES];
     private readonly Renderer?[][] m_CoverTextures = new Renderer?[FIXED_STAGES][];
@@ -60,7 +66,7 @@ public sealed partial class StageManager
             m_LivesTextMesh[s] = Stage[s].Lives?.GetComponentInChildren<TextLabel>(true);
             m_BombsTextMesh[s] = Stage[s].Bombs?.GetComponentInChildren<TextLabel>(true);
             m_CheckpointSignsArray[s] = scene.Find(SCREEN_ROOT + "/CHECKPOINTS/CHECKPOINT_SIGNS/SIGN" + s);
-            m_SignScores[s] = m_CheckpointSignsArray[s]?.Transform.Find("Score")?.GameObject.GetComponent<TextLabel>();
+            m_Signs.Find(s, m_CheckpointSignsArray[s], Stage[s].Lives, Stage[s].Bombs);
             if (s >= FIXED_STAGES) continue;
 
             var covers = scene.Find(page + "/STAGE_COVERS_" + s);
@@ -135,10 +141,18 @@ public sealed partial class StageManager
     /// <summary>The checkpoint a page selects.</summary>
     public static int CheckpointOfPage(int page) => s_PageCheckpoint[Math.Clamp(page, 0, PAGES - 1)];
 
-    /// <summary>The screen grows in at the end of a free-throw run.</summary>
+    /// <summary>On tall windows the strip grows to use the height (its page still fits the width): 1.45 times at the narrowest shape.</summary>
+    public const float NARROW_GROWTH = 1.45f;
+
+    /// <summary>The strip's size for the window's shape.</summary>
+    public static float FittedScale => 1f + (NARROW_GROWTH - 1f) * NarrowMenuLayout.Narrowness(GameEngine.Current.Screen.Aspect);
+
+    /// <summary>The screen at <paramref name="scale"/> of its size for the window (it grows in at the end of a free-throw run).</summary>
     public void ScaleScreen(float scale)
     {
-        if (CheckpointsMenu != null) CheckpointsMenu.Transform.LocalScale = new Vector3(scale, scale, scale);
+        // Only across and up: in depth the strip's drag surface must stay in front of the play field's.
+        float s = scale * FittedScale;
+        if (CheckpointsMenu != null) CheckpointsMenu.Transform.LocalScale = new Vector3(s, s, scale);
     }
 
     /// <summary>The lives and bombs labels wear the sky's colour.</summary>
@@ -162,11 +176,15 @@ public sealed partial class StageManager
         m_NumThunders?.SetText(account.GetTotalThunders().ToString(c) + "/100");
     }
 
+    /// <summary>The cover groups stand at this share of their slots' spacing, so a page leaves a gap to the next.</summary>
+    public const float COVER_GROUP_SCALE = 0.86f;
+
     /// <summary>Where a world's cover stands in the world when the strip shows its stage.</summary>
     public Vector3 CoverSlotInWorld(int world)
     {
         var root = CheckpointsMenu?.Transform.Position ?? Vector3.Zero;
-        return root + new Vector3(3 * (world % WORLDS_PER_STAGE) - 6, -2, -0.5f);
+        float s = FittedScale;
+        return root + new Vector3((3 * (world % WORLDS_PER_STAGE) - 6) * COVER_GROUP_SCALE * s, -2 * s, -0.5f);
     }
 
     private void PlaceStrip(Vector3 position)

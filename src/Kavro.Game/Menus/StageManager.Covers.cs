@@ -26,7 +26,8 @@ public sealed partial class StageManager
             bool reached = best >= stage.StartScore;
             // Free throws have no checkpoints: the pages show only their worlds.
             m_CheckpointSignsArray[s]?.SetActive(!freeThrows && (s <= 3 || MenuManager.Instance.CheckpointsAvailable >= s - 1));
-            m_SignScores[s]?.SetText(stage.StartScore.ToString(CultureInfo.InvariantCulture));
+            m_Signs.Score(s)?.SetText(stage.StartScore.ToString(CultureInfo.InvariantCulture));
+            m_Signs.ShowReached(s, reached);
             m_LivesTextMesh[s]?.SetText(Count(stage.StartLives));
             m_BombsTextMesh[s]?.SetText(Count(stage.StartBombs));
             if (m_LivesTextMesh[s] != null) m_LivesTextMesh[s]!.Color = color;

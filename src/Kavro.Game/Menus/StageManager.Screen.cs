@@ -49,6 +49,7 @@ public sealed partial class StageManager
             CheckpointsMenuInput();
         if (m_SwipedStages) Slide();
         if (m_ArrangeWorlds) ArrangeWorlds();
+        m_Signs.Peek(CheckpointPosition, m_Slide || m_SwipedStages);
     }
 
     private bool FreeThrows => KavroManager.Instance.CurrentMode == KavroManager.GameMode.FreeThrows;
@@ -90,7 +91,8 @@ public sealed partial class StageManager
         {
             if (!hit || !m_Slide || m_SwipedStages) return;
             m_SlideTimer += Time.DeltaTime * 7.5f;
-            m_DistanceX = ray.Point.X - m_TapPosX;
+            // The finger's travel in the world, in the strip's own units (the screen is grown on tall windows).
+            m_DistanceX = (ray.Point.X - m_TapPosX) / FittedScale;
             float min = -PAGE_WIDTH * LastPage - 4f;
             PlaceStrip(new Vector3(Math.Clamp(m_MenuCurrentX + m_DistanceX, min, 2f), 0, 0));
             return;

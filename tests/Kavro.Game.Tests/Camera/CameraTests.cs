@@ -25,7 +25,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void Resizing_the_window_reruns_the_shape_check_and_a_narrow_window_pauses_until_widened()
+    public void Resizing_the_window_reruns_the_shape_check_and_a_narrow_window_pauses_the_run_until_widened_then_it_plays_on()
     {
         using var game = new HeadlessGame(start: new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0));
         Assert.True(game.RunUntilReady());
@@ -45,10 +45,14 @@ public class CameraTests
         game.Host.RunFrames(30);
         Assert.Equal(frozen, KavroManager.Instance.Ball!.Transform.Position);
 
+        // Widened, the run plays on where it stood, in the game's view.
         game.Engine.Screen.SetSize(1600, 900);
         game.Host.Frame();
-        Assert.Equal(GameManager.GameState.Menu, GameManager.CurrentGameState);
+        Assert.Equal(GameManager.GameState.MainGame, GameManager.CurrentGameState);
+        Assert.False(KavroManager.Instance.Paused);
         Assert.False(game.Engine.Scene.FindByName("NarrowNotice")!.ActiveSelf);
+        Assert.Equal(CameraManager.GAME_X, camera.Transform.Position.X, 0.01f);
+        Assert.False(game.Engine.Scene.Find(MenuPaths.MENU)!.ActiveSelf);
     }
 
     [Fact]

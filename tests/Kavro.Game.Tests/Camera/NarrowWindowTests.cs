@@ -7,8 +7,8 @@ namespace Kavro.Game.Tests.CameraDirector;
 
 /// <summary>
 /// A window narrowed below the supported shape holds the game under its notice in every phase
-/// of the fades into and out of a run and during a level change; widened, the menu comes back and
-/// play carries on from there.
+/// of the fades into and out of a run and during a level change; widened, a run that was in play
+/// plays on, and a fade cut short comes back to the menu, from where play carries on.
 /// </summary>
 public class NarrowWindowTests
 {
@@ -70,6 +70,14 @@ public class NarrowWindowTests
         }
 
         game.Engine.Screen.SetSize(1280, 720);
+        if (move == "play" && framesIn >= 40)
+        {
+            // The run was in play, with no fade left: it plays on, without a stop at the menu.
+            Assert.True(game.RunUntilReady(), "play does not go on after the window is wide again");
+            Assert.Equal(GameManager.GameState.MainGame, GameManager.CurrentGameState);
+            Assert.False(KavroManager.Instance.Paused);
+            return;
+        }
         Assert.True(game.Host.RunUntil(HeadlessGameMoves.InMenuAtRest, 30));
         Assert.True(game.Engine.Scene.Find(MenuPaths.MENU)!.ActiveSelf);
         game.Tap(MenuPaths.PLAY);
@@ -78,7 +86,7 @@ public class NarrowWindowTests
     }
 
     [Fact]
-    public void A_window_narrowed_during_a_level_change_holds_it_and_the_run_carries_on_once_resumed()
+    public void A_window_narrowed_during_a_level_change_holds_it_and_the_change_carries_on_once_widened()
     {
         using var play = new PlayFixture();
         play.Swipe(new Vector2(2.25f, 2.5f), 14); // scores in level 0.0
@@ -94,13 +102,11 @@ public class NarrowWindowTests
         Assert.Equal(heldAt, level.Transform.Position);
         Assert.True(play.Run.Paused);
 
+        // Widened, the level change carries on from where it was held, without a stop at the menu.
         play.Game.Engine.Screen.SetSize(1280, 720);
-        Assert.True(play.Game.Host.RunUntil(HeadlessGameMoves.InMenuAtRest, 30));
-        play.Frames(120); // behind the menu the level change still waits
-        Assert.Equal(TransitionManager.State.DropLevel, TransitionManager.Instance.CurrentState);
-        Assert.True(play.Run.Paused);
-
-        play.Game.Tap(MenuPaths.PLAY);
+        play.Game.Host.Frame();
+        Assert.False(play.Run.Paused);
+        Assert.Equal(GameManager.GameState.MainGame, GameManager.CurrentGameState);
         Assert.True(play.Game.RunUntilReady(60 * 10), "the level change finished and the next level is ready");
         Assert.Equal((0, 1), (play.Run.CurrentWorld, play.Run.CurrentLevel));
         Assert.Equal(1, HUDManager.Instance.CurrentScore);

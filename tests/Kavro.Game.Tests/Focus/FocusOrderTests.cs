@@ -116,13 +116,18 @@ public sealed class FocusOrderTests
         using var menu = Open("main", width, height);
         var input = menu.Game.Host.Input;
         var focus = GameRoot.Current.Input.Focus;
-        var steps = new (GameKeys Key, string Focused)[]
+        // On a tall window the main screen is one column: the sign stands over the play button.
+        bool column = (float)width / height < NarrowMenuLayout.WIDE_FROM;
+        var toOptions = column
+            ? new (GameKeys Key, string Focused)[] { (GameKeys.Down, "SIGN"), (GameKeys.Down, "PLAY"), (GameKeys.Up, "SIGN"), (GameKeys.Up, "SHOP"), (GameKeys.Left, "OptionsButton") }
+            : new (GameKeys Key, string Focused)[] { (GameKeys.Down, "PLAY"), (GameKeys.Up, "SHOP"), (GameKeys.Left, "OptionsButton") };
+        var steps = toOptions.Concat(new (GameKeys Key, string Focused)[]
         {
-            (GameKeys.Down, "PLAY"), (GameKeys.Up, "SHOP"), (GameKeys.Left, "OptionsButton"), (GameKeys.Confirm, "OptionsButton"),
+            (GameKeys.Confirm, "OptionsButton"),
             (GameKeys.Down, "MusicOn"), (GameKeys.Down, "SfxOn"), (GameKeys.Down, "MusicVolumeDown"), (GameKeys.Right, "MusicVolumeUp"),
             (GameKeys.Down, "SfxVolumeUp"), (GameKeys.Down, "WindowMode"), (GameKeys.Down, "RenderScaleDown"), (GameKeys.Down, "ControlsButton"),
             (GameKeys.Down, "StatsButton"), (GameKeys.Up, "ControlsButton"),
-        };
+        });
         foreach (var (key, focused) in steps)
         {
             input.Tap(key);

@@ -265,24 +265,38 @@ public class MenuFlowTests
     [Theory]
     [InlineData("stats")]
     [InlineData("stages")]
-    public void A_narrow_spell_on_a_sub_screen_brings_back_the_main_screen_alone(string screen)
+    [InlineData("options")]
+    [InlineData("shop")]
+    public void A_narrow_spell_comes_back_to_the_screen_the_player_was_on_and_back_leads_to_the_main_screen(string screen)
     {
         using var menu = new MenuFixture(best: 60);
-        if (screen == "stats")
+        menu.Tap(screen switch
         {
-            menu.Tap(Options + "/OptionsButton");
-            menu.Tap(Options + "/OPTIONS/StatsButton");
-        }
-        else menu.Tap(MenuPaths.SIGN + "/SIGN");
-        Assert.NotEqual(MenuManager.OpenMenu.Main, menu.Menu.CurrentMenu);
+            "stages" => MenuPaths.SIGN + "/SIGN",
+            "shop" => MenuPaths.SHOP + "/SHOP",
+            _ => Options + "/OptionsButton",
+        });
+        if (screen == "stats") menu.Tap(Options + "/OPTIONS/StatsButton");
+        var open = menu.Menu.CurrentMenu;
+        var state = GameManager.CurrentGameState;
+        bool mainShown = menu.Find(MenuPaths.MENU).ActiveSelf;
+        Assert.NotEqual(MenuManager.OpenMenu.Main, open);
 
         menu.Game.Engine.Screen.SetSize(600, 900);
         menu.RunForUpTo(() => false, 0.3);
+        Assert.Equal(GameManager.GameState.GlobalPause, GameManager.CurrentGameState);
         menu.Game.Engine.Screen.SetSize(1280, 720);
-        Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 2), $"{GameManager.CurrentGameState} {menu.Menu.CurrentMenu}");
-        Assert.False(menu.Find(MenuPaths.SUBMENU + "/STATS").ActiveSelf);
-        Assert.False(menu.Find(Options + "/OPTIONS").ActiveSelf, "the options panel closed with the screen over it");
-        Assert.False(menu.Find(StageManager.SCREEN_ROOT).ActiveSelf);
+        menu.RunForUpTo(() => false, 0.5);
+        Assert.Equal((state, open), (GameManager.CurrentGameState, menu.Menu.CurrentMenu));
+        Assert.Equal(mainShown, menu.Find(MenuPaths.MENU).ActiveSelf);
+        Assert.Equal(screen == "stats", menu.Find(MenuPaths.SUBMENU + "/STATS").ActiveSelf);
+        Assert.Equal(screen == "stages", menu.Find(StageManager.SCREEN_ROOT).ActiveSelf);
+        Assert.Equal(screen is "options" or "stats", menu.Find(Options + "/OPTIONS").ActiveSelf);
+
+        // Back from there leads to the main screen, as it would have without the narrow spell.
+        bool OnBareMainScreen() => MenuFixture.OnMainScreen() && !menu.Find(Options + "/OPTIONS").ActiveSelf;
+        for (int i = 0; i < 2 && !OnBareMainScreen(); i++) menu.Back(2);
+        Assert.True(OnBareMainScreen(), $"{GameManager.CurrentGameState} {menu.Menu.CurrentMenu}");
         Assert.True(menu.Find(MenuPaths.MENU).ActiveSelf);
     }
 
