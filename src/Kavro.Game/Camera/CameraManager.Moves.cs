@@ -45,7 +45,6 @@ public sealed partial class CameraManager
                 StageManager.Instance.ActivateCheckpoints(false);
                 ShopManager.Instance.ActivateShop(false);
                 SetOverlay(s_Black);
-                PlaceCamera(m_CameraStartPosition, m_CameraStartRotation);
                 menu.ShowWalls(true);
                 menu.ParentBall(true);
                 if (!GameManager.KavroDone) KavroManager.Instance.Init();
@@ -56,6 +55,8 @@ public sealed partial class CameraManager
                     GameRoot.Current.Replays.RunStarting();
                     KavroManager.Instance.StartAgain();
                 }
+                // After the run's level is built: the game view frames it.
+                PlaceCamera(m_CameraStartPosition, m_CameraStartRotation);
                 m_LoadingBar?.SetActive(false);
                 m_LerpToMenuTimer = 1.01f;
                 break;

@@ -31,12 +31,14 @@ public sealed partial class CameraManager
         m_Fov = view.X;
         m_CameraMenuPosition = new Vector3(MENU_X, view.Y, CAMERA_Z);
         m_CameraStartRotation = new Vector3(view.Z, 0, 0);
-        m_CameraStartPosition = new Vector3(GAME_X, m_CameraMenuPosition.Y, m_CameraMenuPosition.Z);
+        m_CameraStartPosition = PlayFraming.Eye(a, m_Extent);
+        m_PlayEye = m_CameraStartPosition;
+        m_Gliding = false;
         if (m_SceneCamera != null) m_SceneCamera.FieldOfView = m_Fov;
         m_Rotation = Rotations.Euler(m_CameraStartRotation);
         if (m_SceneCamera != null) m_SceneCamera.Transform.Rotation = m_Rotation;
         m_CameraTargetPosition = new Vector3(GAME_X, view.Y, PULLED_BACK_Z);
-        m_UpperPoint = (GameManager.ButtonPosition?.GetPosition(ButtonPositions.Type.HudMain).Y ?? 0f) + 0.5f;
+        FindUpperPoint();
 
         if (GameManager.CurrentGameState == GameManager.GameState.MainGame)
         {

@@ -100,6 +100,7 @@ public sealed partial class CameraManager
             CheckRatio();
         }
 
+        Glide();
         var ball = KavroManager.Instance.Ball;
         if (GameManager.CurrentGameState == GameManager.GameState.MainGame && ball != null && ball.IsAlive)
         {

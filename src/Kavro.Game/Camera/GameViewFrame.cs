@@ -17,17 +17,27 @@ public readonly struct GameViewFrame
 
     public float Aspect { get; }
 
-    public GameViewFrame(float aspect)
+    /// <summary>The view table's game view for a screen shape (the one the menu's screens are laid out from).</summary>
+    public GameViewFrame(float aspect) : this(aspect, TableEye(aspect)) { }
+
+    /// <summary>The game view's field of view and tilt for a screen shape, seen from <paramref name="eye"/>.</summary>
+    public GameViewFrame(float aspect, Vector3 eye)
     {
         Aspect = aspect;
         var view = CameraManager.ViewAt(aspect);
-        m_Eye = new Vector3(CameraManager.GAME_X, view.Y, CameraManager.CAMERA_Z);
+        m_Eye = eye;
         m_Rotation = Rotations.Euler(view.Z, 0, 0);
         m_TanHalf = MathF.Tan(view.X * 0.5f * Rotations.Deg2Rad);
     }
 
-    /// <summary>The frame of the current window.</summary>
+    /// <summary>The view table's frame of the current window.</summary>
     public static GameViewFrame Current => new(GameEngine.Current.Screen.Aspect);
+
+    /// <summary>The frame of the game view as the camera shows the level in play now.</summary>
+    public static GameViewFrame Play => new(GameEngine.Current.Screen.Aspect, CameraManager.Instance.PlayEye);
+
+    /// <summary>Where the view table puts the game view's camera for a screen shape.</summary>
+    public static Vector3 TableEye(float aspect) => new(CameraManager.GAME_X, CameraManager.ViewAt(aspect).Y, CameraManager.CAMERA_Z);
 
     /// <summary>The world point on the plane z = <paramref name="planeZ"/> seen at picture point (x, y).</summary>
     public Vector3 OnPlane(float x, float y, float planeZ)

@@ -33,7 +33,7 @@ public static class CheckpointLayout
 
     private static Vector3 Place(GameObject label, float pictureY, float scale)
     {
-        var frame = GameViewFrame.Current;
+        var frame = GameViewFrame.Play;
         var at = frame.OnPlane(0, pictureY, PLANE_Z);
         label.Transform.Position = at;
         if (label.GetComponent<TextLabel>() is { } text)

@@ -54,7 +54,7 @@ internal sealed class CoinReward
 
     public void Place(HudRow row)
     {
-        if (m_ComboHud != null) m_ComboHud.Transform.Position = new Vector3(0, row.Y, -7);
+        if (m_ComboHud != null) m_ComboHud.Transform.Position = new Vector3(row.MidX, row.Y, -7);
     }
 
     /// <summary>The counter shows the run's coins; ten coin objects wait under "CoinsParent".</summary>

@@ -147,7 +147,7 @@ public sealed partial class HUDManager
         Exit.Place(gear);
         // The counters follow the pause button along the top row; the other groups line up with them.
         float livesX = gear.X + HudLayout.COUNTER_STEP;
-        var row = new HudRow(main.Y, livesX, livesX + HudLayout.COUNTER_STEP);
+        var row = new HudRow(main.Y, livesX, livesX + HudLayout.COUNTER_STEP, MathF.Max(main.X, livesX + HudLayout.COIN_COUNT_FROM_LIVES));
         Coins.Place(row);
         Sign.Place(positions.GetPosition(ButtonPositions.Type.HudSign));
         Counters.Place(row);

@@ -31,20 +31,27 @@ public static class HudLayout
     /// <summary>A free-throw level's number under its "Lvl" caption: its largest font, and how far under the board's middle.</summary>
     public const float LEVEL_NUMBER_FONT = 2.4f;
     public const float LEVEL_NUMBER_DROP = 0.22f;
+    /// <summary>
+    /// The coin counter stands in the row's middle, but never nearer the lives counter than this:
+    /// in a narrow picture the middle would fall on the free-throw rating's stars and thunder.
+    /// </summary>
+    public const float COIN_COUNT_FROM_LIVES = 5f;
     /// <summary>From the top row's line down to the second row (the shop sign, the aid kit, the tip bulb).</summary>
     public const float SECOND_ROW = 1.9f;
     /// <summary>The tip bulb, from the lives counter's place along the second row.</summary>
     public const float TIP_OFFSET = 0.3f;
 
-    /// <summary>The point of a HUD group for a screen of width ÷ height <paramref name="aspect"/>.</summary>
+    /// <summary>The point of a HUD group for a screen of width ÷ height <paramref name="aspect"/>, in the game view as the camera frames the level.</summary>
     public static Vector3 Position(ButtonPositions.Type type, float aspect)
     {
-        var frame = new GameViewFrame(aspect);
+        var frame = new GameViewFrame(aspect, CameraManager.Instance.PlayEyeAt(aspect));
         var row = new Vector2(BADGE_RADIUS, BADGE_RADIUS);
         switch (type)
         {
             case ButtonPositions.Type.HudMain:
-                return new Vector3(0, frame.AtTop(0, row, EDGE_MARGIN, PLANE_Z).Y, PLANE_Z);
+                // Its groups stand around its point as the view table's centre (x 0.5) stands to x 0.
+                var top = frame.AtTop(0, row, EDGE_MARGIN, PLANE_Z);
+                return new Vector3(top.X - CameraManager.GAME_X, top.Y, PLANE_Z);
             case ButtonPositions.Type.HudGear:
                 // On the row's line: the row's height, the button's own width.
                 var gear = frame.AtTop(-1, new Vector2(GEAR_RADIUS, BADGE_RADIUS), EDGE_MARGIN, PLANE_Z);

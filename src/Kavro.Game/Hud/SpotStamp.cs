@@ -53,7 +53,7 @@ internal sealed class SpotStamp
         {
             var ball = KavroManager.Instance.GetBallPosition();
             // In front of the level (not at its depth), so no piece of it or its decor covers the stamp.
-            t.Position = GameViewFrame.Current.KeepInside(new Vector3(ball.X, ball.Y + 1, STAMP_Z), new Vector2(1.3f, 1.3f), 0.02f);
+            t.Position = GameViewFrame.Play.KeepInside(new Vector3(ball.X, ball.Y + 1, STAMP_Z), new Vector2(1.3f, 1.3f), 0.02f);
             t.LocalScale = Vector3.Zero;
             m_SpotStamp.SetActive(true);
             SetLabel(m_SpotText, "New\nSpot!");

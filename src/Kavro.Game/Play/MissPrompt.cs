@@ -108,7 +108,7 @@ public sealed class MissPrompt : Behaviour
     /// <summary>The font size, at least <see cref="MIN_LINE_SHARE"/> of the picture's height at the depth of <paramref name="at"/>.</summary>
     internal static float ReadableSize(float fontSize, Vector3 at)
     {
-        var frame = GameViewFrame.Current;
+        var frame = GameViewFrame.Play;
         // The share of the picture's height one world unit takes there (picture points run from −1 to 1).
         float perUnit = (frame.PictureOf(at + Vector3.UnitY).Y - frame.PictureOf(at).Y) / 2f;
         return perUnit > 0f ? MathF.Max(fontSize, MIN_LINE_SHARE / perUnit) : fontSize;
@@ -128,7 +128,7 @@ public sealed class MissPrompt : Behaviour
     /// </summary>
     internal static void Place(Transform prompt, TextLabel label, Vector3 anchor)
     {
-        var frame = GameViewFrame.Current;
+        var frame = GameViewFrame.Play;
         var half = HalfSize(label.CommittedText, label.FontSize);
         var above = anchor + s_Above;
         var place = frame.KeepInside(above, half, MARGIN);

@@ -37,6 +37,7 @@ public sealed partial class TransitionManager
         if (template == null) return false;
 
         m_Level = engine.Scene.Instantiate(template);
+        CameraManager.Instance.FrameLevel(m_Level, w, l, glide: !LevelLanded);
         CollectLevelBodies();
         return true;
     }

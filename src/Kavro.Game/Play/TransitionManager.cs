@@ -205,16 +205,17 @@ public sealed partial class TransitionManager
     /// <summary>
     /// The back picture's full size (twice as wide as tall) covers the game view's picture at its
     /// depth around where it stands: the scene's size where that is enough, larger on windows
-    /// whose wider view would show its edges.
+    /// whose wider view, or a level framed off the middle, would show its edges.
     /// </summary>
     public void FitBackPrint()
     {
         if (m_Backprint == null) return;
-        var frame = GameViewFrame.Current;
         float halfWidth = 0, halfHeight = 0;
-        for (int corner = 0; corner < 4; corner++)
+        // The view table's view (the menu's) and the camera's framing of the level in play.
+        for (int corner = 0; corner < 8; corner++)
         {
-            var p = frame.OnPlane(corner % 2 == 0 ? -1f : 1f, corner < 2 ? -1f : 1f, m_BackPos.Z);
+            var frame = corner < 4 ? GameViewFrame.Current : GameViewFrame.Play;
+            var p = frame.OnPlane(corner % 2 == 0 ? -1f : 1f, corner % 4 < 2 ? -1f : 1f, m_BackPos.Z);
             halfWidth = MathF.Max(halfWidth, MathF.Abs(p.X - m_BackPos.X));
             halfHeight = MathF.Max(halfHeight, MathF.Abs(p.Y - m_BackPos.Y));
         }

@@ -109,33 +109,26 @@ public sealed class FramingTests(ITestOutputHelper output)
         game.Host.Frame();
     }
 
-    /// <summary>The spots of every level and its basket's rims and mouth, from the level files as the game builds them.</summary>
-    private static List<Target> LevelTargets(GameEngine engine)
+    /// <summary>One level's spots and its basket's rims and mouth, from the level files as the game builds them.</summary>
+    private static List<Target> LevelTargets(GameObject level, int w, int l)
     {
         var targets = new List<Target>();
         var ball = new Vector2(BALL_RADIUS, BALL_RADIUS);
-        for (int w = 0; w < LevelSettings.WORLDS; w++)
-            for (int l = 0; l < LevelSettings.LEVELS; l++)
-            {
-                for (int s = 0; s < LevelSettings.Spot.Length; s++)
-                {
-                    var spot = LevelSettings.Spot[s].Pos[w, l];
-                    if (s == 0 || Vector2.DistanceSquared(spot, LevelSettings.Spot[0].Pos[w, l]) >= 1e-10f)
-                        targets.Add(new Target($"{w}.{l} spot {s}", new Vector3(spot, PLAY_Z), ball));
-                }
-
-                var level = engine.Scene.Instantiate(TransitionManager.LevelPath(w, l));
-                var basket = level.GetComponentsInChildren<GoalScript>().Single().Transform.Parent!;
-                var left = basket.Find("LeftRim")!;
-                var right = basket.Find("RightRim")!;
-                foreach (var rim in new[] { left, right })
-                {
-                    float r = rim.LossyScale.X / 2f;
-                    targets.Add(new Target($"{w}.{l} basket {rim.GameObject.Name}", rim.Position, new Vector2(r, r)));
-                }
-                targets.Add(new Target($"{w}.{l} basket mouth", (left.Position + right.Position) / 2f, Vector2.Zero));
-                engine.Scene.Destroy(level);
-            }
+        for (int s = 0; s < LevelSettings.Spot.Length; s++)
+        {
+            var spot = LevelSettings.Spot[s].Pos[w, l];
+            if (s == 0 || Vector2.DistanceSquared(spot, LevelSettings.Spot[0].Pos[w, l]) >= 1e-10f)
+                targets.Add(new Target($"{w}.{l} spot {s}", new Vector3(spot, PLAY_Z), ball));
+        }
+        var basket = level.GetComponentsInChildren<GoalScript>().Single().Transform.Parent!;
+        var left = basket.Find("LeftRim")!;
+        var right = basket.Find("RightRim")!;
+        foreach (var rim in new[] { left, right })
+        {
+            float r = rim.LossyScale.X / 2f;
+            targets.Add(new Target($"{w}.{l} basket {rim.GameObject.Name}", rim.Position, new Vector2(r, r)));
+        }
+        targets.Add(new Target($"{w}.{l} basket mouth", (left.Position + right.Position) / 2f, Vector2.Zero));
         return targets;
     }
 
@@ -185,37 +178,54 @@ public sealed class FramingTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void Every_level_shows_its_spots_basket_and_HUD_inside_the_picture_at_every_supported_shape()
+    public void Every_level_shows_its_spots_basket_and_HUD_inside_its_own_view_at_every_supported_shape()
     {
         using var game = StartRun();
-        var levels = LevelTargets(game.Engine);
-        float highestBall = levels.Where(t => t.Name.Contains("spot", StringComparison.Ordinal)).Max(t => t.Centre.Y) + BALL_RADIUS;
         var faults = new List<string>();
-
+        var engine = game.Engine;
         foreach (float aspect in s_Aspects)
         {
             Resize(game, aspect);
             var camera = Camera.Main!;
-            Assert.Equal(CameraManager.Instance.GameView, camera.Transform.Position);
-            var hud = HudTargets(game.Engine);
-            foreach (var target in levels.Concat(hud))
-            {
-                float clear = Clearance(camera, target);
-                if (clear < 0) faults.Add($"{aspect}: {target.Name} at {target.Centre} is {-clear:0} px into the margin");
-            }
-            output.WriteLine($"{aspect:0.000}: level {Tightest(camera, levels)}; HUD {Tightest(camera, hud)}");
-            // The back picture covers the whole picture, its edges never show.
-            var back = game.Engine.Scene.Find("/CONSTANTS/HUD/BackPrint/Picture")!.Transform;
-            var size = back.LossyScale / 2f;
-            var topLeft = camera.WorldToScreenPoint(back.Position + new Vector3(-size.X, size.Y, 0));
-            var bottomRight = camera.WorldToScreenPoint(back.Position + new Vector3(size.X, -size.Y, 0));
-            if (topLeft.X > 0 || topLeft.Y > 0 || bottomRight.X < camera.PixelWidth || bottomRight.Y < camera.PixelHeight)
-                faults.Add($"{aspect}: the back picture spans {topLeft} to {bottomRight} only");
-            // The camera follows a ball above the HUD's row: a ball resting on its spot must stay below it.
-            float follow = GameManager.ButtonPosition!.GetPosition(ButtonPositions.Type.HudMain).Y + 0.5f;
-            if (follow <= highestBall) faults.Add($"{aspect}: the camera would follow a resting ball (line {follow}, ball top {highestBall})");
+            string tightest = "";
+            float least = float.MaxValue;
+            for (int w = 0; w < LevelSettings.WORLDS; w++)
+                for (int l = 0; l < LevelSettings.LEVELS; l++)
+                {
+                    var level = engine.Scene.Instantiate(TransitionManager.LevelPath(w, l));
+                    CameraManager.Instance.FrameLevel(level, w, l, glide: false);
+                    Assert.Equal(CameraManager.Instance.GameView, camera.Transform.Position);
+                    // From 16:9 on the view table's view shows every level as it always did.
+                    if (aspect >= PlayFraming.WIDE && camera.Transform.Position != GameViewFrame.TableEye(aspect))
+                        faults.Add($"{aspect}: {w}.{l} moves the camera to {camera.Transform.Position}");
+                    var targets = LevelTargets(level, w, l);
+                    foreach (var target in targets.Concat(HudTargets(engine)))
+                    {
+                        float clear = Clearance(camera, target);
+                        if (clear < 0) faults.Add($"{aspect}: {target.Name} at {target.Centre} is {-clear:0} px into the margin");
+                        if (clear < least) (least, tightest) = (clear, $"{target.Name} {(clear / camera.PixelHeight + MARGIN) * 100f:0.0} %");
+                    }
+                    BackPictureCovers(engine, camera, $"{aspect}: {w}.{l}", faults);
+                    // The camera follows a ball above the HUD's row: a ball resting on its spot must stay below it.
+                    float highestBall = targets.Where(t => t.Name.Contains("spot", StringComparison.Ordinal)).Max(t => t.Centre.Y) + BALL_RADIUS;
+                    float follow = GameManager.ButtonPosition!.GetPosition(ButtonPositions.Type.HudMain).Y + 0.5f;
+                    if (follow <= highestBall) faults.Add($"{aspect}: {w}.{l} the camera would follow a resting ball (line {follow}, ball top {highestBall})");
+                    engine.Scene.Destroy(level);
+                }
+            output.WriteLine($"{aspect:0.000}: tightest {tightest}");
         }
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join("\n", faults.Take(40)));
+    }
+
+    /// <summary>The back picture covers the whole picture, its edges never show.</summary>
+    private static void BackPictureCovers(GameEngine engine, Camera camera, string where, List<string> faults)
+    {
+        var back = engine.Scene.Find("/CONSTANTS/HUD/BackPrint/Picture")!.Transform;
+        var size = back.LossyScale / 2f;
+        var topLeft = camera.WorldToScreenPoint(back.Position + new Vector3(-size.X, size.Y, 0));
+        var bottomRight = camera.WorldToScreenPoint(back.Position + new Vector3(size.X, -size.Y, 0));
+        if (topLeft.X > 0 || topLeft.Y > 0 || bottomRight.X < camera.PixelWidth || bottomRight.Y < camera.PixelHeight)
+            faults.Add($"{where}: the back picture spans {topLeft} to {bottomRight} only");
     }
 
     [Fact]
