@@ -14,6 +14,8 @@ public sealed partial class CameraManager
 
     /// <summary>Where the game view's camera stands in play now (during a glide, on its way).</summary>
     internal Vector3 PlayEye => m_PlayEye;
+    /// <summary>What of the current level the game view frames.</summary>
+    internal LevelExtent Framed => m_Extent;
 
     /// <summary>The game view's place for a screen shape: the one shown for the current window, else the current level's framing at that shape.</summary>
     public Vector3 PlayEyeAt(float aspect) =>

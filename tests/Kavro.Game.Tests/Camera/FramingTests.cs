@@ -217,6 +217,36 @@ public sealed class FramingTests(ITestOutputHelper output)
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join("\n", faults.Take(40)));
     }
 
+    [Theory]
+    // window shape, the least share of the picture's height or width each level's box must fill
+    // (the view table's view at 16:9 gives the thinnest level 39 %; the HUD's row sets how near the camera may come)
+    [InlineData(0.9f, 0.5f)]
+    [InlineData(1.333f, 0.5f)]
+    public void At_narrow_windows_every_level_fills_the_picture_instead_of_a_strip_under_empty_sky(float aspect, float least)
+    {
+        using var game = StartRun();
+        Resize(game, aspect);
+        var camera = Camera.Main!;
+        var engine = game.Engine;
+        var thin = new List<string>();
+        float worst = float.MaxValue;
+        for (int w = 0; w < LevelSettings.WORLDS; w++)
+            for (int l = 0; l < LevelSettings.LEVELS; l++)
+            {
+                var level = engine.Scene.Instantiate(TransitionManager.LevelPath(w, l));
+                CameraManager.Instance.FrameLevel(level, w, l, glide: false);
+                var box = CameraManager.Instance.Framed;
+                var low = camera.WorldToScreenPoint(new Vector3(box.Min.X, box.Min.Y, PLAY_Z));
+                var high = camera.WorldToScreenPoint(new Vector3(box.Max.X, box.Max.Y, PLAY_Z));
+                float fill = MathF.Max(MathF.Abs(low.Y - high.Y) / camera.PixelHeight, MathF.Abs(high.X - low.X) / camera.PixelWidth);
+                worst = MathF.Min(worst, fill);
+                if (fill < least) thin.Add($"{w}.{l} fills {fill * 100f:0} %");
+                engine.Scene.Destroy(level);
+            }
+        output.WriteLine($"{aspect}: the thinnest level fills {worst * 100f:0.0} % of the picture");
+        Assert.True(thin.Count == 0, string.Join("\n", thin.Take(20)));
+    }
+
     /// <summary>The back picture covers the whole picture, its edges never show.</summary>
     private static void BackPictureCovers(GameEngine engine, Camera camera, string where, List<string> faults)
     {
