@@ -66,7 +66,7 @@ internal sealed class BonusRoundDisplay
     }
 
     /// <summary>The round's start: its icons, one per bonus shot in the look of its reward, come out of the goal.</summary>
-    public void ShowIcons(KavroManager.RandomChallenge challenge, float rowY)
+    public void ShowIcons(KavroManager.RandomChallenge challenge, Vector3 row)
     {
         for (int i = 0; i < challenge.BonusShots && i < m_BonusIcons.Length; i++)
         {
@@ -80,7 +80,7 @@ internal sealed class BonusRoundDisplay
         var burst = m_Bursts.GoalPosition;
         m_HandStartPos = new Vector3(burst.X, burst.Y - 2, 0);
         // Under the coin counter, so the round's rewards and the coins of its goals both read.
-        m_HandTargetPos = new Vector3(0.5f, rowY - HudLayout.SECOND_ROW, -7);
+        m_HandTargetPos = new Vector3(row.X + CameraManager.GAME_X, row.Y - HudLayout.SECOND_ROW, -7);
         if (m_BonusIconsParent != null)
         {
             m_BonusIconsParent.Transform.Position = m_HandStartPos;

@@ -105,7 +105,7 @@ public sealed partial class HUDManager
     internal void ShowBonusIcons(KavroManager.RandomChallenge challenge)
     {
         Tally.CountHeart();
-        Bonus.ShowIcons(challenge, m_MainHud?.Transform.Position.Y ?? 0f);
+        Bonus.ShowIcons(challenge, m_MainHud?.Transform.Position ?? default);
         Arrivals.ResetPitch();
     }
 
