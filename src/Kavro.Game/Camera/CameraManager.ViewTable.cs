@@ -15,7 +15,9 @@ public sealed partial class CameraManager
     /// row. Narrow windows are held by the walls (a wide field of view, the camera raised so the
     /// floor stays at the bottom); from about 1.7 on the height is what counts, so the view stays
     /// the same and wider windows show more beside the walls. The tilt keeps its two steps (5° on
-    /// narrow windows, 10° from 1.43 on). <c>FramingTests</c> checks every level at every shape.
+    /// narrow windows, 10° from 1.43 on). The menu's views use the table as it stands; in play, windows
+    /// narrower than 16:9 keep a row's field of view and tilt but move the camera to frame the level
+    /// on screen (<see cref="PlayFraming"/>). <c>FramingTests</c> checks every level at every shape.
     /// </summary>
     private static readonly Vector3[] VIEW_ROWS =
     {
