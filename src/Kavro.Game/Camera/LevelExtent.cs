@@ -39,10 +39,16 @@ public readonly record struct LevelExtent(Vector2 Min, Vector2 Max, float SpotTo
         foreach (var collider in scratch)
         {
             var (lo, hi) = Box(collider.Transform, collider.GameObject.GetComponent<RotateScript>() != null);
-            if (hi.Y < FLOOR_EDGE || lo.X > RIGHT_WALL || hi.X < LEFT_WALL) continue;
-            lo = Vector2.Max(lo, new Vector2(LEFT_WALL, FLOOR_EDGE));
-            hi = Vector2.Min(hi, new Vector2(RIGHT_WALL, HIGHEST_PIECE));
-            if (lo.Y <= hi.Y) Add(ref min, ref max, lo, hi);
+            AddPiece(ref min, ref max, lo, hi);
+            // A shuttling piece is met at either end of its way.
+            if (collider.GameObject.GetComponent<Move>() is { } move)
+            {
+                var at = collider.Transform.Position;
+                var toStart = new Vector2(move.StartPos.X - at.X, move.StartPos.Y - at.Y);
+                var toTarget = new Vector2(move.Target.X - at.X, move.Target.Y - at.Y);
+                AddPiece(ref min, ref max, lo + toStart, hi + toStart);
+                AddPiece(ref min, ref max, lo + toTarget, hi + toTarget);
+            }
         }
         if (min.X > max.X) return Whole;
         return new LevelExtent(min, max, spotTop);
@@ -72,6 +78,15 @@ public readonly record struct LevelExtent(Vector2 Min, Vector2 Max, float SpotTo
         var e = ax + ay + az;
         var c = t.Position;
         return (new Vector2(c.X - e.X, c.Y - e.Y), new Vector2(c.X + e.X, c.Y + e.Y));
+    }
+
+    /// <summary>A piece's box, cut to the room between the walls and under <see cref="HIGHEST_PIECE"/>; one wholly outside counts for nothing.</summary>
+    private static void AddPiece(ref Vector2 min, ref Vector2 max, Vector2 lo, Vector2 hi)
+    {
+        if (hi.Y < FLOOR_EDGE || lo.X > RIGHT_WALL || hi.X < LEFT_WALL) return;
+        lo = Vector2.Max(lo, new Vector2(LEFT_WALL, FLOOR_EDGE));
+        hi = Vector2.Min(hi, new Vector2(RIGHT_WALL, HIGHEST_PIECE));
+        if (lo.Y <= hi.Y) Add(ref min, ref max, lo, hi);
     }
 
     private static void Add(ref Vector2 min, ref Vector2 max, Vector2 lo, Vector2 hi)
