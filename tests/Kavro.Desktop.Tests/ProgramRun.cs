@@ -11,9 +11,25 @@ internal sealed record ProgramRun(int ExitCode, string Output, string Errors)
     public static ProcessStartInfo StartInfo(IEnumerable<string> args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        // A test run started in the background by a shell ignores SIGINT, and the program would
+        // inherit that (as a background job should): the signal tests send it, so give it back.
+        if (InterruptIgnored() && File.Exists("/usr/bin/env"))
+        {
+            start.FileName = "/usr/bin/env";
+            start.ArgumentList.Add("--default-signal=INT");
+            start.ArgumentList.Add("dotnet");
+        }
         start.ArgumentList.Add(ProgramPath);
         foreach (var a in args) start.ArgumentList.Add(a);
         return start;
+    }
+
+    /// <summary>Whether this process ignores SIGINT (bit 2 of /proc's SigIgn mask).</summary>
+    private static bool InterruptIgnored()
+    {
+        if (!File.Exists("/proc/self/status")) return false;
+        var line = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith("SigIgn:", StringComparison.Ordinal));
+        return line != null && (Convert.ToUInt64(line[7..].Trim(), 16) & 0x2) != 0;
     }
 
     public static ProgramRun Of(params string[] args) => Within(TimeSpan.FromSeconds(60), args);
