@@ -30,6 +30,5 @@ Object: PopUp
     Scale: 0.1667, 0.2, 1
     Component: TextLabel
       Text: tap to go on
-      FontSize: 0.3
+      FontSize: 0.4
       Color: #FFE45C
-      Bold: false

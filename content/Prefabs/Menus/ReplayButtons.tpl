@@ -34,5 +34,5 @@ Object: REPLAYS
     Position: 0, -1.62, 0
     Component: TextLabel
       Text: ""
-      FontSize: 0.22
-      Color: #B8BDD1
+      FontSize: 0.28
+      Color: #D2D6E6

@@ -47,6 +47,8 @@ public sealed partial class TransitionManager
     private MeshRenderer? m_FloorRenderer;
     private Collider? m_FloorCollider;
     private Vector3 m_FloorPos, m_FloorTargetPos;
+    /// <summary>How far left of the floor's middle its right end goes when it opens.</summary>
+    private const float FLOOR_OPEN_CLEARANCE = 24f;
     private GameObject? m_Walls;
     private Vector3 m_WallsStartPos;
     private GameObject? m_Backprint;
@@ -107,7 +109,8 @@ public sealed partial class TransitionManager
             m_FloorRenderer = m_Floor.GetComponent<MeshRenderer>();
             m_FloorCollider = m_Floor.GetComponent<Collider>();
             m_FloorPos = m_Floor.Transform.Position;
-            m_FloorTargetPos = m_FloorPos - new Vector3(40, 0, 0);
+            // Open, the floor's right end stands well left of the level, wherever the drawn floor ends.
+            m_FloorTargetPos = m_FloorPos - new Vector3(m_Floor.Transform.LocalScale.X * 0.5f + FLOOR_OPEN_CLEARANCE, 0, 0);
         }
         m_Skybox = scene.FindWithTag("SkyboxCam")?.GetComponent<Sky>()?.Material;
         m_Backprint = scene.Find("/CONSTANTS/HUD/BackPrint");
