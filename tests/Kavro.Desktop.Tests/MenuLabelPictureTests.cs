@@ -39,7 +39,7 @@ public sealed class MenuLabelPictureTests : IDisposable
             {
                 var rect = LabelRects.Of(screen, label);
                 string name = $"{group} \"{label.CommittedText.Replace("\n", " ")}\"";
-                if (rect.Y1 > box.Y1 + 2 || rect.Y0 < box.Y0 - 2) faults.Add($"{name} at {rect} leaves its badge at {box}");
+                if (rect.X0 < box.X0 || rect.X1 > box.X1 || rect.Y0 < box.Y0 || rect.Y1 > box.Y1) faults.Add($"{name} at {rect} leaves its badge at {box}");
                 // The narrowest window's menu is scaled by the menu's own layout; from 4:3 on the sign stands as here.
                 float line = LabelRects.LineHeight(label);
                 if (shape != "0.9x1" && line < 14f * height / 720f) faults.Add($"{name} is {line:0.0} px tall");

@@ -311,7 +311,7 @@ Object: STORE
         Position: 0.6, 0.12, -0.1
         Component: TextLabel
           Text: "for this run, 3 a stage"
-          FontSize: 0.3
+          FontSize: 0.33
           Color: #CDD2EA
       Object: Open
         Position: 0.6, -0.65, 0
@@ -399,7 +399,7 @@ Object: STORE
         Position: 0.6, 0.12, -0.1
         Component: TextLabel
           Text: "for this run, 3 a stage"
-          FontSize: 0.3
+          FontSize: 0.33
           Color: #CDD2EA
       Object: Open
         Position: 0.6, -0.65, 0
@@ -474,19 +474,19 @@ Object: STORE
       Position: 0, -2.35, -0.1
       Component: TextLabel
         Text: "a new one every"
-        FontSize: 0.3
+        FontSize: 0.32
         Color: #CDD2EA
     Object: Caption1
       Position: 0, -2.8, -0.1
       Component: TextLabel
         Text: "few hours: tap the"
-        FontSize: 0.3
+        FontSize: 0.32
         Color: #CDD2EA
     Object: Caption2
       Position: 0, -3.25, -0.1
       Component: TextLabel
         Text: "box when it spins"
-        FontSize: 0.3
+        FontSize: 0.32
         Color: #CDD2EA
   # "NOT ENOUGH COINS": put by the button that asked for more than the purse holds, for a moment.
   Object: NotEnoughCoins
