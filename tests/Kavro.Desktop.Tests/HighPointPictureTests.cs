@@ -83,6 +83,9 @@ public sealed class HighPointPictureTests : IDisposable
         var best = Drawn(screen, "New Best !");
         Assert.Single(best);
         faults.AddRange(Faults(screen, best[0]));
+        // The next stage's back picture, growing behind the record, already covers the window.
+        var picture = screen.Game.Engine.Scene.Find("/CONSTANTS/HUD/BackPrint/Picture")!.Transform.LocalToWorld;
+        if (!ViewCover.Covers(picture, Camera.Main!)) faults.Add("the back picture behind \"New Best !\" leaves part of the window bare");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

@@ -210,6 +210,9 @@ public sealed partial class TransitionManager
     /// depth around where it stands: the scene's size where that is enough, larger on windows
     /// whose wider view, or a level framed off the middle, would show its edges.
     /// </summary>
+    /// <summary>How much larger than the view the picture is drawn: a little short of its full size it still covers it.</summary>
+    private const float BACKPRINT_MARGIN = 1.15f;
+
     public void FitBackPrint()
     {
         if (m_Backprint == null) return;
@@ -222,7 +225,7 @@ public sealed partial class TransitionManager
             halfWidth = MathF.Max(halfWidth, MathF.Abs(p.X - m_BackPos.X));
             halfHeight = MathF.Max(halfHeight, MathF.Abs(p.Y - m_BackPos.Y));
         }
-        float size = MathF.Max(m_BaseBackprintSize, MathF.Max(2f * halfHeight, halfWidth) * 1.05f + 1f);
+        float size = MathF.Max(m_BaseBackprintSize, MathF.Max(2f * halfHeight, halfWidth) * BACKPRINT_MARGIN + 1f);
         bool atFullSize = MathF.Abs(m_Backprint.Transform.LocalScale.X - m_BackprintSize) < 1e-4f;
         m_BackprintSize = size;
         if (atFullSize) m_Backprint.Transform.LocalScale = BackprintFull;
