@@ -26,10 +26,9 @@ Object: PopUp
       Text: ""
       FontSize: 0.5
   Object: TapHint
-    Position: 0, -0.42, 0
+    Position: 0, -0.39, 0
     Scale: 0.1667, 0.2, 1
     Component: TextLabel
       Text: tap to go on
-      FontSize: 0.3
+      FontSize: 0.46
       Color: #FFE45C
-      Bold: false

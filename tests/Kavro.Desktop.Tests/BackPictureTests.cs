@@ -32,6 +32,41 @@ public class BackPictureTests
         Assert.Equal(0, DifferingPixels(fast, usual));
     }
 
+    public static TheoryData<int, int, string, int> ShapesAndWorlds()
+    {
+        var cases = new TheoryData<int, int, string, int>();
+        foreach (var shape in RunWindow.Shapes())
+            foreach (int world in new[] { 0, 5, 16 })
+                cases.Add((int)shape[0], (int)shape[1], (string)shape[2], world);
+        return cases;
+    }
+
+    /// <summary>
+    /// In play the back picture covers the whole window, and the floor's far edge runs past both
+    /// sides of it: a floor that ends inside the view shows as a trapezoid on the back picture.
+    /// </summary>
+    [WindowTheory]
+    [MemberData(nameof(ShapesAndWorlds))]
+    public void The_back_picture_and_the_floor_fill_the_view(int width, int height, string shape, int world)
+    {
+        using var folder = new ShotFolder("fill");
+        using var window = new RunWindow(width, height, new StartRequest(KavroManager.GameMode.FreeThrows, 0, world, 0));
+        window.Frames(5);
+        folder.Picture(window, $"fill_world{world}_{shape}");
+        var scene = window.Game.Engine.Scene;
+        var camera = Kavro.Engine.Camera.Main!;
+        var picture = scene.Find("/CONSTANTS/HUD/BackPrint/Picture")!.Transform.LocalToWorld;
+        Assert.True(ViewCover.Covers(picture, camera), $"world {world} at {shape}: the back picture leaves part of the window bare");
+
+        var floor = scene.Find("/CONSTANTS/OTHER/Floor")!.Transform.LocalToWorld;
+        foreach (float z in new[] { -0.5f, 0.5f })
+        {
+            var left = camera.WorldToScreenPoint(System.Numerics.Vector3.Transform(new System.Numerics.Vector3(-0.5f, 0.5f, z), floor));
+            var right = camera.WorldToScreenPoint(System.Numerics.Vector3.Transform(new System.Numerics.Vector3(0.5f, 0.5f, z), floor));
+            Assert.True(left.X < 0 && right.X > width, $"world {world} at {shape}: the floor's top edge at depth {z} runs from x {left.X:0} to {right.X:0} in a window {width} wide");
+        }
+    }
+
     private static unsafe int DifferingPixels(string a, string b)
     {
         var first = Raylib.LoadImage(a);

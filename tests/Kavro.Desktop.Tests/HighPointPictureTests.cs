@@ -71,12 +71,21 @@ public sealed class HighPointPictureTests : IDisposable
         var centre = LabelRects.Of(screen, shown[0]);
         if (MathF.Abs((centre.X0 + centre.X1) * 0.5f - width * 0.5f) > width * 0.02f) faults.Add($"the label at {centre} is off the middle");
 
-        // The record at its full size, the lives counter grown beside it.
-        screen.Play(() => Drawn(screen, "New Best !") is [{ Transform.LossyScale.X: > 2.45f }]);
+        // The record at its full size, the lives counter grown beside it; from half its size on, the
+        // banner it replaces is gone, not left as a speck over the sky.
+        screen.Play(() =>
+        {
+            if (Drawn(screen, "New Best !") is [{ Transform.LossyScale.X: > 1.25f }] && Drawn(screen, "CHECKPOINT!").Count > 0)
+                faults.Add($"\"CHECKPOINT!\" still drawn at scale {banner.Transform.LocalScale.X:0.000} beside a half-grown \"New Best !\"");
+            return Drawn(screen, "New Best !") is [{ Transform.LossyScale.X: > 2.45f }];
+        });
         m_Shots.Picture(screen, "new_best_" + shape);
         var best = Drawn(screen, "New Best !");
         Assert.Single(best);
         faults.AddRange(Faults(screen, best[0]));
+        // The next stage's back picture, growing behind the record, already covers the window.
+        var picture = screen.Game.Engine.Scene.Find("/CONSTANTS/HUD/BackPrint/Picture")!.Transform.LocalToWorld;
+        if (!ViewCover.Covers(picture, Camera.Main!)) faults.Add("the back picture behind \"New Best !\" leaves part of the window bare");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 

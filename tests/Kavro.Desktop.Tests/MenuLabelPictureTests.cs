@@ -39,7 +39,7 @@ public sealed class MenuLabelPictureTests : IDisposable
             {
                 var rect = LabelRects.Of(screen, label);
                 string name = $"{group} \"{label.CommittedText.Replace("\n", " ")}\"";
-                if (rect.Y1 > box.Y1 + 2 || rect.Y0 < box.Y0 - 2) faults.Add($"{name} at {rect} leaves its badge at {box}");
+                if (rect.X0 < box.X0 || rect.X1 > box.X1 || rect.Y0 < box.Y0 || rect.Y1 > box.Y1) faults.Add($"{name} at {rect} leaves its badge at {box}");
                 // The narrowest window's menu is scaled by the menu's own layout; from 4:3 on the sign stands as here.
                 float line = LabelRects.LineHeight(label);
                 if (shape != "0.9x1" && line < 14f * height / 720f) faults.Add($"{name} is {line:0.0} px tall");
@@ -102,6 +102,42 @@ public sealed class MenuLabelPictureTests : IDisposable
             // It shrinks to half as it rises: large enough to read for its first half (the narrowest shop is scaled by the menu's layout).
             float line = LabelRects.LineHeight(label);
             if (frame < 40 && shape != "0.9x1" && line < 14f * height / 720f) faults.Add($"frame {frame}: \"{label.CommittedText}\" is {line:0.0} px tall");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(5)));
+    }
+
+    [WindowTheory]
+    [MemberData(nameof(RunWindow.Shapes), MemberType = typeof(RunWindow))]
+    public void A_prize_in_the_gift_game_rises_on_the_balance_tab_clear_of_the_coin(int width, int height, string shape)
+    {
+        using var screen = new DrawnWindow(width, height);
+        SettleMenu(screen);
+        screen.TapOver(MenuPaths.SHOP + "/SHOP");
+        screen.Play(() => DrawnWindow.MenuAtRest() && MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Shop && AdsManager.Instance.Spinning);
+        screen.TapOver("/CONSTANTS/GiftBoxMain/GiftBox");
+        screen.Play(() => GameManager.CurrentGameState == GameManager.GameState.MiniGame && DrawnWindow.MenuAtRest());
+        Assert.Equal(MenuManager.OpenMenu.MiniGame, MenuManager.Instance.CurrentMenu);
+        ShopManager.Instance.HandleTransactionHud(150);
+
+        var scene = screen.Game.Engine.Scene;
+        var prize = scene.Find(MinigameManager.SCREEN_PATH + "/TOTALCOINS/AddedCoins")!;
+        var label = prize.GetComponent<TextLabel>()!;
+        var balance = scene.Find(MinigameManager.SCREEN_PATH + "/TOTALCOINS")!.GetComponent<TextLabel>()!;
+        var bounds = new ScreenBounds();
+        bounds.SetView(Camera.Main!, width, height);
+        var unit = new System.Numerics.Vector3(0.5f);
+        var tab = bounds.OfBox(scene.Find(MinigameManager.SCREEN_PATH + "/BalanceTab")!.Transform.LocalToWorld, -unit, unit);
+        var coin = bounds.OfBox(scene.Find(MinigameManager.SCREEN_PATH + "/TOTALCOINS/Coin")!.Transform.LocalToWorld, -unit, unit);
+        var faults = new List<string>();
+        for (int frame = 0; frame < 90 && prize.ActiveSelf; frame++)
+        {
+            if (frame == 30) m_Shots.Picture(screen, "gift_prize_" + shape);
+            else screen.Frames(1);
+            var rect = LabelRects.Of(screen, label);
+            if (!prize.ActiveSelf || rect.IsEmpty) continue;
+            if (rect.X0 < tab.X0 || rect.X1 > tab.X1 || rect.Y0 < tab.Y0 || rect.Y1 > tab.Y1) faults.Add($"frame {frame}: \"{label.CommittedText}\" at {rect} leaves the tab at {tab}");
+            if (rect.Intersects(coin)) faults.Add($"frame {frame}: \"{label.CommittedText}\" at {rect} crosses the coin at {coin}");
+            if (LabelRects.LineTop(label) < LabelRects.LineTop(balance) + LabelRects.LineHeight(balance)) faults.Add($"frame {frame}: \"{label.CommittedText}\" climbs into the balance's figures");
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(5)));
     }

@@ -90,10 +90,11 @@ Object: MAIN_SIGN
       Text: ""
       FontSize: 0.32
       Color: #FF6B8A
-    # A dark badge and the icon of what is waiting, so the gift reads on any sky; tall enough for "next round" under the number.
+    # A dark badge and the icon of what is waiting, so the gift reads on any sky; tall enough for
+    # "next round" under the number with room to spare below it.
     Object: Badge
-      Position: -0.1, -0.34, 0.35
-      Scale: 1.6, 1.36, 0.1
+      Position: -0.1, -0.42, 0.35
+      Scale: 1.6, 1.52, 0.1
       Component: MeshRenderer
         Mesh: Cube
         Material: Materials/HudBadge
@@ -104,7 +105,7 @@ Object: MAIN_SIGN
         Mesh: Quad
         Material: Materials/Hud/Heart
     Object: Next
-      Position: 0.12, -0.54, 0
+      Position: -0.1, -0.6, 0
       Component: TextLabel
         Text: ""
         FontSize: 0.31
@@ -115,10 +116,11 @@ Object: MAIN_SIGN
       Text: ""
       FontSize: 0.32
       Color: #FFB347
-    # A dark badge and the icon of what is waiting, so the gift reads on any sky; tall enough for "next round" under the number.
+    # A dark badge and the icon of what is waiting, so the gift reads on any sky; tall enough for
+    # "next round" under the number with room to spare below it.
     Object: Badge
-      Position: -0.1, -0.34, 0.35
-      Scale: 1.6, 1.36, 0.1
+      Position: -0.1, -0.42, 0.35
+      Scale: 1.6, 1.52, 0.1
       Component: MeshRenderer
         Mesh: Cube
         Material: Materials/HudBadge
@@ -129,7 +131,7 @@ Object: MAIN_SIGN
         Mesh: Quad
         Material: Materials/Hud/Bomb
     Object: Next
-      Position: 0.12, -0.54, 0
+      Position: -0.1, -0.6, 0
       Component: TextLabel
         Text: ""
         FontSize: 0.31

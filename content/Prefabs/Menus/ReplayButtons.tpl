@@ -30,9 +30,10 @@ Object: REPLAYS
       Component: TextLabel
         Text: "WATCH LAST RUN"
         FontSize: 0.26
+  # One line, or two when both runs are named; under the page's lower buttons.
   Object: Note
-    Position: 0, -1.62, 0
+    Position: 0, -1.8, 0
     Component: TextLabel
       Text: ""
-      FontSize: 0.22
-      Color: #B8BDD1
+      FontSize: 0.32
+      Color: #D2D6E6

@@ -10,9 +10,10 @@ Object: SUBMENU
   Object: STATS
     Active: false
     Position: 0, 0, -8
+    # Reaching low enough for two lines of the replays' note.
     Object: Board
-      Position: 0, 0.2, 0.3
-      Scale: 11, 7.4, 0.2
+      Position: 0, -0.05, 0.3
+      Scale: 11, 7.9, 0.2
       Component: MeshRenderer
         Mesh: Cube
         Material: Materials/HudBadge

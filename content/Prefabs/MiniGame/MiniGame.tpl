@@ -11,10 +11,11 @@ Object: MINIGAME
     Component: MeshRenderer
       Mesh: Cube
       Material: Materials/HudBadge
-  # The shop's balance stands on this tab beside the banner while the screen is open.
+  # The shop's balance stands on this tab beside the banner while the screen is open; a prize's
+  # label rises on its lower part, under the figures.
   Object: BalanceTab
-    Position: 7.0, 4.55, -7.8
-    Scale: 3.3, 1.0, 0.1
+    Position: 7.0, 4.025, -7.8
+    Scale: 3.3, 2.05, 0.1
     Component: MeshRenderer
       Mesh: Cube
       Material: Materials/HudBadge

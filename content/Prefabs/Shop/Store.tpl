@@ -311,8 +311,8 @@ Object: STORE
         Position: 0.6, 0.12, -0.1
         Component: TextLabel
           Text: "for this run, 3 a stage"
-          FontSize: 0.22
-          Color: #A9B0D0
+          FontSize: 0.33
+          Color: #CDD2EA
       Object: Open
         Position: 0.6, -0.65, 0
         Object: Face
@@ -399,8 +399,8 @@ Object: STORE
         Position: 0.6, 0.12, -0.1
         Component: TextLabel
           Text: "for this run, 3 a stage"
-          FontSize: 0.22
-          Color: #A9B0D0
+          FontSize: 0.33
+          Color: #CDD2EA
       Object: Open
         Position: 0.6, -0.65, 0
         Object: Face
@@ -469,18 +469,25 @@ Object: STORE
         Text: "FREE GIFT"
         FontSize: 0.4
         Color: #FFFFFF
+    # Three short lines, so the print can be large enough to read in the narrow card.
     Object: Caption0
-      Position: 0, -2.55, -0.1
+      Position: 0, -2.35, -0.1
       Component: TextLabel
-        Text: "a new one every few hours:"
-        FontSize: 0.2
-        Color: #A9B0D0
+        Text: "a new one every"
+        FontSize: 0.32
+        Color: #CDD2EA
     Object: Caption1
-      Position: 0, -2.95, -0.1
+      Position: 0, -2.8, -0.1
       Component: TextLabel
-        Text: "tap the box when it spins"
-        FontSize: 0.2
-        Color: #A9B0D0
+        Text: "few hours: tap the"
+        FontSize: 0.32
+        Color: #CDD2EA
+    Object: Caption2
+      Position: 0, -3.25, -0.1
+      Component: TextLabel
+        Text: "box when it spins"
+        FontSize: 0.32
+        Color: #CDD2EA
   # "NOT ENOUGH COINS": put by the button that asked for more than the purse holds, for a moment.
   Object: NotEnoughCoins
     Active: false

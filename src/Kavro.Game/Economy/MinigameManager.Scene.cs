@@ -85,6 +85,11 @@ public sealed partial class MinigameManager
 
     /// <summary>Where the shop's balance stands on this screen: beside the title's banner, on the menu's plane.</summary>
     private static readonly Vector3 s_BalanceSpot = new(5.95f, 4.55f, MenuLayout.PLANE_Z);
+    /// <summary>
+    /// A prize's label on this screen rises under the balance, clear of its coin, and stops short
+    /// of its figures: the tab reaches down far enough to keep all of the rise on its dark face.
+    /// </summary>
+    private static readonly PaymentRise s_PrizeRise = new(new Vector3(0.6f, -0.54f, -1f), -0.37f, Size: 0.75f);
     /// <summary>The balance's own place in the shop, given back when this screen closes.</summary>
     private Vector3 m_BalanceHome;
     private bool m_BalanceParked;
@@ -102,10 +107,12 @@ public sealed partial class MinigameManager
             m_BalanceParked = true;
             balance.SetParent(MinigameMenu.Transform, false);
             balance.LocalPosition = s_BalanceSpot;
+            shop.RisePaymentsAlong(s_PrizeRise);
             return;
         }
         if (!m_BalanceParked || shop.Store == null) return;
         m_BalanceParked = false;
+        shop.RisePaymentsAlong(ShopManager.ShopRise);
         balance.SetParent(shop.Store.Transform, false);
         balance.LocalPosition = m_BalanceHome;
     }

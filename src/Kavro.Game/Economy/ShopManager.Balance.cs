@@ -13,14 +13,18 @@ public sealed partial class ShopManager
     private const float ZOOM_RATE = 4f;
     private const float ZOOM_REST = 1.7f;
     private const float ZOOM_PEAK = 2f;
-    private static readonly Vector3 s_AddedStart = new(-0.5f, -0.5f, -1f);
-    /// <summary>Where the payment's rise ends, just over the balance: any higher and it leaves the shop's top bar and the window.</summary>
-    private const float ADDED_END_Y = 0.35f;
+    /// <summary>
+    /// The shop's rise of a payment, in the balance's own units: from below left of it to just over
+    /// it (any higher and it leaves the shop's top bar and the window). A screen that borrows the
+    /// balance may give it a path of its own (<see cref="RisePaymentsAlong"/>).
+    /// </summary>
+    public static readonly PaymentRise ShopRise = new(new Vector3(-0.5f, -0.5f, -1f), 0.35f);
     private static readonly Vector3 s_AddedRest = new(0.75f, 0.75f, 1f);
     /// <summary>The balance's colour while the purse is short, and how long it stays red, the last part fading back.</summary>
     private static readonly Color SHORT_RED = new(1f, 0.23f, 0.18f);
     private const float SHORT_RED_FOR = CoinShortNotice.SHOWN_FOR, SHORT_RED_FADE = 0.4f;
 
+    private PaymentRise m_Rise = ShopRise;
     private int m_CoinsToAdd;
     private float m_CoinAddTimer;
     private bool m_AddCoins;
@@ -98,14 +102,17 @@ public sealed partial class ShopManager
         MenuManager.Instance.CheckAlerts();
     }
 
+    /// <summary>Where payments and prizes rise from now on, beside the balance (<see cref="ShopRise"/> gives the shop's back).</summary>
+    public void RisePaymentsAlong(PaymentRise rise) => m_Rise = rise;
+
     /// <summary>Shows a payment (negative) or a prize on the added-coins label and counts the balance to its new value.</summary>
     public void HandleTransactionHud(int coins)
     {
         if (m_AddedCoins != null)
         {
             m_AddedCoins.SetActive(true);
-            m_AddedCoins.Transform.LocalScale = Vector3.One;
-            m_AddedCoins.Transform.LocalPosition = s_AddedStart;
+            m_AddedCoins.Transform.LocalScale = m_Rise.ScaleAt(0);
+            m_AddedCoins.Transform.LocalPosition = m_Rise.Start;
         }
         m_CoinsToAdd = coins;
         m_CoinAddTimer = 0;
@@ -125,9 +132,8 @@ public sealed partial class ShopManager
             ShowMoney(CountedMoney());
             if (m_AddedCoins != null)
             {
-                float s = 1f - 0.5f * m_CoinAddTimer;
-                m_AddedCoins.Transform.LocalScale = new Vector3(s, s, 1);
-                m_AddedCoins.Transform.LocalPosition = new Vector3(s_AddedStart.X, s_AddedStart.Y + (ADDED_END_Y - s_AddedStart.Y) * m_CoinAddTimer, s_AddedStart.Z);
+                m_AddedCoins.Transform.LocalScale = m_Rise.ScaleAt(m_CoinAddTimer);
+                m_AddedCoins.Transform.LocalPosition = m_Rise.At(m_CoinAddTimer);
             }
             if (m_CoinAddTimer < 1f) return;
         }

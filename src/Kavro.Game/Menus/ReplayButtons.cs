@@ -24,7 +24,7 @@ public sealed class ReplayButtons
         var best = kept.Load(KeptRuns.BestOf(KavroManager.Instance.CurrentMode), out _);
         var last = kept.Load(KeptRun.Last, out _);
         string text = best == null && last == null ? "NO RUN RECORDED YET: PLAY ONE TO WATCH IT HERE"
-            : $"BEST: {best?.Title ?? "NONE YET"}    LAST: {last?.Title ?? "NONE YET"}";
+            : $"BEST: {best?.Title ?? "NONE YET"}\nLAST: {last?.Title ?? "NONE YET"}";
         MenuObjects.SetLabel(m_Note, text);
     }
 

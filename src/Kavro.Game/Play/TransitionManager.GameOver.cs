@@ -115,8 +115,11 @@ public sealed partial class TransitionManager
         {
             Advance(ref m_CheckpointTimer, dt, 1f, 3f);
             float t = Math.Clamp(m_CheckpointTimer - 2f, 0f, 1f);
-            if (m_Checkpoint != null) m_Checkpoint.Transform.LocalScale = Vector3.Lerp(new Vector3(2, 2, 1), Vector3.Zero, t);
-            if (NewBestLives || NewBestBombs)
+            bool newBest = NewBestLives || NewBestBombs;
+            // Under a growing "New Best !" the banner is gone by half-way: shrunk any further it reads as a stray dash.
+            float away = newBest ? MathF.Min(2f * t, 1f) : t;
+            if (m_Checkpoint != null) m_Checkpoint.Transform.LocalScale = Vector3.Lerp(new Vector3(2, 2, 1), Vector3.Zero, away);
+            if (newBest)
             {
                 if (m_CheckpointClone != null) m_CheckpointClone.Transform.LocalScale = Vector3.Lerp(Vector3.Zero, new Vector3(2.5f, 2.5f, 1), t);
                 if (NewBestLives) ScaleCounter(hud.Lives, 1f, 1.4f, t);

@@ -148,7 +148,10 @@ public sealed partial class TransitionManager
             if (m_Backprint != null) m_Backprint.Transform.LocalScale = Vector3.Zero;
         }
         Advance(ref m_Timer, dt, 0.75f);
-        if (m_Backprint != null) m_Backprint.Transform.LocalScale = Vector3.Lerp(Vector3.Zero, BackprintFull, m_Timer);
+        // Quick at first, settling at the end: the picture covers the view well before it stops
+        // growing, so a checkpoint's "New Best !" never stands on a half-painted sky.
+        float grown = 1f - (1f - m_Timer) * (1f - m_Timer);
+        if (m_Backprint != null) m_Backprint.Transform.LocalScale = Vector3.Lerp(Vector3.Zero, BackprintFull, grown);
         if (m_Timer == 1f) NextStep(State.BringLevel);
     }
 

@@ -47,6 +47,8 @@ public sealed partial class TransitionManager
     private MeshRenderer? m_FloorRenderer;
     private Collider? m_FloorCollider;
     private Vector3 m_FloorPos, m_FloorTargetPos;
+    /// <summary>How far left of the floor's middle its right end goes when it opens.</summary>
+    private const float FLOOR_OPEN_CLEARANCE = 24f;
     private GameObject? m_Walls;
     private Vector3 m_WallsStartPos;
     private GameObject? m_Backprint;
@@ -107,7 +109,8 @@ public sealed partial class TransitionManager
             m_FloorRenderer = m_Floor.GetComponent<MeshRenderer>();
             m_FloorCollider = m_Floor.GetComponent<Collider>();
             m_FloorPos = m_Floor.Transform.Position;
-            m_FloorTargetPos = m_FloorPos - new Vector3(40, 0, 0);
+            // Open, the floor's right end stands well left of the level, wherever the drawn floor ends.
+            m_FloorTargetPos = m_FloorPos - new Vector3(m_Floor.Transform.LocalScale.X * 0.5f + FLOOR_OPEN_CLEARANCE, 0, 0);
         }
         m_Skybox = scene.FindWithTag("SkyboxCam")?.GetComponent<Sky>()?.Material;
         m_Backprint = scene.Find("/CONSTANTS/HUD/BackPrint");
@@ -207,6 +210,9 @@ public sealed partial class TransitionManager
     /// depth around where it stands: the scene's size where that is enough, larger on windows
     /// whose wider view, or a level framed off the middle, would show its edges.
     /// </summary>
+    /// <summary>How much larger than the view the picture is drawn: a little short of its full size it still covers it.</summary>
+    private const float BACKPRINT_MARGIN = 1.15f;
+
     public void FitBackPrint()
     {
         if (m_Backprint == null) return;
@@ -219,7 +225,7 @@ public sealed partial class TransitionManager
             halfWidth = MathF.Max(halfWidth, MathF.Abs(p.X - m_BackPos.X));
             halfHeight = MathF.Max(halfHeight, MathF.Abs(p.Y - m_BackPos.Y));
         }
-        float size = MathF.Max(m_BaseBackprintSize, MathF.Max(2f * halfHeight, halfWidth) * 1.05f + 1f);
+        float size = MathF.Max(m_BaseBackprintSize, MathF.Max(2f * halfHeight, halfWidth) * BACKPRINT_MARGIN + 1f);
         bool atFullSize = MathF.Abs(m_Backprint.Transform.LocalScale.X - m_BackprintSize) < 1e-4f;
         m_BackprintSize = size;
         if (atFullSize) m_Backprint.Transform.LocalScale = BackprintFull;

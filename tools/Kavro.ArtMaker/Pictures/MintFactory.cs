@@ -22,7 +22,8 @@ public sealed class MintFactory : IBackprint
 
         Pipe(canvas, 420, 90, 1080, 90, 16, Rgb.Hex("#6E9EA6"));
         Pipe(canvas, 640, 90, 640, 330, 14, Rgb.Hex("#6E9EA6"));
-        Pipe(canvas, -40, 380, 660, 380, 12, Rgb.Hex("#7FAFB4"));
+        // The low pipe runs the whole width, through the joint where the upright one comes down.
+        Pipe(canvas, -40, 380, canvas.Width + 40, 380, 12, Rgb.Hex("#7FAFB4"));
         canvas.Fill(new Box(640, 380, 24, 24, 6), Rgb.Hex("#5E8D93"));
         canvas.Fill(new Circle(640, 380, 9), Rgb.Hex("#A9D9D4"));
 
