@@ -7,7 +7,8 @@ namespace Kavro.Desktop;
 
 /// <summary>
 /// Draws labels as 2D text under a 3D transform, each with its rim and backing panel if it has them. The text's UTF-8 bytes and size are kept with
-/// the label and rebuilt only when it commits new text, so an unchanged label allocates nothing.
+/// the label and rebuilt only when it commits new text, into the buffers it had (grown when a longer text needs it), so neither an unchanged label
+/// nor a changing number allocates.
 /// </summary>
 public sealed class LabelPainter
 {
@@ -20,9 +21,10 @@ public sealed class LabelPainter
     {
         public int Version = -1;
         public bool Bold;
-        /// <summary>Each line's UTF-8 bytes (zero-terminated) and width, so every line can take the alignment.</summary>
-        public byte[][] Lines = [[0]];
+        /// <summary>Each line's UTF-8 bytes (zero-terminated) and width, so every line can take the alignment; the first <see cref="LineCount"/> are in use.</summary>
+        public byte[][] Lines = [new byte[16]];
         public float[] Widths = [0f];
+        public int LineCount = 1;
         public Vector2 Size;
         /// <summary>From one line's top to the next.</summary>
         public float LineAdvance;
@@ -63,7 +65,7 @@ public sealed class LabelPainter
 
     public unsafe void Draw(TextLabel label)
     {
-        if (label.CommittedText.Length == 0 || label.Color.A <= 0f) return;
+        if (label.CommittedChars.Length == 0 || label.Color.A <= 0f) return;
         var font = label.Bold ? m_Fonts.Bold : m_Fonts.Regular;
         var prepared = Prepare(label, font);
 
@@ -98,7 +100,7 @@ public sealed class LabelPainter
 
     private static unsafe void DrawLines(Font font, Prepared prepared, TextAlignment alignment, Vector2 offset, Raylib_cs.Color colour)
     {
-        for (int i = 0; i < prepared.Lines.Length; i++)
+        for (int i = 0; i < prepared.LineCount; i++)
         {
             // Lines of a block stand under each other, each placed by the alignment within the block.
             float x = alignment switch
@@ -132,7 +134,7 @@ public sealed class LabelPainter
     public bool TryLocalBox(TextLabel label, out Vector3 min, out Vector3 max)
     {
         min = max = default;
-        if (label.CommittedText.Length == 0 || label.Color.A <= 0f) return false;
+        if (label.CommittedChars.Length == 0 || label.Color.A <= 0f) return false;
         var prepared = Prepare(label, label.Bold ? m_Fonts.Bold : m_Fonts.Regular);
         float ox = AnchorX(label, prepared);
         float s = MathF.Abs(label.FontSize / LabelFonts.BaseSize);
@@ -168,22 +170,32 @@ public sealed class LabelPainter
         }
         if (prepared.Version == label.CommitVersion && prepared.Bold == label.Bold) return prepared;
 
-        var lines = label.CommittedText.Split('\n');
-        prepared.Lines = new byte[lines.Length][];
-        prepared.Widths = new float[lines.Length];
-        float width = 0;
-        for (int i = 0; i < lines.Length; i++)
+        var text = label.CommittedChars;
+        int count = text.Count('\n') + 1;
+        if (prepared.Lines.Length < count)
         {
-            var bytes = new byte[Encoding.UTF8.GetByteCount(lines[i]) + 1];
-            Encoding.UTF8.GetBytes(lines[i], bytes);
-            prepared.Lines[i] = bytes;
+            Array.Resize(ref prepared.Lines, count);
+            Array.Resize(ref prepared.Widths, count);
+        }
+        prepared.LineCount = count;
+        float width = 0;
+        for (int i = 0; i < count; i++)
+        {
+            int end = text.IndexOf('\n');
+            var line = end < 0 ? text : text[..end];
+            text = end < 0 ? default : text[(end + 1)..];
+            int length = Encoding.UTF8.GetByteCount(line);
+            ref var bytes = ref prepared.Lines[i];
+            if (bytes == null || bytes.Length <= length) bytes = new byte[Math.Max(length + 1, 16)];
+            Encoding.UTF8.GetBytes(line, bytes);
+            bytes[length] = 0;
             fixed (byte* p = bytes)
                 prepared.Widths[i] = Raylib.MeasureTextEx(font, (sbyte*)p, LabelFonts.BaseSize, Spacing).X;
             width = MathF.Max(width, prepared.Widths[i]);
         }
         // The block's height as raylib lays out lines: one base size each, plus its line gap between them.
         prepared.LineAdvance = LabelFonts.BaseSize + LINE_GAP;
-        prepared.Size = new Vector2(width, LabelFonts.BaseSize + (lines.Length - 1) * prepared.LineAdvance);
+        prepared.Size = new Vector2(width, LabelFonts.BaseSize + (count - 1) * prepared.LineAdvance);
         prepared.Version = label.CommitVersion;
         prepared.Bold = label.Bold;
         return prepared;

@@ -15,7 +15,12 @@ public sealed partial class Scene
     private readonly List<Behaviour> m_Behaviours = new();
     private readonly List<Behaviour> m_Arriving = new();
     private readonly List<GameObject> m_DestroyQueue = new();
-    private readonly List<Component> m_ScratchComponents = new();
+    /// <summary>
+    /// The components of a tree being switched on or off, one list per nesting (an Awake or
+    /// OnEnable may switch another tree): kept, so a coin or a popup appearing allocates nothing.
+    /// </summary>
+    private readonly List<List<Component>> m_TreeLists = new();
+    private int m_TreeDepth;
     private bool m_Walking;
 
     public GameEngine Engine { get; }
@@ -70,12 +75,23 @@ public sealed partial class Scene
         if (m_BuildDepth > 0) return;
         // Awake of the whole tree first, then enables, so every component of a new object exists and is awake
         // before anything starts to use it.
-        m_ScratchComponents.Clear();
-        CollectTree(root, m_ScratchComponents);
-        var list = m_ScratchComponents.ToArray();
-        foreach (var c in list)
-            if (!c.m_Awoken && c.GameObject.ActiveInHierarchy) { c.m_Awoken = true; c.Awake(); }
-        foreach (var c in list) RefreshLive(c);
+        if (m_TreeDepth == m_TreeLists.Count) m_TreeLists.Add(new List<Component>());
+        var list = m_TreeLists[m_TreeDepth++];
+        try
+        {
+            CollectTree(root, list);
+            for (int i = 0; i < list.Count; i++)
+            {
+                var c = list[i];
+                if (!c.m_Awoken && c.GameObject.ActiveInHierarchy) { c.m_Awoken = true; c.Awake(); }
+            }
+            for (int i = 0; i < list.Count; i++) RefreshLive(list[i]);
+        }
+        finally
+        {
+            list.Clear();
+            m_TreeDepth--;
+        }
     }
 
     private static void CollectTree(GameObject obj, List<Component> into)

@@ -40,14 +40,16 @@ public sealed class FileLogSink : ILogSink, IDisposable
     /// <summary>False once the sink gave up (or was disposed).</summary>
     public bool Enabled { get { lock (m_Lock) return m_Writer != null; } }
 
-    public void Write(LogLevel level, string line)
+    public void Write(LogLevel level, string line) => Write(level, line.AsSpan());
+
+    public void Write(LogLevel level, ReadOnlySpan<char> line)
     {
         lock (m_Lock)
         {
             if (m_Writer == null) return;
             try
             {
-                m_Writer.Write(Format(m_Clock(), level, line));
+                WriteEntry(m_Writer, m_Clock(), level, line);
             }
             catch (Exception e)
             {
@@ -66,13 +68,31 @@ public sealed class FileLogSink : ILogSink, IDisposable
         }
     }
 
-    internal static string Format(DateTime time, LogLevel level, string line)
+    /// <summary>
+    /// One entry, written piece by piece so that a line costs no string: the timestamp, the level,
+    /// the line with its continuation lines indented (every entry still starts with its timestamp).
+    /// </summary>
+    internal static void WriteEntry(TextWriter writer, DateTime time, LogLevel level, ReadOnlySpan<char> line)
     {
-        string label = level switch { LogLevel.Warning => "warning: ", LogLevel.Error => "error: ", _ => "" };
-        // Continuation lines are indented so every entry still starts with its timestamp.
-        string body = line.Replace("\r\n", "\n").Replace("\n", "\n    ");
-        return time.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture) + " " + label + body + "\n";
+        Span<char> stamp = stackalloc char[TimestampFormat.Length];
+        time.TryFormat(stamp, out int written, TimestampFormat, CultureInfo.InvariantCulture);
+        writer.Write(stamp[..written]);
+        writer.Write(' ');
+        writer.Write(LevelLabel.Of(level));
+        while (true)
+        {
+            int end = line.IndexOf('\n');
+            if (end < 0) break;
+            var piece = line[..end];
+            writer.Write(piece.EndsWith('\r') ? piece[..^1] : piece);
+            writer.Write("\n    ");
+            line = line[(end + 1)..];
+        }
+        writer.Write(line);
+        writer.Write('\n');
     }
+
+    private const string TimestampFormat = "yyyy-MM-dd HH:mm:ss.fff";
 
     private static void RollIfLarge(string path)
     {

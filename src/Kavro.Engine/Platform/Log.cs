@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kavro.Engine;
 
 public enum LogLevel { Info, Warning, Error }
@@ -6,6 +8,12 @@ public enum LogLevel { Info, Warning, Error }
 public interface ILogSink
 {
     void Write(LogLevel level, string line);
+
+    /// <summary>
+    /// A line formatted into a buffer that is reused once this returns. Sinks that can write it as
+    /// it stands (the file, stderr) do, so play's lines cost no string; the others keep a copy.
+    /// </summary>
+    void Write(LogLevel level, ReadOnlySpan<char> line) => Write(level, line.ToString());
 }
 
 /// <summary>
@@ -24,11 +32,33 @@ public static class Log
     public static void Warning(string line) => Write(LogLevel.Warning, line);
     public static void Error(string line) => Write(LogLevel.Error, line);
 
+    // An interpolated string picks these over the string ones: it is formatted into a pooled buffer.
+    public static void Info(ref LogLine line) => Write(LogLevel.Info, ref line);
+    public static void Warning(ref LogLine line) => Write(LogLevel.Warning, ref line);
+    public static void Error(ref LogLine line) => Write(LogLevel.Error, ref line);
+
+    /// <summary>False while the engine on this thread is quiet: a line then is neither formatted nor written.</summary>
+    internal static bool Listening => !GameEngine.CurrentIsQuiet;
+
     public static void Write(LogLevel level, string line)
     {
-        if (GameEngine.CurrentIsQuiet) return;
+        if (!Listening) return;
         lock (s_Lock)
             for (int i = 0; i < s_Sinks.Count; i++) s_Sinks[i].Write(level, line);
+    }
+
+    public static void Write(LogLevel level, ref LogLine line)
+    {
+        if (!line.Active) return;
+        try
+        {
+            lock (s_Lock)
+                for (int i = 0; i < s_Sinks.Count; i++) s_Sinks[i].Write(level, line.Text);
+        }
+        finally
+        {
+            line.Release();
+        }
     }
 }
 
@@ -58,10 +88,12 @@ public sealed class TextLogSink : ILogSink
 {
     private readonly TextWriter m_Writer;
     public TextLogSink(TextWriter writer) => m_Writer = writer;
-    public void Write(LogLevel level, string line)
+    public void Write(LogLevel level, string line) => Write(level, line.AsSpan());
+
+    public void Write(LogLevel level, ReadOnlySpan<char> line)
     {
-        string prefix = level switch { LogLevel.Warning => "warning: ", LogLevel.Error => "error: ", _ => "" };
-        m_Writer.WriteLine(prefix + line);
+        m_Writer.Write(LevelLabel.Of(level));
+        m_Writer.WriteLine(line);
         m_Writer.Flush();
     }
 }

@@ -120,8 +120,8 @@ internal sealed class CoinReward
     public void ShowCoinsCount()
     {
         if (m_ComboHudText == null) return;
-        m_ComboHudText.SetText(CoinText.Format(KavroManager.Instance.CoinsNum));
-        m_ComboHudText.FontSize = LabelFit.FontSize(m_ComboHudText.CommittedText, HudLayout.COIN_COUNT_WIDTH, HudLayout.COIN_COUNT_FONT);
+        m_ComboHudText.SetNumber(KavroManager.Instance.CoinsNum, CoinText.NUMBER_FORMAT);
+        m_ComboHudText.FontSize = LabelFit.FontSize(m_ComboHudText.CommittedChars, HudLayout.COIN_COUNT_WIDTH, HudLayout.COIN_COUNT_FONT);
     }
 
     public void SpawnStep()

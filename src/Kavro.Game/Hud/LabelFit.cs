@@ -10,7 +10,7 @@ public static class LabelFit
     public const float EM_PER_CHARACTER = 0.72f;
 
     /// <summary>The font size (line height) at which <paramref name="text"/> is at most <paramref name="width"/> wide, never above <paramref name="maxFont"/>.</summary>
-    public static float FontSize(string text, float width, float maxFont)
+    public static float FontSize(ReadOnlySpan<char> text, float width, float maxFont)
     {
         int longest = 0, run = 0;
         foreach (char c in text)

@@ -54,7 +54,7 @@ internal sealed class ScoreSign
     public void ShowRunScore(int score)
     {
         SetLabel(m_LevelNumText, "");
-        ShowScore(Number(score));
+        ShowScore(score);
         PutNumbers(0f);
     }
 
@@ -110,7 +110,7 @@ internal sealed class ScoreSign
                 m_Score.Transform.LocalScale = Vector3.Zero;
                 m_Score.Transform.Position = m_ScoreStartPos;
             }
-            ShowScore(Number(score));
+            ShowScore(score);
             if (freeThrows)
             {
                 m_Rating.RateStreak(run, score);
@@ -130,7 +130,7 @@ internal sealed class ScoreSign
                 m_ScoreClone.Transform.LocalScale = Vector3.Lerp(s_ScoreScale, Vector3.Zero, m_Timer);
             if (m_Timer == 1f)
             {
-                ShowScore(Number(score));
+                ShowScore(score);
                 SetLabel(m_LevelNumText, "");
                 m_Board?.GetComponentInChildren<ParticleEffect>(true)?.Play();
                 CopyScoreToClone();
@@ -192,10 +192,18 @@ internal sealed class ScoreSign
         if (m_ScoreClone != null) m_ScoreClone.Transform.LocalPosition = at;
     }
 
+    /// <summary>A score, written into the label without a string (a goal is in the middle of play).</summary>
+    private void ShowScore(int score)
+    {
+        if (m_ScoreText == null) return;
+        m_ScoreText.SetNumber(score);
+        m_ScoreText.FontSize = LabelFit.FontSize(m_ScoreText.CommittedChars, HudLayout.SCORE_WIDTH, HudLayout.SCORE_FONT);
+    }
+
     private void CopyScoreToClone()
     {
         if (m_ScoreCloneText == null || m_ScoreText == null) return;
-        m_ScoreCloneText.SetText(m_ScoreText.Text);
+        m_ScoreCloneText.SetText(m_ScoreText.CommittedChars);
         m_ScoreCloneText.FontSize = m_ScoreText.FontSize;
     }
 }

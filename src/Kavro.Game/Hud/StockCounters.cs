@@ -175,8 +175,8 @@ internal sealed class StockCounters
     private static void ShowCount(TextLabel? label, int count)
     {
         if (label == null) return;
-        string text = count <= 0 ? "X" : Number(count);
-        label.SetText(text);
-        label.FontSize = LabelFit.FontSize(text, HudLayout.COUNT_WIDTH, HudLayout.COUNT_FONT);
+        if (count <= 0) label.SetText("X");
+        else label.SetNumber(count);
+        label.FontSize = LabelFit.FontSize(label.CommittedChars, HudLayout.COUNT_WIDTH, HudLayout.COUNT_FONT);
     }
 }

@@ -139,7 +139,7 @@ public sealed partial class RubberScript
         m_Body?.AddTorque(new Vector3(0, 0, m_Spin * Force.X), ForceMode.Force);
 
         Shot.Throw();
-        Log.Info(FormattableString.Invariant($"throw: force {Force.X:0},{Force.Y:0}"));
+        Log.Info($"throw: force {Force.X:0},{Force.Y:0}");
         AudioManager.Instance.Play(AudioManager.GameAudio.BallSound, MathF.Sqrt(Force.X * Force.X + Force.Y * Force.Y) * 0.00015f + 0.57f);
 
         KavroManager.Instance.CountThrow();

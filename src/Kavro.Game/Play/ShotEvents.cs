@@ -81,7 +81,7 @@ public sealed class ShotEvents
                     if (e.Ball != null && e.Ball.GameObject.IsAlive) e.Ball.HandleTouch(e.Other, e.HasPoint, e.Point, e.NewObject, Scored);
                     break;
                 case Kind.Stop:
-                    Log.Info(FormattableString.Invariant($"ball on its spot at {e.Point.X:0.00},{e.Point.Y:0.00}"));
+                    Log.Info($"ball on its spot at {e.Point.X:0.00},{e.Point.Y:0.00}");
                     break;
             }
         }

@@ -92,7 +92,7 @@ public sealed partial class TutorialManager
             m_PopUpText.Commit();
         }
         CurrentState = State.ShowPopUp;
-        Log.Info("popup " + message.Name);
+        Log.Info($"popup {message.Name}");
     }
 
     /// <summary>Per-frame step, in every game state: the board's animation, then the tap that pages or closes it.</summary>

@@ -21,8 +21,8 @@ public sealed partial class Account
     /// <summary>Stores the survival best, but only for a run in which every throw scored (<paramref name="shots"/> thrown).</summary>
     public void SetSurvivalScore(int score, int shots)
     {
-        Log.Info("score " + score);
-        Log.Info("shots thrown " + shots);
+        Log.Info($"score {score}");
+        Log.Info($"shots thrown {shots}");
         if (shots != score) return;
         Store.SetInt(SURVIVALSCORE, score);
         SurvivalScore = score;

@@ -74,9 +74,9 @@ public sealed class BoardReplays
     /// <summary>A frame's share of the checking; true when a mark changed (the service's file is then written).</summary>
     public bool Advance()
     {
-        var clock = Stopwatch.StartNew();
+        long start = Stopwatch.GetTimestamp();
         bool changed = false;
-        while (clock.Elapsed < Budget)
+        while (Stopwatch.GetElapsedTime(start) < Budget)
         {
             if (m_Checking == null && !StartNext(ref changed)) break;
             var (profile, board, run) = m_Checking!.Value;

@@ -202,7 +202,7 @@ public sealed class ChangedAreas
             h.Add(i > 0 ? labels[i - 1] : null);
             h.Add(localToWorld);
             h.Add(label.CommitVersion);
-            h.Add(label.CommittedText);
+            h.Add(label.CommittedChars);
             h.Add(label.Bold);
             h.Add(label.Color);
             h.Add(label.FontSize);

@@ -23,6 +23,13 @@ public struct StateHash
     public void Add(float value) => Add((ulong)BitConverter.SingleToUInt32Bits(value));
     public void Add(object? item) => Add(item == null ? 0UL : (ulong)(uint)RuntimeHelpers.GetHashCode(item) | 1UL << 40);
 
+    /// <summary>Text counts by its characters (a label's text is kept in a reused buffer, not a string of its own).</summary>
+    public void Add(ReadOnlySpan<char> text)
+    {
+        Add(text.Length);
+        for (int i = 0; i < text.Length; i++) Add((ulong)text[i]);
+    }
+
     public void Add(Vector2 v)
     {
         Add(v.X);
