@@ -37,6 +37,12 @@ public abstract class Component
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
         GameObject.GetComponentInChildren<T>(includeInactive);
 
+    /// <summary>
+    /// Once the object and its data are made, active or not (an object made hidden wakes only when
+    /// it first shows): for what a component can make ahead, so that its first show in play does not.
+    /// </summary>
+    protected internal virtual void Built() { }
+
     /// <summary>Once, the first time the object is active in the hierarchy (all siblings exist by then).</summary>
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }

@@ -103,6 +103,7 @@ public sealed partial class Scene
         if (m_BuildDepth > 0) return;
         var components = new List<Component>();
         foreach (var root in roots) CollectTree(root, components);
+        foreach (var c in components) c.Built();
         foreach (var c in components)
             if (!c.m_Awoken && c.GameObject.ActiveInHierarchy && c.GameObject.IsAlive) { c.m_Awoken = true; c.Awake(); }
         foreach (var c in components)

@@ -69,8 +69,15 @@ public sealed class ParticleEffect : Component
         m_Count = 0;
     }
 
+    /// <summary>
+    /// The pool is made with the effect, not at its first play: a goal's burst or a counter's
+    /// sparkle, the first time each shows, would otherwise allocate in the middle of play.
+    /// </summary>
+    protected internal override void Built() => EnsurePool();
+
     protected internal override void Awake()
     {
+        EnsurePool();
         if (PlayOnAwake) Play();
     }
 

@@ -185,6 +185,39 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
+    public void A_hidden_effect_is_made_ready_with_its_data_and_its_first_burst_allocates_nothing()
+    {
+        m_Content.Write("Prefabs/Sparkle.tpl", """
+            Object: Counter
+              Object: Other
+                Active: false
+                Component: ParticleEffect
+                  Burst: 1
+              Object: Sparkle
+                Active: false
+                Component: ParticleEffect
+                  MaxParticles: 500
+                  Burst: 40
+            """);
+        using var host = new EngineHolder(m_Content);
+        var counter = host.Scene.Instantiate("Prefabs/Sparkle");
+        var fx = counter.Transform.GetChild(1).GameObject.GetComponent<ParticleEffect>()!;
+        // A first burst anywhere runs what a first burst runs once.
+        var other = counter.Transform.GetChild(0).GameObject;
+        other.SetActive(true);
+        other.GetComponent<ParticleEffect>()!.Play();
+
+        // Asked to play while still hidden (a counter's sparkle under a counter not yet shown): its pool is there already.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        fx.Play();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        fx.GameObject.SetActive(true);
+        fx.Play();
+        Assert.Equal(40, fx.ParticleCount);
+    }
+
+    [Fact]
     public void Components_wake_once_seeing_their_data_siblings_and_children()
     {
         m_Content.Write("Prefabs/Wake.tpl", """
