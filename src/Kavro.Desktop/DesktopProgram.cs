@@ -27,6 +27,7 @@ public static class DesktopProgram
     public static int Run(string[] args)
     {
         CrashGuard.Install();
+        NativeHeap.KeepSmall();
         // raylib tells everything it does until told otherwise: quiet before the workers below use it.
         RaylibTrace.SetAtStart();
         if (!DesktopOptions.TryParse(args, out var options, out var error))
