@@ -26,11 +26,14 @@ public static class WindowReport
         Row(output, "whole frame, processor", r, x => x.Whole.Cpu, "fair bare (picture behind)", x => x.Fair.Cpu, "ms", "≤ 1.25");
         if (r.All(x => x.Session != null))
         {
-            Row(output, "world-change frame (median), wall", r, x => x.Session!.WorldChangeMedian, "play frame (median)", x => x.Session!.PlayMedian, "ms", "≤ 1.5");
-            Row(output, "world-change frame (worst), wall", r, x => x.Session!.WorldChangeWorst, "play frame (median)", x => x.Session!.PlayMedian, "ms", "");
-            Row(output, "level-change frame (median), wall", r, x => x.Session!.LevelChangeMedian, "play frame (median)", x => x.Session!.PlayMedian, "ms", "");
-            Row(output, "world-change frame (median), all drawn whole", r, x => x.SessionWhole!.WorldChangeMedian, "play frame (median), whole", x => x.SessionWhole!.PlayMedian, "ms", "≤ 1.5");
-            Row(output, "world-change frame (worst), all drawn whole", r, x => x.SessionWhole!.WorldChangeWorst, "play frame (median), whole", x => x.SessionWhole!.PlayMedian, "ms", "");
+            // A world change moves the picture behind every pixel, so its frames are always drawn whole; the
+            // like-for-like comparison is with play frames drawn whole too. Against the default play frame,
+            // which redraws only its changed rectangles, it compares a whole frame with a part.
+            Row(output, "world-change frame (median), both drawn whole: like for like", r, x => x.SessionWhole!.WorldChangeMedian, "play frame (median), whole", x => x.SessionWhole!.PlayMedian, "ms", "≤ 1.5");
+            Row(output, "world-change frame (worst), both drawn whole", r, x => x.SessionWhole!.WorldChangeWorst, "play frame (median), whole", x => x.SessionWhole!.PlayMedian, "ms", "");
+            Row(output, "world-change frame (median) as drawn by default, against play drawn whole", r, x => x.Session!.WorldChangeMedian, "play frame (median), whole", x => x.SessionWhole!.PlayMedian, "ms", "");
+            Row(output, "world-change frame (median) against the default play frame (a whole frame against a part)", r, x => x.Session!.WorldChangeMedian, "play frame (median), in part", x => x.Session!.PlayMedian, "ms", "");
+            Row(output, "level-change frame (median), wall", r, x => x.Session!.LevelChangeMedian, "play frame (median), in part", x => x.Session!.PlayMedian, "ms", "");
         }
         if (f.Starts.Count > 0)
             Row(output, "start-up to the first frame: release package", f.Starts, p => p.Package, "bare, published the same way", p => p.Bare, "ms", "≤ 1.1");
