@@ -133,6 +133,14 @@ public sealed class ChangedAreasTests : IDisposable
         label.Commit();
         Assert.False(Frame());
         Assert.True(Holds(Assert.Single(Areas()), Pixel(new Vector3(3, 3, 0))));
+
+        // A number kept in the label's own buffer counts the same as a text.
+        label.SetNumber(13);
+        Assert.False(Frame());
+        Assert.Empty(Areas());
+        label.SetNumber(14);
+        Assert.False(Frame());
+        Assert.True(Holds(Assert.Single(Areas()), Pixel(new Vector3(3, 3, 0))));
     }
 
     [Fact]
