@@ -27,7 +27,7 @@ public static class DesktopProgram
     public static int Run(string[] args)
     {
         CrashGuard.Install();
-        NativeHeap.KeepSmall();
+        NativeHeap.FewHeaps();
         // raylib tells everything it does until told otherwise: quiet before the workers below use it.
         RaylibTrace.SetAtStart();
         if (!DesktopOptions.TryParse(args, out var options, out var error))
@@ -237,6 +237,7 @@ public static class DesktopProgram
             }
             else Raylib.EndDrawing();
             meter.EndFrame(renderer.LastFrameWhole);
+            if (frame == 1) NativeHeap.GiveBackLargeBlocks();
             if (last) break;
         }
 

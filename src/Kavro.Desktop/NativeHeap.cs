@@ -3,25 +3,44 @@ using System.Runtime.InteropServices;
 namespace Kavro.Desktop;
 
 /// <summary>
-/// How the C library's allocator keeps memory, set before any worker starts. The pictures are
-/// decoded in C on three workers and their buffers freed once on the GPU; by default each worker
-/// gets a heap of its own and every heap keeps what was freed, so the program stayed some 25 MB
-/// larger than what it uses (level 8.2 drawn whole, three runs each: peak 341–342 MB, 317 MB with
-/// these). Two heaps for all threads and giving back freed tops over 128 KB cost no frame time:
-/// 26.6–28.1 ms of processor time a whole frame before, 26.7 after.
-/// Where the library has no such call (not glibc) nothing changes.
+/// How the C library's allocator keeps memory. The pictures are decoded in C on three workers and
+/// their buffers freed once on the GPU; by default each worker gets a heap of its own, every heap
+/// keeps what was freed, and large blocks come from the heaps rather than maps of their own once
+/// a large map has been freed. Where the library has no such calls (not glibc) nothing changes.
 /// </summary>
 internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
+    private const int MmapThreshold = -3;
     private const int ArenaMax = -8;
+    private const int LargeBlock = 128 * 1024;
 
-    public static void KeepSmall()
+    /// <summary>Before any worker starts: two heaps for all threads.</summary>
+    public static void FewHeaps()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
-        if (!NativeLibrary.TryGetExport(libc, "mallopt", out var address)) return;
-        var mallopt = (delegate* unmanaged<int, int, int>)address;
-        mallopt(ArenaMax, 2);
-        mallopt(TrimThreshold, 128 * 1024);
+        var mallopt = Mallopt();
+        if (mallopt != null) mallopt(ArenaMax, 2);
+    }
+
+    /// <summary>
+    /// After the first frame: large blocks in maps of their own, given back when freed, and what
+    /// is free now given back. Not at start: a fresh map for every decoded picture slowed the
+    /// window's opening beside the decoders.
+    /// </summary>
+    public static void GiveBackLargeBlocks()
+    {
+        var mallopt = Mallopt();
+        if (mallopt == null) return;
+        mallopt(MmapThreshold, LargeBlock);
+        mallopt(TrimThreshold, LargeBlock);
+        if (NativeLibrary.TryGetExport(s_Libc, "malloc_trim", out var trim)) ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    private static nint s_Libc;
+
+    private static delegate* unmanaged<int, int, int> Mallopt()
+    {
+        if (!OperatingSystem.IsLinux() || (s_Libc == 0 && !NativeLibrary.TryLoad("libc.so.6", out s_Libc))) return null;
+        return NativeLibrary.TryGetExport(s_Libc, "mallopt", out var address) ? (delegate* unmanaged<int, int, int>)address : null;
     }
 }
