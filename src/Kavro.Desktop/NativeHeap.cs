@@ -33,14 +33,16 @@ internal static unsafe class NativeHeap
         if (mallopt == null) return;
         mallopt(MmapThreshold, LargeBlock);
         mallopt(TrimThreshold, LargeBlock);
-        if (NativeLibrary.TryGetExport(s_Libc, "malloc_trim", out var trim)) ((delegate* unmanaged<nuint, int>)trim)(0);
+        var trim = (delegate* unmanaged<nuint, int>)Export("malloc_trim");
+        if (trim != null) trim(0);
     }
 
-    private static nint s_Libc;
+    private static delegate* unmanaged<int, int, int> Mallopt() => (delegate* unmanaged<int, int, int>)Export("mallopt");
 
-    private static delegate* unmanaged<int, int, int> Mallopt()
+    /// <summary>A call of the C library, or null where there is none (loading it again only counts a reference).</summary>
+    private static void* Export(string name)
     {
-        if (!OperatingSystem.IsLinux() || (s_Libc == 0 && !NativeLibrary.TryLoad("libc.so.6", out s_Libc))) return null;
-        return NativeLibrary.TryGetExport(s_Libc, "mallopt", out var address) ? (delegate* unmanaged<int, int, int>)address : null;
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc)) return null;
+        return NativeLibrary.TryGetExport(libc, name, out var address) ? (void*)address : null;
     }
 }
