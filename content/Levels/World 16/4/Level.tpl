@@ -1,7 +1,7 @@
 # World 16, level 4 — "Glass box". Designed by hand.
-# The basket on its low stand at (2.75, -5) is boxed in tall glass on both sides, doubled on the
-# near side, close to the ball at (-3.5, -4): only a throw that breaks through just enough glass and
-# drops, or a steep one over the top, finds the cup.
+# The basket on its low stand at (2.75, -5) is boxed in glass, tall and doubled on the near side and
+# low on the far side, close to the ball at (-3.5, -4): only a throw that breaks through just enough
+# glass and drops, or a steep one over the top, finds the cup.
 Object: Level
   Object: Perch
     Position: -3.5, -5.55, -4.5
@@ -31,8 +31,8 @@ Object: Level
         - Prefabs/LevelObjects/GlassShards
       ShardMaterial: Levels/World 16/Materials/PieceSeeThrough
   Object: RightPane
-    Position: 4.6, -2, -4.5
-    Scale: 0.3, 9, 2
+    Position: 4.6, -3.75, -4.5
+    Scale: 0.3, 5.5, 2
     Component: BoxCollider
       Material:
         Bounciness: 0.2

@@ -1,7 +1,7 @@
 # World 19, level 3 — "Pearl drop". Designed by hand.
-# From (5.75, -4) the basket at (-4, -5.2) lies across the hall, a great pearl swelling in between
-# and a golden bar turning on the far side of the cup; the extra spot high at (-1.5, 3.5) drops
-# straight down past them.
+# From (5.75, -4) the basket at (-4, -5.2) lies across the hall, past the post of a high ledge, a
+# great pearl swelling in between and a golden bar turning on the far side of the cup; the extra
+# spot high at (-1.5, 3.5) drops straight down past them.
 Object: Level
   Object: Perch
     Position: 5.75, -5.55, -4.5
@@ -38,7 +38,7 @@ Object: Level
       Size: 1.3
       Speed: 0.6
   Object: Bar
-    Position: -6.2, -1.4, -4.5
+    Position: -7.8, 0.4, -4.5
     Scale: 2.2, 0.3, 2
     Component: BoxCollider
       Material:
@@ -49,24 +49,11 @@ Object: Level
     Component: RotateScript
       Speed: 60
   Object: BarHub
-    Position: -6.2, -1.4, -5.55
+    Position: -7.8, 0.4, -5.55
     Scale: 0.55, 0.55, 0.55
     Component: MeshRenderer
       Mesh: Sphere
       Material: Levels/World 19/Materials/PieceTrim
-  Object: Pearl
-    Position: -2.8, -3.5, -4.5
-    Scale: 0.8, 0.8, 0.8
-    Component: SphereCollider
-      Radius: 0.5
-      Material:
-        Bounciness: 0.85
-    Component: MeshRenderer
-      Mesh: Sphere
-      Material: Levels/World 19/Materials/PieceTrim
-    Component: ScaleScript
-      Size: 1.2
-      Speed: 0.6
   Object: Crown
     Position: 8.6, 3, 0.8
     Scale: 1.4, 0.9, 0.4
