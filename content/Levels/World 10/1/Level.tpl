@@ -26,8 +26,8 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 10/Materials/PieceSeeThrough
   Object: Bubble
-    Position: -5.9, -0.4, -4.5
-    Scale: 1.2, 1.2, 1.2
+    Position: -5.9, -1, -4.5
+    Scale: 1.5, 1.5, 1.5
     Component: SphereCollider
       Radius: 0.5
       Material:

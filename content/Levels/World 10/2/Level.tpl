@@ -24,7 +24,7 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 10/Materials/PiecePerch
   Object: Bubble
-    Position: 5.3, -1.7, -4.5
+    Position: 4.4, -2.2, -4.5
     Scale: 1.3, 1.3, 1.3
     Component: SphereCollider
       Radius: 0.5

@@ -1,7 +1,7 @@
 # World 17, level 3 — "Three boulders". Designed by hand.
 # From the mesa at (-6.5, 2.2) the basket at (4, -5.2) waits under the timber ledges of three more
-# spots, a boulder swelling on each rim and one more hanging over the near side: the drop has to
-# find the gap as the rocks shrink.
+# spots, a boulder swelling on each rim and one more hanging high over the cup: the drop has to find
+# the gap as the rocks shrink.
 Object: Level
   Object: Perch
     Position: -6.5, -2.45, -4.5
@@ -53,7 +53,7 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 17/Materials/PiecePerch
   Object: Boulder
-    Position: 3, 0.2, -4.5
+    Position: 4.6, 1.6, -4.5
     Scale: 1.1, 1.1, 1.1
     Component: SphereCollider
       Radius: 0.5
