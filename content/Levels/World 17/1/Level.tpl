@@ -41,8 +41,8 @@ Object: Level
       Speed: 0.5
       Delay: 2
   Object: RimRock
-    Position: 7, -3.4, -4.5
-    Scale: 1, 1, 1
+    Position: 7, -3.475, -4.5
+    Scale: 0.85, 0.85, 0.85
     Component: SphereCollider
       Radius: 0.5
       Material:
@@ -51,11 +51,11 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 17/Materials/PieceAccent
     Component: ScaleScript
-      Size: 1.4
-      Speed: 0.9
+      Size: 1.25
+      Speed: 0.12
   Object: RimRock2
-    Position: 9.4, -3.4, -4.5
-    Scale: 1, 1, 1
+    Position: 9.4, -3.475, -4.5
+    Scale: 0.85, 0.85, 0.85
     Component: SphereCollider
       Radius: 0.5
       Material:
@@ -64,8 +64,8 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 17/Materials/PieceAccent
     Component: ScaleScript
-      Size: 1.4
-      Speed: 1.2
+      Size: 1.25
+      Speed: 0.15
   Object: LampPost
     Position: -8.8, -5.3, -1.5
     Scale: 0.15, 2.4, 0.15

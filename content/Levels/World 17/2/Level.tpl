@@ -33,8 +33,8 @@ Object: Level
       Target: -1.3, -0.4, -4.5
       Speed: 0.5
   Object: RimRock
-    Position: -1.2, -3.35, -4.5
-    Scale: 1.1, 1.1, 1.1
+    Position: -1.2, -3.475, -4.5
+    Scale: 0.85, 0.85, 0.85
     Component: SphereCollider
       Radius: 0.5
       Material:
@@ -43,11 +43,11 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 17/Materials/PieceAccent
     Component: ScaleScript
-      Size: 1.4
-      Speed: 0.9
+      Size: 1.25
+      Speed: 0.12
   Object: RimRock2
-    Position: 1.2, -3.35, -4.5
-    Scale: 1.1, 1.1, 1.1
+    Position: 1.2, -3.475, -4.5
+    Scale: 0.85, 0.85, 0.85
     Component: SphereCollider
       Radius: 0.5
       Material:
@@ -56,8 +56,8 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 17/Materials/PieceAccent
     Component: ScaleScript
-      Size: 1.4
-      Speed: 1.2
+      Size: 1.25
+      Speed: 0.15
   Object: LampPost
     Position: 8.5, -5.3, -1.5
     Scale: 0.15, 2.4, 0.15

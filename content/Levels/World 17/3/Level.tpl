@@ -66,8 +66,8 @@ Object: Level
       Size: 1.35
       Speed: 0.9
   Object: RimRock
-    Position: 2.8, -3.4, -4.5
-    Scale: 1, 1, 1
+    Position: 2.8, -3.475, -4.5
+    Scale: 0.85, 0.85, 0.85
     Component: SphereCollider
       Radius: 0.5
       Material:
@@ -76,11 +76,11 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 17/Materials/PieceAccent
     Component: ScaleScript
-      Size: 1.4
-      Speed: 0.9
+      Size: 1.25
+      Speed: 0.12
   Object: RimRock2
-    Position: 5.2, -3.4, -4.5
-    Scale: 1, 1, 1
+    Position: 5.2, -3.475, -4.5
+    Scale: 0.85, 0.85, 0.85
     Component: SphereCollider
       Radius: 0.5
       Material:
@@ -89,8 +89,8 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 17/Materials/PieceAccent
     Component: ScaleScript
-      Size: 1.4
-      Speed: 1.2
+      Size: 1.25
+      Speed: 0.15
   Object: LampPost
     Position: -9, -5.3, -1.5
     Scale: 0.15, 2.4, 0.15
