@@ -18,7 +18,7 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 11/Materials/PiecePerch
   Object: Roof
-    Position: -5.75, 4.6, -4.5
+    Position: -5.75, 4.2, -4.5
     Scale: 8.7, 0.4, 2
     Component: BoxCollider
       Material:

@@ -26,7 +26,7 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 11/Materials/PieceTrim
     Component: RotateScript
-      Speed: 75
+      Speed: 100
   Object: SailHub
     Position: -4.2, 2.4, -5.55
     Scale: 0.55, 0.55, 0.55
@@ -43,7 +43,7 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 11/Materials/PieceAccent
     Component: RotateScript
-      Speed: -75
+      Speed: -100
   Object: Sail2Hub
     Position: 3.1, 2.4, -5.55
     Scale: 0.55, 0.55, 0.55

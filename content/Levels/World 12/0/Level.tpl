@@ -68,7 +68,7 @@ Object: Level
     Component: BoxCollider
       IsTrigger: true
     Component: Vacuum
-      Force: -12, 0
+      Force: -16, 0
       Bounciness: 0.8
     Component: MeshRenderer
       Mesh: Cube

@@ -45,7 +45,7 @@ Object: Level
     Component: BoxCollider
       IsTrigger: true
     Component: Vacuum
-      Force: 45, 0
+      Force: 30, 0
       Bounciness: 0.8
     Component: MeshRenderer
       Mesh: Cube

@@ -55,7 +55,7 @@ Object: Level
     Component: BoxCollider
       IsTrigger: true
     Component: Vacuum
-      Force: 34, 0
+      Force: 33, 0
       Bounciness: 0.8
     Component: MeshRenderer
       Mesh: Cube

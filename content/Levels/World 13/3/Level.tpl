@@ -34,7 +34,7 @@ Object: Level
     Component: Move
       StartPos: -2, -0.6, -4.5
       Target: 2.2, -0.6, -4.5
-      Speed: 0.5
+      Speed: 0.3
   Object: Grass
     Position: 6, -6.15, -1
     Scale: 1.4, 0.7, 0.5

@@ -31,7 +31,7 @@ Object: Level
     Scale: 0.9, 0.68, 2
     Component: BoxCollider
       Material:
-        Bounciness: 0.3
+        Bounciness: 0.9
     Component: MeshRenderer
       Mesh: Cube
       Material: Levels/World 15/Materials/PieceSeeThrough
@@ -41,7 +41,7 @@ Object: Level
     Scale: 0.9, 0.68, 2
     Component: BoxCollider
       Material:
-        Bounciness: 0.3
+        Bounciness: 0.9
     Component: MeshRenderer
       Mesh: Cube
       Material: Levels/World 15/Materials/PieceAccent
@@ -51,7 +51,7 @@ Object: Level
     Scale: 0.9, 0.68, 2
     Component: BoxCollider
       Material:
-        Bounciness: 0.3
+        Bounciness: 0.9
     Component: MeshRenderer
       Mesh: Cube
       Material: Levels/World 15/Materials/PieceSeeThrough
@@ -61,7 +61,7 @@ Object: Level
     Scale: 0.9, 0.68, 2
     Component: BoxCollider
       Material:
-        Bounciness: 0.3
+        Bounciness: 0.9
     Component: MeshRenderer
       Mesh: Cube
       Material: Levels/World 15/Materials/PieceAccent

@@ -1,7 +1,7 @@
 # World 15, level 3 — "Lantern gate". Designed by hand.
-# A lantern pulses over the middle of the lane, a screen rises and falls before the far basket at
-# (8, -5.2) and a second lantern hangs right over the cup; a stone terrace beside it keeps what
-# falls past the rim: the ball from (-7.5, -4) meets one of them on every way in.
+# A lantern pulses over the middle of the lane, a tall screen rises and falls before the far basket
+# at (8, -5.2) and a second lantern hangs right over the cup: the ball from (-7.5, -4) meets one of
+# them on every way in, and nothing beyond the cup keeps a long one.
 Object: Level
   Object: Perch
     Position: -7.5, -5.55, -4.5
@@ -10,15 +10,6 @@ Object: Level
     Component: MeshRenderer
       Mesh: Cube
       Material: Levels/World 15/Materials/PiecePerch
-  Object: Terrace
-    Position: 10.325, -5.35, -4.5
-    Scale: 1.55, 2.3, 2
-    Component: BoxCollider
-      Material:
-        Bounciness: 0.2
-    Component: MeshRenderer
-      Mesh: Cube
-      Material: Levels/World 15/Materials/PieceBody
   Object: Lantern
     Position: 2, -0.6, -4.5
     Scale: 1.2, 1.2, 1.2
@@ -33,8 +24,8 @@ Object: Level
       Size: 1.35
       Speed: 0.9
   Object: Screen
-    Position: 5.5, -4.2, -4.5
-    Scale: 0.3, 2.4, 2
+    Position: 5.5, -3.7, -4.5
+    Scale: 0.3, 3.4, 2
     Component: BoxCollider
       Material:
         Bounciness: 0.3
@@ -44,8 +35,8 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 15/Materials/PieceSeeThrough
     Component: Move
-      StartPos: 5.5, -4.2, -4.5
-      Target: 5.5, -1, -4.5
+      StartPos: 5.5, -3.7, -4.5
+      Target: 5.5, -0.5, -4.5
       Speed: 0.5
       Delay: 2
   Object: Lantern2

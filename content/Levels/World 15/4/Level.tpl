@@ -1,7 +1,7 @@
 # World 15, level 4 — "Blossom rim". Designed by hand.
 # The far basket at (8, -5.2) wears walls of blossom blocks on both rims, so the cup stands twice as
-# deep: a ball from (-7.5, -4) that clips one knocks it away and bounces off, only a steep drop goes
-# straight in.
+# deep, and a lantern pulses high over the lane from (-7.5, -4): a ball that clips a block knocks it
+# away and bounces off, only a steep drop that slips under the lantern goes straight in.
 Object: Level
   Object: Perch
     Position: -7.5, -5.55, -4.5
@@ -64,6 +64,19 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 15/Materials/PieceAccent
     Component: BrickDeath
+  Object: HighLantern
+    Position: 3, 1.6, -4.5
+    Scale: 1.2, 1.2, 1.2
+    Component: SphereCollider
+      Radius: 0.5
+      Material:
+        Bounciness: 0.8
+    Component: MeshRenderer
+      Mesh: Sphere
+      Material: Levels/World 15/Materials/PieceAccent
+    Component: ScaleScript
+      Size: 1.35
+      Speed: 0.9
   Object: Blossom
     Position: -9, -1.5, 0.8
     Scale: 1.6, 1.28, 1.6

@@ -37,6 +37,7 @@ Object: Level
       BrokenGlassGO:
         - Prefabs/LevelObjects/GlassShards
       ShardMaterial: Levels/World 16/Materials/PieceSeeThrough
+      SlowdownCoefficient: 0.4
   Object: BackPane
     Position: 9.7, -2.25, -4.5
     Scale: 0.3, 8.5, 2
@@ -50,5 +51,6 @@ Object: Level
       BrokenGlassGO:
         - Prefabs/LevelObjects/GlassShards
       ShardMaterial: Levels/World 16/Materials/PieceSeeThrough
+      SlowdownCoefficient: 0.4
   Use: Prefabs/Basket
     Position: 7.8, -5.2, -4.5

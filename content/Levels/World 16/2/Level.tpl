@@ -23,6 +23,7 @@ Object: Level
       BrokenGlassGO:
         - Prefabs/LevelObjects/GlassShards
       ShardMaterial: Levels/World 16/Materials/PieceSeeThrough
+      SlowdownCoefficient: 0.8
   Object: BackPane
     Position: 6.6, -2.45, -4.5
     Scale: 0.3, 8.1, 2
@@ -36,6 +37,7 @@ Object: Level
       BrokenGlassGO:
         - Prefabs/LevelObjects/GlassShards
       ShardMaterial: Levels/World 16/Materials/PieceSeeThrough
+      SlowdownCoefficient: 0.8
   Object: FrontPane2
     Position: 1.5, -3.75, -4.5
     Scale: 0.3, 5.5, 2
@@ -49,6 +51,7 @@ Object: Level
       BrokenGlassGO:
         - Prefabs/LevelObjects/GlassShards
       ShardMaterial: Levels/World 16/Materials/PieceSeeThrough
+      SlowdownCoefficient: 0.8
   Object: FrontFoot2
     Position: 1.5, -6.35, -4.5
     Scale: 0.7, 0.3, 2.1

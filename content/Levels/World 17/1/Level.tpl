@@ -25,8 +25,8 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 17/Materials/PiecePerch
   Object: Gate
-    Position: 1, -1, -4.5
-    Scale: 0.5, 2.6, 2
+    Position: 1, 0, -4.5
+    Scale: 0.5, 4.4, 2
     Component: BoxCollider
       Material:
         Bounciness: 0.3
@@ -36,13 +36,13 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 17/Materials/PieceTrim
     Component: Move
-      StartPos: 1, -1, -4.5
-      Target: 1, 1.8, -4.5
+      StartPos: 1, 0, -4.5
+      Target: 1, 3.6, -4.5
       Speed: 0.5
       Delay: 2
   Object: RimRock
-    Position: 7, -3.475, -4.5
-    Scale: 0.85, 0.85, 0.85
+    Position: 7, -3.4, -4.5
+    Scale: 1, 1, 1
     Component: SphereCollider
       Radius: 0.5
       Material:
@@ -54,8 +54,8 @@ Object: Level
       Size: 1.25
       Speed: 0.12
   Object: RimRock2
-    Position: 9.4, -3.475, -4.5
-    Scale: 0.85, 0.85, 0.85
+    Position: 9.4, -3.4, -4.5
+    Scale: 1, 1, 1
     Component: SphereCollider
       Radius: 0.5
       Material:

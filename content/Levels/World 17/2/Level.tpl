@@ -33,8 +33,8 @@ Object: Level
       Target: -1.3, -0.4, -4.5
       Speed: 0.5
   Object: RimRock
-    Position: -1.2, -3.475, -4.5
-    Scale: 0.85, 0.85, 0.85
+    Position: -1.2, -3.365, -4.5
+    Scale: 1.07, 1.07, 1.07
     Component: SphereCollider
       Radius: 0.5
       Material:
@@ -46,8 +46,8 @@ Object: Level
       Size: 1.25
       Speed: 0.12
   Object: RimRock2
-    Position: 1.2, -3.475, -4.5
-    Scale: 0.85, 0.85, 0.85
+    Position: 1.2, -3.365, -4.5
+    Scale: 1.07, 1.07, 1.07
     Component: SphereCollider
       Radius: 0.5
       Material:

@@ -66,8 +66,8 @@ Object: Level
       Size: 1.35
       Speed: 0.9
   Object: RimRock
-    Position: 2.8, -3.475, -4.5
-    Scale: 0.85, 0.85, 0.85
+    Position: 2.8, -3.38, -4.5
+    Scale: 1.04, 1.04, 1.04
     Component: SphereCollider
       Radius: 0.5
       Material:
@@ -79,8 +79,8 @@ Object: Level
       Size: 1.25
       Speed: 0.12
   Object: RimRock2
-    Position: 5.2, -3.475, -4.5
-    Scale: 0.85, 0.85, 0.85
+    Position: 5.2, -3.38, -4.5
+    Scale: 1.04, 1.04, 1.04
     Component: SphereCollider
       Radius: 0.5
       Material:

@@ -18,8 +18,8 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 17/Materials/PiecePerch
   Object: Boulder
-    Position: -9.4, -1.6, -4.5
-    Scale: 1, 1, 1
+    Position: -9.3, -1.6, -4.5
+    Scale: 1.25, 1.25, 1.25
     Component: SphereCollider
       Radius: 0.5
       Material:
@@ -31,8 +31,8 @@ Object: Level
       Size: 1.3
       Speed: 0.8
   Object: RimRock
-    Position: -7.3, -3.475, -4.5
-    Scale: 0.85, 0.85, 0.85
+    Position: -7.3, -3.4, -4.5
+    Scale: 1, 1, 1
     Component: SphereCollider
       Radius: 0.5
       Material:

@@ -43,7 +43,7 @@ Object: Level
       Material: Levels/World 18/Materials/PiecePerch
   Object: Star
     Position: 5.4, -1.6, -4.5
-    Scale: 1.3, 1.3, 1.3
+    Scale: 1, 1, 1
     Component: SphereCollider
       Radius: 0.5
       Material:
@@ -55,8 +55,8 @@ Object: Level
       Size: 1.35
       Speed: 0.8
   Object: RimStar
-    Position: 8.7, -3.45, -4.5
-    Scale: 0.9, 0.9, 0.9
+    Position: 8.7, -3.325, -4.5
+    Scale: 1.15, 1.15, 1.15
     Component: SphereCollider
       Radius: 0.5
       Material:

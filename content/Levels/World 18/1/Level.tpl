@@ -44,8 +44,8 @@ Object: Level
       Speed: 0.5
       Delay: 2
   Object: RimStar
-    Position: 6.3, -3.45, -4.5
-    Scale: 0.9, 0.9, 0.9
+    Position: 6.3, -3.4, -4.5
+    Scale: 1, 1, 1
     Component: SphereCollider
       Radius: 0.5
       Material:
@@ -57,8 +57,8 @@ Object: Level
       Size: 1.3
       Speed: 0.9
   Object: RimStar2
-    Position: 8.7, -3.45, -4.5
-    Scale: 0.9, 0.9, 0.9
+    Position: 8.7, -3.4, -4.5
+    Scale: 1, 1, 1
     Component: SphereCollider
       Radius: 0.5
       Material:

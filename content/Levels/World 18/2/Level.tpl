@@ -37,7 +37,7 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 18/Materials/PieceAccent
     Component: RotateScript
-      Speed: 65
+      Speed: 40
   Object: BladeHub
     Position: 4.8, -0.6, -5.55
     Scale: 0.55, 0.55, 0.55
@@ -45,8 +45,8 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 18/Materials/PieceTrim
   Object: RimStar
-    Position: 6.3, -3.4, -4.5
-    Scale: 1, 1, 1
+    Position: 6.3, -3.35, -4.5
+    Scale: 1.1, 1.1, 1.1
     Component: SphereCollider
       Radius: 0.5
       Material:

@@ -30,7 +30,7 @@ Object: Level
     Component: Move
       StartPos: -1.5, -0.4, -4.5
       Target: 2.5, -0.4, -4.5
-      Speed: 0.4
+      Speed: 0.7
   Object: Shrinker
     Position: 3.4, -2.95, -4.5
     Scale: 0.8, 7.1, 2.2

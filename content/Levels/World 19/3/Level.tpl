@@ -26,7 +26,7 @@ Object: Level
       Material: Levels/World 19/Materials/PiecePerch
   Object: GreatPearl
     Position: 0.8, 0.2, -4.5
-    Scale: 1, 1, 1
+    Scale: 1.4, 1.4, 1.4
     Component: SphereCollider
       Radius: 0.5
       Material:
@@ -39,7 +39,7 @@ Object: Level
       Speed: 0.6
   Object: Bar
     Position: -7.8, 0.4, -4.5
-    Scale: 2.2, 0.3, 2
+    Scale: 1.6, 0.3, 2
     Component: BoxCollider
       Material:
         Bounciness: 0.5
@@ -47,7 +47,7 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 19/Materials/PieceAccent
     Component: RotateScript
-      Speed: 60
+      Speed: 35
   Object: BarHub
     Position: -7.8, 0.4, -5.55
     Scale: 0.55, 0.55, 0.55

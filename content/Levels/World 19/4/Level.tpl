@@ -58,7 +58,7 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 19/Materials/PieceTrim
   Object: WallPearl
-    Position: 10.2, 0.6, -4.5
+    Position: 10.2, 2, -4.5
     Scale: 1.1, 1.1, 1.1
     Component: SphereCollider
       Radius: 0.5
