@@ -25,8 +25,8 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 16/Materials/PiecePerch
   Object: Pane
-    Position: -0.8, -3.75, -4.5
-    Scale: 0.3, 5.5, 2
+    Position: -0.8, -4.5, -4.5
+    Scale: 0.3, 4, 2
     Component: BoxCollider
       Material:
         Bounciness: 0.2

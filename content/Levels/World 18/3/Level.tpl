@@ -15,7 +15,7 @@ Object: Level
       Material: Levels/World 18/Materials/PiecePerch
   Object: Star
     Position: 2, -1, -4.5
-    Scale: 1.1, 1.1, 1.1
+    Scale: 1.3, 1.3, 1.3
     Component: SphereCollider
       Radius: 0.5
       Material:
@@ -40,8 +40,8 @@ Object: Level
       Size: 1.3
       Speed: 0.5
   Object: RimStar
-    Position: 6.3, -3.4, -4.5
-    Scale: 1, 1, 1
+    Position: 6.3, -3.45, -4.5
+    Scale: 0.9, 0.9, 0.9
     Component: SphereCollider
       Radius: 0.5
       Material:

@@ -57,8 +57,8 @@ Object: Level
       Target: 8, -0.6, -4.5
       Speed: 0.4
   Object: RimStar
-    Position: 8.7, -3.425, -4.5
-    Scale: 0.95, 0.95, 0.95
+    Position: 8.7, -3.5, -4.5
+    Scale: 0.8, 0.8, 0.8
     Component: SphereCollider
       Radius: 0.5
       Material:
