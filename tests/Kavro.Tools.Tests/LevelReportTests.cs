@@ -48,11 +48,11 @@ public sealed class LevelReportTests
     [Fact]
     public void A_pane_counts_once_it_breaks_though_the_goal_rebuilds_the_level_at_once()
     {
-        var measure = LevelMeasure.Take(16, 4, new[] { Grid(48), Grid(0) });
+        var measure = LevelMeasure.Take(16, 4, new[] { Grid(165), Grid(0) });
         Assert.Equal(2, measure.Tried);
         Assert.Equal(1, measure.Goals);
         Assert.Equal(1, measure.FeaturedGoals);
-        Assert.Equal(1, measure.Pieces.Single(p => p.Name == "Pane").Goals);
+        Assert.Equal(1, measure.Pieces.Single(p => p.Name == "LeftPane").Goals);
     }
 
     [Fact]

@@ -33,7 +33,7 @@ Object: Level
       IsKinematic: true
     Component: MeshRenderer
       Mesh: Cube
-      Material: Levels/World 15/Materials/PieceSeeThrough
+      Material: Levels/World 15/Materials/PieceTrim
     Component: Move
       StartPos: 5.5, -3.7, -4.5
       Target: 5.5, -0.5, -4.5
