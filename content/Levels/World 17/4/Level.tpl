@@ -18,7 +18,7 @@ Object: Level
       Mesh: Cube
       Material: Levels/World 17/Materials/PiecePerch
   Object: Boulder
-    Position: -9.3, -1.6, -4.5
+    Position: -9.3, 1, -4.5
     Scale: 1.25, 1.25, 1.25
     Component: SphereCollider
       Radius: 0.5
