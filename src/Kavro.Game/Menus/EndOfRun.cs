@@ -134,8 +134,8 @@ public sealed class EndOfRun
 
         int score = hud.CurrentScore;
         bool survival = run.CurrentMode == KavroManager.GameMode.Survival;
-        bool newBest = survival ? run.PrevSurivalScore < score : run.PreviousHighscore < score;
-        if (!newBest) return;
+        m_Main.RunOver.Show(run);
+        if (!RunOverNote.IsNewBest(run)) return;
         m_Main.Headline.ShowNewBest(true);
         m_Bursts.PlayHighscore(new Vector3(CameraManager.GAME_X, MenuLayout.RootY() + 2f, -10));
         AudioManager.Instance.Play(AudioManager.GameAudio.Fireworks, 1f);

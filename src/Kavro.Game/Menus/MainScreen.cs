@@ -31,6 +31,7 @@ public sealed class MainScreen
     public PlayButtons Play { get; } = new();
     public PurseButton Purse { get; } = new();
     public QuitQuestion Quit { get; } = new();
+    public RunOverNote RunOver { get; } = new();
     /// <summary>The whole main menu.</summary>
     public GameObject? Root { get; private set; }
     /// <summary>Where the groups stand for the window's shape (a column on tall windows).</summary>
@@ -53,6 +54,7 @@ public sealed class MainScreen
         Shuffle.Find();
         Play.Find();
         Purse.Find();
+        RunOver.Find();
 
         Options.Close(true);
         Headline.ShowNewBest(false);

@@ -132,6 +132,8 @@ public sealed class MenuManager
     public void Update()
     {
         if (Player.PointerUp) m_Switch.ResetSpeed();
+        m_Main.RunOver.Follow(CurrentAction is MenuAction.BringMenu or MenuAction.GivingReward
+            || (CurrentAction == MenuAction.Idle && OnMainScreen()));
         switch (CurrentAction)
         {
             case MenuAction.Idle:

@@ -11,6 +11,8 @@ public static class MenuPaths
     public const string PLAY_BUTTON = "PLAY";
     public const string PLAY = MAIN + "/" + PLAY_BUTTON;
     public const string PLAY_LABEL = MAIN + "/PlayLabel";
+    /// <summary>The word under the play button when a run has just ended.</summary>
+    public const string RUN_OVER = MAIN + "/RunOver";
     public const string RESTART = MAIN + "/RESTART";
     /// <summary>The shuffle group (the trailing slash names the group itself).</summary>
     public const string SHUFFLE_BUTTONS = MAIN + "/MAIN_SHUFFLE/";

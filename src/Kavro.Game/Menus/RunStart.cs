@@ -25,6 +25,7 @@ public sealed class RunStart
     public bool Restart()
     {
         m_EndOfRun.ResetSpeed();
+        m_Main.RunOver.Hide();
         m_Main.Purse.ForgetShopVisit();
         m_Main.Options.Close(true);
         AudioManager.Instance.PlayClick();

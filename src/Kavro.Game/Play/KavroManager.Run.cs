@@ -35,6 +35,7 @@ public sealed partial class KavroManager
                 SurvivalShots = 0;
                 CurrentStage = 10;
                 PrevSurivalScore = Account.Instance.SurvivalScore;
+                StartCoins();
                 hud.Reset();
                 transitions.ShowBackPrint(false);
                 m_ListOfLevels.Clear();

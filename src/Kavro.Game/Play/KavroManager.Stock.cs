@@ -162,11 +162,17 @@ public sealed partial class KavroManager
     /// <summary>A new high-score run: the best coins of the last one go to the record, nothing is owed or held.</summary>
     private void StartStock(int score, int lives, int bombs)
     {
-        Account.Instance.SetBestCoins(SaturatingMath.Add(CoinsSpent, CoinsNum));
-        CoinsSpent = CoinsNum = 0;
+        StartCoins();
         ExtraLives = ExtraBombs = 0;
         Score = score;
         Lives = lives;
         Bombs = bombs;
+    }
+
+    /// <summary>A new run counts its coins from nothing, the last run's best kept first.</summary>
+    private void StartCoins()
+    {
+        Account.Instance.SetBestCoins(SaturatingMath.Add(CoinsSpent, CoinsNum));
+        CoinsSpent = CoinsNum = 0;
     }
 }
