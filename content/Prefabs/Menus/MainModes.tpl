@@ -31,3 +31,12 @@ Object: MAIN_MODES
       Text: "NEW!"
       FontSize: 0.32
       Color: #FFD23F
+  # While survival is shut: what opens it, for a moment after each round of the modes.
+  Object: LockedHint
+    Position: 0, -3.0, -8.4
+    Component: TextLabel
+      Text: ""
+      FontSize: 0.26
+      Color: #FFFFFF
+      OnTop: true
+      Backing: #2A123AC8

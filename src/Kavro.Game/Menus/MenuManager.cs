@@ -132,6 +132,7 @@ public sealed class MenuManager
     public void Update()
     {
         if (Player.PointerUp) m_Switch.ResetSpeed();
+        m_Main.Modes.FollowHint(Time.UnscaledDeltaTime, OnMainScreen());
         m_Main.RunOver.Follow(CurrentAction is MenuAction.BringMenu or MenuAction.GivingReward
             || (CurrentAction == MenuAction.Idle && OnMainScreen()));
         switch (CurrentAction)

@@ -4,7 +4,7 @@ namespace Kavro.Game;
 
 /// <summary>
 /// The modes: the modes button cycles high score, free throws, survival (once unlocked) and round
-/// again, typing the new mode's headline out. A mode starts from the first checkpoint with no
+/// again, typing the new mode's headline out; while survival is shut, the round says what opens it. A mode starts from the first checkpoint with no
 /// paused run.
 /// </summary>
 public sealed class ModeSwitch
@@ -62,7 +62,11 @@ public sealed class ModeSwitch
                 break;
             case KavroManager.GameMode.FreeThrows:
                 if (m_Main.Modes.SurvivalUnlocked) SetSurvivalMode();
-                else SetHighscoreMode();
+                else
+                {
+                    SetHighscoreMode();
+                    m_Main.Modes.PassedShutSurvival();
+                }
                 break;
             case KavroManager.GameMode.Survival:
                 SetHighscoreMode();
