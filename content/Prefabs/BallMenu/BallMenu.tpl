@@ -25,6 +25,13 @@ Object: BALL_MENU
         Text: "TAP A BALL TO PLAY WITH IT - DRAG FOR MORE"
         FontSize: 0.24
         Color: #D8C8F0
+    # What the colours of the closed boxes mean (the factory's three kinds of ball).
+    Object: BoxKey
+      Position: -21, -2.25, -8
+      Component: TextLabel
+        Text: "BOXES:  GREEN COMMON   BLUE RARE   GOLD EPIC   -   TAP ONE"
+        FontSize: 0.22
+        Color: #F2E8FF
     # The card of a ball: the one under the pointer, else the one chosen for play. Its name, what
     # it is made of, and how it plays against the rest of the collection.
     Object: Card
@@ -53,6 +60,14 @@ Object: BALL_MENU
         Component: TextLabel
           Text: A DIFFERENT BALL EACH RUN
           FontSize: 0.26
+          Color: #E8DDF5
+      # What a tapped closed box holds and how such a ball is won.
+      Object: HowWon
+        Active: false
+        Position: 0, -0.35, 0
+        Component: TextLabel
+          Text: ""
+          FontSize: 0.24
           Color: #E8DDF5
       Object: Bars
         Object: Weight

@@ -6,8 +6,8 @@ namespace Kavro.Game;
 /// <summary>
 /// The card below the shelf: the name of a ball, what it is made of and four bars of how it
 /// plays (weight, bounce, speed, spin). It shows the ball under the pointer while the pointer
-/// rests on an uncovered one, else the ball chosen for play. Each ball's feel is read once, from
-/// its template in play, when the card first shows it.
+/// rests on an uncovered one, else what a tapped closed box holds, else the ball chosen for play.
+/// Each ball's feel is read once, from its template in play, when the card first shows it.
 /// </summary>
 public sealed partial class BallManager
 {
@@ -42,13 +42,15 @@ public sealed partial class BallManager
             m_BarLeft = fill.LocalPosition.X - m_BarWidth / 2;
         }
         m_CardShows = NO_BALL;
+        FindLockedCard(scene);
     }
 
     /// <summary>Each frame on the shelf: the ball under the pointer, if uncovered, else the chosen one.</summary>
     private void UpdateCard(GameObject? pointed)
     {
         int ball = pointed != null && pointed.Tag == "Ball" ? BallCatalogue.IndexOf(pointed.Name) : -1;
-        if (ball < 0 || !m_UnlockedBalls.Contains(ball)) ball = ChosenForCard();
+        if (ball >= 0 && m_UnlockedBalls.Contains(ball)) ForgetTappedBox();
+        else ball = m_TappedBox >= 0 ? LockedCardOf(m_TappedBox) : ChosenForCard();
         if (ball != m_CardShows) ShowCard(ball);
     }
 
@@ -63,6 +65,8 @@ public sealed partial class BallManager
     private void ShowCard(int ball)
     {
         m_CardShows = ball;
+        ShowLockedCard(ball);
+        if (ball < RANDOM_CARD) return;
         bool random = ball == RANDOM_CARD;
         m_CardBars?.SetActive(!random);
         m_CardNote?.GameObject.SetActive(random);

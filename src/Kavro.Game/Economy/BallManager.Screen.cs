@@ -99,6 +99,7 @@ public sealed partial class BallManager
     {
         PlaceForWindow();
         MarkChosen();
+        ForgetTappedBox();
         ShowCard(ChosenForCard());
         var ball = MenuManager.Instance.MainBall;
         if (ball != null && ball.IsAlive) ball.Transform.Position = At(m_InBallFactory ? FACTORY_BALL : SHELF_MENU_BALL);

@@ -113,12 +113,14 @@ public sealed partial class BallManager
 
         if (swiped)
         {
+            ForgetTappedBox();
             int page = m_DistanceX > 0 ? Math.Max(m_Index - 1, 0) : Math.Min(m_Index + 1, PAGES - 1);
             m_SlideSpeed = m_SlideTimer > 0 ? MathF.Abs(m_DistanceX / m_SlideTimer) : MAX_SWIPE_SPEED;
             StartSlide(page, m_DistanceX > 0 ? 1f : -1f);
             return;
         }
         if (target == null) return;
+        if (shelfShown && ClosedBoxBall(target) is >= 0 and var box) TapClosedBox(box);
         switch (target.Name)
         {
             case BallCatalogue.RANDOM when shelfShown: PickRandom(); break;
@@ -196,6 +198,7 @@ public sealed partial class BallManager
         if (m_SwipedStages) return;
         int page = Math.Clamp(m_Index + direction, 0, PAGES - 1);
         if (page == m_Index) return;
+        ForgetTappedBox();
         m_SlideSpeed = KEY_SWIPE_SPEED;
         StartSlide(page, direction > 0 ? -1f : 1f);
     }
