@@ -8,8 +8,6 @@ namespace Kavro.Game.Tests.Economy;
 /// <summary>The card below the shelf: which ball it shows, and how its bars tell the balls apart.</summary>
 public class BallCardTests
 {
-    private static string Text(MenuFixture menu, string part) => menu.Text(BallManager.CARD + "/" + part);
-
     /// <summary>The length of a bar as drawn, as a share of its track.</summary>
     private static float Bar(MenuFixture menu, string row) =>
         menu.Find(BallManager.CARD + "/Bars/" + row + "/Fill").Transform.LocalScale.X / menu.Find(BallManager.CARD + "/Bars/" + row + "/Track").Transform.LocalScale.X;
@@ -24,32 +22,32 @@ public class BallCardTests
     public void The_card_shows_the_chosen_ball_then_the_uncovered_ball_under_the_pointer_and_the_chosen_one_again()
     {
         using var menu = Open(owned: "StoneBall BeachBall", prepare: record => record.SetString(Account.SELECTED_BALL, "StoneBall"));
-        Assert.Equal(("STONE BALL", "STONE"), (Text(menu, "Name"), Text(menu, "Material")));
+        Assert.Equal(("STONE BALL", "STONE"), (CardText(menu, "Name"), CardText(menu, "Material")));
         float stoneWeight = Bar(menu, "Weight");
 
         PointAt(menu, menu.Find(ShelfBall("BeachBall")).Transform.Position);
-        Assert.Equal(("BEACH BALL", "BEACH"), (Text(menu, "Name"), Text(menu, "Material")));
+        Assert.Equal(("BEACH BALL", "BEACH"), (CardText(menu, "Name"), CardText(menu, "Material")));
         Assert.True(Bar(menu, "Weight") < stoneWeight - 0.5f, $"beach {Bar(menu, "Weight")}, stone {stoneWeight}");
 
         // A ball still in its box tells nothing; nor does the shelf's back.
         PointAt(menu, menu.Find(ShelfBall("GolfBall")).Transform.Position);
-        Assert.Equal("STONE BALL", Text(menu, "Name"));
+        Assert.Equal("STONE BALL", CardText(menu, "Name"));
         PointAt(menu, menu.Find(ShelfBall("BeachBall")).Transform.Position);
         PointAt(menu, menu.Find(ShelfBall("BeachBall")).Transform.Position + new Vector3(0, -1.5f, 0));
-        Assert.Equal("STONE BALL", Text(menu, "Name"));
+        Assert.Equal("STONE BALL", CardText(menu, "Name"));
     }
 
     [Fact]
     public void With_random_chosen_the_card_says_so_and_shows_no_bars()
     {
         using var menu = Open(owned: "StoneBall", prepare: record => record.SetString(Account.SELECTED_BALL, BallCatalogue.RANDOM));
-        Assert.Equal("RANDOM", Text(menu, "Name"));
+        Assert.Equal("RANDOM", CardText(menu, "Name"));
         Assert.False(menu.Find(BallManager.CARD + "/Bars").ActiveInHierarchy);
         Assert.True(menu.Find(BallManager.CARD + "/Note").ActiveInHierarchy);
 
         menu.Tap(ShelfBall(KavroManager.DEFAULT_BALL));
         PointAt(menu, new Vector3(-30, -5.5f, BallCatalogue.SHELF_Z));
-        Assert.Equal(("KAVRO", "RUBBER"), (Text(menu, "Name"), Text(menu, "Material")));
+        Assert.Equal(("KAVRO", "RUBBER"), (CardText(menu, "Name"), CardText(menu, "Material")));
         Assert.True(menu.Find(BallManager.CARD + "/Bars").ActiveInHierarchy);
         Assert.False(menu.Find(BallManager.CARD + "/Note").ActiveInHierarchy);
     }

@@ -58,6 +58,9 @@ internal static class BallShelf
     public static bool InFactory() =>
         MenuFixture.AtRest() && MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.BallFactory && !Balls.Fading && !Balls.BringingBox;
 
+    /// <summary>A text of the card below the shelf, by its part's name.</summary>
+    public static string CardText(MenuFixture menu, string part) => menu.Text(BallManager.CARD + "/" + part);
+
     public static string ShelfBall(string name) => BallManager.ROOT + "/Selves/Balls/" + name;
 
     /// <summary>A tap on the factory button, waiting for the fade or the box to finish.</summary>

@@ -7,8 +7,6 @@ namespace Kavro.Game.Tests.Economy;
 /// <summary>The closed boxes on the shelf: a tap says what waits in one and how it is won, and the key says what the colours mean.</summary>
 public class ClosedBoxTests
 {
-    private static string Card(MenuFixture menu, string part) => menu.Text(BallManager.CARD + "/" + part);
-
     private static string BoxPath(string ball) => BallManager.ROOT + "/Selves/Balls/Box" + BallCatalogue.IndexOf(ball);
 
     private static string ColourWord(BallCatalogue.Box box) => box switch
@@ -45,8 +43,8 @@ public class ClosedBoxTests
             Assert.True(menu.RunForUpTo(OnShelf, 3));
         }
         menu.Tap(BoxPath(ball));
-        Assert.Equal(name, Card(menu, "Name"));
-        string how = Card(menu, "HowWon");
+        Assert.Equal(name, CardText(menu, "Name"));
+        string how = CardText(menu, "HowWon");
         Assert.Contains("FACTORY: 500 COINS A DRAW", how);
         Assert.Contains(odds, how);
         Assert.Contains("GIFT GAME", how);
@@ -65,15 +63,15 @@ public class ClosedBoxTests
         // The pointer wandering off over the shelf's back leaves the answer up.
         menu.Game.Host.Input.Move(menu.Game.Host.ScreenOf(new Vector3(-30, -5.5f, BallCatalogue.SHELF_Z)));
         menu.RunForUpTo(() => false, 0.3);
-        Assert.Equal("CLOSED GREEN BOX", Card(menu, "Name"));
+        Assert.Equal("CLOSED GREEN BOX", CardText(menu, "Name"));
 
         menu.Game.Host.Input.Move(menu.Game.Host.ScreenOf(menu.Find(ShelfBall(KavroManager.DEFAULT_BALL)).Transform.Position));
         menu.RunForUpTo(() => false, 0.1);
-        Assert.Equal("KAVRO", Card(menu, "Name"));
+        Assert.Equal("KAVRO", CardText(menu, "Name"));
         Assert.False(menu.Find(BallManager.CARD + "/HowWon").ActiveInHierarchy);
         menu.Game.Host.Input.Move(menu.Game.Host.ScreenOf(new Vector3(-30, -5.5f, BallCatalogue.SHELF_Z)));
         menu.RunForUpTo(() => false, 0.1);
-        Assert.Equal(("STONE BALL", "STONE"), (Card(menu, "Name"), Card(menu, "Material")));
+        Assert.Equal(("STONE BALL", "STONE"), (CardText(menu, "Name"), CardText(menu, "Material")));
         Assert.True(menu.Find(BallManager.CARD + "/Bars").ActiveInHierarchy);
     }
 
