@@ -30,7 +30,7 @@ Object: BALL_MENU
       Position: -21, -2.25, -8
       Component: TextLabel
         Text: "BOXES:  GREEN COMMON   BLUE RARE   GOLD EPIC   -   TAP ONE"
-        FontSize: 0.22
+        FontSize: 0.24
         Color: #F2E8FF
     # The card of a ball: the one under the pointer, else the one chosen for play. Its name, what
     # it is made of, and how it plays against the rest of the collection.

@@ -33,10 +33,10 @@ Object: MAIN_MODES
       Color: #FFD23F
   # While survival is shut: what opens it, for a moment after each round of the modes.
   Object: LockedHint
-    Position: 0, -3.0, -8.4
+    Position: 0, -2.85, -8.4
     Component: TextLabel
       Text: ""
-      FontSize: 0.26
+      FontSize: 0.32
       Color: #FFFFFF
       OnTop: true
       Backing: #2A123AC8

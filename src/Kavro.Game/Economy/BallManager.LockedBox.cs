@@ -50,7 +50,7 @@ public sealed partial class BallManager
         m_CardBars?.SetActive(false);
         m_CardNote?.GameObject.SetActive(false);
         SetLabel(m_CardName, "CLOSED " + BoxColourName(cls) + " BOX");
-        SetLabel(m_CardMaterial, "A " + ClassName(cls) + " BALL WAITS IN IT");
+        SetLabel(m_CardMaterial, (cls == Class.Epic ? "AN " : "A ") + ClassName(cls) + " BALL WAITS IN IT");
         SetLabel(m_CardHowWon, HowWon(cls));
     }
 
