@@ -114,7 +114,7 @@ public sealed class AfterRunPictureTests : IDisposable
         screen.Tap(MenuPaths.OPTIONS + "/OPTIONS/StatsButton", () => MenuManager.Instance.CurrentMenu == MenuManager.OpenMenu.Stats && DrawnWindow.MenuAtRest());
         m_Shots.Picture(screen, "statistics-" + shape);
         const string stats = MenuPaths.SUBMENU + "/STATS/";
-        smallPrint = SmallPrint(screen, shape, stats + "REPLAYS/Note", minLine);
+        smallPrint = SmallPrint(screen, shape, stats + "REPLAYS/WatchBest/Label", minLine);
         foreach (var caption in new[] { "SpotsCaption", "ThunderCaption" })
             faults.AddRange(Faults(screen, stats + caption, smallPrint, stats + "StatsText", stats + "REPLAYS/WatchBest/Label", stats + "REPLAYS/WatchLast/Label"));
         faults.AddRange(Faults(screen, stats + "SpotsCaption", smallPrint, stats + "ThunderCaption"));

@@ -24,22 +24,22 @@ Object: SUBMENU
         FontSize: 0.7
         Color: #FF7A1A
     Object: StatsText
-      Position: 0, 1.25, 0
+      Position: 0, 1.4, 0
       Component: TextLabel
         Text: ""
         FontSize: 0.42
     # What the list's spots and the achievements' thunders are.
     Object: SpotsCaption
-      Position: 0, -0.42, 0
+      Position: 0, -0.29, 0
       Component: TextLabel
-        Text: "SPOTS: EXTRA THROWING SPOTS OF THE LEVELS, MET IN A RUN FROM SCORE 100 ON"
-        FontSize: 0.22
+        Text: "SPOTS: EXTRA THROWING SPOTS, FOUND FROM SCORE 100 ON"
+        FontSize: 0.27
         Color: #D8C8F0
     Object: ThunderCaption
-      Position: 0, -0.9, 0
+      Position: 0, -0.82, 0
       Component: TextLabel
-        Text: "THUNDER (ACHIEVEMENTS): SIX FREE THROWS IN A ROW ON ONE LEVEL"
-        FontSize: 0.22
+        Text: "THUNDER: SIX FREE THROWS IN A ROW ON A LEVEL"
+        FontSize: 0.27
         Color: #D8C8F0
     # Tap for the time played.
     Object: Clock
