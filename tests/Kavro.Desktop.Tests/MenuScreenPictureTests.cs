@@ -141,5 +141,40 @@ public sealed class MenuScreenPictureTests : IDisposable
         Assert.True(seen == 0, $"{seen} pixels of the paused level show behind the menu at {width}x{height}");
     }
 
+    [WindowTheory]
+    [MemberData(nameof(Shapes))]
+    public void The_question_before_a_paused_run_ends_is_whole_on_the_main_and_stage_screens(int width, int height, string shape)
+    {
+        Directory.CreateDirectory(m_Shots.Path);
+        using var screen = new Screen(width, height, Record(), new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0));
+        screen.Game.Host.Input.Back();
+        screen.Draw(null);
+        screen.Play(OnMainScreen);
+        var board = screen.Game.Engine.Scene.Find(PausedRunQuestion.ROOT)!;
+        string[] labels = { "/Question", "/GoOn", "/Keep" };
+
+        screen.Tap(MenuPaths.SHUFFLE);
+        AssertWholeAndShown(screen, screen.DrawWithAndWithout(m_Shots.Path, $"paused-question-main-{shape}", board), width, height, labels);
+        screen.Tap(PausedRunQuestion.ROOT + "/Keep");
+        Assert.False(board.ActiveSelf);
+
+        screen.Tap(MenuPaths.SIGN + "/SIGN");
+        Assert.Equal(GameManager.GameState.Checkpoints, GameManager.CurrentGameState);
+        screen.Tap(StageManager.SCREEN_ROOT + "/CHECKPOINTS/CHECKPOINT_0/STAGE_COVERS_0/COVERCOL_3");
+        AssertWholeAndShown(screen, screen.DrawWithAndWithout(m_Shots.Path, $"paused-question-stages-{shape}", board), width, height, labels);
+        Assert.True(KavroManager.Instance.Paused);
+    }
+
+    /// <summary>Each label of the board inside the window, and drawn (the picture without the board differs there).</summary>
+    private static void AssertWholeAndShown(Screen screen, (string With, string Without) pictures, int width, int height, string[] labels)
+    {
+        foreach (var label in labels)
+        {
+            var (x0, y0, x1, y1) = screen.LabelBox(PausedRunQuestion.ROOT + label);
+            Assert.True(x0 >= 0 && y0 >= 0 && x1 <= width && y1 <= height, $"{Path.GetFileName(pictures.With)}: {label} is cut ({x0},{y0})-({x1},{y1})");
+            Assert.True(ScreenshotProbe.Differing(pictures.With, pictures.Without, x0, y0, x1, y1) > 0, $"{Path.GetFileName(pictures.With)}: {label} is not drawn");
+        }
+    }
+
     public void Dispose() => m_Shots.Dispose();
 }
