@@ -123,15 +123,22 @@ public sealed class MenuScreenPictureTests : IDisposable
         screen.Draw(Path.Combine(m_Shots.Path, $"shop-{shape}.png"));
     }
 
+    /// <summary>A run started as asked, then paused by the back key and at rest on the main screen.</summary>
+    private Screen PausedOnMain(int width, int height, StartRequest start)
+    {
+        Directory.CreateDirectory(m_Shots.Path);
+        var screen = new Screen(width, height, Record(), start);
+        screen.Game.Host.Input.Back();
+        screen.Draw(null);
+        screen.Play(OnMainScreen);
+        return screen;
+    }
+
     [WindowTheory]
     [MemberData(nameof(Shapes))]
     public void A_paused_level_leaves_no_trace_in_the_menu(int width, int height, string shape)
     {
-        Directory.CreateDirectory(m_Shots.Path);
-        using var screen = new Screen(width, height, Record(), new StartRequest(KavroManager.GameMode.FreeThrows, 0, 2, 2));
-        screen.Game.Host.Input.Back();
-        screen.Draw(null);
-        screen.Play(OnMainScreen);
+        using var screen = PausedOnMain(width, height, new StartRequest(KavroManager.GameMode.FreeThrows, 0, 2, 2));
         Assert.True(KavroManager.Instance.Paused);
         screen.Frames(30);
         var level = TransitionManager.Instance.Level!;
@@ -145,11 +152,7 @@ public sealed class MenuScreenPictureTests : IDisposable
     [MemberData(nameof(Shapes))]
     public void The_question_before_a_paused_run_ends_is_whole_on_the_main_and_stage_screens(int width, int height, string shape)
     {
-        Directory.CreateDirectory(m_Shots.Path);
-        using var screen = new Screen(width, height, Record(), new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0));
-        screen.Game.Host.Input.Back();
-        screen.Draw(null);
-        screen.Play(OnMainScreen);
+        using var screen = PausedOnMain(width, height, new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0));
         var board = screen.Game.Engine.Scene.Find(PausedRunQuestion.ROOT)!;
         string[] labels = { "/Question", "/GoOn", "/Keep" };
 
