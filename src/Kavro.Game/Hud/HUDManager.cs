@@ -189,6 +189,7 @@ public sealed partial class HUDManager
         Spot.Step();
         Aid.HideStep();
         Tip.HideStep();
+        Tip.DemonstrationStep();
     }
 
     /// <summary>Starts an exclusive animation from its beginning.</summary>
