@@ -36,6 +36,33 @@ public class MissPromptTests
         Assert.Equal("", Prompt(play).Shown);
     }
 
+    // free-throw level, goals in a row before the miss, what the prompt says, the level the tap leads to (-1: the world ends)
+    [Theory]
+    [InlineData(1, 2, KavroManager.FREE_RETRY_HINT, 1)]
+    [InlineData(1, 3, KavroManager.NEXT_LEVEL_HINT, 2)]
+    [InlineData(4, 3, KavroManager.WORLD_DONE_HINT, -1)]
+    public void In_free_throws_the_prompt_says_whether_the_tap_retries_moves_on_or_ends_the_world(int level, int goals, string hint, int leadsTo)
+    {
+        using var play = new PlayFixture(KavroManager.GameMode.FreeThrows, world: 2, level: level);
+        var hud = HUDManager.Instance;
+        for (int goal = 1; goal <= goals; goal++)
+        {
+            hud.HandleGoal();
+            Assert.True(play.RunForUpTo(() => hud.CurrentState == HUDManager.State.Idle, 3), $"goal {goal} never displayed");
+        }
+        Assert.True(play.Game.RunUntilReady(), "the ball did not come back after the goals");
+        MissTests.WeakThrow(play);
+        Assert.True(play.RunForUpTo(() => Prompt(play).Shown.Length > 0, 3), "no prompt");
+        Assert.Equal(hint, Prompt(play).Shown);
+
+        play.TapPlayArea();
+        if (leadsTo < 0)
+            Assert.True(play.RunForUpTo(() => play.Run.GameOver || GameManager.CurrentGameState != GameManager.GameState.MainGame, 5), "the world did not end");
+        else
+            Assert.True(play.RunForUpTo(() => play.Run.CurrentLevel == leadsTo && HeadlessGame.BallReadyToThrow(), 8),
+                $"the tap led to level {play.Run.CurrentLevel}, not {leadsTo}");
+    }
+
     [Fact]
     public void A_paused_run_hides_the_prompt_which_would_stand_over_the_menu()
     {
