@@ -110,7 +110,7 @@ public class MissPromptTests
         play.Frames(2);
         var pointer = hud.Bomb.BombCursor;
         Assert.True(pointer != null && pointer.IsAlive, "no pointer at the bombs counter");
-        Assert.Equal("TAP TO THROW A BOMB", pointer.GetComponentInChildren<TextLabel>()!.CommittedText);
+        Assert.Equal("TAP THE BOMB ABOVE", pointer.GetComponentInChildren<TextLabel>()!.CommittedText);
         // Nothing in the shop, no aid kit: the next tap is the coin flip, and the bomb can still score.
         Assert.Equal(KavroManager.COIN_FLIP_HINT + KavroManager.OR_BOMB, Prompt(play).Shown);
         // Long enough to be seen, and over by the time a player taps again.
