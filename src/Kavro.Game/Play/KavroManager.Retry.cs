@@ -65,6 +65,8 @@ public sealed partial class KavroManager
 
     public const string FREE_RETRY_HINT = "TAP TO RETRY";
     public const string LIFE_RETRY_HINT = "TAP TO RETRY: -1 LIFE";
+    /// <summary>The last life: the lives counter will show X, yet the retry still brings a throw.</summary>
+    public const string LAST_LIFE_HINT = "TAP TO RETRY: LAST LIFE\nX MEANS ONE THROW LEFT";
     public const string SHOW_BOMBS_HINT = "NO LIVES: A BOMB CAN STILL SCORE\nTAP TO SEE IT";
     public const string SHOW_SHOP_HINT = "NO LIVES: TAP TO SEE THE SHOP";
     public const string SHOW_AID_KIT_HINT = "NO LIVES: TAP TO SEE THE AID KIT";
@@ -107,7 +109,8 @@ public sealed partial class KavroManager
         {
             case GameMode.HighScore:
                 if (Score == StageAt(CurrentStage).StartScore) return FREE_RETRY_HINT;
-                if (Lives > 0) return LIFE_RETRY_HINT;
+                if (Lives > 1) return LIFE_RETRY_HINT;
+                if (Lives == 1) return LAST_LIFE_HINT;
                 bool bombs = Bombs > 0;
                 return NextLastChance() switch
                 {

@@ -92,6 +92,25 @@ public class MissPromptTests
         Assert.False(shown);
     }
 
+    // lives before the miss, what the prompt says, what the lives counter reads once the tap took the life
+    [Theory]
+    [InlineData(2, KavroManager.LIFE_RETRY_HINT, "1")]
+    [InlineData(1, KavroManager.LAST_LIFE_HINT, "X")]
+    public void The_last_life_s_prompt_says_the_X_on_the_counter_still_leaves_a_throw(int lives, string hint, string counter)
+    {
+        using var play = new PlayFixture();
+        play.Run.Arrange(score: 3, lives: lives, bombs: 0);
+        MissTests.WeakThrow(play);
+        Assert.True(play.RunForUpTo(() => Prompt(play).Shown.Length > 0, 3), "no prompt");
+        Assert.Equal(hint, Prompt(play).Shown);
+
+        play.TapPlayArea();
+        Assert.True(play.Game.RunUntilReady(), "the retry brought no throw");
+        Assert.Equal(lives - 1, play.Run.Lives);
+        play.Frames(30);
+        Assert.Equal(counter, HudFixture.Find(play, "/CONSTANTS/HUD/MAIN_HUD/LIVES").GetComponent<TextLabel>()!.CommittedText);
+    }
+
     [Fact]
     public void Out_of_lives_with_a_bomb_the_prompt_follows_each_step_and_the_first_tap_points_at_the_bomb_button()
     {
