@@ -22,6 +22,9 @@ internal sealed class FreeThrowTip
     private float m_TipBulbTimer;
     private float m_DemonstrationTimer = -1;
 
+    /// <summary>The bulb asked for the demonstration that is (or was last) thrown on this level.</summary>
+    public bool Demonstrating { get; private set; }
+
     public FreeThrowTip(GoalBursts bursts) => m_Bursts = bursts;
 
     public GameObject? TipBulb { get; private set; }
@@ -52,6 +55,7 @@ internal sealed class FreeThrowTip
     public void ResetForLevel()
     {
         if (TipBulb != null) TipBulb.Transform.LocalRotation = Quaternion.Identity;
+        Demonstrating = false;
         ShowTipIcons(true);
     }
 
@@ -59,7 +63,11 @@ internal sealed class FreeThrowTip
     public void StartHiding() => m_HidingTip = true;
 
     /// <summary>The demonstration went in: it is watched a moment, then the level is the player's again.</summary>
-    public void DemonstrationScored() => m_DemonstrationTimer = 0;
+    public void DemonstrationScored()
+    {
+        Demonstrating = false;
+        m_DemonstrationTimer = 0;
+    }
 
     public void DemonstrationStep()
     {
@@ -91,6 +99,8 @@ internal sealed class FreeThrowTip
         if (run.CurrentMode != KavroManager.GameMode.FreeThrows) return;
         Pop();
         run.StartDemonstration();
+        // After the level's restart, which puts the tip back as a fresh level has it.
+        Demonstrating = true;
     }
 
     private void Pop()

@@ -93,7 +93,7 @@ public sealed class ShotEvents
     {
         Scored = true;
         var run = KavroManager.Instance;
-        if (RubberScript.ReplayOn)
+        if (RubberScript.ReplayOn && HUDManager.Instance.TipDemonstrating)
         {
             // The free-throw tip's own throw shows the way in; the streak, the stars, the best and the coins are the player's alone.
             HUDManager.Instance.DemonstrationScored();
