@@ -117,6 +117,19 @@ public class PausedRunQuestionTests
     }
 
     [Fact]
+    public void Enter_on_the_question_goes_on_as_the_keys_confirm()
+    {
+        using var menu = PausedRun();
+        Choose(menu, "mode");
+        var input = menu.Game.Host.Input;
+        input.Tap(GameKeys.Confirm);
+        menu.Game.Host.RunInput();
+        Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 3));
+        Assert.False(menu.Menu.PausedRunAsked);
+        Assert.True(Made(menu, "mode"), "Enter did not go on");
+    }
+
+    [Fact]
     public void Without_a_paused_run_the_choice_is_made_at_once()
     {
         using var menu = new MenuFixture(best: 60);
