@@ -12,8 +12,8 @@ Object: BombCursor
   Object: Label
     Position: 0.9, -1.55, 0
     Component: TextLabel
-      Text: TAP TO THROW A BOMB
-      FontSize: 0.36
+      Text: "TAP THE BOMB ABOVE"
+      FontSize: 0.52
       OnTop: true
       Outline: #2A123AB0
       OutlineWidth: 0.06

@@ -114,5 +114,30 @@ public sealed class HighPointPictureTests : IDisposable
         Assert.True(face > 150 && rim > 150, $"world {world}: {face} pixels of the letters, {rim} of their rim in {rect}");
     }
 
+    [WindowTheory]
+    [MemberData(nameof(RunWindow.Shapes), MemberType = typeof(RunWindow))]
+    public void The_coin_flip_says_its_outcome_in_words_whole_clear_of_the_HUD(int width, int height, string shape)
+    {
+        using var screen = new RunWindow(width, height);
+        var hud = HUDManager.Instance;
+        var faults = new List<string>();
+        // A won flip first (the run goes on), then a lost one.
+        foreach (var (luck, said) in new[] { (100, CoinFlipSequence.WON_TEXT), (0, CoinFlipSequence.LOST_TEXT) })
+        {
+            screen.Game.Engine.Settings.SetInt(Account.COINFLIP_LUCK, luck);
+            screen.Play(() => hud.CurrentState == HUDManager.State.Idle);
+            hud.SetState(HUDManager.State.ShowCoin);
+            screen.Play(() => hud.Flip.OutcomeShown == said, 1200);
+            Assert.Equal(said, hud.Flip.OutcomeShown);
+            // Past the pop of the coin's exit, while the words stand alone.
+            screen.Play(() => hud.CurrentState == HUDManager.State.Idle, 600);
+            m_Shots.Picture(screen, $"coin_flip_{luck}_{shape}");
+            var shown = Drawn(screen, said);
+            Assert.Single(shown);
+            faults.AddRange(Faults(screen, shown[0]));
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     public void Dispose() => m_Shots.Dispose();
 }

@@ -123,15 +123,22 @@ public sealed class MenuScreenPictureTests : IDisposable
         screen.Draw(Path.Combine(m_Shots.Path, $"shop-{shape}.png"));
     }
 
+    /// <summary>A run started as asked, then paused by the back key and at rest on the main screen.</summary>
+    private Screen PausedOnMain(int width, int height, StartRequest start)
+    {
+        Directory.CreateDirectory(m_Shots.Path);
+        var screen = new Screen(width, height, Record(), start);
+        screen.Game.Host.Input.Back();
+        screen.Draw(null);
+        screen.Play(OnMainScreen);
+        return screen;
+    }
+
     [WindowTheory]
     [MemberData(nameof(Shapes))]
     public void A_paused_level_leaves_no_trace_in_the_menu(int width, int height, string shape)
     {
-        Directory.CreateDirectory(m_Shots.Path);
-        using var screen = new Screen(width, height, Record(), new StartRequest(KavroManager.GameMode.FreeThrows, 0, 2, 2));
-        screen.Game.Host.Input.Back();
-        screen.Draw(null);
-        screen.Play(OnMainScreen);
+        using var screen = PausedOnMain(width, height, new StartRequest(KavroManager.GameMode.FreeThrows, 0, 2, 2));
         Assert.True(KavroManager.Instance.Paused);
         screen.Frames(30);
         var level = TransitionManager.Instance.Level!;
@@ -139,6 +146,37 @@ public sealed class MenuScreenPictureTests : IDisposable
         // Hidden, the level changes nothing of the picture.
         int seen = ScreenshotProbe.Differing(with, without, 0, 0, width, height);
         Assert.True(seen == 0, $"{seen} pixels of the paused level show behind the menu at {width}x{height}");
+    }
+
+    [WindowTheory]
+    [MemberData(nameof(Shapes))]
+    public void The_question_before_a_paused_run_ends_is_whole_on_the_main_and_stage_screens(int width, int height, string shape)
+    {
+        using var screen = PausedOnMain(width, height, new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0));
+        var board = screen.Game.Engine.Scene.Find(PausedRunQuestion.ROOT)!;
+        string[] labels = { "/Question", "/GoOn", "/Keep" };
+
+        screen.Tap(MenuPaths.SHUFFLE);
+        AssertWholeAndShown(screen, screen.DrawWithAndWithout(m_Shots.Path, $"paused-question-main-{shape}", board), width, height, labels);
+        screen.Tap(PausedRunQuestion.ROOT + "/Keep");
+        Assert.False(board.ActiveSelf);
+
+        screen.Tap(MenuPaths.SIGN + "/SIGN");
+        Assert.Equal(GameManager.GameState.Checkpoints, GameManager.CurrentGameState);
+        screen.Tap(StageManager.SCREEN_ROOT + "/CHECKPOINTS/CHECKPOINT_0/STAGE_COVERS_0/COVERCOL_3");
+        AssertWholeAndShown(screen, screen.DrawWithAndWithout(m_Shots.Path, $"paused-question-stages-{shape}", board), width, height, labels);
+        Assert.True(KavroManager.Instance.Paused);
+    }
+
+    /// <summary>Each label of the board inside the window, and drawn (the picture without the board differs there).</summary>
+    private static void AssertWholeAndShown(Screen screen, (string With, string Without) pictures, int width, int height, string[] labels)
+    {
+        foreach (var label in labels)
+        {
+            var (x0, y0, x1, y1) = screen.LabelBox(PausedRunQuestion.ROOT + label);
+            Assert.True(x0 >= 0 && y0 >= 0 && x1 <= width && y1 <= height, $"{Path.GetFileName(pictures.With)}: {label} is cut ({x0},{y0})-({x1},{y1})");
+            Assert.True(ScreenshotProbe.Differing(pictures.With, pictures.Without, x0, y0, x1, y1) > 0, $"{Path.GetFileName(pictures.With)}: {label} is not drawn");
+        }
     }
 
     public void Dispose() => m_Shots.Dispose();

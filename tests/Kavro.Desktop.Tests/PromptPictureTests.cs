@@ -96,5 +96,35 @@ public sealed class PromptPictureTests : IDisposable
         Assert.True(drawn.Dark > 20, $"{shape}: the text has no dark rim ({drawn.Dark} dark pixels)");
     }
 
+    [WindowTheory]
+    [MemberData(nameof(RunWindow.Shapes), MemberType = typeof(RunWindow))]
+    public void The_bomb_pointer_says_where_to_tap_and_its_fingertip_is_on_the_bombs_counter(int width, int height, string shape)
+    {
+        using var screen = new RunWindow(width, height);
+        var hud = HUDManager.Instance;
+        KavroManager.Instance.Arrange(bombs: 1);
+        hud.Bomb.PointAtBombsIfNew();
+        var pointer = hud.Bomb.BombCursor!;
+        // Glided in and holding.
+        screen.Frames(70);
+        Assert.True(pointer.IsAlive, "the pointer went before the player touched anything");
+        var label = pointer.GetComponentInChildren<TextLabel>()!;
+        Assert.Equal("TAP THE BOMB ABOVE", label.CommittedText);
+
+        string file = Path.Combine(m_Shots.Path, "bomb_pointer_" + shape + ".png");
+        Directory.CreateDirectory(m_Shots.Path);
+        screen.Draw(file);
+        var rect = LabelRects.Of(screen, label);
+        Assert.True(LabelRects.InsideWindow(rect), $"{shape}: the pointer's words at {rect} are cut by the window");
+        Assert.True(LabelRects.LineHeight(label) >= 14f, $"{shape}: the pointer's words are {LabelRects.LineHeight(label):0.0} px tall");
+        // The fingertip on the counter's badge, whatever the shape made of the HUD.
+        var badge = screen.Game.Engine.Scene.Find("/CONSTANTS/HUD/MAIN_HUD/BOMBS/Badge")!.Transform;
+        // The badge is a round disc: its width is its height on screen.
+        var counter = Rect(screen, badge.Position, new Vector2(badge.LossyScale.X, badge.LossyScale.X) * 0.5f);
+        var tip = screen.Game.ScreenOf(pointer.Transform.Position);
+        Assert.True(tip.X >= counter.X0 && tip.X <= counter.X1 && tip.Y >= counter.Y0 && tip.Y <= counter.Y1,
+            $"{shape}: the fingertip at {tip} is off the bombs counter {counter}");
+    }
+
     public void Dispose() => m_Shots.Dispose();
 }

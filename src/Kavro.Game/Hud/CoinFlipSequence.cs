@@ -8,15 +8,24 @@ namespace Kavro.Game;
 /// flies in from far behind the play area as time slows (<see cref="HUDManager.State.ShowCoin"/>),
 /// the player's luck draws how it lands, and it spins its half turns into deep slow motion
 /// (<see cref="HUDManager.State.FlipCoin"/>): heart up, one more throw; skull up, the run ends.
+/// Once it has landed the outcome is also said in words under the coin ("A LIFE!" or "NO LUCK"),
+/// for a moment of real time, so nobody has to read it from the coin's face.
 /// </summary>
 internal sealed class CoinFlipSequence
 {
     private static readonly Vector3 s_CoinWinExit = new(0, 10, -7), s_CoinLoseExit = new(0, -15, -7);
     private static readonly int[] s_WinningFlips = { 2, 4, 6 };
     private static readonly int[] s_LosingFlips = { 3, 5, 7 };
+    public const string WON_TEXT = "A LIFE!\nONE MORE THROW";
+    public const string LOST_TEXT = "NO LUCK";
+    /// <summary>How long the outcome's words stay, in real seconds.</summary>
+    public const float OUTCOME_SECONDS = 1.6f;
 
     private readonly RunTally m_Tally;
     private GameObject? m_CoinFlip;
+    private GameObject? m_Outcome;
+    private TextLabel? m_OutcomeLabel;
+    private float m_OutcomeShown = -1;
     private Vector3 m_CoinFlipStartPos, m_CoinFlipTargetPos, m_CoinFlipStartRot, m_CoinFlipTargetRot;
     private Quaternion m_Rotation;
     private int m_Rand;
@@ -31,7 +40,15 @@ internal sealed class CoinFlipSequence
     /// <summary>The animation's progress: to 1 while the coin comes; in the flip to 1 the spin, to 2 the hold, to 3 the exit.</summary>
     public float Timer => m_Timer;
 
-    public void Find(Scene scene) => m_CoinFlip = scene.Find("/CONSTANTS/HUD/COINFLIP");
+    /// <summary>What the outcome's words say now ("" while they are away).</summary>
+    public string OutcomeShown => m_Outcome is { ActiveSelf: true } && m_OutcomeLabel != null ? m_OutcomeLabel.CommittedText : "";
+
+    public void Find(Scene scene)
+    {
+        m_CoinFlip = scene.Find("/CONSTANTS/HUD/COINFLIP");
+        m_Outcome = scene.Find("/CONSTANTS/HUD/CoinFlipOutcome");
+        m_OutcomeLabel = m_Outcome?.GetComponent<TextLabel>();
+    }
 
     public void Setup()
     {
@@ -42,13 +59,42 @@ internal sealed class CoinFlipSequence
         PutAway();
     }
 
-    /// <summary>The coin back far behind the play area, hidden.</summary>
+    /// <summary>The coin back far behind the play area, hidden, and its outcome's words away.</summary>
     public void PutAway()
+    {
+        PutCoinAway();
+        HideOutcome();
+    }
+
+    private void PutCoinAway()
     {
         if (m_CoinFlip == null) return;
         m_CoinFlip.Transform.Rotation = Rotations.Euler(m_CoinFlipStartRot);
         m_CoinFlip.Transform.Position = m_CoinFlipStartPos;
         HudObjects.Hide(m_CoinFlip);
+    }
+
+    /// <summary>The outcome's words, while they last; nothing to do once they are away.</summary>
+    public void OutcomeStep()
+    {
+        if (m_OutcomeShown < 0) return;
+        m_OutcomeShown += Time.UnscaledDeltaTime;
+        if (m_OutcomeShown >= OUTCOME_SECONDS) HideOutcome();
+    }
+
+    private void ShowOutcome(bool won)
+    {
+        if (m_Outcome == null || m_OutcomeLabel == null) return;
+        m_OutcomeLabel.SetText(won ? WON_TEXT : LOST_TEXT);
+        m_OutcomeLabel.Color = won ? new Color(1f, 0.92f, 0.2f, 1f) : Color.White;
+        m_Outcome.SetActive(true);
+        m_OutcomeShown = 0;
+    }
+
+    private void HideOutcome()
+    {
+        m_OutcomeShown = -1;
+        m_Outcome?.SetActive(false);
     }
 
     public void Begin() => m_Timer = 0;
@@ -99,6 +145,7 @@ internal sealed class CoinFlipSequence
             if (m_Timer < 2f) return false;
             if (won) AudioManager.Instance.Play(AudioManager.GameAudio.AddLife, 0.4f);
             else AudioManager.Instance.Play(AudioManager.GameAudio.EndSpinSound, 0.75f);
+            ShowOutcome(won);
             m_Timer = 2.01f;
             time.TimeScale = 1f;
         }
@@ -116,7 +163,8 @@ internal sealed class CoinFlipSequence
         {
             TransitionManager.Instance.RequestGameOver();
         }
-        PutAway();
+        // The words stay a moment longer than the coin: they are what says the outcome.
+        PutCoinAway();
         m_Timer = 0;
         return true;
     }

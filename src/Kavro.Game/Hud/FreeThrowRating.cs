@@ -26,6 +26,8 @@ internal sealed class FreeThrowRating
 
     /// <summary>This streak made the level's best exactly six: the thunder.</summary>
     public bool Thundered => m_Thundered;
+    /// <summary>This streak made the level's best exactly three: its three stars.</summary>
+    public bool ThreeStared => m_ThreeStared;
     /// <summary>This streak rated the level: three stars or the thunder, so the run moves on after it.</summary>
     public bool Rated => m_Thundered || m_ThreeStared;
     public bool ThunderShown => m_Thunder is { ActiveInHierarchy: true };

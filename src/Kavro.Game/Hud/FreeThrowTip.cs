@@ -6,6 +6,8 @@ namespace Kavro.Game;
 /// <summary>
 /// Free throws: the tip bulb under the rating, out until the level's first goal. A touch on it
 /// replays the level's demonstration throw; the bulb turns while the ball waits to throw itself.
+/// The demonstration's goal is the game's, not the player's: it scores nothing, and a moment
+/// later the ball is back on its spot for the player's own throw, with the bulb out again.
 /// </summary>
 internal sealed class FreeThrowTip
 {
@@ -13,8 +15,15 @@ internal sealed class FreeThrowTip
 
     private readonly GoalBursts m_Bursts;
     private GameObject? m_TipVid;
+    /// <summary>How long the demonstration's ball is watched after it went in.</summary>
+    public const float DEMONSTRATION_WATCHED = 0.8f;
+
     private bool m_HidingTip;
     private float m_TipBulbTimer;
+    private float m_DemonstrationTimer = -1;
+
+    /// <summary>The bulb asked for the demonstration that is (or was last) thrown on this level.</summary>
+    public bool Demonstrating { get; private set; }
 
     public FreeThrowTip(GoalBursts bursts) => m_Bursts = bursts;
 
@@ -46,11 +55,29 @@ internal sealed class FreeThrowTip
     public void ResetForLevel()
     {
         if (TipBulb != null) TipBulb.Transform.LocalRotation = Quaternion.Identity;
+        Demonstrating = false;
         ShowTipIcons(true);
     }
 
     /// <summary>A free throw went in: the bulb shrinks away.</summary>
     public void StartHiding() => m_HidingTip = true;
+
+    /// <summary>The demonstration went in: it is watched a moment, then the level is the player's again.</summary>
+    public void DemonstrationScored()
+    {
+        Demonstrating = false;
+        m_DemonstrationTimer = 0;
+    }
+
+    public void DemonstrationStep()
+    {
+        if (m_DemonstrationTimer < 0) return;
+        m_DemonstrationTimer += Time.DeltaTime;
+        if (m_DemonstrationTimer < DEMONSTRATION_WATCHED) return;
+        m_DemonstrationTimer = -1;
+        TransitionManager.Instance.Reload();
+        ResetForLevel();
+    }
 
     public void HideStep()
     {
@@ -72,6 +99,8 @@ internal sealed class FreeThrowTip
         if (run.CurrentMode != KavroManager.GameMode.FreeThrows) return;
         Pop();
         run.StartDemonstration();
+        // After the level's restart, which puts the tip back as a fresh level has it.
+        Demonstrating = true;
     }
 
     private void Pop()

@@ -145,6 +145,12 @@ public sealed partial class HUDManager
     /// <summary>The ball waits <paramref name="waited"/> seconds before its demonstration throw.</summary>
     internal void TurnTipBulb(float waited) => Tip.TurnWhileWaiting(waited);
 
+    /// <summary>The free-throw demonstration went in: it counts for nothing, and the ball comes back for the player.</summary>
+    internal void DemonstrationScored() => Tip.DemonstrationScored();
+
+    /// <summary>The ball in flight is the tip's demonstration (other scripted throws, the autoplay's, count as goals).</summary>
+    internal bool TipDemonstrating => Tip.Demonstrating;
+
     /// <summary>
     /// Starts flying in the lives the run is owed (<see cref="KavroManager.ExtraLives"/>, then its bombs),
     /// one animated pass at a time; a run owed nothing still gets one life.

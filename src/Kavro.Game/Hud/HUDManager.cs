@@ -165,7 +165,12 @@ public sealed partial class HUDManager
             case State.Idle: Touches.Check(); break;
             case State.DisplayScore: if (Sign.Display()) Ended(State.DisplayScore); break;
             case State.RemoveLife: if (Counters.LoseLife()) Ended(State.RemoveLife); break;
-            case State.RemoveHud: if (Exit.Leave()) Ended(State.RemoveHud); break;
+            case State.RemoveHud:
+                if (!Exit.Leave()) break;
+                // The HUD's frame stops with the run: nothing of it may stay over the menu.
+                Flip.PutAway();
+                Ended(State.RemoveHud);
+                break;
             case State.RemoveBomb:
                 if (!Bomb.Fly()) break;
                 // The throw is over before its goal is scored, so the goal counts.
@@ -187,8 +192,10 @@ public sealed partial class HUDManager
         Bonus.ShowStep();
         Bonus.HideStep();
         Spot.Step();
+        Flip.OutcomeStep();
         Aid.HideStep();
         Tip.HideStep();
+        Tip.DemonstrationStep();
     }
 
     /// <summary>Starts an exclusive animation from its beginning.</summary>

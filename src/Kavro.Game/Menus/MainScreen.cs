@@ -32,6 +32,7 @@ public sealed class MainScreen
     public PurseButton Purse { get; } = new();
     public QuitQuestion Quit { get; } = new();
     public RunOverNote RunOver { get; } = new();
+    public PausedRunQuestion PausedRun { get; } = new();
     /// <summary>The whole main menu.</summary>
     public GameObject? Root { get; private set; }
     /// <summary>Where the groups stand for the window's shape (a column on tall windows).</summary>
@@ -47,6 +48,7 @@ public sealed class MainScreen
         Layout.Find();
         m_SubMenu = MenuObjects.Find(MenuPaths.SUBMENU);
         Quit.Find();
+        PausedRun.Find();
         Headline.Find();
         Modes.Find();
         Options.Find();

@@ -86,6 +86,11 @@ public sealed class MenuManager
     public GameObject? MainBall => m_Ball.Ball;
     /// <summary>The main screen asks whether to quit (the back key was pressed there once).</summary>
     public bool QuitAsked => m_Main.Quit.Asked;
+    /// <summary>The board that asks before a choice gives the paused run up is showing.</summary>
+    public bool PausedRunAsked => m_Main.PausedRun.Asked;
+
+    /// <summary>A choice that gives a paused run up: made at once without one, else after the player's go on.</summary>
+    public void AskBeforeEndingPausedRun(Action choice) => m_Main.PausedRun.Ask(choice);
 
     public void Init()
     {
@@ -131,6 +136,7 @@ public sealed class MenuManager
     /// </summary>
     public void Update()
     {
+        if (m_Main.PausedRun.Step()) return;
         if (Player.PointerUp) m_Switch.ResetSpeed();
         m_Main.Modes.FollowHint(Time.UnscaledDeltaTime, OnMainScreen());
         m_Main.RunOver.Follow(CurrentAction is MenuAction.BringMenu or MenuAction.GivingReward

@@ -88,8 +88,8 @@ public sealed class MenuTouches
             case "EXTRA_SHUFFLE": m_RunStart.OnExtraTouch(); break;
             case "ChangeMode":
                 LeaveMainScreen();
-                m_Main.Modes.Turn();
-                m_Menu.StartAction(MenuAction.ModeSwitch);
+                // Another mode starts with no paused run: the player is asked before the old one goes.
+                m_Main.PausedRun.Ask(SwitchMode);
                 break;
             case "OptionsButton":
                 m_Main.Options.HideSkipTrack();
@@ -115,6 +115,12 @@ public sealed class MenuTouches
                 if (target.Transform.Parent?.GameObject.Name.StartsWith("PLAY_Clone", StringComparison.Ordinal) == true) m_Menu.Restart();
                 break;
         }
+    }
+
+    private void SwitchMode()
+    {
+        m_Main.Modes.Turn();
+        m_Menu.StartAction(MenuAction.ModeSwitch);
     }
 
     /// <summary>A touch that leaves the main screen: the panel and the gift close, with a click.</summary>

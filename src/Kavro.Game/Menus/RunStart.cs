@@ -67,8 +67,15 @@ public sealed class RunStart
         CameraManager.Instance.SetState(CameraManager.State.GoToGame);
     }
 
-    /// <summary>The shuffle button; a new order gives the paused run up.</summary>
-    public void OnShuffleTouch()
+    /// <summary>The shuffle button; a new order gives the paused run up, so with one paused the player is asked first.</summary>
+    public void OnShuffleTouch() => m_Main.PausedRun.Ask(ToggleShuffle);
+
+    /// <summary>Extra puts the worlds back in their own order first, which gives a paused run up too.</summary>
+    public void OnExtraTouch() => m_Main.PausedRun.Ask(SwitchOnExtra);
+
+    private void SwitchOnExtra() => m_Main.Shuffle.SwitchOnExtra(m_Main.Choice.Selected);
+
+    private void ToggleShuffle()
     {
         var run = KavroManager.Instance;
         int checkpoint = m_Main.Choice.Selected;
@@ -81,6 +88,4 @@ public sealed class RunStart
         }
         m_Main.Shuffle.Toggle(checkpoint);
     }
-
-    public void OnExtraTouch() => m_Main.Shuffle.SwitchOnExtra(m_Main.Choice.Selected);
 }

@@ -74,8 +74,8 @@ public sealed partial class StageManager
             if (name == "RESTORE")
             {
                 AudioManager.Instance.PlayClick();
-                SetupStages();
-                RestoreWorldOrder();
+                // The own order is a new order for a paused run: it ends, so the player is asked first.
+                MenuManager.Instance.AskBeforeEndingPausedRun(PutWorldsInOrder);
                 return;
             }
             if (name is "SLIDER" or "Floor" || name.StartsWith("COVERCOL_", StringComparison.Ordinal) || name.StartsWith("SIGN", StringComparison.Ordinal))
@@ -193,9 +193,8 @@ public sealed partial class StageManager
                     return;
                 }
                 m_Slide = false;
-                m_ArrangeWorlds = true;
-                m_LerpTimer = 0;
-                m_RestoreButton?.SetActive(true);
+                // Another world first is a new order, which ends a paused run: asked first.
+                menu.AskBeforeEndingPausedRun(StartArranging);
                 break;
             case KavroManager.GameMode.FreeThrows:
                 AudioManager.Instance.PlayClick();
@@ -209,6 +208,19 @@ public sealed partial class StageManager
                 CameraManager.Instance.SetState(CameraManager.State.GoToGame);
                 break;
         }
+    }
+
+    private void PutWorldsInOrder()
+    {
+        SetupStages();
+        RestoreWorldOrder();
+    }
+
+    private void StartArranging()
+    {
+        m_ArrangeWorlds = true;
+        m_LerpTimer = 0;
+        m_RestoreButton?.SetActive(true);
     }
 
     /// <summary>The snap: past the page a little, then back onto it.</summary>

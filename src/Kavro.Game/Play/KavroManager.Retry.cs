@@ -65,12 +65,20 @@ public sealed partial class KavroManager
 
     public const string FREE_RETRY_HINT = "TAP TO RETRY";
     public const string LIFE_RETRY_HINT = "TAP TO RETRY: -1 LIFE";
+    /// <summary>The last life: the lives counter will show X, yet the retry still brings a throw.</summary>
+    public const string LAST_LIFE_HINT = "TAP TO RETRY: LAST LIFE\nX MEANS ONE THROW LEFT";
     public const string SHOW_BOMBS_HINT = "NO LIVES: A BOMB CAN STILL SCORE\nTAP TO SEE IT";
     public const string SHOW_SHOP_HINT = "NO LIVES: TAP TO SEE THE SHOP";
     public const string SHOW_AID_KIT_HINT = "NO LIVES: TAP TO SEE THE AID KIT";
     public const string COIN_FLIP_HINT = "TAP FOR A LAST CHANCE: A COIN FLIP";
     public const string END_RUN_HINT = "TAP TO END THE RUN";
     public const string GO_ON_HINT = "TAP TO GO ON";
+    /// <summary>Free throws: the streak that ends rated the level, so the tap moves on.</summary>
+    public const string NEXT_LEVEL_HINT = "LEVEL DONE!\nTAP FOR THE NEXT LEVEL";
+    public const string WORLD_DONE_HINT = "WORLD DONE!\nTAP TO PICK A WORLD";
+
+    /// <summary>What the end of a free-throw streak leads to: the same level again, another level of the world, or back to the worlds.</summary>
+    public enum StreakEnd { Replay, NextLevel, WorldDone }
     /// <summary>Under the hint while bombs remain: the bombs counter is a button that can still save the run.</summary>
     public const string OR_BOMB = "\nOR TAP THE BOMB TO SCORE";
 
@@ -101,7 +109,8 @@ public sealed partial class KavroManager
         {
             case GameMode.HighScore:
                 if (Score == StageAt(CurrentStage).StartScore) return FREE_RETRY_HINT;
-                if (Lives > 0) return LIFE_RETRY_HINT;
+                if (Lives > 1) return LIFE_RETRY_HINT;
+                if (Lives == 1) return LAST_LIFE_HINT;
                 bool bombs = Bombs > 0;
                 return NextLastChance() switch
                 {
@@ -115,6 +124,13 @@ public sealed partial class KavroManager
                 return GO_ON_HINT;
             case GameMode.Survival:
                 return END_RUN_HINT;
+            case GameMode.FreeThrows:
+                return AfterStreak(Hud.Rating.Thundered, Hud.Rating.ThreeStared, out _) switch
+                {
+                    StreakEnd.NextLevel => NEXT_LEVEL_HINT,
+                    StreakEnd.WorldDone => WORLD_DONE_HINT,
+                    _ => FREE_RETRY_HINT,
+                };
             default:
                 return FREE_RETRY_HINT;
         }
@@ -162,33 +178,44 @@ public sealed partial class KavroManager
     /// </summary>
     public void EndFreeThrowStreak(bool thundered, bool threeStared)
     {
-        var record = Account.Instance;
         var transitions = TransitionManager.Instance;
+        switch (AfterStreak(thundered, threeStared, out int next))
+        {
+            case StreakEnd.WorldDone:
+                transitions.RequestGameOver();
+                break;
+            case StreakEnd.NextLevel:
+                CurrentLevel = next;
+                transitions.RequestLevelChange();
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Where a free-throw streak's end leads (the miss acts on it, the prompt before it says it): a
+    /// thunder goes to the world's first level still without one, or ends the world once all have
+    /// it (or on the last level after its three stars); three stars go on to the next level, or end
+    /// the world on the last; anything less plays the level again.
+    /// </summary>
+    public StreakEnd AfterStreak(bool thundered, bool threeStared, out int nextLevel)
+    {
+        var record = Account.Instance;
+        nextLevel = CurrentLevel;
         if (thundered)
         {
             int level = CurrentLevel;
-            if (record.GetThunder(CurrentWorld) || (threeStared && level == 4))
-            {
-                transitions.RequestGameOver();
-                return;
-            }
+            if (record.GetThunder(CurrentWorld) || (threeStared && level == 4)) return StreakEnd.WorldDone;
             for (int l = level; l < 5; l++)
-                if (record.GetLevelScore(CurrentWorld, l) < 6) { CurrentLevel = l; break; }
-            if (CurrentLevel == level)
+                if (record.GetLevelScore(CurrentWorld, l) < 6) { nextLevel = l; break; }
+            if (nextLevel == level)
                 for (int l = 0; l < 5; l++)
-                    if (record.GetLevelScore(CurrentWorld, l) < 6) { CurrentLevel = l; break; }
-            transitions.RequestLevelChange();
+                    if (record.GetLevelScore(CurrentWorld, l) < 6) { nextLevel = l; break; }
+            return StreakEnd.NextLevel;
         }
-        else if (threeStared)
-        {
-            if (CurrentLevel == 4)
-            {
-                transitions.RequestGameOver();
-                return;
-            }
-            CurrentLevel++;
-            transitions.RequestLevelChange();
-        }
+        if (!threeStared) return StreakEnd.Replay;
+        if (CurrentLevel == 4) return StreakEnd.WorldDone;
+        nextLevel = CurrentLevel + 1;
+        return StreakEnd.NextLevel;
     }
 
     /// <summary>A free-throw level starts, or the run pauses to the stage select screen: no level switch is pending.</summary>

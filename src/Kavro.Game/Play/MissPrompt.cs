@@ -30,7 +30,7 @@ public sealed class MissPrompt : Behaviour
 
     /// <summary>What the run's answer depends on; the run is asked again only when one of these changed.</summary>
     private readonly record struct Asked(KavroManager.GameMode Mode, int Stage, int Score, int Lives, int Bombs, int Money,
-        bool BombShown, bool ShopShown, bool GiftShown, bool Flipped, bool KitOut, bool SignOut);
+        bool BombShown, bool ShopShown, bool GiftShown, bool Flipped, bool KitOut, bool SignOut, bool Rated);
 
     private TextLabel? m_Label;
     private RubberScript? m_Ball;
@@ -96,7 +96,7 @@ public sealed class MissPrompt : Behaviour
         var run = KavroManager.Instance;
         var hud = HUDManager.Instance;
         var asked = new Asked(run.CurrentMode, run.CurrentStage, run.Score, run.Lives, run.Bombs, Account.Instance.Money,
-            run.AvailableBombShown, run.AvailableShopShown, run.AvailableGiftShown, run.CoinFlipGiven, hud.BonusShowing, hud.Shop.IsOut);
+            run.AvailableBombShown, run.AvailableShopShown, run.AvailableGiftShown, run.CoinFlipGiven, hud.BonusShowing, hud.Shop.IsOut, hud.Rating.Rated);
         if (m_Hint.Length == 0 || asked != m_Asked)
         {
             m_Asked = asked;

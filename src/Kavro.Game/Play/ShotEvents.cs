@@ -93,6 +93,13 @@ public sealed class ShotEvents
     {
         Scored = true;
         var run = KavroManager.Instance;
+        if (RubberScript.ReplayOn && HUDManager.Instance.TipDemonstrating)
+        {
+            // The free-throw tip's own throw shows the way in; the streak, the stars, the best and the coins are the player's alone.
+            HUDManager.Instance.DemonstrationScored();
+            Log.Info("demonstration in: not counted");
+            return;
+        }
         run.ScoreGoal();
         Log.Info($"goal: score {run.Score}");
         var ball = run.Ball;

@@ -24,12 +24,10 @@ public sealed class TutorialFinger : Behaviour
         var positions = GameManager.ButtonPosition;
         var s = positions?.GetPosition(ButtonPositions.Type.MenuSign) ?? Vector3.Zero;
         var h = positions?.GetPosition(ButtonPositions.Type.HudMain) ?? Vector3.Zero;
-        // The bomb pointer points at the bombs counter, wherever the window's shape put it.
-        var bombs = HUDManager.Instance.Bombs?.Transform.Position ?? new Vector3(-2.2f, h.Y, -7);
         (m_StartPos, m_Target) = Type switch
         {
             Types.Arrow => FromBelow(MenuPaths.SIGN + "/ARROW_NEXT", new Vector3(s.X - 10, s.Y + 1, 0), new Vector3(s.X - 12.5f, s.Y + 1, 0)),
-            Types.Bomb => (new Vector3(bombs.X + 0.9f, h.Y - 4, -7), new Vector3(bombs.X, h.Y - 1, -7)),
+            Types.Bomb => BombPath(h),
             Types.Map => FromBelow(MenuPaths.SIGN + "/SIGN", new Vector3(s.X - 14.5f, s.Y + 9, 0), new Vector3(s.X - 14.5f, s.Y + 2.5f, 0)),
             Types.Mode => FromBelow(MenuPaths.MODES + "/ChangeMode", new Vector3(-28, -6, -8), new Vector3(-28, -4, -8)),
             Types.Options => FromBelow(MenuPaths.OPTIONS + "/OptionsButton", new Vector3(-29.5f, s.Y + 9, 0), new Vector3(-29.5f, s.Y + 2.5f, 0)),
@@ -39,6 +37,33 @@ public sealed class TutorialFinger : Behaviour
             _ => (new Vector3(-18, -10, -7), new Vector3(-18, -3, -7)),
         };
         Transform.Position = m_StartPos;
+    }
+
+    /// <summary>
+    /// The bomb pointer rises to the bombs counter, wherever the window's shape put it, its
+    /// fingertip just under the counter's middle and in front of it.
+    /// </summary>
+    private static (Vector3 Start, Vector3 Target) BombPath(Vector3 hudMain)
+    {
+        var bombs = HUDManager.Instance.Bombs?.Transform.Position ?? new Vector3(-2.2f, hudMain.Y, -7);
+        var tip = new Vector3(bombs.X, bombs.Y - 0.45f, bombs.Z - 0.5f);
+        return (tip + new Vector3(0.9f, -3f, 0), tip);
+    }
+
+    /// <summary>
+    /// The bomb pointer waits, unseen, until the ball is ready to throw: during a level change the
+    /// counter is on its way and a tap could not throw a bomb yet. It then follows the counter.
+    /// </summary>
+    private bool BombTapReady()
+    {
+        if (!ThrowStart.BallReady() || TransitionManager.Instance.Running())
+        {
+            Transform.LocalScale = Vector3.Zero;
+            return false;
+        }
+        Transform.LocalScale = Vector3.One;
+        (m_StartPos, m_Target) = BombPath(GameManager.ButtonPosition?.GetPosition(ButtonPositions.Type.HudMain) ?? Vector3.Zero);
+        return true;
     }
 
     /// <summary>
@@ -60,6 +85,7 @@ public sealed class TutorialFinger : Behaviour
             Engine.Scene.Destroy(GameObject);
             return;
         }
+        if (Type == Types.Bomb && !BombTapReady()) return;
         if (m_Timer < 1f)
         {
             m_Timer = MathF.Min(m_Timer + Time.DeltaTime * 1.5f, 1f);

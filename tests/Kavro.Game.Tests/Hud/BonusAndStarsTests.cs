@@ -76,17 +76,27 @@ public class BonusAndStarsTests
 
     [Theory]
     [MemberData(nameof(HudFixture.Clocks), MemberType = typeof(HudFixture))]
-    public void The_tip_bulb_starts_the_demonstration_shot_which_scores(string clock)
+    public void The_tip_bulb_starts_the_demonstration_shot_which_goes_in_but_counts_for_nothing(string clock)
     {
         using var play = new PlayFixture(KavroManager.GameMode.FreeThrows, world: 0, level: 0, clock: HudFixture.Clock(clock));
         var hud = HUDManager.Instance;
+        var record = Account.Instance;
+        int money = record.Money;
         var bulb = hud.TipBulb!;
         Assert.True(bulb.ActiveInHierarchy, "no tip bulb in free throws");
 
         HudFixture.Tap(play, bulb.Transform.Position);
+        Assert.True(play.RunForUpTo(() => RubberScript.ReplayOn, 5), "the demonstration never threw");
+        Assert.True(play.RunForUpTo(() => GameRoot.Current.Shots.Scored, 9), "the demonstration missed");
 
-        Assert.True(play.RunForUpTo(() => hud.CurrentScore > 0, 9), "the demonstration missed");
-        Assert.True(play.RunForUpTo(() => !bulb.ActiveSelf, 2), "the bulb stayed after the goal");
-        Assert.True(hud.Rating.StarIsFull(0));
+        // The way in was shown; the streak, the stars, the level's best and the coins are the player's alone.
+        Assert.Equal(0, hud.CurrentScore);
+        Assert.False(hud.Rating.StarIsFull(0));
+        Assert.Equal(0, record.GetLevelScore(0, 0));
+        Assert.Equal(money, record.Money);
+        Assert.True(play.RunForUpTo(() => HeadlessGame.BallReadyToThrow() && !RubberScript.ReplayOn, 5), "the ball did not come back for the player");
+        Assert.Equal((0, 0), (play.Run.CurrentWorld, play.Run.CurrentLevel));
+        Assert.Equal(0, hud.CurrentScore);
+        Assert.True(bulb.ActiveInHierarchy, "the tip is not offered again");
     }
 }

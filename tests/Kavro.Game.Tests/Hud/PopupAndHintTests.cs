@@ -110,6 +110,26 @@ public class PopupAndHintTests
         Assert.False(pointer.IsAlive);
     }
 
+    [Fact]
+    public void The_bomb_pointer_waits_unseen_through_a_level_change_and_shows_once_a_tap_can_throw()
+    {
+        using var play = new PlayFixture();
+        var hud = HUDManager.Instance;
+        var transitions = TransitionManager.Instance;
+        play.Run.Arrange(bombs: 1);
+        transitions.RequestLevelChange();
+        hud.Bomb.PointAtBombsIfNew();
+        var pointer = hud.Bomb.BombCursor!;
+        play.Frames(3);
+        Assert.True(transitions.Running(), "no level change under way");
+        Assert.Equal(Vector3.Zero, pointer.Transform.LocalScale);
+
+        Assert.True(play.RunForUpTo(() => HeadlessGame.BallReadyToThrow() && !transitions.Running(), 10), "the next level never came");
+        play.Frames(2);
+        Assert.True(pointer.IsAlive);
+        Assert.Equal(Vector3.One, pointer.Transform.LocalScale);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(3, 2)]

@@ -115,11 +115,17 @@ public class StockTests
         float facing = Vector3.Transform(-Vector3.UnitZ, win.Transform.Rotation).Z;
         Assert.True(wins ? facing < -0.9f : facing > 0.9f, $"the heart's face points {facing} along z");
 
+        // Once it has landed the outcome is said in words too, and they outstay the coin a moment.
+        string said = wins ? CoinFlipSequence.WON_TEXT : CoinFlipSequence.LOST_TEXT;
+        Assert.True(play.RunForUpTo(() => hud.Flip.OutcomeShown == said, 2), $"the outcome reads \"{hud.Flip.OutcomeShown}\"");
         Assert.True(play.RunForUpTo(() => hud.CurrentState == HUDManager.State.Idle, 4), "the coin never left");
+        Assert.Equal(said, hud.Flip.OutcomeShown);
         Assert.Equal(1f, play.Game.Engine.Time.TimeScale);
         Assert.Equal(wins ? 1 : 0, hud.CoinflipsWon);
         Assert.Equal(!wins, play.Transitions.Contains(TransitionManager.State.GameOver));
         Assert.False(coin.GetComponentInChildren<MeshRenderer>()!.Enabled);
+        // They go after their moment, or with the HUD when the lost flip ends the run.
+        Assert.True(play.RunForUpTo(() => hud.Flip.OutcomeShown == "", 6), "the outcome's words never went");
     }
 
     [Fact]

@@ -36,6 +36,33 @@ public class MissPromptTests
         Assert.Equal("", Prompt(play).Shown);
     }
 
+    // free-throw level, goals in a row before the miss, what the prompt says, the level the tap leads to (-1: the world ends)
+    [Theory]
+    [InlineData(1, 2, KavroManager.FREE_RETRY_HINT, 1)]
+    [InlineData(1, 3, KavroManager.NEXT_LEVEL_HINT, 2)]
+    [InlineData(4, 3, KavroManager.WORLD_DONE_HINT, -1)]
+    public void In_free_throws_the_prompt_says_whether_the_tap_retries_moves_on_or_ends_the_world(int level, int goals, string hint, int leadsTo)
+    {
+        using var play = new PlayFixture(KavroManager.GameMode.FreeThrows, world: 2, level: level);
+        var hud = HUDManager.Instance;
+        for (int goal = 1; goal <= goals; goal++)
+        {
+            hud.HandleGoal();
+            Assert.True(play.RunForUpTo(() => hud.CurrentState == HUDManager.State.Idle, 3), $"goal {goal} never displayed");
+        }
+        Assert.True(play.Game.RunUntilReady(), "the ball did not come back after the goals");
+        MissTests.WeakThrow(play);
+        Assert.True(play.RunForUpTo(() => Prompt(play).Shown.Length > 0, 3), "no prompt");
+        Assert.Equal(hint, Prompt(play).Shown);
+
+        play.TapPlayArea();
+        if (leadsTo < 0)
+            Assert.True(play.RunForUpTo(() => play.Run.GameOver || GameManager.CurrentGameState != GameManager.GameState.MainGame, 5), "the world did not end");
+        else
+            Assert.True(play.RunForUpTo(() => play.Run.CurrentLevel == leadsTo && HeadlessGame.BallReadyToThrow(), 8),
+                $"the tap led to level {play.Run.CurrentLevel}, not {leadsTo}");
+    }
+
     [Fact]
     public void A_paused_run_hides_the_prompt_which_would_stand_over_the_menu()
     {
@@ -65,6 +92,25 @@ public class MissPromptTests
         Assert.False(shown);
     }
 
+    // lives before the miss, what the prompt says, what the lives counter reads once the tap took the life
+    [Theory]
+    [InlineData(2, KavroManager.LIFE_RETRY_HINT, "1")]
+    [InlineData(1, KavroManager.LAST_LIFE_HINT, "X")]
+    public void The_last_life_s_prompt_says_the_X_on_the_counter_still_leaves_a_throw(int lives, string hint, string counter)
+    {
+        using var play = new PlayFixture();
+        play.Run.Arrange(score: 3, lives: lives, bombs: 0);
+        MissTests.WeakThrow(play);
+        Assert.True(play.RunForUpTo(() => Prompt(play).Shown.Length > 0, 3), "no prompt");
+        Assert.Equal(hint, Prompt(play).Shown);
+
+        play.TapPlayArea();
+        Assert.True(play.Game.RunUntilReady(), "the retry brought no throw");
+        Assert.Equal(lives - 1, play.Run.Lives);
+        play.Frames(30);
+        Assert.Equal(counter, HudFixture.Find(play, "/CONSTANTS/HUD/MAIN_HUD/LIVES").GetComponent<TextLabel>()!.CommittedText);
+    }
+
     [Fact]
     public void Out_of_lives_with_a_bomb_the_prompt_follows_each_step_and_the_first_tap_points_at_the_bomb_button()
     {
@@ -83,7 +129,7 @@ public class MissPromptTests
         play.Frames(2);
         var pointer = hud.Bomb.BombCursor;
         Assert.True(pointer != null && pointer.IsAlive, "no pointer at the bombs counter");
-        Assert.Equal("TAP TO THROW A BOMB", pointer.GetComponentInChildren<TextLabel>()!.CommittedText);
+        Assert.Equal("TAP THE BOMB ABOVE", pointer.GetComponentInChildren<TextLabel>()!.CommittedText);
         // Nothing in the shop, no aid kit: the next tap is the coin flip, and the bomb can still score.
         Assert.Equal(KavroManager.COIN_FLIP_HINT + KavroManager.OR_BOMB, Prompt(play).Shown);
         // Long enough to be seen, and over by the time a player taps again.
