@@ -84,15 +84,7 @@ public class MenuLabelTests
         game.Host.RunInput();
         Assert.True(game.Host.RunUntil(() => MenuFixture.OnMainScreen(), 600), "the pause never reached the menu");
         Assert.True(KavroManager.Instance.Paused);
-        var window = new LabelCover.Box(0, 0, width, height);
-        var seen = new SortedSet<string>();
-        for (int frame = 0; frame < 120; frame++)
-        {
-            game.Host.Frame();
-            foreach (var renderer in game.Engine.Rendering.Renderers)
-                if (InPlay(renderer.Transform) && LabelCover.OnScreen(game, renderer) is { } box && box.Overlaps(window))
-                    seen.Add(LabelCover.Path(renderer.GameObject));
-        }
+        var seen = LabelCover.SeenInWindow(game, width, height, 120, r => InPlay(r.Transform));
         Assert.True(seen.Count == 0, $"seen behind the menu at {width}x{height}: " + string.Join(", ", seen));
     }
 

@@ -58,15 +58,7 @@ public class PlayFieldOutOfSightTests
         Assert.True(game.Host.RunUntil(arrived, 600), $"the {route} never arrived: {GameManager.CurrentGameState}");
         Assert.True(KavroManager.Instance.Paused);
 
-        var window = new LabelCover.Box(0, 0, width, height);
-        var seen = new SortedSet<string>();
-        for (int frame = 0; frame < 60; frame++)
-        {
-            game.Host.Frame();
-            foreach (var renderer in game.Engine.Rendering.Renderers)
-                if (OfPlayField(renderer.Transform, backPicture) && LabelCover.OnScreen(game, renderer) is { } box && box.Overlaps(window))
-                    seen.Add(LabelCover.Path(renderer.GameObject));
-        }
+        var seen = LabelCover.SeenInWindow(game, width, height, 60, r => OfPlayField(r.Transform, backPicture));
         Assert.True(seen.Count == 0, $"seen on the screen after the {route} at {width}x{height}: " + string.Join(", ", seen));
     }
 }
