@@ -19,6 +19,14 @@ internal static class GameScreen
         return game.Host.ScreenOf(MenuPaths.PLAY);
     }
 
+    /// <summary>The HUD's pause button in a free-throw run at its first level.</summary>
+    public static Vector2 FreeThrowPauseButton(int width, int height)
+    {
+        using var game = new HeadlessGame(width: width, height: height, start: new StartRequest(KavroManager.GameMode.FreeThrows, 0, 0, 0));
+        Assert.True(game.RunUntilReady(), "the headless run never became ready");
+        return game.ScreenOf(game.Engine.Scene.Find("/CONSTANTS/HUD/GEAR")!.Transform.Position);
+    }
+
     /// <summary>The pixels over world points seen by the camera of a run at rest (the camera does not move from level to level).</summary>
     public static Func<Vector3, Vector2> InPlay(int width, int height)
     {

@@ -57,6 +57,28 @@ public sealed partial class RedrawCheckTests : IDisposable
         Assert.Contains(" 0 differed", check);
     }
 
+    /// <summary>
+    /// Leaving play for another screen hides the level, its ball and its back picture at once: each
+    /// frame of the way, drawn in part, must equal the whole frame, on to the main screen and out.
+    /// </summary>
+    [LiveWindowFact]
+    public void Pausing_free_throws_to_the_stage_strip_and_on_to_the_menu_redraws_in_part_the_whole_frames_picture()
+    {
+        var pause = GameScreen.FreeThrowPauseButton(1000, 600);
+        using var game = new LiveProgram("--width", "1000", "--height", "600", "--start", "freethrows:0.0", "--redraw", "check");
+        var window = Xdo.FindWindow("Kavro", game.ProcessId, TimeSpan.FromSeconds(20));
+        Assert.True(window != null, "the window never showed:\n" + game.Transcript());
+        Assert.True(game.WaitFor("ball on its spot", TimeSpan.FromSeconds(20)) != null, game.Transcript());
+        if (game.Transcript().Contains("drawing: whole frames", StringComparison.Ordinal)) return;
+        Assert.True(game.Retry(() => window.Click(pause), "run paused", TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(15)) != null, game.Transcript());
+        Thread.Sleep(2500);
+        // Back leads from the stage strip to the main screen, and from there out of the game.
+        Assert.True(game.Retry(() => window.Key("Escape"), "quit from the menu", TimeSpan.FromSeconds(2), TimeSpan.FromSeconds(20)) != null, game.Transcript());
+        var check = game.WaitFor("redraw check: ", TimeSpan.FromSeconds(20));
+        Assert.True(check != null, game.Transcript());
+        Assert.Contains(" 0 differed", check);
+    }
+
     [GeneratedRegex(@"redraw check: (?<frames>\d+) frames redrawn in part, (?<different>\d+) differed")]
     private static partial Regex CheckLine();
 

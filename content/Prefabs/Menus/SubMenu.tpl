@@ -56,8 +56,9 @@ Object: SUBMENU
         Component: TextLabel
           Text: "TIME PLAYED"
           FontSize: 0.3
+      # On the buttons' row, between the clock and the credits: clear of the replay buttons above.
       Object: Time
-        Position: 3.6, 1.05, -0.2
+        Position: 3.6, 0, -0.2
         Component: TextLabel
           Text: ""
           FontSize: 0.3

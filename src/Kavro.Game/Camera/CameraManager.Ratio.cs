@@ -7,6 +7,13 @@ public sealed partial class CameraManager
 {
     public const float MIN_ASPECT = 0.9f;
 
+    /// <summary>The lens the narrow notice is sized for: the menu's.</summary>
+    private const float NOTICE_FOV = 16.5f;
+
+    /// <summary>The narrow notice's scale under a lens of <paramref name="fov"/> degrees: the same size on screen as under the menu's.</summary>
+    private static float NoticeScale(float fov) =>
+        MathF.Tan(fov * 0.5f * Rotations.Deg2Rad) / MathF.Tan(NOTICE_FOV * 0.5f * Rotations.Deg2Rad);
+
     /// <summary>
     /// Chooses the view for the window's shape. Runs at start-up and whenever the window is resized;
     /// a window narrower than the game supports pauses everything until it is widened again.
@@ -21,6 +28,7 @@ public sealed partial class CameraManager
         notice?.SetActive(a < MIN_ASPECT);
         if (a < MIN_ASPECT)
         {
+            if (notice != null && m_SceneCamera != null) notice.Transform.LocalScale = Vector3.One * NoticeScale(m_SceneCamera.FieldOfView);
             EnterNarrowPause();
             return;
         }

@@ -6,11 +6,17 @@ namespace Kavro.Game;
 /// <summary>
 /// The options panel: music on and off with skipping a track, sound effects on and off, stored in
 /// the record; the desktop's rows (<see cref="SettingsRows"/>) and the controls page beside them.
+/// The open panel stands over the main screen's left column: the buttons it would cover hide
+/// while it is open (a touch beside the panel closes it, so none of them could be used anyway).
 /// </summary>
 public sealed class OptionsPanel
 {
     private readonly ModesButton m_Modes;
     private GameObject? m_Options, m_OptionsButton, m_MusicOn, m_MusicOff, m_SkipTrack, m_SfxOn, m_SfxOff;
+    /// <summary>The shuffle buttons and the menu's ball with its caption: where the open panel stands.</summary>
+    private static readonly string[] s_UnderPanel = { MenuPaths.MAIN + "/MAIN_SHUFFLE", MenuPaths.MENU_BALLS };
+    private readonly GameObject?[] m_UnderPanel = new GameObject?[s_UnderPanel.Length];
+    private readonly bool[] m_HiddenByPanel = new bool[s_UnderPanel.Length];
 
     public OptionsPanel(ModesButton modes) => m_Modes = modes;
 
@@ -36,6 +42,7 @@ public sealed class OptionsPanel
         m_SfxOff = MenuObjects.Find(options + "/OPTIONS/SoundButton/SfxOff");
         Settings.Find(options + "/OPTIONS");
         Controls.Find();
+        for (int i = 0; i < s_UnderPanel.Length; i++) m_UnderPanel[i] = MenuObjects.Find(s_UnderPanel[i]);
     }
 
     /// <summary>Closes the panel (<paramref name="yes"/>) or opens it.</summary>
@@ -46,7 +53,28 @@ public sealed class OptionsPanel
         if (yes) m_SkipTrack?.SetActive(false);
         if (yes) Controls.Close();
         else Settings.Refresh();
+        if (IsOpen != !yes) HideUnderPanel(!yes);
         IsOpen = !yes;
+    }
+
+    /// <summary>Hides what the opening panel would cover; on closing, shows again only what it hid.</summary>
+    private void HideUnderPanel(bool hide)
+    {
+        for (int i = 0; i < m_UnderPanel.Length; i++)
+        {
+            var under = m_UnderPanel[i];
+            if (under == null) continue;
+            if (hide)
+            {
+                m_HiddenByPanel[i] = under.ActiveSelf;
+                under.SetActive(false);
+            }
+            else if (m_HiddenByPanel[i])
+            {
+                under.SetActive(true);
+                m_HiddenByPanel[i] = false;
+            }
+        }
     }
 
     /// <summary>A touch on the options button leaves the offer of the next track behind.</summary>

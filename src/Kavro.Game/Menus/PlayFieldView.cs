@@ -25,14 +25,18 @@ public sealed class PlayFieldView
             if (MenuObjects.Find(path) is { } group) m_HudGroups.Add(group);
     }
 
-    /// <summary>The walls, the HUD, the floor and the level are shown only in play; the back picture comes back with them.</summary>
+    /// <summary>
+    /// The walls, the HUD, the floor, the level and its back picture are shown only in play. The
+    /// picture goes with the rest: the stage strip and the shop are reached from play without the
+    /// main screen, and the menu's view sees the picture's edge across its sky.
+    /// </summary>
     public void ShowWalls(bool show)
     {
         m_Walls?.SetActive(show);
         TransitionManager.Instance.ShowLevel(show);
         foreach (var group in m_HudGroups) group.SetActive(show);
         if (m_Floor != null) m_Floor.Enabled = show;
-        if (show) SetBackPicture(true);
+        SetBackPicture(show);
     }
 
     /// <summary>The level's back picture, hidden while the menu shows.</summary>

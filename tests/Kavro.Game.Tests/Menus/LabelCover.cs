@@ -117,6 +117,21 @@ internal static class LabelCover
         }
     }
 
+    /// <summary>Plays <paramref name="frames"/> frames, noting the path of every drawn mesh picked by <paramref name="which"/> that shows in the window.</summary>
+    public static SortedSet<string> SeenInWindow(HeadlessGame game, int width, int height, int frames, Func<Renderer, bool> which)
+    {
+        var window = new Box(0, 0, width, height);
+        var seen = new SortedSet<string>();
+        for (int frame = 0; frame < frames; frame++)
+        {
+            game.Host.Frame();
+            foreach (var renderer in game.Engine.Rendering.Renderers)
+                if (which(renderer) && OnScreen(game, renderer) is { } box && box.Overlaps(window))
+                    seen.Add(Path(renderer.GameObject));
+        }
+        return seen;
+    }
+
     /// <summary>The window box of a drawn mesh in front of the camera, or null when it is not drawn or is behind.</summary>
     public static Box? OnScreen(HeadlessGame game, Renderer renderer)
     {

@@ -84,15 +84,7 @@ public class MenuLabelTests
         game.Host.RunInput();
         Assert.True(game.Host.RunUntil(() => MenuFixture.OnMainScreen(), 600), "the pause never reached the menu");
         Assert.True(KavroManager.Instance.Paused);
-        var window = new LabelCover.Box(0, 0, width, height);
-        var seen = new SortedSet<string>();
-        for (int frame = 0; frame < 120; frame++)
-        {
-            game.Host.Frame();
-            foreach (var renderer in game.Engine.Rendering.Renderers)
-                if (InPlay(renderer.Transform) && LabelCover.OnScreen(game, renderer) is { } box && box.Overlaps(window))
-                    seen.Add(LabelCover.Path(renderer.GameObject));
-        }
+        var seen = LabelCover.SeenInWindow(game, width, height, 120, r => InPlay(r.Transform));
         Assert.True(seen.Count == 0, $"seen behind the menu at {width}x{height}: " + string.Join(", ", seen));
     }
 
@@ -154,6 +146,31 @@ public class MenuLabelTests
         Assert.True(scale > 1.3f, $"the strip is not grown on the narrow window ({scale:F2})");
         // The drag surface stands a little behind the page, so the finger travels a little more there.
         Assert.Equal(-2f, (menu.Stages.StripX - before) * scale, 0.1f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_open_options_panel_stands_over_no_other_button_or_label_of_the_main_screen(int width, int height)
+    {
+        using var menu = new MenuFixture(width: width, height: height, prepare: r => Played(r));
+        Assert.True(menu.Find(MenuPaths.SHUFFLE).ActiveInHierarchy, "the record calls for the shuffle buttons");
+        menu.Tap(MenuPaths.OPTIONS + "/OptionsButton");
+        Assert.Equal(MenuManager.OpenMenu.Options, menu.Menu.CurrentMenu);
+        var panel = LabelCover.OnScreen(menu.Game, menu.Find(MenuPaths.OPTIONS + "/OPTIONS/Back").GetComponent<Renderer>()!)!.Value;
+        var options = menu.Find(MenuPaths.OPTIONS).Transform;
+        bool Outside(Transform t) => !LabelCover.Path(t.GameObject).StartsWith(LabelCover.Path(options.GameObject), StringComparison.Ordinal);
+        // The title is no button: on the narrowest window the open panel may stand over its first letter.
+        var title = menu.Find(MenuPaths.MENU + "/Title").GetComponent<TextLabel>();
+        var covered = LabelCover.Labels(menu.Game, MenuPaths.MENU).Where(l => l.Label != title && Outside(l.Label.Transform) && l.Box.Overlaps(panel))
+            .Select(l => $"\"{l.Label.CommittedText}\"")
+            .Concat(s_Buttons.Append(MenuPaths.MENU_BALLS + "/MenuBall").Select(p => (Path: p, Box: menu.Game.Engine.Scene.Find(p)?.GetComponentInChildren<Renderer>() is { } r ? LabelCover.OnScreen(menu.Game, r) : null))
+                .Where(b => b.Box is { } box && box.Overlaps(panel) && !b.Path.StartsWith(MenuPaths.OPTIONS, StringComparison.Ordinal)).Select(b => b.Path))
+            .ToList();
+        Assert.True(covered.Count == 0, $"under the open panel at {width}x{height}: " + string.Join(", ", covered));
+
+        menu.Tap(MenuPaths.OPTIONS + "/OptionsButton");
+        Assert.Equal(MenuManager.OpenMenu.Main, menu.Menu.CurrentMenu);
+        Assert.True(menu.Find(MenuPaths.SHUFFLE).ActiveInHierarchy && menu.Find(MenuPaths.MENU_BALLS).ActiveInHierarchy, "the closed panel did not give its place back");
     }
 
     /// <summary>The faces of the main screen's buttons, each a separate place to press.</summary>
