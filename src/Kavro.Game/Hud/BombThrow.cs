@@ -31,8 +31,20 @@ internal sealed class BombThrow
     /// <summary>The throw's progress: to 1 out to the basket, to 2 the hold, to 3 the drop.</summary>
     public float Timer => m_Timer;
 
-    /// <summary>Whether this player has ever thrown a bomb (the record keeps it).</summary>
-    public void Setup(Account record) => m_HasUsedBomb = record.HasUsedBomb() == 1;
+    /// <summary>
+    /// Whether this player has ever thrown a bomb (the record keeps it). For one who has not, the
+    /// pointer is made now, hidden, so that the first bombs collected in play only show it.
+    /// </summary>
+    public void Setup(Account record)
+    {
+        m_HasUsedBomb = record.HasUsedBomb() == 1;
+        if (m_HasUsedBomb || (m_BombCursor != null && m_BombCursor.IsAlive)) return;
+        m_BombCursor = Instantiate("Prefabs/BombCursor");
+        if (m_BombCursor == null) return;
+        m_BombCursor.SetActive(false);
+        var finger = m_BombCursor.GetComponent<TutorialFinger>();
+        if (finger != null) finger.KeptWhenDone = true;
+    }
 
     /// <summary>
     /// A touch on the bombs counter: the run spends a bomb (false without one, or paused), and the
@@ -55,8 +67,13 @@ internal sealed class BombThrow
     /// </summary>
     public void PointAtBombsIfNew()
     {
-        if (!m_HasUsedBomb && (m_BombCursor == null || !m_BombCursor.IsAlive)) m_BombCursor = Instantiate("Prefabs/BombCursor");
+        if (m_HasUsedBomb) return;
+        if (m_BombCursor == null || !m_BombCursor.IsAlive) m_BombCursor = Instantiate("Prefabs/BombCursor");
+        else m_BombCursor?.SetActive(true);
     }
+
+    /// <summary>Whether the pointer at the bombs counter is showing.</summary>
+    public bool PointingAtBombs => m_BombCursor != null && m_BombCursor.IsAlive && m_BombCursor.ActiveInHierarchy;
 
     public void Begin() => m_Timer = 0;
 
@@ -78,6 +95,7 @@ internal sealed class BombThrow
             var basket = LevelSettings.BasketPosition[Math.Clamp(run.CurrentWorld, 0, 19), Math.Clamp(run.CurrentLevel, 0, 4)];
             m_ExtraBombTargetPos = new Vector3(basket.X, 4.5f, -5);
             m_ExtraBombTargetPos2 = new Vector3(basket.X, basket.Y + 3, -4.5f);
+            // The player has thrown one now: the pointer is never needed again.
             if (m_BombCursor != null && m_BombCursor.IsAlive) GameEngine.Current.Scene.Destroy(m_BombCursor);
         }
         var time = GameEngine.Current.Time;

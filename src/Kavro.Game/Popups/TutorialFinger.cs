@@ -16,11 +16,30 @@ public sealed class TutorialFinger : Behaviour
 
     public Types Type;
 
+    /// <summary>
+    /// Made ahead and shown again and again (the bomb pointer): when done it hides instead of
+    /// going, and every show starts its path afresh.
+    /// </summary>
+    public bool KeptWhenDone;
+
     private Vector3 m_StartPos, m_Target;
     private float m_Timer;
+    private bool m_Started;
 
     protected override void Start()
     {
+        m_Started = true;
+        BeginPath();
+    }
+
+    protected override void OnEnable()
+    {
+        if (m_Started) BeginPath();
+    }
+
+    private void BeginPath()
+    {
+        m_Timer = 0;
         var positions = GameManager.ButtonPosition;
         var s = positions?.GetPosition(ButtonPositions.Type.MenuSign) ?? Vector3.Zero;
         var h = positions?.GetPosition(ButtonPositions.Type.HudMain) ?? Vector3.Zero;
@@ -82,7 +101,7 @@ public sealed class TutorialFinger : Behaviour
     {
         if (Player.PointerDown && Rays.FromPointer(100f, out _))
         {
-            Engine.Scene.Destroy(GameObject);
+            Done();
             return;
         }
         if (Type == Types.Bomb && !BombTapReady()) return;
@@ -109,7 +128,13 @@ public sealed class TutorialFinger : Behaviour
         }
         else
         {
-            Engine.Scene.Destroy(GameObject);
+            Done();
         }
+    }
+
+    private void Done()
+    {
+        if (KeptWhenDone) GameObject.SetActive(false);
+        else Engine.Scene.Destroy(GameObject);
     }
 }

@@ -107,7 +107,34 @@ public class PopupAndHintTests
 
         HudFixture.Tap(play, bombs);
         play.Frames(1);
-        Assert.False(pointer.IsAlive);
+        Assert.False(hud.Bomb.PointingAtBombs);
+    }
+
+    [Fact]
+    public void The_pointer_at_the_bombs_is_made_with_the_hud_and_shown_again_from_its_start_without_allocating()
+    {
+        using var play = new PlayFixture();
+        var hud = HUDManager.Instance;
+        var pointer = hud.Bomb.BombCursor;
+        Assert.True(pointer != null && pointer.IsAlive, "the pointer was not made with the HUD");
+        Assert.False(hud.Bomb.PointingAtBombs);
+
+        for (int show = 0; show < 2; show++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            hud.Bomb.PointAtBombsIfNew();
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Same(pointer, hud.Bomb.BombCursor);
+            play.Frames(2);
+            Assert.True(hud.Bomb.PointingAtBombs);
+            // Every show starts low and glides up toward the counter.
+            float low = pointer.Transform.Position.Y;
+            play.Frames(20);
+            Assert.True(pointer.Transform.Position.Y > low + 0.5f, $"show {show}: the pointer did not start its path again");
+            // Its one pass over, it hides and stays made.
+            Assert.True(play.RunForUpTo(() => !hud.Bomb.PointingAtBombs, 4), $"show {show}: the pointer stayed");
+            Assert.True(pointer.IsAlive);
+        }
     }
 
     [Fact]
