@@ -41,6 +41,7 @@ public sealed partial class PhysicsWorld
         if (rb.m_Body != null) return;
         var t = rb.Transform;
         var body = m_World.CreateRigidBody();
+        ContactWarmup.MakeRoom(body);
         rb.m_Body = body;
         body.Position = JitterMath.ToJ(t.Position);
         body.Orientation = JitterMath.ToJ(t.Rotation);
@@ -121,6 +122,7 @@ public sealed partial class PhysicsWorld
     {
         var t = c.Transform;
         var body = m_World.CreateRigidBody();
+        ContactWarmup.MakeRoom(body);
         body.Position = JitterMath.ToJ(t.Position);
         body.Orientation = JitterMath.ToJ(t.Rotation);
         body.MotionType = MotionType.Static;

@@ -15,10 +15,16 @@ public sealed partial class PhysicsWorld
         public readonly Vector3 RelativeVelocity = relativeVelocity;
     }
 
+    /// <summary>
+    /// Room for the contacts of a busy level (a ball among a few dozen pieces, many at once), made
+    /// with the world so that the first contacts in play do not grow the tables.
+    /// </summary>
+    private const int ContactRoom = 64;
+
     private readonly Action<Arbiter> m_OnBeginCollide;
-    private readonly HashSet<Arbiter> m_SeenArbiters = new();
-    private readonly List<NewArbiter> m_NewArbiters = new();
-    private readonly List<ContactRecord> m_Contacts = new();
+    private readonly HashSet<Arbiter> m_SeenArbiters = new(ContactRoom, ReferenceEqualityComparer.Instance);
+    private readonly List<NewArbiter> m_NewArbiters = new(ContactRoom);
+    private readonly List<ContactRecord> m_Contacts = new(ContactRoom);
 
     private static readonly PhysicsMaterial s_DefaultMaterial = new();
 

@@ -7,7 +7,7 @@ public sealed partial class PhysicsWorld
 {
     private readonly TriggerTracker m_Triggers;
     private readonly Collision m_Collision = new();
-    private readonly List<Behaviour> m_Listeners = new();
+    private readonly List<Behaviour> m_Listeners = new(16);
 
     private void DispatchCallbacks()
     {

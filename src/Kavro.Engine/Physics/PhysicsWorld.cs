@@ -103,14 +103,22 @@ public sealed partial class PhysicsWorld
         // Contacts are solved in the order of their shapes' numbers, not in the order the solver
         // happened to find them (which follows a hash seeded afresh by every process): the same
         // steps then give the same numbers in any process.
-        var world = new World { Gravity = JitterMath.ToJ(m_Gravity), SolveMode = SolveMode.Deterministic };
+        var world = new World();
+        SetUp(world);
+        PairTableShrunk = PairTableSize.TryShrink(world);
+        ContactWarmup.Stock(world);
+        return world;
+    }
+
+    private void SetUp(World world)
+    {
+        world.Gravity = JitterMath.ToJ(m_Gravity);
+        world.SolveMode = SolveMode.Deterministic;
         world.BroadPhaseFilter = m_Filter;
         world.NarrowPhaseFilter = m_Filter;
-        PairTableShrunk = PairTableSize.TryShrink(world);
         // The tree's own re-balancing cost more per tick than it saved: a level is a few dozen
         // shapes that do not move, and only the ball and a few movers are updated.
         world.DynamicTree.EnableAutomaticOptimization = false;
-        return world;
     }
 
     /// <summary>Slots in the solver's table of overlapping pairs.</summary>
