@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace Kavro.Engine;
 
@@ -15,10 +16,13 @@ public sealed class BoxCollider : Collider
         set { m_Size = value; MarkGeometryDirty(); }
     }
 
-    internal override RigidBodyShape CreatePrimitive(Vector3 scale, out Quaternion axisTurn)
+    internal override RigidBodyShape CreatePrimitive(Vector3 scale, RigidBodyShape? reuse, out Quaternion axisTurn)
     {
         axisTurn = Quaternion.Identity;
         var s = Abs(m_Size * scale);
-        return new BoxShape(Extent(s.X), Extent(s.Y), Extent(s.Z));
+        var size = new JVector(Extent(s.X), Extent(s.Y), Extent(s.Z));
+        if (reuse is not BoxShape box) return new BoxShape(size);
+        box.Size = size;
+        return box;
     }
 }

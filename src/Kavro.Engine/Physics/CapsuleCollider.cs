@@ -23,7 +23,7 @@ public sealed class CapsuleCollider : RoundCollider
         }
     }
 
-    internal override RigidBodyShape CreatePrimitive(Vector3 scale, out Quaternion axisTurn)
+    internal override RigidBodyShape CreatePrimitive(Vector3 scale, RigidBodyShape? reuse, out Quaternion axisTurn)
     {
         var s = Abs(scale);
         float along, across;
@@ -44,6 +44,9 @@ public sealed class CapsuleCollider : RoundCollider
         }
         float radius = Extent(MathF.Abs(Radius) * across);
         float length = Extent(MathF.Abs(Height) * along - 2 * radius);
-        return new CapsuleShape(radius, length);
+        if (reuse is not CapsuleShape capsule) return new CapsuleShape(radius, length);
+        capsule.Radius = radius;
+        capsule.Length = length;
+        return capsule;
     }
 }

@@ -96,8 +96,12 @@ public abstract class Collider : Component
         if (m_Shape != null) Engine.Physics.RebuildNow(this);
     }
 
-    /// <summary>The primitive for the given world scale, in the collider's own axes, and its turn in those axes.</summary>
-    internal abstract RigidBodyShape CreatePrimitive(Vector3 scale, out Quaternion axisTurn);
+    /// <summary>
+    /// The primitive for the given world scale, in the collider's own axes, and its turn in those
+    /// axes: <paramref name="reuse"/> resized when it is of this collider's kind (a piece scaling in
+    /// or out over a level change then makes no new shapes), else a new one.
+    /// </summary>
+    internal abstract RigidBodyShape CreatePrimitive(Vector3 scale, RigidBodyShape? reuse, out Quaternion axisTurn);
 
     protected internal override void OnEnable() => Engine.Physics.AddCollider(this);
     protected internal override void OnDisable() => Engine.Physics.RemoveCollider(this);

@@ -29,6 +29,15 @@ internal static class ContactWarmup
     private static readonly FieldInfo? s_BodyConnections =
         typeof(RigidBody).GetField("InternalConnections", BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.Instance);
 
+    /// <summary>Pairs each of the world's tables of arbiters (one per shard of keys) has room for.</summary>
+    public const int ShardRoom = 16;
+
+    private static readonly FieldInfo? s_WorldArbiters =
+        typeof(World).GetField("arbiters", BindingFlags.NonPublic | BindingFlags.Instance);
+
+    private static readonly FieldInfo? s_Shards =
+        s_WorldArbiters?.FieldType.GetField("dictionaries", BindingFlags.NonPublic | BindingFlags.Instance);
+
     /// <summary>Gives a new body room for its first contacts, so touching something in play does not grow its sets.</summary>
     public static void MakeRoom(RigidBody body)
     {
@@ -54,6 +63,10 @@ internal static class ContactWarmup
         for (int i = 0; i < Arbiters; i++)
             world.GetOrCreateArbiter(ulong.MaxValue - (ulong)(2 * i), ulong.MaxValue - (ulong)(2 * i + 1), floor, ball, out made[i]);
         foreach (var arbiter in made) world.Remove(arbiter);
+        // Which table a pair lands in follows its shapes' numbers, so every table gets room.
+        var table = s_WorldArbiters?.GetValue(world);
+        if (table != null && s_Shards?.GetValue(table) is Dictionary<ArbiterKey, Arbiter>[] shards)
+            foreach (var shard in shards) shard.EnsureCapacity(ShardRoom);
         world.Remove(ball);
         world.Remove(floor);
     }

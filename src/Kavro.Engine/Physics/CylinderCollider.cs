@@ -6,10 +6,14 @@ namespace Kavro.Engine;
 /// <summary>An upright cylinder (along the local y axis) of <see cref="Radius"/> and <see cref="Height"/>.</summary>
 public sealed class CylinderCollider : RoundCollider
 {
-    internal override RigidBodyShape CreatePrimitive(Vector3 scale, out Quaternion axisTurn)
+    internal override RigidBodyShape CreatePrimitive(Vector3 scale, RigidBodyShape? reuse, out Quaternion axisTurn)
     {
         axisTurn = Quaternion.Identity;
         var s = Abs(scale);
-        return new CylinderShape(Extent(MathF.Abs(Height) * s.Y), Extent(MathF.Abs(Radius) * MathF.Max(s.X, s.Z)));
+        float height = Extent(MathF.Abs(Height) * s.Y), radius = Extent(MathF.Abs(Radius) * MathF.Max(s.X, s.Z));
+        if (reuse is not CylinderShape cylinder) return new CylinderShape(height, radius);
+        cylinder.Height = height;
+        cylinder.Radius = radius;
+        return cylinder;
     }
 }

@@ -168,16 +168,24 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>The collider's shape placed in the frame of a body at <paramref name="bodyPosition"/>, <paramref name="bodyRotation"/>.</summary>
-    private ColliderShape BuildShape(Collider c, Vector3 bodyPosition, Quaternion bodyRotation)
+    /// <remarks><paramref name="reuse"/>, a shape of this collider taken off its body, is resized and placed anew rather than replaced.</remarks>
+    private ColliderShape BuildShape(Collider c, Vector3 bodyPosition, Quaternion bodyRotation, ColliderShape? reuse = null)
     {
         var t = c.Transform;
         var scale = t.LossyScale;
         var toBody = Quaternion.Inverse(bodyRotation);
         var offset = Vector3.Transform(t.TransformPoint(c.Center) - bodyPosition, toBody);
         var turn = Quaternion.Normalize(toBody * t.Rotation);
-        var primitive = c.CreatePrimitive(scale, out var axisTurn);
+        var primitive = c.CreatePrimitive(scale, reuse?.OriginalShape, out var axisTurn);
         var matrix = JMatrix.CreateFromQuaternion(JitterMath.ToJ(Quaternion.Normalize(turn * axisTurn)));
-        var shape = new ColliderShape(c, primitive, JitterMath.ToJ(offset), matrix);
+        ColliderShape shape;
+        if (reuse != null && ReferenceEquals(primitive, reuse.OriginalShape))
+        {
+            shape = reuse;
+            shape.Translation = JitterMath.ToJ(offset);
+            shape.Transformation = matrix;
+        }
+        else shape = new ColliderShape(c, primitive, JitterMath.ToJ(offset), matrix);
         c.m_Shape = shape;
         c.m_BuiltScale = scale;
         c.m_BuiltOffset = offset;
@@ -203,7 +211,7 @@ public sealed partial class PhysicsWorld
         var old = c.m_Shape!;
         m_ShapesById.Remove(old.ShapeId);
         body.RemoveShape(old, MassInertiaUpdateMode.Preserve);
-        body.AddShape(BuildShape(c, bodyPosition, bodyRotation), MassInertiaUpdateMode.Preserve);
+        body.AddShape(BuildShape(c, bodyPosition, bodyRotation, old), MassInertiaUpdateMode.Preserve);
         if (c.m_Owner != null) RefreshMass(c.m_Owner);
     }
 

@@ -15,10 +15,13 @@ public sealed class SphereCollider : Collider
         set { m_Radius = value; MarkGeometryDirty(); }
     }
 
-    internal override RigidBodyShape CreatePrimitive(Vector3 scale, out Quaternion axisTurn)
+    internal override RigidBodyShape CreatePrimitive(Vector3 scale, RigidBodyShape? reuse, out Quaternion axisTurn)
     {
         axisTurn = Quaternion.Identity;
         var s = Abs(scale);
-        return new SphereShape(Extent(MathF.Abs(m_Radius) * MathF.Max(s.X, MathF.Max(s.Y, s.Z))));
+        float radius = Extent(MathF.Abs(m_Radius) * MathF.Max(s.X, MathF.Max(s.Y, s.Z)));
+        if (reuse is not SphereShape sphere) return new SphereShape(radius);
+        sphere.Radius = radius;
+        return sphere;
     }
 }

@@ -15,12 +15,19 @@ public class FirstContactAllocationTests
     public void A_balls_first_contacts_with_the_floor_and_a_moving_box_allocate_nothing(bool renewed)
     {
         // A first engine lands a ball once, as the menus' or an earlier level's would: what the
-        // runtime makes once a process is made then.
+        // runtime makes once a process is made then. Its own once-a-process work can still fall in
+        // one of two later engines (it did in about one full test run in ten); what every world or
+        // body makes shows in both, so the test asks that one of them allocates nothing.
         using (var first = new PhysicsFixture()) Land(first, renewed: false);
-        using var f = new PhysicsFixture();
-        var (bytes, heard) = Land(f, renewed);
-        Assert.True(heard >= 2, $"the ball heard {heard} contacts");
-        Assert.Equal(0, bytes);
+        long fewest = long.MaxValue;
+        for (int i = 0; i < 2; i++)
+        {
+            using var f = new PhysicsFixture();
+            var (bytes, heard) = Land(f, renewed);
+            Assert.True(heard >= 2, $"the ball heard {heard} contacts");
+            fewest = Math.Min(fewest, bytes);
+        }
+        Assert.Equal(0, fewest);
     }
 
     private static (long Bytes, int Heard) Land(PhysicsFixture f, bool renewed)
