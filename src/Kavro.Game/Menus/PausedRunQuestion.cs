@@ -5,9 +5,9 @@ namespace Kavro.Game;
 
 /// <summary>
 /// A menu choice that would give a paused run up (a new world order, another mode) asks first:
-/// "THIS ENDS YOUR PAUSED RUN", GO ON or KEEP IT. Without a paused run the choice is made at once.
-/// While it asks, the board holds the input: a tap on GO ON (or Enter, which taps the middle of
-/// the screen where GO ON stands) makes the choice; KEEP IT, Escape or a tap anywhere else leaves
+/// "THIS ENDS YOUR PAUSED RUN", END THE RUN or KEEP IT. Without a paused run the choice is made at once.
+/// While it asks, the board holds the input: a tap on END THE RUN (or Enter, which taps the middle of
+/// the screen where END THE RUN stands) makes the choice; KEEP IT, Escape or a tap anywhere else leaves
 /// everything as it was.
 /// </summary>
 public sealed class PausedRunQuestion

@@ -5,7 +5,7 @@ namespace Kavro.Game.Tests.Menus;
 /// <summary>
 /// A paused run is never thrown away in silence: looking round the stage screen keeps it, and each
 /// choice that would end it (a new world order, another mode) asks first; KEEP IT or Escape leaves
-/// the run resumable, GO ON makes the choice.
+/// the run resumable, END THE RUN makes the choice.
 /// </summary>
 public class PausedRunQuestionTests
 {
@@ -111,7 +111,7 @@ public class PausedRunQuestionTests
         menu.Tap(GoOn, 2);
         Assert.False(menu.Menu.PausedRunAsked);
         Assert.False(menu.Run.Paused);
-        Assert.True(Made(menu, choice), $"{choice}: not made after GO ON");
+        Assert.True(Made(menu, choice), $"{choice}: not made after END THE RUN");
         BackToMain(menu);
         Assert.NotEqual("RESUME", menu.Text(MenuPaths.PLAY_LABEL));
     }
