@@ -173,6 +173,82 @@ public class MenuLabelTests
         Assert.True(menu.Find(MenuPaths.SHUFFLE).ActiveInHierarchy && menu.Find(MenuPaths.MENU_BALLS).ActiveInHierarchy, "the closed panel did not give its place back");
     }
 
+    private const string STORE = MenuPaths.SUBMENU + "/STORE";
+    private const string STATS = MenuPaths.SUBMENU + "/STATS";
+    private const string RANKING = MenuPaths.SUBMENU + "/TOP100";
+
+    /// <summary>Opens the shop, the ranking, or the statistics page through the options, from the main screen.</summary>
+    private static void Open(MenuFixture menu, string screen)
+    {
+        if (screen == STORE)
+        {
+            menu.Tap(MenuPaths.SHOP + "/SHOP");
+            Assert.Equal(MenuManager.OpenMenu.Shop, menu.Menu.CurrentMenu);
+            return;
+        }
+        if (screen == RANKING)
+        {
+            menu.Tap(MenuPaths.LEADERBOARD_ICON);
+            Assert.Equal(MenuManager.OpenMenu.Rank, menu.Menu.CurrentMenu);
+            return;
+        }
+        menu.Tap(MenuPaths.OPTIONS + "/OptionsButton");
+        menu.Tap(MenuPaths.OPTIONS + "/OPTIONS/StatsButton");
+        Assert.True(menu.Find(STATS).ActiveInHierarchy, "the statistics page did not open");
+        // The time played stands between the replay buttons and the clock once asked for.
+        menu.Tap(STATS + "/Clock");
+        Assert.NotEqual("", menu.Text(STATS + "/Clock/Time"));
+    }
+
+    public static TheoryData<int, int, string> ScreensAtShapes()
+    {
+        var data = new TheoryData<int, int, string>();
+        foreach (var screen in new[] { STORE, STATS, RANKING })
+            foreach (var shape in Shapes()) data.Add((int)shape[0], (int)shape[1], screen);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreensAtShapes))]
+    public void The_shop_the_statistics_and_the_ranking_show_every_label_whole_and_the_back_key_leaves_them(int width, int height, string screen)
+    {
+        using var menu = new MenuFixture(width: width, height: height, prepare: r => Played(r));
+        Open(menu, screen);
+        AssertWhole(menu.Game, screen, width, height, screen);
+        menu.Back(2);
+        Assert.False(menu.Find(screen).ActiveInHierarchy, $"{screen} still open after the back key");
+    }
+
+    [Theory]
+    [InlineData(STORE)]
+    [InlineData(STATS)]
+    [InlineData(RANKING)]
+    public void On_the_narrowest_window_the_shop_the_statistics_and_the_ranking_read_at_a_good_size(string screen)
+    {
+        using var menu = new MenuFixture(width: 648, height: 720, prepare: r => Played(r));
+        Open(menu, screen);
+        AssertReadable(menu.Game, screen, screen);
+    }
+
+    [Fact]
+    public void A_window_widened_with_the_shop_open_brings_back_the_wide_shop_and_narrowed_again_the_tall_one()
+    {
+        using var menu = new MenuFixture(width: 648, height: 720, prepare: r => Played(r));
+        Open(menu, STORE);
+        var caption = menu.Find(STORE + "/GiftCard/Caption0").Transform;
+        var tall = (caption.Position, caption.LossyScale);
+        // Between the shapes the shop stands whole.
+        foreach (var (width, check) in new[] { (810, false), (1280, true), (648, false) })
+        {
+            menu.Game.Engine.Screen.SetSize(width, 720);
+            menu.Game.Host.RunFrames(3);
+            Assert.Empty(Faults(menu.Game, STORE, width, 720));
+            if (check) Assert.True(caption.LossyScale.X < tall.LossyScale.X / 2, $"the gift card's small print is still grown at {width} wide");
+        }
+        Assert.True(Vector3.Distance(tall.Position, caption.Position) < 1e-3f, $"the gift card's small print moved: {tall.Position} then {caption.Position}");
+        Assert.Equal(tall.LossyScale.X, caption.LossyScale.X, 1e-3f);
+    }
+
     /// <summary>The faces of the main screen's buttons, each a separate place to press.</summary>
     private static readonly string[] s_Buttons =
     {

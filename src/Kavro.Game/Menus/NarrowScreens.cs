@@ -1,0 +1,89 @@
+using System.Numerics;
+
+namespace Kavro.Game;
+
+/// <summary>
+/// Where the shop, the statistics and the ranking pages stand on a tall window (<see cref="NarrowScreenLayout"/>).
+/// The shop's three upgrade cards stay side by side and grow, the two packs below them grow side by
+/// side, and the tall gift card turns into a wide strip along the foot of the screen, its box at the
+/// left and its small print grown beside it. The statistics page stands taller, its small print grown
+/// most: the replay buttons under the figures, the time played and credits buttons under them, the
+/// note at the foot.
+/// </summary>
+public sealed class NarrowScreens
+{
+    private const string STORE = MenuPaths.SUBMENU + "/STORE";
+    private const string STATS = MenuPaths.SUBMENU + "/STATS";
+
+    private static NarrowScreenLayout.Piece[] Card(Vector2 from, Vector2 to, params string[] paths) =>
+        paths.Select(p => new NarrowScreenLayout.Piece(p, from, to, 1.4f)).ToArray();
+
+    private static NarrowScreenLayout.Piece[] ShopPieces() =>
+    [
+        NarrowScreenLayout.Piece.Alone("Backdrop", new(0f, -0.6f), new Vector3(1.074f, 1.905f, 1f)),
+        NarrowScreenLayout.Piece.Alone("Title", new(0f, 8.95f), 1.2f),
+        NarrowScreenLayout.Piece.Alone("TOTALCOINS", new(5.4f, 8.95f), 1.2f),
+        NarrowScreenLayout.Piece.Alone("KeepHeader", new(0f, 7.6f), 1.7f),
+        .. Card(new(-6.65f, 1.4f), new(-6.3f, 4.15f), "LifeCard", "PermaLives", "MAX_LIVES", "BuyLife", "ShopLife_Particles"),
+        .. Card(new(-2.05f, 1.4f), new(0f, 4.15f), "BombCard", "PermaBombs", "MAX_BOMBS", "BuyBomb", "ShopBomb_Particles"),
+        .. Card(new(2.55f, 1.4f), new(6.3f, 4.15f), "LuckCard", "PermaLuck", "MAX_LUCK", "BuyLuck", "ShopLuck_Particles"),
+        NarrowScreenLayout.Piece.Alone("RunHeader", new(0f, 0.5f), 1.7f),
+        .. Pack("CONSUMABLES/LivesPack", -5f),
+        .. Pack("CONSUMABLES/BombPack", 5f),
+        // The gift card: a strip across the foot, the box standing at its left.
+        NarrowScreenLayout.Piece.Alone("GiftCard", new(0f, -7.75f), 1f),
+        NarrowScreenLayout.Piece.Alone("GiftCard/Board", new(0f, 0f), new Vector3(5.1f, 0.561f, 1f)),
+        NarrowScreenLayout.Piece.Alone("GiftCard/Name", new(1.8f, 1.2f), 1.4f),
+        NarrowScreenLayout.Piece.Alone("GiftCard/Caption0", new(1.8f, -0.2f), 2.5f),
+        NarrowScreenLayout.Piece.Alone("GiftCard/Caption1", new(1.8f, -1.0f), 2.5f),
+        NarrowScreenLayout.Piece.Alone("GiftSpot", new(-6f, -7.55f), 1f),
+    ];
+
+    /// <summary>A pack card grown in its place beside the other, its captions grown a little more.</summary>
+    private static NarrowScreenLayout.Piece[] Pack(string path, float x) =>
+    [
+        NarrowScreenLayout.Piece.Alone(path, new(x, 0.6f), 1.45f),
+        NarrowScreenLayout.Piece.Alone(path + "/Caption", new(0.8f, 0.12f), 1.5f),
+        NarrowScreenLayout.Piece.Alone(path + "/Lock/Caption", new(0.6f, -0.65f), 1.15f),
+    ];
+
+    private static NarrowScreenLayout.Piece[] StatsPieces() =>
+    [
+        NarrowScreenLayout.Piece.Alone("Board", new(0f, -0.5f), new Vector3(1.7f, 2.15f, 1f)),
+        NarrowScreenLayout.Piece.Alone("Title", new(0f, 6.2f), 1.5f),
+        NarrowScreenLayout.Piece.Alone("StatsText", new(0f, 2.2f), 1.6f),
+        NarrowScreenLayout.Piece.Alone("REPLAYS", new(0f, -1.2f), 1.9f),
+        NarrowScreenLayout.Piece.Alone("REPLAYS/Note", new(0f, -3.2f), 1.25f),
+        NarrowScreenLayout.Piece.Alone("Clock", new(-4.8f, -4.3f), 1.8f),
+        NarrowScreenLayout.Piece.Alone("InfoButton", new(4.8f, -4.3f), 1.8f),
+    ];
+
+    /// <summary>The ranking page grows as a whole; its sign-in hint, the smallest print, a little more.</summary>
+    private static NarrowScreenLayout.Piece[] RankingPieces() =>
+    [
+        .. new[] { "Frame", "Board", "Title", "Trophy", "PlayIcon", "Leaderboard", "Achievements" }
+            .Select(p => new NarrowScreenLayout.Piece(p, Vector2.Zero, Vector2.Zero, RANKING_GROWTH)),
+        NarrowScreenLayout.Piece.Alone("Status", new(0f, 1.05f * RANKING_GROWTH), RANKING_GROWTH * 1.25f),
+    ];
+
+    private const float RANKING_GROWTH = 1.55f;
+
+    private readonly NarrowScreenLayout[] m_Screens =
+    {
+        // The gift card leaves the side for the foot across the packs: the shop keeps its wide layout
+        // until the window is nearly as narrow as it gets.
+        new(STORE, ShopPieces(), startsAt: 0.75f),
+        new(STATS, StatsPieces()),
+        new(MenuPaths.SUBMENU + "/TOP100", RankingPieces()),
+    };
+
+    public void Find()
+    {
+        foreach (var screen in m_Screens) screen.Find();
+    }
+
+    public void Place(float aspect)
+    {
+        foreach (var screen in m_Screens) screen.Place(aspect);
+    }
+}
