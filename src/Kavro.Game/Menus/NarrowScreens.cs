@@ -22,7 +22,8 @@ public sealed class NarrowScreens
     [
         NarrowScreenLayout.Piece.Alone("Backdrop", new(0f, -0.6f), new Vector3(1.074f, 1.905f, 1f)),
         NarrowScreenLayout.Piece.Alone("Title", new(0f, 8.95f), 1.2f),
-        NarrowScreenLayout.Piece.Alone("TOTALCOINS", new(5.4f, 8.95f), 1.2f),
+        // The balance reads already; it keeps its size, which its swell after a purchase starts from.
+        NarrowScreenLayout.Piece.Alone("TOTALCOINS", new(5.4f, 8.95f), 1f),
         NarrowScreenLayout.Piece.Alone("KeepHeader", new(0f, 7.6f), 1.7f),
         .. Card(new(-6.65f, 1.4f), new(-6.3f, 4.15f), "LifeCard", "PermaLives", "MAX_LIVES", "BuyLife", "ShopLife_Particles"),
         .. Card(new(-2.05f, 1.4f), new(0f, 4.15f), "BombCard", "PermaBombs", "MAX_BOMBS", "BuyBomb", "ShopBomb_Particles"),

@@ -225,9 +225,16 @@ public class MenuLabelTests
     [InlineData(RANKING)]
     public void On_the_narrowest_window_the_shop_the_statistics_and_the_ranking_read_at_a_good_size(string screen)
     {
-        using var menu = new MenuFixture(width: 648, height: 720, prepare: r => Played(r));
+        // A purse of 100 coins: the shop refuses the bomb below.
+        using var menu = new MenuFixture(width: 648, height: 720, prepare: r => { Played(r); r.SetInt(Account.TOTAL_MONEY, 100); });
         Open(menu, screen);
         AssertReadable(menu.Game, screen, screen);
+        if (screen != STORE) return;
+        // A purchase the purse cannot pay: the notice by the button reads as well.
+        Assert.True(Account.Instance.GetPrice(ShopManager.ShopType.Bomb) > Account.Instance.Money);
+        menu.Tap(STORE + "/BuyBomb", settle: 0.3);
+        Assert.True(menu.Find(STORE + "/" + ShopManager.NOT_ENOUGH_COINS).ActiveSelf, "no notice");
+        AssertReadable(menu.Game, screen, "shop refusing a purchase");
     }
 
     [Fact]
