@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Kavro.Game;
 
 /// <summary>
-/// Where the shop, the statistics and the ranking pages stand on a tall window (<see cref="NarrowScreenLayout"/>).
+/// Where the shop, the statistics, the ranking and the credits pages stand on a tall window (<see cref="NarrowScreenLayout"/>).
 /// The shop's three upgrade cards stay side by side and grow, the two packs below them grow side by
 /// side, and the tall gift card turns into a wide strip along the foot of the screen, its box at the
 /// left and its small print grown beside it. The statistics page stands taller, its small print grown
@@ -62,12 +62,27 @@ public sealed class NarrowScreens
     /// <summary>The ranking page grows as a whole; its sign-in hint, the smallest print, a little more.</summary>
     private static NarrowScreenLayout.Piece[] RankingPieces() =>
     [
-        .. new[] { "Frame", "Board", "Title", "Trophy", "PlayIcon", "Leaderboard", "Achievements" }
-            .Select(p => new NarrowScreenLayout.Piece(p, Vector2.Zero, Vector2.Zero, RANKING_GROWTH)),
+        .. Grown(RANKING_GROWTH, "Frame", "Board", "Title", "Trophy", "PlayIcon", "Leaderboard", "Achievements"),
         NarrowScreenLayout.Piece.Alone("Status", new(0f, 1.05f * RANKING_GROWTH), RANKING_GROWTH * 1.25f),
     ];
 
     private const float RANKING_GROWTH = 1.55f;
+
+    /// <summary>The credits grow as a whole; the line about the makers stands in its two halves, one under the other.</summary>
+    private static NarrowScreenLayout.Piece[] CreditsPieces() =>
+    [
+        .. Grown(CREDITS_GROWTH, "Board", "Title", "Libraries", "SFX", "Rate", "Privacy"),
+        NarrowScreenLayout.Piece.Alone("Makers", new(5f, 4.55f), CREDITS_GROWTH),
+        NarrowScreenLayout.Piece.Alone("Makers2", new(-5.67f, 3.85f), CREDITS_GROWTH),
+        NarrowScreenLayout.Piece.Alone("Version", new(0f, -3.6f * CREDITS_GROWTH), CREDITS_GROWTH * 1.3f),
+        NarrowScreenLayout.Piece.Alone("LinkNotice", new(0f, -3.55f * CREDITS_GROWTH), CREDITS_GROWTH * 1.2f),
+    ];
+
+    private const float CREDITS_GROWTH = 1.52f;
+
+    /// <summary>Pieces that grow together about the screen's middle.</summary>
+    private static IEnumerable<NarrowScreenLayout.Piece> Grown(float growth, params string[] paths) =>
+        paths.Select(p => new NarrowScreenLayout.Piece(p, Vector2.Zero, Vector2.Zero, growth));
 
     private readonly NarrowScreenLayout[] m_Screens =
     {
@@ -76,6 +91,8 @@ public sealed class NarrowScreens
         new(STORE, ShopPieces(), startsAt: 0.75f),
         new(STATS, StatsPieces()),
         new(MenuPaths.SUBMENU + "/TOP100", RankingPieces()),
+        new(MenuPaths.SUBMENU + "/CREDITS", CreditsPieces()),
+        new(MenuPaths.SUBMENU + "/SFX_CREDITS", [.. Grown(CREDITS_GROWTH, "Board", "Title", "Text")]),
     };
 
     public void Find()

@@ -176,8 +176,10 @@ public class MenuLabelTests
     private const string STORE = MenuPaths.SUBMENU + "/STORE";
     private const string STATS = MenuPaths.SUBMENU + "/STATS";
     private const string RANKING = MenuPaths.SUBMENU + "/TOP100";
+    private const string CREDITS = MenuPaths.SUBMENU + "/CREDITS";
+    private const string SOUND_CREDITS = MenuPaths.SUBMENU + "/SFX_CREDITS";
 
-    /// <summary>Opens the shop, the ranking, or the statistics page through the options, from the main screen.</summary>
+    /// <summary>Opens the shop, the ranking, or the statistics page through the options and the credits after it, from the main screen.</summary>
     private static void Open(MenuFixture menu, string screen)
     {
         if (screen == STORE)
@@ -195,6 +197,13 @@ public class MenuLabelTests
         menu.Tap(MenuPaths.OPTIONS + "/OptionsButton");
         menu.Tap(MenuPaths.OPTIONS + "/OPTIONS/StatsButton");
         Assert.True(menu.Find(STATS).ActiveInHierarchy, "the statistics page did not open");
+        if (screen != STATS)
+        {
+            menu.Tap(STATS + "/InfoButton");
+            if (screen == SOUND_CREDITS) menu.Tap(CREDITS + "/SFX");
+            Assert.True(menu.Find(screen).ActiveInHierarchy, $"{screen} did not open");
+            return;
+        }
         // The time played stands between the replay buttons and the clock once asked for.
         menu.Tap(STATS + "/Clock");
         Assert.NotEqual("", menu.Text(STATS + "/Clock/Time"));
@@ -203,14 +212,14 @@ public class MenuLabelTests
     public static TheoryData<int, int, string> ScreensAtShapes()
     {
         var data = new TheoryData<int, int, string>();
-        foreach (var screen in new[] { STORE, STATS, RANKING })
+        foreach (var screen in new[] { STORE, STATS, RANKING, CREDITS, SOUND_CREDITS })
             foreach (var shape in Shapes()) data.Add((int)shape[0], (int)shape[1], screen);
         return data;
     }
 
     [Theory]
     [MemberData(nameof(ScreensAtShapes))]
-    public void The_shop_the_statistics_and_the_ranking_show_every_label_whole_and_the_back_key_leaves_them(int width, int height, string screen)
+    public void The_pages_over_the_menu_show_every_label_whole_and_the_back_key_leaves_them(int width, int height, string screen)
     {
         using var menu = new MenuFixture(width: width, height: height, prepare: r => Played(r));
         Open(menu, screen);
@@ -223,7 +232,9 @@ public class MenuLabelTests
     [InlineData(STORE)]
     [InlineData(STATS)]
     [InlineData(RANKING)]
-    public void On_the_narrowest_window_the_shop_the_statistics_and_the_ranking_read_at_a_good_size(string screen)
+    [InlineData(CREDITS)]
+    [InlineData(SOUND_CREDITS)]
+    public void On_the_narrowest_window_the_pages_over_the_menu_read_at_a_good_size(string screen)
     {
         // A purse of 100 coins: the shop refuses the bomb below.
         using var menu = new MenuFixture(width: 648, height: 720, prepare: r => { Played(r); r.SetInt(Account.TOTAL_MONEY, 100); });
