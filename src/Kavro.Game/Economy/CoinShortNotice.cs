@@ -18,7 +18,7 @@ public sealed class CoinShortNotice
     private const float POP_FROM = 0.6f, POP_TIME = 0.12f;
 
     /// <summary>On the narrowest window the notice grows by this much, so it reads as large as the grown screens around it.</summary>
-    private const float NARROW_GROWTH = 1.4f;
+    private const float NARROW_GROWTH = 1.5f;
 
     private GameObject? m_Notice;
     private Vector3 m_Scale = Vector3.One;

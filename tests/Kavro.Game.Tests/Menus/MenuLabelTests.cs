@@ -12,7 +12,7 @@ public class MenuLabelTests
 {
     public static TheoryData<int, int> Shapes() => new() { { 648, 720 }, { 770, 720 }, { 1024, 768 }, { 1280, 720 }, { 1728, 720 }, { 900, 600 } };
 
-    private static SettingsStore Played(SettingsStore record)
+    internal static SettingsStore Played(SettingsStore record)
     {
         record.SetInt(Account.HIGHSCORE, 137);
         record.SetInt(Account.TOTAL_MONEY, 1250);
@@ -20,7 +20,7 @@ public class MenuLabelTests
     }
 
     /// <summary>Plays eight seconds of the screen (the decor's dance), noting every label cut at the window's edge or covered.</summary>
-    private static List<string> Faults(HeadlessGame game, string root, int width, int height)
+    internal static List<string> Faults(HeadlessGame game, string root, int width, int height)
     {
         var faults = new SortedSet<string>();
         for (int frame = 0; frame < 480; frame++)
@@ -37,7 +37,7 @@ public class MenuLabelTests
         return faults.ToList();
     }
 
-    private static void AssertWhole(HeadlessGame game, string root, int width, int height, string screen)
+    internal static void AssertWhole(HeadlessGame game, string root, int width, int height, string screen)
     {
         var faults = Faults(game, root, width, height);
         Assert.True(faults.Count == 0, $"{screen} at {width}x{height}:\n" + string.Join("\n", faults));
@@ -110,7 +110,7 @@ public class MenuLabelTests
     /// <summary>The smallest label a screen may show, in pixels, on a window 720 pixels tall.</summary>
     private const float SMALLEST_LABEL = 14f;
 
-    private static void AssertReadable(HeadlessGame game, string root, string screen)
+    internal static void AssertReadable(HeadlessGame game, string root, string screen)
     {
         game.Host.RunFrames(5);
         var small = LabelCover.Labels(game, root)
