@@ -61,6 +61,10 @@ public class CollectionLabelTests
         using var menu = OpenCollection(width, height);
         var faults = s_CollectionPieces.SelectMany(p => MenuLabelTests.Faults(menu.Game, p, width, height)).Distinct().ToList();
         Assert.True(faults.Count == 0, $"collection at {width}x{height}:\n" + string.Join("\n", faults));
+        // The count and the hint are light print: off the shelf's dark frame they would stand on the light sky.
+        var frame = LabelCover.OnScreen(menu.Game, menu.Find(ROOT + "/Selves/Balls/Slider/Frame").GetComponent<Renderer>()!)!.Value;
+        foreach (var label in new[] { "Count", "Hint" }.SelectMany(n => LabelCover.Labels(menu.Game, ROOT + "/Selves/" + n)))
+            Assert.True(label.Box.Top >= frame.Top && label.Box.Bottom <= frame.Bottom, $"{label.Name} stands off the shelf's frame at {width}x{height}");
         menu.Back();
         Assert.True(menu.RunForUpTo(MenuFixture.OnMainScreen, 3), $"not back on the main screen: {MenuManager.Instance.CurrentMenu}");
     }
