@@ -72,8 +72,8 @@ public sealed class NarrowScreens
     private static NarrowScreenLayout.Piece[] CreditsPieces() =>
     [
         .. Grown(CREDITS_GROWTH, "Board", "Title", "Libraries", "SFX", "Rate", "Privacy"),
-        NarrowScreenLayout.Piece.Alone("Makers", new(5f, 4.55f), CREDITS_GROWTH),
-        NarrowScreenLayout.Piece.Alone("Makers2", new(-5.67f, 3.85f), CREDITS_GROWTH),
+        NarrowScreenLayout.Piece.Alone("Makers", new(4.4f, 4.55f), CREDITS_GROWTH),
+        NarrowScreenLayout.Piece.Alone("Makers2", new(-4.67f, 3.85f), CREDITS_GROWTH),
         NarrowScreenLayout.Piece.Alone("Version", new(0f, -3.6f * CREDITS_GROWTH), CREDITS_GROWTH * 1.3f),
         NarrowScreenLayout.Piece.Alone("LinkNotice", new(0f, -3.55f * CREDITS_GROWTH), CREDITS_GROWTH * 1.2f),
     ];
