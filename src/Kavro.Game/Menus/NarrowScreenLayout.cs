@@ -32,6 +32,7 @@ public sealed class NarrowScreenLayout
     private readonly string m_Root;
     private readonly Piece[] m_Pieces;
     private readonly Transform?[] m_Objects;
+    private readonly Transform?[] m_Parents;
     private readonly Vector3[] m_WidePositions;
     private readonly Vector3[] m_WideScales;
 
@@ -49,6 +50,7 @@ public sealed class NarrowScreenLayout
         m_Pieces = pieces;
         m_StartsAt = startsAt;
         m_Objects = new Transform?[pieces.Length];
+        m_Parents = new Transform?[pieces.Length];
         m_WidePositions = new Vector3[pieces.Length];
         m_WideScales = new Vector3[pieces.Length];
     }
@@ -61,6 +63,7 @@ public sealed class NarrowScreenLayout
             var t = MenuObjects.Find(m_Root + "/" + m_Pieces[i].Path)?.Transform;
             m_Objects[i] = t;
             if (t == null) continue;
+            m_Parents[i] = t.Parent;
             m_WidePositions[i] = t.LocalPosition;
             m_WideScales[i] = t.LocalScale;
         }
@@ -72,7 +75,8 @@ public sealed class NarrowScreenLayout
         float t = Math.Clamp((NarrowMenuLayout.Narrowness(aspect) - m_StartsAt) / (1f - m_StartsAt), 0f, 1f);
         for (int i = 0; i < m_Pieces.Length; i++)
         {
-            if (m_Objects[i] is not { } obj) continue;
+            // A piece lent to another screen (the shop's balance stands on the gift game's) is that screen's to place.
+            if (m_Objects[i] is not { } obj || obj.Parent != m_Parents[i]) continue;
             var piece = m_Pieces[i];
             var wide = m_WidePositions[i];
             var from = float.IsNaN(piece.From.X) ? new Vector2(wide.X, wide.Y) : piece.From;

@@ -6,7 +6,7 @@ namespace Kavro.Game;
 /// Where the shop, the statistics, the ranking and the credits pages stand on a tall window (<see cref="NarrowScreenLayout"/>).
 /// The shop's three upgrade cards stay side by side and grow, the two packs below them grow side by
 /// side, and the tall gift card turns into a wide strip along the foot of the screen, its box at the
-/// left and its small print grown beside it. The statistics page stands taller, its small print grown
+/// left and its three short lines grown beside it. The statistics page stands taller, its small print grown
 /// most: the replay buttons under the figures, the time played and credits buttons under them, the
 /// note at the foot.
 /// </summary>
@@ -34,17 +34,17 @@ public sealed class NarrowScreens
         // The gift card: a strip across the foot, the box standing at its left.
         NarrowScreenLayout.Piece.Alone("GiftCard", new(0f, -7.75f), 1f),
         NarrowScreenLayout.Piece.Alone("GiftCard/Board", new(0f, 0f), new Vector3(5.1f, 0.561f, 1f)),
-        NarrowScreenLayout.Piece.Alone("GiftCard/Name", new(1.8f, 1.2f), 1.4f),
-        NarrowScreenLayout.Piece.Alone("GiftCard/Caption0", new(1.8f, -0.2f), 2.5f),
-        NarrowScreenLayout.Piece.Alone("GiftCard/Caption1", new(1.8f, -1.0f), 2.5f),
+        NarrowScreenLayout.Piece.Alone("GiftCard/Name", new(1.8f, 1.4f), 1.4f),
+        NarrowScreenLayout.Piece.Alone("GiftCard/Caption0", new(1.8f, 0.5f), 1.55f),
+        NarrowScreenLayout.Piece.Alone("GiftCard/Caption1", new(1.8f, -0.25f), 1.55f),
+        NarrowScreenLayout.Piece.Alone("GiftCard/Caption2", new(1.8f, -1.0f), 1.55f),
         NarrowScreenLayout.Piece.Alone("GiftSpot", new(-6f, -7.55f), 1f),
     ];
 
-    /// <summary>A pack card grown in its place beside the other, its captions grown a little more.</summary>
+    /// <summary>A pack card grown in its place beside the other, the caption on its padlock grown a little more.</summary>
     private static NarrowScreenLayout.Piece[] Pack(string path, float x) =>
     [
         NarrowScreenLayout.Piece.Alone(path, new(x, 0.6f), 1.45f),
-        NarrowScreenLayout.Piece.Alone(path + "/Caption", new(0.8f, 0.12f), 1.5f),
         NarrowScreenLayout.Piece.Alone(path + "/Lock/Caption", new(0.6f, -0.65f), 1.15f),
     ];
 
@@ -54,7 +54,7 @@ public sealed class NarrowScreens
         NarrowScreenLayout.Piece.Alone("Title", new(0f, 6.2f), 1.5f),
         NarrowScreenLayout.Piece.Alone("StatsText", new(0f, 2.2f), 1.6f),
         NarrowScreenLayout.Piece.Alone("REPLAYS", new(0f, -1.2f), 1.9f),
-        NarrowScreenLayout.Piece.Alone("REPLAYS/Note", new(0f, -3.2f), 1.25f),
+        NarrowScreenLayout.Piece.Alone("REPLAYS/Note", new(0f, -3.2f), 1f),
         NarrowScreenLayout.Piece.Alone("Clock", new(-4.8f, -4.3f), 1.8f),
         NarrowScreenLayout.Piece.Alone("InfoButton", new(4.8f, -4.3f), 1.8f),
     ];

@@ -51,7 +51,7 @@ public sealed partial class TutorialManager
     private static readonly Vector3 s_StripScaleOpen = new(1.5f, 4f, 1f);
     /// <summary>The open board's size; on the narrowest window it grows by <see cref="NARROW_GROWTH"/>, so its text reads there.</summary>
     private static readonly Vector3 s_OpenScale = new(6f, 5f, 1f);
-    private const float NARROW_GROWTH = 1.5f;
+    private const float NARROW_GROWTH = 1.2f;
 
     internal GameObject? PopUp => m_PopUp;
     internal string Text => m_PopUpText?.CommittedText ?? "";

@@ -94,4 +94,18 @@ public class CollectionLabelTests
         AssertGiftLabels(gifts, width, height, "gift game after a ball given again");
         gifts.TouchToLeave();
     }
+
+    [Fact]
+    public void The_shops_balance_stays_beside_the_gift_games_banner_while_a_tall_window_is_resized()
+    {
+        using var gifts = new MiniGameFixture(width: 648, height: 720);
+        var balance = ShopManager.Instance.TotalCoins!.Transform;
+        var parked = balance.LocalPosition;
+        Assert.Equal(MiniGameFixture.SCREEN, "/" + LabelCover.Path(balance.Parent!.GameObject));
+        gifts.Menu.Game.Engine.Screen.SetSize(700, 720);
+        gifts.Menu.Game.Host.RunFrames(3);
+        Assert.Equal(parked, balance.LocalPosition);
+        gifts.OpenAllAndFinish();
+        gifts.TouchToLeave();
+    }
 }

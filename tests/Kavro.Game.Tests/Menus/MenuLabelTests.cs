@@ -261,7 +261,7 @@ public class MenuLabelTests
             menu.Game.Engine.Screen.SetSize(width, 720);
             menu.Game.Host.RunFrames(3);
             Assert.Empty(Faults(menu.Game, STORE, width, 720));
-            if (check) Assert.True(caption.LossyScale.X < tall.LossyScale.X / 2, $"the gift card's small print is still grown at {width} wide");
+            if (check) Assert.True(caption.LossyScale.X < tall.LossyScale.X / 1.3f, $"the gift card's small print is still grown at {width} wide");
         }
         Assert.True(Vector3.Distance(tall.Position, caption.Position) < 1e-3f, $"the gift card's small print moved: {tall.Position} then {caption.Position}");
         Assert.Equal(tall.LossyScale.X, caption.LossyScale.X, 1e-3f);
