@@ -20,7 +20,8 @@ public sealed class NarrowScreens
 
     private static NarrowScreenLayout.Piece[] ShopPieces() =>
     [
-        NarrowScreenLayout.Piece.Alone("Backdrop", new(0f, -0.6f), new Vector3(1.074f, 1.905f, 1f)),
+        // The panel reaches high enough for a payment rising from the balance to stay on its dark face.
+        NarrowScreenLayout.Piece.Alone("Backdrop", new(0f, -0.3f), new Vector3(1.074f, 1.98f, 1f)),
         NarrowScreenLayout.Piece.Alone("Title", new(0f, 8.95f), 1.2f),
         // The balance reads already; it keeps its size, which its swell after a purchase starts from.
         NarrowScreenLayout.Piece.Alone("TOTALCOINS", new(5.4f, 8.95f), 1f),
