@@ -19,6 +19,7 @@ internal static class CollectionLayout
         NarrowScreenLayout.Piece.Alone(SELVES + "/Count", new(-21f, 4.0f), 1.45f),
         NarrowScreenLayout.Piece.Alone(SELVES + "/Hint", new(-21f, 3.45f), 1.9f),
         NarrowScreenLayout.Piece.Alone(SELVES + "/Balls/RandomLabel", new(-27.7f, 0.8f), 1.9f),
+        NarrowScreenLayout.Piece.Alone(SELVES + "/BoxKey", new(-21f, -2.3f), 1.95f),
         NarrowScreenLayout.Piece.Alone(SELVES + "/Card", new(-21.5f, -8.4f), 1.85f),
         NarrowScreenLayout.Piece.Alone(SELVES + "/Card/Material", new(0f, 0.53f), 1.1f),
         // The button's origin stands far above its face: the face is what stays in place as it grows.

@@ -7,8 +7,8 @@ namespace Kavro.Game;
 /// The shop's three upgrade cards stay side by side and grow, the two packs below them grow side by
 /// side, and the tall gift card turns into a wide strip along the foot of the screen, its box at the
 /// left and its three short lines grown beside it. The statistics page stands taller, its small print grown
-/// most: the replay buttons under the figures, the time played and credits buttons under them, the
-/// note at the foot.
+/// most: the figures and their captions, the replay buttons, the time played and credits buttons
+/// under them, the note at the foot.
 /// </summary>
 public sealed class NarrowScreens
 {
@@ -51,13 +51,17 @@ public sealed class NarrowScreens
 
     private static NarrowScreenLayout.Piece[] StatsPieces() =>
     [
-        NarrowScreenLayout.Piece.Alone("Board", new(0f, -0.5f), new Vector3(1.7f, 2.15f, 1f)),
-        NarrowScreenLayout.Piece.Alone("Title", new(0f, 6.2f), 1.5f),
-        NarrowScreenLayout.Piece.Alone("StatsText", new(0f, 2.2f), 1.6f),
-        NarrowScreenLayout.Piece.Alone("REPLAYS", new(0f, -1.2f), 1.9f),
-        NarrowScreenLayout.Piece.Alone("REPLAYS/Note", new(0f, -3.2f), 1f),
-        NarrowScreenLayout.Piece.Alone("Clock", new(-4.8f, -4.3f), 1.8f),
-        NarrowScreenLayout.Piece.Alone("InfoButton", new(4.8f, -4.3f), 1.8f),
+        NarrowScreenLayout.Piece.Alone("Board", new(0f, -0.3f), new Vector3(1.7f, 2.15f, 1f)),
+        NarrowScreenLayout.Piece.Alone("Title", new(0f, 7f), 1.5f),
+        NarrowScreenLayout.Piece.Alone("StatsText", new(0f, 3.6f), 1.6f),
+        NarrowScreenLayout.Piece.Alone("SpotsCaption", new(0f, 0.9f), 1.8f),
+        NarrowScreenLayout.Piece.Alone("ThunderCaption", new(0f, 0.1f), 1.8f),
+        NarrowScreenLayout.Piece.Alone("REPLAYS", new(0f, -1.9f), 1.9f),
+        NarrowScreenLayout.Piece.Alone("REPLAYS/Note", new(0f, -3f), 1f),
+        NarrowScreenLayout.Piece.Alone("Clock", new(-5.2f, -4.6f), 1.8f),
+        // The time played stands between the two grown buttons, as it does between the small ones.
+        NarrowScreenLayout.Piece.Alone("Clock/Time", new(5.2f / 1.8f, 0f), 1f),
+        NarrowScreenLayout.Piece.Alone("InfoButton", new(5.2f, -4.6f), 1.8f),
     ];
 
     /// <summary>The ranking page grows as a whole; its sign-in hint, the smallest print, a little more.</summary>
