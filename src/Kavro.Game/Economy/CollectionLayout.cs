@@ -22,6 +22,7 @@ internal static class CollectionLayout
         NarrowScreenLayout.Piece.Alone(SELVES + "/BoxKey", new(-21f, -2.3f), 1.95f),
         NarrowScreenLayout.Piece.Alone(SELVES + "/Card", new(-21.5f, -8.4f), 1.85f),
         NarrowScreenLayout.Piece.Alone(SELVES + "/Card/Material", new(0f, 0.53f), 1.1f),
+        NarrowScreenLayout.Piece.Alone(SELVES + "/Card/HowWon", new(0f, -0.35f), 1.12f),
         // The button's origin stands far above its face: the face is what stays in place as it grows.
         new("Button", new(-14.2f, -4.1f), new(-14f, -4.3f), 1.5f),
     ]);

@@ -54,14 +54,14 @@ public sealed class NarrowScreens
         NarrowScreenLayout.Piece.Alone("Board", new(0f, -0.3f), new Vector3(1.7f, 2.15f, 1f)),
         NarrowScreenLayout.Piece.Alone("Title", new(0f, 7f), 1.5f),
         NarrowScreenLayout.Piece.Alone("StatsText", new(0f, 3.6f), 1.6f),
-        NarrowScreenLayout.Piece.Alone("SpotsCaption", new(0f, 0.9f), 1.8f),
-        NarrowScreenLayout.Piece.Alone("ThunderCaption", new(0f, 0.1f), 1.8f),
-        NarrowScreenLayout.Piece.Alone("REPLAYS", new(0f, -1.9f), 1.9f),
+        NarrowScreenLayout.Piece.Alone("SpotsCaption", new(0f, 0.55f), 1.8f),
+        NarrowScreenLayout.Piece.Alone("ThunderCaption", new(0f, -0.5f), 1.8f),
+        NarrowScreenLayout.Piece.Alone("REPLAYS", new(0f, -2.2f), 1.9f),
         NarrowScreenLayout.Piece.Alone("REPLAYS/Note", new(0f, -3f), 1f),
-        NarrowScreenLayout.Piece.Alone("Clock", new(-5.2f, -4.6f), 1.8f),
+        NarrowScreenLayout.Piece.Alone("Clock", new(-5.2f, -4.8f), 1.8f),
         // The time played stands between the two grown buttons, as it does between the small ones.
         NarrowScreenLayout.Piece.Alone("Clock/Time", new(5.2f / 1.8f, 0f), 1f),
-        NarrowScreenLayout.Piece.Alone("InfoButton", new(5.2f, -4.6f), 1.8f),
+        NarrowScreenLayout.Piece.Alone("InfoButton", new(5.2f, -4.8f), 1.8f),
     ];
 
     /// <summary>The ranking page grows as a whole; its sign-in hint, the smallest print, a little more.</summary>
