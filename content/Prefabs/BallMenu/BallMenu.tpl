@@ -14,7 +14,7 @@ Object: BALL_MENU
         Color: #FF7A1A
     # How many of the 30 the player owns.
     Object: Count
-      Position: -21, 4.25, -8
+      Position: -21, 4.1, -8
       Component: TextLabel
         Text: "1 / 30"
         FontSize: 0.34

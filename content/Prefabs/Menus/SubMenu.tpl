@@ -94,11 +94,19 @@ Object: SUBMENU
         Text: CREDITS
         FontSize: 0.7
         Color: #FF7A1A
+    # One line in two halves, meeting a space apart: a tall window stands them one under the other.
     Object: Makers
-      Position: 0, 2.75, 0
+      Position: -0.25, 2.75, 0
       Component: TextLabel
-        Text: "KAVRO is made by its own small team: design, code, levels, pictures and sound."
+        Text: "KAVRO is made by its own small team:"
         FontSize: 0.3
+        Alignment: Right
+    Object: Makers2
+      Position: -0.15, 2.75, 0
+      Component: TextLabel
+        Text: "design, code, levels, pictures and sound."
+        FontSize: 0.3
+        Alignment: Left
     Object: Libraries
       Position: 0, 1.9, 0
       Object: Line0

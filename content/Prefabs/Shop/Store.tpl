@@ -308,7 +308,7 @@ Object: STORE
           FontSize: 0.46
           Color: #FFFFFF
       Object: Caption
-        Position: 0.6, 0.12, -0.1
+        Position: 0.85, 0.12, -0.1
         Component: TextLabel
           Text: "for this run, 3 a stage"
           FontSize: 0.33
@@ -396,7 +396,7 @@ Object: STORE
           FontSize: 0.46
           Color: #FFFFFF
       Object: Caption
-        Position: 0.6, 0.12, -0.1
+        Position: 0.85, 0.12, -0.1
         Component: TextLabel
           Text: "for this run, 3 a stage"
           FontSize: 0.33

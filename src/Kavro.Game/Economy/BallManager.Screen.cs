@@ -14,10 +14,12 @@ public sealed partial class BallManager
     /// <summary>The factory's "NOT ENOUGH COINS", over the draw button.</summary>
     private readonly CoinShortNotice m_ShortNotice = new();
     private static readonly Vector3 s_OverButton = new(0, 1.15f, -0.6f);
+    private readonly NarrowScreenLayout m_Narrow = CollectionLayout.Create();
 
     private void FindScreenObjects(Scene scene)
     {
         m_Shelves = scene.Find(ROOT + "/Selves");
+        m_Narrow.Find();
         m_Balls = scene.Find(ROOT + "/Selves/Balls");
         m_Chosen = scene.Find(ROOT + "/Selves/Balls/Chosen");
         m_CountText = Label(scene, ROOT + "/Selves/Count");
@@ -109,6 +111,7 @@ public sealed partial class BallManager
     {
         if (BallMenu == null) return;
         m_PlacedAspect = GameEngine.Current.Screen.Aspect;
+        m_Narrow.Place(m_PlacedAspect);
         var old = BallMenu.Transform.Position;
         var now = new Vector3(0, MenuLayout.RootY() - MenuLayout.RootY(16f / 9f), 0);
         if (old == now) return;

@@ -17,8 +17,12 @@ public sealed class CoinShortNotice
     /// <summary>It pops from this share of its size to the full size in <see cref="POP_TIME"/>.</summary>
     private const float POP_FROM = 0.6f, POP_TIME = 0.12f;
 
+    /// <summary>On the narrowest window the notice grows by this much, so it reads as large as the grown screens around it.</summary>
+    private const float NARROW_GROWTH = 1.5f;
+
     private GameObject? m_Notice;
     private Vector3 m_Scale = Vector3.One;
+    private Vector3 m_ShownScale = Vector3.One;
     private float m_Shown;
 
     /// <summary>The notice is on screen.</summary>
@@ -39,7 +43,8 @@ public sealed class CoinShortNotice
     {
         if (m_Notice == null) return;
         m_Notice.Transform.Position = at;
-        m_Notice.Transform.LocalScale = m_Scale * POP_FROM;
+        m_ShownScale = m_Scale * (1f + (NARROW_GROWTH - 1f) * NarrowMenuLayout.Narrowness(GameEngine.Current.Screen.Aspect));
+        m_Notice.Transform.LocalScale = m_ShownScale * POP_FROM;
         m_Notice.SetActive(true);
         m_Shown = 0;
     }
@@ -50,7 +55,7 @@ public sealed class CoinShortNotice
         if (m_Notice is not { ActiveSelf: true }) return;
         m_Shown += Time.DeltaTime;
         float pop = MathF.Min(m_Shown / POP_TIME, 1f);
-        m_Notice.Transform.LocalScale = m_Scale * (POP_FROM + (1f - POP_FROM) * pop);
+        m_Notice.Transform.LocalScale = m_ShownScale * (POP_FROM + (1f - POP_FROM) * pop);
         if (m_Shown >= SHOWN_FOR) Hide();
     }
 

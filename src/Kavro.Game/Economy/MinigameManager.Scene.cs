@@ -37,6 +37,7 @@ public sealed partial class MinigameManager
     {
         var scene = GameEngine.Current.Scene;
         MinigameMenu = scene.Find(SCREEN_PATH);
+        m_Narrow.Find();
         m_LivesHud = scene.Find(SCREEN_PATH + "/LivesHud");
         m_BombsHud = scene.Find(SCREEN_PATH + "/BombsHud");
         m_LivesText = m_LivesHud?.GetComponentInChildren<TextLabel>(true);
@@ -77,10 +78,21 @@ public sealed partial class MinigameManager
 
     private static TextLabel? Label(Scene scene, string name) => scene.Find(SCREEN_PATH + name)?.GetComponent<TextLabel>();
 
+    /// <summary>
+    /// On a tall window the hint and the note on a ball given again grow to read (the boxes and their
+    /// prizes read at any shape).
+    /// </summary>
+    private readonly NarrowScreenLayout m_Narrow = new(SCREEN_PATH,
+    [
+        NarrowScreenLayout.Piece.Alone("Hint", new(0f, 3.4f), 1.25f),
+        NarrowScreenLayout.Piece.Alone("Rakeback", new(0f, 2.05f), 1.9f),
+    ]);
+
     /// <summary>The screen stands where the menu's view looks, at the middle of the picture for the window's shape.</summary>
     private void PlaceScreen()
     {
         if (MinigameMenu != null) MinigameMenu.Transform.Position = new Vector3(CameraManager.MENU_X, MenuLayout.RootY(), 0);
+        m_Narrow.Place(GameEngine.Current.Screen.Aspect);
     }
 
     /// <summary>Where the shop's balance stands on this screen: beside the title's banner, on the menu's plane.</summary>

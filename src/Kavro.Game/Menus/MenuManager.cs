@@ -34,6 +34,7 @@ public sealed class MenuManager
     private readonly WorldBadges m_Badges = new();
     private readonly MenuCursors m_Cursors = new();
     private readonly StatisticsPages m_Pages = new();
+    private readonly NarrowScreens m_Narrow = new();
     private readonly MainScreen m_Main;
     private readonly CoinGift m_Gift;
     private readonly EndOfRun m_EndOfRun;
@@ -98,6 +99,7 @@ public sealed class MenuManager
         m_Field.Find();
         m_Back.Find();
         m_Pages.Find();
+        m_Narrow.Find();
         m_Bursts.Find();
         m_Badges.Load();
         m_Main.Init();
@@ -254,7 +256,11 @@ public sealed class MenuManager
     /// <summary>Closes the options panel (<paramref name="yes"/>) or opens it.</summary>
     public void CloseOptions(bool yes) => m_Main.Options.Close(yes);
     public void SetSoundOptions() => m_Main.Options.SetSoundOptions();
-    public void SetMenuPositions() => m_Main.SetMenuPositions();
+    public void SetMenuPositions()
+    {
+        m_Main.SetMenuPositions();
+        m_Narrow.Place(GameEngine.Current.Screen.Aspect);
+    }
     public void CheckAlerts() => m_Main.Purse.CheckAlerts();
     public void CreateCursors() => m_Cursors.CreateCursors();
     public void ActivateBackButton(bool activate) => m_Back.Show(activate);

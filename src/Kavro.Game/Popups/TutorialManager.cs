@@ -49,6 +49,9 @@ public sealed partial class TutorialManager
     private int m_TutorialIterator;
     private static readonly Vector3 s_StripScale = new(1.5f, 4f, 0f);
     private static readonly Vector3 s_StripScaleOpen = new(1.5f, 4f, 1f);
+    /// <summary>The open board's size; on the narrowest window it grows by <see cref="NARROW_GROWTH"/>, so its text reads there.</summary>
+    private static readonly Vector3 s_OpenScale = new(6f, 5f, 1f);
+    private const float NARROW_GROWTH = 1.2f;
 
     internal GameObject? PopUp => m_PopUp;
     internal string Text => m_PopUpText?.CommittedText ?? "";
@@ -68,7 +71,7 @@ public sealed partial class TutorialManager
         }
         m_PopUpStartPos = new Vector3(20, 1, POPUP_DEPTH);
         m_PopUpTargetPos = new Vector3(0, 1, POPUP_DEPTH);
-        m_TargetScale = new Vector3(6, 5, 1);
+        m_TargetScale = s_OpenScale;
         m_StartScale = Vector3.Zero;
         m_LerpSpeed = 1f;
         m_speed = 1f;
@@ -86,6 +89,8 @@ public sealed partial class TutorialManager
         float y = (GameManager.ButtonPosition?.GetPosition(ButtonPositions.Type.MenuMain).Y ?? 0f) + 1f;
         m_PopUpStartPos = message.Start with { Z = POPUP_DEPTH };
         m_PopUpTargetPos = new Vector3(message.TargetX, y, POPUP_DEPTH);
+        float grow = 1f + (NARROW_GROWTH - 1f) * NarrowMenuLayout.Narrowness(GameEngine.Current.Screen.Aspect);
+        m_TargetScale = new Vector3(s_OpenScale.X * grow, s_OpenScale.Y * grow, s_OpenScale.Z);
         if (m_PopUpText != null)
         {
             m_PopUpText.Text = type == Type.Generic ? text : message.Pages[0];

@@ -16,9 +16,9 @@ public sealed class MiniGameFixture : IDisposable
     public MenuFixture Menu { get; }
     public MinigameManager Gifts => MinigameManager.Instance;
 
-    public MiniGameFixture(string clock = "1/60 s", Action<Kavro.Engine.SettingsStore>? prepare = null, bool open = true)
+    public MiniGameFixture(string clock = "1/60 s", Action<Kavro.Engine.SettingsStore>? prepare = null, bool open = true, int width = 1280, int height = 720)
     {
-        Menu = new MenuFixture(clock, prepare: prepare);
+        Menu = new MenuFixture(clock, prepare: prepare, width: width, height: height);
         if (open) Open();
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kavro.Engine;
+using Kavro.Game.Tests.Menus;
 using Kavro.Game.Tests.Play;
 
 namespace Kavro.Game.Tests.Hud;
@@ -40,6 +41,21 @@ public class PopupAndHintTests
         Assert.False(TutorialManager.Showing);
         Assert.True(play.RunForUpTo(() => !popups.PopUp!.ActiveSelf, 2), "the board never closed");
         Assert.Equal(0, popups.Page);
+    }
+
+    [Theory]
+    [MemberData(nameof(MenuLabelTests.Shapes), MemberType = typeof(MenuLabelTests))]
+    public void A_board_over_the_level_stands_whole_and_on_the_narrowest_window_its_text_reads(int width, int height)
+    {
+        using var game = new HeadlessGame(width: width, height: height, start: new StartRequest(KavroManager.GameMode.HighScore, 0, 0, 0));
+        Assert.True(game.RunUntilReady(), "the run never became ready");
+        var popups = TutorialManager.Instance;
+        popups.SetupPopUp(TutorialManager.Type.AllSpots, "");
+        Assert.True(game.Host.RunUntil(() => TutorialManager.Showing && popups.CurrentState == TutorialManager.State.Idle, 180), "the board never opened");
+        string board = "/" + LabelCover.Path(popups.PopUp!);
+        var faults = MenuLabelTests.Faults(game, board, width, height);
+        Assert.True(faults.Count == 0, $"board at {width}x{height}:\n" + string.Join("\n", faults));
+        if (width == 648 && height == 720) MenuLabelTests.AssertReadable(game, board, "message board");
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public class MenuLabelTests
 {
     public static TheoryData<int, int> Shapes() => new() { { 648, 720 }, { 770, 720 }, { 1024, 768 }, { 1280, 720 }, { 1728, 720 }, { 900, 600 } };
 
-    private static SettingsStore Played(SettingsStore record)
+    internal static SettingsStore Played(SettingsStore record)
     {
         record.SetInt(Account.HIGHSCORE, 137);
         record.SetInt(Account.TOTAL_MONEY, 1250);
@@ -20,7 +20,7 @@ public class MenuLabelTests
     }
 
     /// <summary>Plays eight seconds of the screen (the decor's dance), noting every label cut at the window's edge or covered.</summary>
-    private static List<string> Faults(HeadlessGame game, string root, int width, int height)
+    internal static List<string> Faults(HeadlessGame game, string root, int width, int height)
     {
         var faults = new SortedSet<string>();
         for (int frame = 0; frame < 480; frame++)
@@ -37,7 +37,7 @@ public class MenuLabelTests
         return faults.ToList();
     }
 
-    private static void AssertWhole(HeadlessGame game, string root, int width, int height, string screen)
+    internal static void AssertWhole(HeadlessGame game, string root, int width, int height, string screen)
     {
         var faults = Faults(game, root, width, height);
         Assert.True(faults.Count == 0, $"{screen} at {width}x{height}:\n" + string.Join("\n", faults));
@@ -110,7 +110,7 @@ public class MenuLabelTests
     /// <summary>The smallest label a screen may show, in pixels, on a window 720 pixels tall.</summary>
     private const float SMALLEST_LABEL = 14f;
 
-    private static void AssertReadable(HeadlessGame game, string root, string screen)
+    internal static void AssertReadable(HeadlessGame game, string root, string screen)
     {
         game.Host.RunFrames(5);
         var small = LabelCover.Labels(game, root)
@@ -171,6 +171,100 @@ public class MenuLabelTests
         menu.Tap(MenuPaths.OPTIONS + "/OptionsButton");
         Assert.Equal(MenuManager.OpenMenu.Main, menu.Menu.CurrentMenu);
         Assert.True(menu.Find(MenuPaths.SHUFFLE).ActiveInHierarchy && menu.Find(MenuPaths.MENU_BALLS).ActiveInHierarchy, "the closed panel did not give its place back");
+    }
+
+    private const string STORE = MenuPaths.SUBMENU + "/STORE";
+    private const string STATS = MenuPaths.SUBMENU + "/STATS";
+    private const string RANKING = MenuPaths.SUBMENU + "/TOP100";
+    private const string CREDITS = MenuPaths.SUBMENU + "/CREDITS";
+    private const string SOUND_CREDITS = MenuPaths.SUBMENU + "/SFX_CREDITS";
+
+    /// <summary>Opens the shop, the ranking, or the statistics page through the options and the credits after it, from the main screen.</summary>
+    private static void Open(MenuFixture menu, string screen)
+    {
+        if (screen == STORE)
+        {
+            menu.Tap(MenuPaths.SHOP + "/SHOP");
+            Assert.Equal(MenuManager.OpenMenu.Shop, menu.Menu.CurrentMenu);
+            return;
+        }
+        if (screen == RANKING)
+        {
+            menu.Tap(MenuPaths.LEADERBOARD_ICON);
+            Assert.Equal(MenuManager.OpenMenu.Rank, menu.Menu.CurrentMenu);
+            return;
+        }
+        menu.Tap(MenuPaths.OPTIONS + "/OptionsButton");
+        menu.Tap(MenuPaths.OPTIONS + "/OPTIONS/StatsButton");
+        Assert.True(menu.Find(STATS).ActiveInHierarchy, "the statistics page did not open");
+        if (screen != STATS)
+        {
+            menu.Tap(STATS + "/InfoButton");
+            if (screen == SOUND_CREDITS) menu.Tap(CREDITS + "/SFX");
+            Assert.True(menu.Find(screen).ActiveInHierarchy, $"{screen} did not open");
+            return;
+        }
+        // The time played stands between the replay buttons and the clock once asked for.
+        menu.Tap(STATS + "/Clock");
+        Assert.NotEqual("", menu.Text(STATS + "/Clock/Time"));
+    }
+
+    public static TheoryData<int, int, string> ScreensAtShapes()
+    {
+        var data = new TheoryData<int, int, string>();
+        foreach (var screen in new[] { STORE, STATS, RANKING, CREDITS, SOUND_CREDITS })
+            foreach (var shape in Shapes()) data.Add((int)shape[0], (int)shape[1], screen);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(ScreensAtShapes))]
+    public void The_pages_over_the_menu_show_every_label_whole_and_the_back_key_leaves_them(int width, int height, string screen)
+    {
+        using var menu = new MenuFixture(width: width, height: height, prepare: r => Played(r));
+        Open(menu, screen);
+        AssertWhole(menu.Game, screen, width, height, screen);
+        menu.Back(2);
+        Assert.False(menu.Find(screen).ActiveInHierarchy, $"{screen} still open after the back key");
+    }
+
+    [Theory]
+    [InlineData(STORE)]
+    [InlineData(STATS)]
+    [InlineData(RANKING)]
+    [InlineData(CREDITS)]
+    [InlineData(SOUND_CREDITS)]
+    public void On_the_narrowest_window_the_pages_over_the_menu_read_at_a_good_size(string screen)
+    {
+        // A purse of 100 coins: the shop refuses the bomb below.
+        using var menu = new MenuFixture(width: 648, height: 720, prepare: r => { Played(r); r.SetInt(Account.TOTAL_MONEY, 100); });
+        Open(menu, screen);
+        AssertReadable(menu.Game, screen, screen);
+        if (screen != STORE) return;
+        // A purchase the purse cannot pay: the notice by the button reads as well.
+        Assert.True(Account.Instance.GetPrice(ShopManager.ShopType.Bomb) > Account.Instance.Money);
+        menu.Tap(STORE + "/BuyBomb", settle: 0.3);
+        Assert.True(menu.Find(STORE + "/" + ShopManager.NOT_ENOUGH_COINS).ActiveSelf, "no notice");
+        AssertReadable(menu.Game, screen, "shop refusing a purchase");
+    }
+
+    [Fact]
+    public void A_window_widened_with_the_shop_open_brings_back_the_wide_shop_and_narrowed_again_the_tall_one()
+    {
+        using var menu = new MenuFixture(width: 648, height: 720, prepare: r => Played(r));
+        Open(menu, STORE);
+        var caption = menu.Find(STORE + "/GiftCard/Caption0").Transform;
+        var tall = (caption.Position, caption.LossyScale);
+        // Between the shapes the shop stands whole.
+        foreach (var (width, check) in new[] { (810, false), (1280, true), (648, false) })
+        {
+            menu.Game.Engine.Screen.SetSize(width, 720);
+            menu.Game.Host.RunFrames(3);
+            Assert.Empty(Faults(menu.Game, STORE, width, 720));
+            if (check) Assert.True(caption.LossyScale.X < tall.LossyScale.X / 1.3f, $"the gift card's small print is still grown at {width} wide");
+        }
+        Assert.True(Vector3.Distance(tall.Position, caption.Position) < 1e-3f, $"the gift card's small print moved: {tall.Position} then {caption.Position}");
+        Assert.Equal(tall.LossyScale.X, caption.LossyScale.X, 1e-3f);
     }
 
     /// <summary>The faces of the main screen's buttons, each a separate place to press.</summary>
