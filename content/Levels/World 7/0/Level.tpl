@@ -30,7 +30,7 @@ Object: Level
       Scale: 1.2, 2.6, 2
       Component: BoxCollider
         Material:
-          Bounciness: 0.2
+          Bounciness: 0.4
       Component: MeshRenderer
         Mesh: Cube
         Material: Levels/World 7/Materials/PieceBody
@@ -39,7 +39,7 @@ Object: Level
       Scale: 1.2, 0.8, 2
       Component: BoxCollider
         Material:
-          Bounciness: 0.2
+          Bounciness: 0.4
       Component: MeshRenderer
         Mesh: Cube
         Material: Levels/World 7/Materials/PieceGlow
@@ -49,7 +49,7 @@ Object: Level
       Scale: 1.2, 0.8, 2
       Component: BoxCollider
         Material:
-          Bounciness: 0.2
+          Bounciness: 0.4
       Component: MeshRenderer
         Mesh: Cube
         Material: Levels/World 7/Materials/PieceBody
@@ -59,7 +59,7 @@ Object: Level
       Scale: 1.2, 0.8, 2
       Component: BoxCollider
         Material:
-          Bounciness: 0.2
+          Bounciness: 0.4
       Component: MeshRenderer
         Mesh: Cube
         Material: Levels/World 7/Materials/PieceGlow
@@ -69,7 +69,7 @@ Object: Level
       Scale: 1.2, 0.8, 2
       Component: BoxCollider
         Material:
-          Bounciness: 0.2
+          Bounciness: 0.4
       Component: MeshRenderer
         Mesh: Cube
         Material: Levels/World 7/Materials/PieceBody
@@ -79,7 +79,7 @@ Object: Level
       Scale: 1.2, 0.8, 2
       Component: BoxCollider
         Material:
-          Bounciness: 0.2
+          Bounciness: 0.4
       Component: MeshRenderer
         Mesh: Cube
         Material: Levels/World 7/Materials/PieceGlow
