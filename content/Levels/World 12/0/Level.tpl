@@ -68,7 +68,7 @@ Object: Level
     Component: BoxCollider
       IsTrigger: true
     Component: Vacuum
-      Force: -16, 0
+      Force: -20, 0
       Bounciness: 0.8
     Component: MeshRenderer
       Mesh: Cube

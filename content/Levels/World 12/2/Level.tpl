@@ -55,7 +55,7 @@ Object: Level
     Component: BoxCollider
       IsTrigger: true
     Component: Vacuum
-      Force: 33, 0
+      Force: 37, 0
       Bounciness: 0.8
     Component: MeshRenderer
       Mesh: Cube
