@@ -1,8 +1,7 @@
 # World 17, level 4 — "Down the shaft". Designed by hand.
 # The ball sits on a timber ledge at (-6.5, -1) right above the mine shaft, and the basket waits at
-# its foot at (-8, -5.2), moved aside from the table's x -7.2 to leave the ledge room but close
-# enough that the drop grazes the ledge post: a boulder swells on its open rim and another against
-# the wall above it.
+# its foot by the wall at (-8.5, -5.2), moved aside from the table's x -7.2 to leave the ledge room:
+# a boulder swells on its open rim and another against the wall above it.
 Object: Level
   Object: Perch
     Position: -6.5, -1.8, -4.5
@@ -32,7 +31,7 @@ Object: Level
       Size: 1.3
       Speed: 0.8
   Object: RimRock
-    Position: -7.3, -3.4, -4.5
+    Position: -7.7, -3.4, -4.5
     Scale: 1, 1, 1
     Component: SphereCollider
       Radius: 0.5
@@ -42,7 +41,7 @@ Object: Level
       Mesh: Sphere
       Material: Levels/World 17/Materials/PieceAccent
     Component: ScaleScript
-      Size: 1.35
+      Size: 1.25
       Speed: 0.15
   Object: LampPost
     Position: 6, -5.3, -1.5
@@ -59,4 +58,4 @@ Object: Level
     Component: Dance
       Scale: true
   Use: Prefabs/Basket
-    Position: -8.0, -5.2, -4.5
+    Position: -8.5, -5.2, -4.5
