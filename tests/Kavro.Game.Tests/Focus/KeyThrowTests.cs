@@ -157,6 +157,73 @@ public sealed class KeyThrowTests
         Assert.InRange(share, 0.93f * KeyThrow.ShareFor(1f), KeyThrow.ShareFor(1f) + 0.001f);
     }
 
+    /// <summary>What the mouse does while the keys play their swipe: nothing, a move or a press, so many frames after Space is let go.</summary>
+    public enum MouseInSwipe { Still, Moves, Presses }
+
+    public static TheoryData<string, float, MouseInSwipe, int, bool> SwipesUnderAMouse()
+    {
+        var data = new TheoryData<string, float, MouseInSwipe, int, bool>();
+        foreach (var clock in MenuFixture.ClockNames)
+            foreach (float hold in new[] { 1.2f, 1.3f, 1.4f })
+            {
+                data.Add(clock, hold, MouseInSwipe.Still, 0, false);
+                data.Add(clock, hold, MouseInSwipe.Still, 0, true);
+                for (int after = 0; after < 3; after++)
+                {
+                    data.Add(clock, hold, MouseInSwipe.Moves, after, after == 1);
+                    data.Add(clock, hold, MouseInSwipe.Presses, after, after == 2);
+                }
+            }
+        return data;
+    }
+
+    /// <summary>
+    /// A hard throw on the keys, full strength held a little past full, leaves along the aim shown
+    /// however the frames fall, whatever a mouse left over the window does during the swipe, and
+    /// also right after a retry has put the ball back on its spot. The mouse waits behind the ball,
+    /// where a retry's tap leaves it, so a pointer of its own read in the swipe would throw backwards.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SwipesUnderAMouse))]
+    public void A_hard_throw_on_the_keys_leaves_along_its_aim_whatever_the_mouse_does(string clock, float hold, MouseInSwipe mouse, int after, bool retried)
+    {
+        using var menu = ReadyRun(clock);
+        var host = menu.Game.Host;
+        var router = GameRoot.Current.Input;
+        var ball = menu.Run.Ball!.Transform.Position;
+        var behind = host.ScreenOf(new Vector3(ball.X - 3f, ball.Y + 1f, ThrowStart.TOUCH_PLANE_Z));
+        if (retried)
+        {
+            menu.WeakThrow();
+            Assert.True(menu.RunForUpTo(() => RubberScript.Launched, 3), "the weak throw never launched");
+            host.Input.Press(behind);
+            host.Input.Release();
+            host.RunInput();
+            Assert.True(menu.RunUntilReady(), "the ball never came back to its spot");
+        }
+        host.Input.Tap(GameKeys.Right);
+        host.RunInput();
+        int aim = router.Throw.AimDegrees;
+        Assert.True(aim < 90 || aim > 270, $"the aim {aim} should point toward the basket, on the right");
+
+        host.Input.Hold(GameKeys.Charge);
+        host.RunInput();
+        double letGo = menu.Game.Engine.Time.UnscaledTime + hold;
+        menu.RunForUpTo(() => menu.Game.Engine.Time.UnscaledTime >= letGo, hold + 1);
+        host.Input.LetGo(GameKeys.Charge);
+        host.Input.Wait(after);
+        if (mouse == MouseInSwipe.Moves) host.Input.Move(behind);
+        else if (mouse == MouseInSwipe.Presses)
+        {
+            host.Input.Press(behind);
+            host.Input.Release();
+        }
+        Assert.True(menu.RunForUpTo(() => RubberScript.MiniTimerStarted, 3), "nothing was thrown");
+        var force = RubberScript.Force;
+        float launched = (MathF.Atan2(force.Y, force.X) * 180f / MathF.PI + 360f) % 360f;
+        Assert.Equal(aim, launched, 2);
+    }
+
     [Fact]
     public void The_mouse_takes_the_ball_back_from_the_keys()
     {
