@@ -49,9 +49,12 @@ public sealed record RunReplay
                 KavroManager.GameMode.Survival => "SURVIVAL",
                 _ => "HIGH SCORE",
             };
-            string points = RankedMode == KavroManager.GameMode.FreeThrows ? $"{Claim.Goals} GOALS" : $"{Claim.Score} POINTS";
+            string points = RankedMode == KavroManager.GameMode.FreeThrows ? Counted(Claim.Goals, "GOAL") : Counted(Claim.Score, "POINT");
             var length = TimeSpan.FromSeconds(Seconds);
             return $"{mode} RUN, {points}, {(int)length.TotalMinutes}:{length.Seconds:00}";
         }
     }
+
+    /// <summary>"1 POINT", "57 POINTS": a count with its word, singular for one.</summary>
+    public static string Counted(int count, string word) => count == 1 ? $"1 {word}" : $"{count} {word}S";
 }

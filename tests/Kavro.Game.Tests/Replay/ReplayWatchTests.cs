@@ -116,5 +116,13 @@ public sealed class ReplayWatchTests : IDisposable
         Assert.Equal(MenuManager.OpenMenu.Stats, menu.Menu.CurrentMenu);
     }
 
+    [Theory]
+    [InlineData(0, "POINT", "0 POINTS")]
+    [InlineData(1, "POINT", "1 POINT")]
+    [InlineData(57, "POINT", "57 POINTS")]
+    [InlineData(1, "GOAL", "1 GOAL")]
+    public void A_run_s_title_counts_its_points_and_goals_in_words_that_agree(int count, string word, string shown) =>
+        Assert.Equal(shown, RunReplay.Counted(count, word));
+
     public void Dispose() => m_Folder.Dispose();
 }
