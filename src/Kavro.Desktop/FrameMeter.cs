@@ -32,6 +32,12 @@ public sealed class FrameMeter
     {
         m_Report = report;
         m_Cause = cause;
+        // The clocks' first reads set up their native calls, which allocates: done here, so the
+        // first frame reports only what the game did in it.
+        ThreadClock.Milliseconds();
+        ThreadClock.ProcessMilliseconds();
+        GC.GetAllocatedBytesForCurrentThread();
+        GC.CollectionCount(0);
     }
 
     public FrameStats Stats => m_Stats;
